@@ -1,0 +1,11 @@
+namespace Karsu.Client.Tests;
+
+/// <summary>
+/// Tests that read or write the client's static roots (Global, GData, ZyGlobal, Loader, settings, instances)
+/// run one after another in this collection, so no two of them see each other's state.
+/// </summary>
+[CollectionDefinition(Name, DisableParallelization = true)]
+public sealed class StaticRootsCollection
+{
+    public const string Name = "Static roots";
+}
