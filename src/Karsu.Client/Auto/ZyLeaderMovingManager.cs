@@ -1,0 +1,37 @@
+using System.Numerics;
+
+namespace Karsu.Client.Auto;
+
+/// <summary>
+/// The one place that moves the leader inside the current map. The grid walking itself sits behind
+/// <see cref="Mover"/>, which tests replace with a recorder.
+/// </summary>
+public static class ZyLeaderMovingManager
+{
+    public interface ILeaderMover
+    {
+        void StopMove(bool stopAutoFight, bool notifyServer);
+        void StopChasingTarget();
+        void AutoFindRoad(Vector2 worldPoint, Action? arrived);
+    }
+
+    /// <summary>Does nothing until the in-map walking is plugged in.</summary>
+    private sealed class IdleMover : ILeaderMover
+    {
+        public void StopMove(bool stopAutoFight, bool notifyServer) { }
+        public void StopChasingTarget() { }
+        public void AutoFindRoad(Vector2 worldPoint, Action? arrived) { }
+    }
+
+    public static ILeaderMover Mover { get; set; } = new IdleMover();
+
+    /// <summary>What to run when the current move ends.</summary>
+    public static Action? Done { get; set; }
+
+    public static void StopMove(bool stopAutoFight, bool notifyServer) => Mover.StopMove(stopAutoFight, notifyServer);
+
+    public static void StopChasingTarget() => Mover.StopChasingTarget();
+
+    /// <summary>Walks the leader to the world point by a grid path and runs <paramref name="arrived"/> there.</summary>
+    public static void AutoFindRoad(Vector2 worldPoint, Action? arrived) => Mover.AutoFindRoad(worldPoint, arrived);
+}
