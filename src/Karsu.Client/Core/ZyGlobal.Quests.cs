@@ -122,7 +122,7 @@ public static partial class ZyGlobal
     {
         if (!Loader.Tasks.TryGetValue(taskID, out var row))
             return new Color(0, 0, 0, 0);
-        return Color.TryParseHtml(TaskClassLook(row.TaskClass).Color, out var color) ? color : new Color(0, 0, 0, 0);
+        return Color.TryParseHex(TaskClassLook(row.TaskClass).Color, out var color) ? color : new Color(0, 0, 0, 0);
     }
 
     public static TaskDataXML? GetNextTask(int taskClass)

@@ -1,0 +1,131 @@
+using Karsu.Client.Config;
+using Karsu.Client.Core;
+using Server.Data;
+
+namespace Karsu.Client.Tests.Core;
+
+[Collection(StaticRootsCollection.Name)]
+public sealed class QuestTextTests : IDisposable
+{
+    private readonly QuestFixture _world = new();
+
+    public void Dispose() => _world.Dispose();
+
+    private string Line(int targetType, bool completed, out Action? click, int targetMap = 1, int destMap = 1,
+        int targetNpc = 601, int targetNum = 3, string props = "12")
+    {
+        var row = _world.AddTask(10, targetType: targetType, targetNum: targetNum, targetMap: targetMap,
+            destMap: destMap, targetNpc: targetNpc, props: props);
+        return ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, completed, out click);
+    }
+
+    [Fact]
+    public void Items_that_do_not_parse_or_are_unknown_are_skipped()
+    {
+        Assert.Equal("<color=#fffc2e>[Da Sói]</color>", ZyGlobal.QuestFormatItems("12,abc,13"));
+        Loader.Items[13] = new Karsu.Client.Config.Records.ItemData { ItemID = 13, Name = "Nanh Sói" };
+        Assert.Equal("<color=#fffc2e>[Da Sói]</color>, <color=#fffc2e>[Nanh Sói]</color>", ZyGlobal.QuestFormatItems("12,13"));
+        Assert.Equal("", ZyGlobal.QuestFormatItems(""));
+    }
+
+    [Theory]
+    [InlineData(601, "Tiêu diệt <color=#3af2ec>3</color> con <color=#f2e33a>[Sói Xám]</color> ở <color=#3af23e>Tương Dương</color>")]
+    [InlineData(602, "Tiêu diệt <color=#3af2ec>3</color> tên <color=#f2e33a>[Sơn Tặc]</color> ở <color=#3af23e>Tương Dương</color>")]
+    public void Kill_text_counts_animals_and_persons_apart(int monster, string expected)
+    {
+        Assert.Equal(expected, Line(1, false, out var click, targetNpc: monster));
+        Assert.NotNull(click);
+    }
+
+    [Fact]
+    public void Kill_text_takes_the_short_form_only_when_both_maps_are_unnamed()
+    {
+        Assert.Equal("Tiêu diệt <color=#3af2ec>3</color> con <color=#f2e33a>[Sói Xám]</color>",
+            Line(1, false, out _, targetMap: 99, destMap: 98));
+        Assert.Equal("Tiêu diệt <color=#3af2ec>3</color> con <color=#f2e33a>[Sói Xám]</color> ở <color=#3af23e></color>",
+            Line(1, false, out _, targetMap: 99, destMap: 2));
+    }
+
+    [Fact]
+    public void A_quest_whose_monster_row_is_missing_shows_nothing()
+    {
+        Assert.Equal("", Line(1, false, out var click, targetNpc: 999));
+        Assert.Null(click);
+    }
+
+    [Theory]
+    [InlineData(0, false, "Tìm gặp <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.")]
+    [InlineData(1, true, "Báo cáo với <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>")]
+    [InlineData(2, true, "Đem giao cho <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>")]
+    [InlineData(3, true, "Báo cáo với <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.")]
+    [InlineData(5, false, "Đem <color=#fffc2e>[Da Sói]</color> tới cho <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.")]
+    [InlineData(9, false, "Gia nhập <color=#f2e33a>một môn phái bất kỳ</color>")]
+    [InlineData(10, false, "Chế tạo <color=#2effdc>3 cái</color> <color=#fffc2e>[Da Sói]</color>.")]
+    [InlineData(11, false, "Cường hóa <color=#fffc2e>[Da Sói]</color> lên cấp <color=#2effdc>3</color>.")]
+    [InlineData(13, false, "")]
+    [InlineData(14, false, "")]
+    public void Lines_by_target_type(int targetType, bool completed, string expected) =>
+        Assert.Equal(expected, Line(targetType, completed, out _));
+
+    [Fact]
+    public void Talking_lines_walk_to_the_report_NPC_and_click_it()
+    {
+        Line(0, false, out var click);
+        click!();
+        // Map 1 is the leader's map: the walk goes to the NPC position nearest to (100, 100).
+        Assert.Equal([new System.Numerics.Vector2(300, 100)], _world.Mover.Walks);
+        _world.Mover.Arrivals[0]!();
+        Assert.Empty(_world.Scene.Clicked); // no NPC sprite of that kind is registered near the leader
+        Assert.Equal(["Không tìm thấy NPC tương ứng!"], _world.Tip.Pending);
+    }
+
+    [Theory]
+    [InlineData(1, 99, "Mua <color=#fffc2e>[Da Sói]</color>.", false)]
+    [InlineData(601, 99, "Mua <color=#fffc2e>[Da Sói]</color> từ <color=#f2e33a>[Sói Xám]</color>.", true)]
+    [InlineData(1, 2, "Mua <color=#fffc2e>[Da Sói]</color> ở <color=#3af23e>Biện Kinh</color>.", true)]
+    [InlineData(601, 2, "Mua <color=#fffc2e>[Da Sói]</color> từ <color=#f2e33a>[Sói Xám]</color> ở <color=#3af23e>Biện Kinh</color>.", true)]
+    public void Buy_lines_name_the_seller_and_the_place_when_known(int seller, int place, string expected, bool hasClick)
+    {
+        Assert.Equal(expected, Line(3, false, out var click, targetNpc: seller, targetMap: place));
+        Assert.Equal(hasClick, click is not null);
+    }
+
+    [Theory]
+    [InlineData("1|11|0|0|0", "Thu thập 1 cái <color=#2effdc>Triền thủ</color> và có dòng ")]
+    [InlineData("5|11|0|0|0", "Thu thập 1 cái <color=#2effdc>Giày</color> và có dòng ")]
+    [InlineData("-1|12|0|0|0", "Thu thập 1 cái <color=#2effdc>Chưa mở</color> và có dòng ")] // -1 read as unsigned is above 1
+    public void Equipment_line_names_the_weapon_kind_only_for_types_0_and_1(string props, string expected) =>
+        Assert.Equal(expected, Line(17, false, out _, props: props));
+
+    [Fact]
+    public void Next_quest_hint_has_a_level_line_below_the_minimum_and_nothing_above_the_maximum()
+    {
+        var current = _world.AddTask(20);
+        current.NextTask = 21;
+        var next = _world.AddTask(21);
+        next.SourceNPC = 501;
+        next.SourceMapCode = 1;
+        next.MinLevel = 30;
+        next.MaxLevel = 60;
+        _world.Role.QuestInfo = [new QuestInfo { TaskClass = 0, CurTaskIndex = 20 }];
+
+        var text = ZyGlobal.GetNextTasDetailString(0, out var click);
+        Assert.Equal("Nhận nhiệm vụ tại <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.\n"
+            + "<color=red>Yêu cầu cấp độ <color=#f2e33a>30</color>.</color>", text);
+        Assert.NotNull(click);
+
+        _world.Role.Level = 61;
+        Assert.Equal("", ZyGlobal.GetNextTasDetailString(0, out click));
+        Assert.Null(click);
+    }
+
+    [Theory]
+    [InlineData(12, "Cường hóa vật phẩm tổng cộng <color=#f2e33a>[3]</color> lần.")]
+    [InlineData(18, "Hạ sát thành viên ở bang hội khác tổng cộng <color=#f2e33a>[3]</color> lần.Tại bản đồ <color=#3af23e>Tương Dương</color>")]
+    [InlineData(19, "Tham gia vận tiêu tổng cộng <color=#f2e33a>[3]</color> lần.")]
+    public void Guild_lines(int targetType, string expected)
+    {
+        var row = _world.AddTask(10, targetType: targetType, targetNum: 3);
+        Assert.Equal(expected, ZyGlobal.GetTaskGuildDetailString(new TaskData(), row, false, out _));
+    }
+}
