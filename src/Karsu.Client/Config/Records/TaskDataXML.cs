@@ -1,11 +1,12 @@
 namespace Karsu.Client.Config.Records;
 
 /// <summary>One system task (quest) of the task table; optional texts are empty when absent.</summary>
-public sealed class TaskDataXML
+public sealed partial class TaskDataXML
 {
     public int ID { get; set; }
     public int TaskClass { get; set; }
     public string Title { get; set; } = "";
+    /// <summary>The task before this one in its chain; an id that is no task ends the chain.</summary>
     public int PrevTask { get; set; }
     public int NextTask { get; set; }
     public int MinLevel { get; set; }
