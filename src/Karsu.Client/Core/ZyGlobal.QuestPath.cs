@@ -139,7 +139,7 @@ public static partial class ZyGlobal
             () => QuestAutoFindPathToGrowPoint(mapCode, growPointID, moveDone));
 
     private static void WalkToNearestOfKind(int mapCode, int id, Action? moveDone,
-        Func<Karsu.Client.World.GMapData, Dictionary<int, List<Karsu.Drawing.Point>>?> listOf, Action again)
+        Func<GMapData, Dictionary<int, List<Karsu.Drawing.Point>>?> listOf, Action again)
     {
         if (!BeginQuestWalk())
             return;

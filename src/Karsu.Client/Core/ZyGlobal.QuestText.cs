@@ -255,9 +255,11 @@ public static partial class ZyGlobal
 
         var kindName = (uint)equipType > 1 ? GetEquipTypeString(equipType) : GetWeaponKind(weaponKind);
         var attribute = "";
-        if (PropertyDefine.PropertiesByID.TryGetValue(attributeID, out var property)
+        var colon = -1;
+        if ((uint)attributeID <= ushort.MaxValue
+            && Karsu.Client.Data.PropertyDefine.PropertiesByID.TryGetValue((ushort)attributeID, out var property)
             && property.Description is { } description
-            && description.IndexOf(':') is var colon and >= 0)
+            && (colon = description.IndexOf(':')) >= 0)
         {
             attribute = "<color=green>" + description[..colon] + "</color> tối thiểu <color=red>"
                 + minimum.ToString(CultureInfo.InvariantCulture) + "</color>";

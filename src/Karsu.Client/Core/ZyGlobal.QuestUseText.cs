@@ -135,4 +135,8 @@ public static partial class ZyGlobal
         }
         return (best.X, best.Y);
     }
+
+    private static Vector2 WorldToGrid(int x, int y) => WorldPositionToGridPosition(x, y);
+
+    private static Vector2 GridToWorld(int x, int y) => GridPositionToWorldPosition(x, y);
 }

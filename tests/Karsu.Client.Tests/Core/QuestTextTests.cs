@@ -23,7 +23,7 @@ public sealed class QuestTextTests : IDisposable
     public void Items_that_do_not_parse_or_are_unknown_are_skipped()
     {
         Assert.Equal("<color=#fffc2e>[Da Sói]</color>", ZyGlobal.QuestFormatItems("12,abc,13"));
-        Loader.Items[13] = new Karsu.Client.Config.Records.ItemData { ItemID = 13, Name = "Nanh Sói" };
+        Loader.Items[13] = new Karsu.Client.Config.ItemData { ItemID = 13, Name = "Nanh Sói" };
         Assert.Equal("<color=#fffc2e>[Da Sói]</color>, <color=#fffc2e>[Nanh Sói]</color>", ZyGlobal.QuestFormatItems("12,13"));
         Assert.Equal("", ZyGlobal.QuestFormatItems(""));
     }
