@@ -402,8 +402,6 @@ public sealed class TCPClient
     private bool TCPCmdPacketEvent(TCPInPacket reader)
     {
         if (!ReferenceEquals(reader, MyTCPInPacket)) return false;
-        ProcessServerCmdHandler? router = ProcessServerCmd;
-        if (router is null) return true;
-        return router(this, reader.PacketCmdID, reader.GetPacketBytes(), reader.PacketDataSize);
+        return TCPCmdHandler.ProcessServerCmd(this, reader.PacketCmdID, reader.GetPacketBytes(), reader.PacketDataSize);
     }
 }
