@@ -79,8 +79,8 @@ public sealed class TCPClient
     /// <summary>Applied to the socket at the next connect.</summary>
     public int SendTimeout { get; set; } = 10000;
 
-    /// <summary>From <see cref="Connect"/> to the first received block.</summary>
-    public int ConnectTimeoutMs { get; set; } = DefaultConnectTimeoutMs;
+    /// <summary>From <see cref="Connect"/> to the first received block; tests shorten it.</summary>
+    internal int ConnectTimeoutMs { get; set; } = DefaultConnectTimeoutMs;
 
     internal bool HasSocketConnectListeners => SocketConnect is not null;
 
@@ -276,6 +276,9 @@ public sealed class TCPClient
                 // Dropped meanwhile by a time-out or Disconnect: that path has reported already.
                 if (_socket != socket) return;
                 _connecting = false;
+                // Reported here; the time-out must not report the same failure again.
+                _answered = true;
+                StopTimer();
             }
             ZyDebug.LogException(ex);
             Raise(NetSocketTypes.SOCKET_CONN, "Connect Fail");
