@@ -87,25 +87,28 @@ public sealed class TCPClient
     public bool Connect(string ip, int port)
     {
         Socket? socket;
-        IPAddress? address;
         lock (_gate)
         {
             socket = _socket;
             if (_connected || _connecting || socket is null) return false;
+            _connecting = true;
             RemoteIP = ip;
             RemotePort = port;
-            try
-            {
-                address = FirstIPv4(ip);
-            }
-            catch (Exception ex)
-            {
-                ZyDebug.LogException(ex);
-                address = null;
-            }
+        }
+
+        IPAddress? address;
+        try
+        {
+            address = FirstIPv4(ip);
+        }
+        catch (Exception ex)
+        {
+            ZyDebug.LogException(ex);
+            address = null;
         }
         if (address is null)
         {
+            lock (_gate) _connecting = false;
             ZyDebug.LogError("No IPv4 address for the server host");
             Raise(NetSocketTypes.SOCKET_CONN, "Connect Fail");
             return false;
@@ -119,7 +122,6 @@ public sealed class TCPClient
                 socket.ReceiveTimeout = ReceiveTimeout;
                 socket.SendTimeout = SendTimeout;
                 _answered = false;
-                _connecting = true;
                 _connectTimer = new Timer(OnConnectTimeout, socket, ConnectTimeoutMs, Timeout.Infinite);
             }
             catch (Exception ex)
@@ -130,7 +132,9 @@ public sealed class TCPClient
                 return false;
             }
         }
-        _ = CompleteConnectAsync(socket, new IPEndPoint(address, port));
+        // The completion runs on a pool thread, never inside the caller's Connect.
+        IPEndPoint endPoint = new(address, port);
+        _ = Task.Run(() => CompleteConnectAsync(socket, endPoint));
         return true;
     }
 
