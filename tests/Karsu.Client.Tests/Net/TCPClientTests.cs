@@ -179,6 +179,17 @@ public sealed class TCPClientTests : NetStateTest
     }
 
     [Fact]
+    public void Peer_reset_raises_receive_failure()
+    {
+        ConnectedClient();
+        _peer.Socket.LingerState = new LingerOption(true, 0); // close with a reset, not an orderly FIN
+        _peer.CloseClient();
+
+        SocketConnectEventArgs failed = NextEvent();
+        Assert.Equal((2, "Failed"), (failed.NetSocketType, failed.Error));
+    }
+
+    [Fact]
     public void Key_is_cleared_on_connect_without_listeners()
     {
         DataHelper.SetUseKey(0x55);
