@@ -38,12 +38,13 @@ internal sealed class HostLog : IDisposable
         return new HostLog(console, file);
     }
 
-    public void Write(string level, string text)
+    /// <summary>Writes one line; <paramref name="console"/> replaces the console writer (stderr for fatal errors).</summary>
+    public void Write(string level, string text, TextWriter? console = null)
     {
         var line = $"{DateTime.Now.ToString("yyyy-MM-dd HH:mm:ss.fff", CultureInfo.InvariantCulture)} [{level}] {text}";
         lock (_gate)
         {
-            _console.WriteLine(line);
+            (console ?? _console).WriteLine(line);
             try
             {
                 _file?.WriteLine(line);

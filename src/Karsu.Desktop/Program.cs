@@ -27,8 +27,7 @@ internal static class Program
         if (fontPath is null)
         {
             var message = FontLocator.NotFoundMessage(settings.Host.FontPath);
-            log.Write("Error", message);
-            Console.Error.WriteLine(message);
+            log.Write("Error", message, Console.Error);
             return 2;
         }
 
@@ -41,8 +40,7 @@ internal static class Program
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
         {
             var message = $"The font '{fontPath}' cannot be read ({e.Message}); set {HostOptions.FontPathSetting} to another font.";
-            log.Write("Error", message);
-            Console.Error.WriteLine(message);
+            log.Write("Error", message, Console.Error);
             return 2;
         }
 
