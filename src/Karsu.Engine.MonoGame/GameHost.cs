@@ -45,8 +45,7 @@ public sealed class GameHost : Game
             SynchronizeWithVerticalRetrace = options.VSync,
         };
         IsFixedTimeStep = true;
-        TargetElapsedTime = TimeSpan.FromSeconds(1.0 / Math.Clamp(Application.TargetFrameRate, 1, 1000));
-        InactiveSleepTime = Application.RunInBackground ? TimeSpan.Zero : TimeSpan.FromMilliseconds(100);
+        ApplyApplicationSwitches();
         IsMouseVisible = true;
         Window.Title = options.Title;
         Window.AllowUserResizing = true;
@@ -186,6 +185,7 @@ public sealed class GameHost : Game
             }
         }
 
+        ApplyApplicationSwitches();
         var delta = Math.Clamp(gameTime.ElapsedGameTime.TotalSeconds, 0.0, MaxDelta);
         Scene.Current = _scene;
         _scene.Step((float)delta);
@@ -209,6 +209,15 @@ public sealed class GameHost : Game
             _text?.Dispose();
         }
         base.Dispose(disposing);
+    }
+
+    /// <summary>The game may change the frame rate and background running at any time (it does at start-up).</summary>
+    private void ApplyApplicationSwitches()
+    {
+        var target = TimeSpan.FromSeconds(1.0 / Math.Clamp(Application.TargetFrameRate, 1, 1000));
+        if (TargetElapsedTime != target) TargetElapsedTime = target;
+        var sleep = Application.RunInBackground ? TimeSpan.Zero : TimeSpan.FromMilliseconds(100);
+        if (InactiveSleepTime != sleep) InactiveSleepTime = sleep;
     }
 
     private void DrawFrame()

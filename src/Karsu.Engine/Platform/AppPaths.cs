@@ -10,6 +10,7 @@ public static class AppPaths
     private static readonly object Gate = new();
     private static string? _persistent;
     private static string? _shipped;
+    private static bool _persistentMade;
 
     /// <summary>
     /// A writable folder that survives restarts: the user's local application data folder + "Karsu"
@@ -23,7 +24,11 @@ public static class AppPaths
             lock (Gate)
             {
                 _persistent ??= DefaultPersistent();
-                Directory.CreateDirectory(_persistent);
+                if (!_persistentMade)
+                {
+                    Directory.CreateDirectory(_persistent);
+                    _persistentMade = true;
+                }
                 return _persistent;
             }
         }
@@ -46,7 +51,11 @@ public static class AppPaths
     {
         lock (Gate)
         {
-            if (!string.IsNullOrWhiteSpace(persistentDataPath)) _persistent = Path.GetFullPath(persistentDataPath);
+            if (!string.IsNullOrWhiteSpace(persistentDataPath))
+            {
+                _persistent = Path.GetFullPath(persistentDataPath);
+                _persistentMade = false;
+            }
             if (!string.IsNullOrWhiteSpace(shippedDataPath)) _shipped = Path.GetFullPath(shippedDataPath);
         }
     }
@@ -58,6 +67,7 @@ public static class AppPaths
         {
             _persistent = null;
             _shipped = null;
+            _persistentMade = false;
         }
     }
 
