@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Karsu.Client.Net;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
 using Server.Data;
@@ -15,8 +16,6 @@ public static partial class Global
 {
     /// <summary>The end time of a goods record that never expires; only such items (and unbound) may be mailed.</summary>
     public const string ConstGoodsEndTime = "1900-01-01 12:00:00";
-
-    private const long UnixEpochTicks = 621355968000000000L;
 
     /// <summary>The current login's game data; replaced (never cleared in place) at start-up, role selection and login.</summary>
     public static GData? Data { get; set; }
@@ -63,8 +62,9 @@ public static partial class Global
         return text.Replace(oldValue, newValue, StringComparison.Ordinal);
     }
 
-    /// <summary>Milliseconds since 1 January 1970 of the local clock, truncated to 32 bits (death and revive timing).</summary>
-    public static int GetMyTimer() => unchecked((int)((DateTime.Now.Ticks - UnixEpochTicks) / 10000));
+    /// <summary>Milliseconds of the device's local clock since the time base's 1970 origin, truncated to 32 bits (death and revive timing).</summary>
+    public static int GetMyTimer() =>
+        unchecked((int)((DeviceClock.Current.LocalNow.Ticks - MyDateTime.Before1970Ticks) / 10000));
 
     /// <summary>2 to the power n-1 as a 32-bit integer (n = 1 gives 1, n = 32 the sign bit); 0 outside 1..32.</summary>
     public static int GetBitValue(int n)

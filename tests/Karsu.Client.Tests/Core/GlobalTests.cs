@@ -1,6 +1,8 @@
 using System.Xml.Linq;
 using Karsu.Client.Core;
+using Karsu.Client.Net;
 using Karsu.Client.Settings;
+using Karsu.Client.Tests.Net;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Core;
@@ -109,6 +111,19 @@ public sealed class GlobalTests
     public void GetTeleport_fails_on_a_missing_or_malformed_attribute(string xml)
     {
         Assert.ThrowsAny<Exception>(() => Global.GetTeleport(XElement.Parse(xml)));
+    }
+
+    [Theory]
+    // The time base starts at 1970-01-01 08:00:00 local time.
+    [InlineData("1970-01-01T08:00:01.234", 1234)]
+    [InlineData("1970-01-01T07:59:59", -1000)]
+    // 25 days are 2,160,000,000 ms: past the 32-bit range, so the value wraps.
+    [InlineData("1970-01-26T08:00:00", -2134967296)]
+    public void GetMyTimer_counts_milliseconds_of_the_local_clock_in_32_bits(string localNow, int expected)
+    {
+        DeviceClock.Current = new ManualDeviceClock(DateTime.Parse(localNow, System.Globalization.CultureInfo.InvariantCulture));
+
+        Assert.Equal(expected, Global.GetMyTimer());
     }
 
     [Fact]
