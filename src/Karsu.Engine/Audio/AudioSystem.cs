@@ -1,0 +1,22 @@
+using System.Diagnostics;
+
+namespace Karsu.Engine.Audio;
+
+/// <summary>The mixer every <see cref="AudioSource"/> plays through; the host sets its device mixer at start.</summary>
+public static class AudioSystem
+{
+    private static IAudioMixer? s_mixer;
+
+    public static IAudioMixer Mixer
+    {
+        get => s_mixer ??= CreateSilent();
+        set => s_mixer = value;
+    }
+
+    /// <summary>A silent mixer on the engine's clock.</summary>
+    public static SilentMixer CreateSilent()
+    {
+        var watch = Stopwatch.StartNew();
+        return new SilentMixer(() => watch.Elapsed.TotalSeconds);
+    }
+}
