@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Runtime.CompilerServices;
 using Karsu.Engine.Core;
 
 namespace Karsu.Engine.Assets;
@@ -14,8 +15,7 @@ public abstract class AsyncOperation : IEnumerator
 
     protected AsyncOperation()
     {
-        StartFrame = AsyncOperations.CurrentFrame;
-        AsyncOperations.Add(this);
+        StartFrame = AsyncOperations.Add(this).Frame;
     }
 
     public bool IsDone { get; private set; }
@@ -72,41 +72,58 @@ public abstract class AsyncOperation : IEnumerator
     }
 }
 
-/// <summary>The main-thread side of asynchronous loads: the frame loop pumps it once per frame.</summary>
+/// <summary>
+/// The main-thread side of asynchronous loads. Each scene keeps its own pending list, pumped by a stage of
+/// its frame just before the cameras, so results appear on the thread that steps the scene.
+/// </summary>
 public static class AsyncOperations
 {
-    private static readonly List<AsyncOperation> s_pending = [];
-    private static long s_manualFrame;
+    private static readonly ConditionalWeakTable<Scene, Pending> s_pending = new();
 
-    /// <summary>Where the frame number comes from; the frame loop sets it, tests may too.</summary>
-    internal static Func<long>? FrameSource { get; set; }
+    /// <summary>Loads of the current scene still waiting.</summary>
+    public static int PendingCount => s_pending.TryGetValue(Scene.Current, out var p) ? p.Operations.Count : 0;
 
-    internal static long CurrentFrame => FrameSource?.Invoke() ?? s_manualFrame;
+    internal static (Scene Scene, long Frame) Add(AsyncOperation operation)
+    {
+        var scene = Scene.Current;
+        s_pending.GetValue(scene, s => new Pending(s)).Operations.Add(operation);
+        return (scene, scene.Clock.FrameCount);
+    }
 
-    public static int PendingCount => s_pending.Count;
-
-    internal static void Add(AsyncOperation operation) => s_pending.Add(operation);
-
-    /// <summary>Completes every operation that has its result and was started in an earlier frame.</summary>
+    /// <summary>Completes the current scene's loads that have their result and began in an earlier frame.</summary>
     public static void Pump()
     {
-        if (FrameSource is null) s_manualFrame++;
-        var frame = CurrentFrame;
-        for (var i = 0; i < s_pending.Count;)
+        if (s_pending.TryGetValue(Scene.Current, out var pending)) pending.Pump();
+    }
+
+    private sealed class Pending
+    {
+        private readonly Scene _scene;
+
+        public Pending(Scene scene)
         {
-            var op = s_pending[i];
-            if (op.StartFrame < frame && op.TryFinish())
+            _scene = scene;
+            scene.AddBeforeDrawStage(Pump, int.MinValue);
+        }
+
+        public List<AsyncOperation> Operations { get; } = [];
+
+        public void Pump()
+        {
+            var frame = _scene.Clock.FrameCount;
+            for (var i = 0; i < Operations.Count;)
             {
-                s_pending.RemoveAt(i);
-                op.Finish();
-            }
-            else
-            {
-                i++;
+                var op = Operations[i];
+                if (op.StartFrame < frame && op.TryFinish())
+                {
+                    Operations.RemoveAt(i);
+                    op.Finish();
+                }
+                else
+                {
+                    i++;
+                }
             }
         }
     }
-
-    /// <summary>Drops loads still waiting (a test reset, application quit).</summary>
-    internal static void Clear() => s_pending.Clear();
 }

@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using Karsu.Engine.Core;
 
 namespace Karsu.Engine.Audio;
 
@@ -13,10 +13,6 @@ public static class AudioSystem
         set => s_mixer = value;
     }
 
-    /// <summary>A silent mixer on the engine's clock.</summary>
-    public static SilentMixer CreateSilent()
-    {
-        var watch = Stopwatch.StartNew();
-        return new SilentMixer(() => watch.Elapsed.TotalSeconds);
-    }
+    /// <summary>A silent mixer on the real time of the scene that asks (a manual clock in tests).</summary>
+    public static SilentMixer CreateSilent() => new(() => Time.RealTimeSinceStartup);
 }

@@ -2,6 +2,7 @@ using System.IO.Compression;
 using System.Text;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Audio;
+using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
 
 namespace Karsu.Engine.Tests.Assets;
@@ -10,13 +11,13 @@ namespace Karsu.Engine.Tests.Assets;
 public sealed class BundleTests : IDisposable
 {
     private readonly LogCapture _log = new();
+    private readonly HeadlessHost _host = new();
     private readonly string _dir = Directory.CreateTempSubdirectory("karsu-bundle-").FullName;
 
     public void Dispose()
     {
         Bundle.UnloadAllAssetBundles(true);
-        AsyncOperations.Clear();
-        AsyncOperations.FrameSource = null;
+        _host.Dispose();
         _log.Dispose();
         Directory.Delete(_dir, true);
     }
@@ -172,8 +173,6 @@ public sealed class BundleTests : IDisposable
     [Fact]
     public void Async_open_and_loads_complete_on_a_later_frame_in_stored_order()
     {
-        long frame = 1;
-        AsyncOperations.FrameSource = () => frame;
         var open = Bundle.LoadFromMemoryAsync(BundleFixture.Build(), "async");
         var completions = 0;
         open.Completed += _ => completions++;
@@ -183,8 +182,7 @@ public sealed class BundleTests : IDisposable
         AsyncOperations.Pump();
         Assert.False(open.IsDone);
 
-        frame++;
-        AsyncOperations.Pump();
+        _host.Step();
         Assert.True(open.IsDone);
         Assert.Equal(1, completions);
         Assert.Contains(open.Bundle!, Bundle.AllLoadedBundles);
@@ -193,8 +191,7 @@ public sealed class BundleTests : IDisposable
         var main = open.Bundle.LoadAssetAsync<AudioClip>("Music");
         AsyncOperations.Pump();
         Assert.False(subs.IsDone);
-        frame++;
-        AsyncOperations.Pump();
+        _host.Step();
         Assert.True(subs.IsDone && main.IsDone);
         Assert.Equal(["Body_2", "Body_0", "Body_1"], subs.AllAssets.Select(a => a.Name));
         Assert.Same(subs.AllAssets[0], subs.Asset);
@@ -216,13 +213,13 @@ public sealed class BundleTests : IDisposable
         Assert.Null(request.Asset);
     }
 
-    private static void PumpUntilDone(AsyncOperation operation)
+    private void PumpUntilDone(AsyncOperation operation)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
         while (!operation.IsDone)
         {
             if (DateTime.UtcNow > deadline) throw new TimeoutException("load did not complete");
-            AsyncOperations.Pump();
+            _host.Step();
             Thread.Sleep(1);
         }
     }
