@@ -45,6 +45,9 @@ public static partial class Global
     {
         Data = null;
         CurrentMapData = null;
+        ObjectPreviewCameraTemplate = null;
+        RadarMapCamera = null;
+        MainCamera = null;
         LineDataList = null;
         CurrentListData = null;
         RoleDataBackUp = null;

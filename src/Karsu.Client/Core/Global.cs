@@ -3,6 +3,7 @@ using System.Xml.Linq;
 using Karsu.Client.Net;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
+using Karsu.Engine.Rendering;
 using Server.Data;
 
 namespace Karsu.Client.Core;
@@ -22,6 +23,15 @@ public static partial class Global
 
     /// <summary>The loaded map's grids; the scene replaces it on every map load.</summary>
     public static GMapData? CurrentMapData { get; set; }
+
+    /// <summary>Template camera that character and monster previews clone; set at start-up.</summary>
+    public static Camera? ObjectPreviewCameraTemplate { get; set; }
+
+    /// <summary>The radar-map camera; set at start-up.</summary>
+    public static Camera? RadarMapCamera { get; set; }
+
+    /// <summary>The world camera; set at start-up.</summary>
+    public static Camera? MainCamera { get; set; }
 
     /// <summary>Start-up and login parameters; they come from the client settings, the login replies write into them.</summary>
     public static Dictionary<string, string> RootParams => ClientSettings.Current.RootParams;

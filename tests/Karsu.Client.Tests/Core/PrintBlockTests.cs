@@ -2,6 +2,7 @@ using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
 
 namespace Karsu.Client.Tests.Core;
 
@@ -64,6 +65,13 @@ public sealed class PrintBlockTests : IDisposable
         Assert.Equal(
             [new Vector2(0f, 0f), new Vector2(40f, 30f)],
             shown.Select(m => new Vector2(m.Transform.Position.X, m.Transform.Position.Y)).OrderBy(p => p.X));
-        Assert.All(shown, m => Assert.Equal(PrintBlock.MarkerLayer, m.Layer));
+        Assert.All(shown, m =>
+        {
+            Assert.Equal(PrintBlock.MarkerLayer, m.Layer);
+            var renderer = m.GetComponent<SpriteRenderer>()!;
+            Assert.Equal(SpriteDrawMode.Sliced, renderer.DrawMode);
+            Assert.Equal(PrintBlock.MarkerSortingOrder, renderer.SortingOrder);
+            Assert.Equal(new Vector2(20f, 10f), renderer.Size);
+        });
     }
 }
