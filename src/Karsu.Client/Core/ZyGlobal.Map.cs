@@ -104,10 +104,10 @@ public static partial class ZyGlobal
 
         // Cells on or past the grid's last column or row are skipped by the walk, so only the stretch of the
         // major axis inside the grid is visited: a line to a far-away cell costs no more than one across the map.
-        var majorCells = (long)grid.GetLength(steep ? 1 : 0) - 1;
-        var minorCells = (long)grid.GetLength(steep ? 0 : 1) - 1;
+        var majorLast = (long)grid.GetLength(steep ? 1 : 0) - 1;
+        var minorLast = (long)grid.GetLength(steep ? 0 : 1) - 1;
         var from = Math.Max(majorStart, 0);
-        var to = Math.Min(majorEnd, majorCells - 1);
+        var to = Math.Min(majorEnd, majorLast - 1);
         var inside = new List<Point>();
         for (var major = from; major <= to; major++)
         {
@@ -115,7 +115,7 @@ public static partial class ZyGlobal
             var k = major - majorStart;
             var minorSteps = majorDelta == 0 ? 0 : CeilingDivide((Int128)k * minorDelta - error, majorDelta);
             var minor = minorStart + minorStep * (long)minorSteps;
-            if (minor < 0 || minor >= minorCells) continue;
+            if (minor < 0 || minor >= minorLast) continue;
             inside.Add(steep ? new Point((int)minor, (int)major) : new Point((int)major, (int)minor));
         }
 

@@ -245,6 +245,7 @@ public sealed class MapGridTests
     [InlineData(101, "city", false)]
     public void IsInsideSafeZone_uses_the_map_type_unless_the_map_has_a_safe_area_grid(int mapCode, string type, bool expected)
     {
+        // Row 101 stands for a code missing from the table: its record is filed under another code.
         Loader.Maps[mapCode == 101 ? 102 : mapCode] = new Map { ID = mapCode, MapType = type };
         Global.CurrentMapData = new GMapData { SafeAreas = new byte[4, 4] };
 
