@@ -74,4 +74,28 @@ public sealed class PrintBlockTests : IDisposable
             Assert.Equal(new Vector2(20f, 10f), renderer.Size);
         });
     }
+
+    [Fact]
+    public void Without_local_position_the_leader_sprite_gives_the_cell()
+    {
+        var grid = new byte[40, 8];
+        for (var x = 0; x < 40; x++)
+            for (var y = 0; y < 8; y++)
+                grid[x, y] = 1;
+        grid[2, 3] = 0;
+        grid[35, 3] = 0;
+        Global.CurrentMapData = new GMapData { Obstructions = grid, GridSizeX = 20, GridSizeY = 10 };
+        // The view object sits near (2,3); the sprite is at cell (30,3), which reaches columns 15 to 45.
+        var leaderView = new GameObject("Leader");
+        leaderView.Transform.LocalPosition = new Vector3(45f, 38f, 0f);
+        Global.Data = new GData { GameScene = new GScene { Leader = new GSprite { PosX = 619, PosY = 39 } } };
+        var overlay = leaderView.AddComponent<PrintBlock>();
+        overlay._Leader = leaderView;
+        overlay._UseLocalPosition = false;
+
+        _host.Step(2);
+
+        var shown = overlay.markObjects.SelectMany(row => row).Where(m => m.ActiveSelf).ToList();
+        Assert.Equal([new Vector2(700f, 30f)], shown.Select(m => new Vector2(m.Transform.Position.X, m.Transform.Position.Y)));
+    }
 }
