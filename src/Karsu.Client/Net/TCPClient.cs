@@ -79,33 +79,36 @@ public sealed class TCPClient
     /// <summary>Applied to the socket at the next connect.</summary>
     public int SendTimeout { get; set; } = 10000;
 
-    /// <summary>From <see cref="Connect"/> to the first received block.</summary>
-    public int ConnectTimeoutMs { get; set; } = DefaultConnectTimeoutMs;
+    /// <summary>From <see cref="Connect"/> to the first received block; tests shorten it.</summary>
+    internal int ConnectTimeoutMs { get; set; } = DefaultConnectTimeoutMs;
 
     internal bool HasSocketConnectListeners => SocketConnect is not null;
 
     public bool Connect(string ip, int port)
     {
         Socket? socket;
-        IPAddress? address;
         lock (_gate)
         {
             socket = _socket;
             if (_connected || _connecting || socket is null) return false;
+            _connecting = true;
             RemoteIP = ip;
             RemotePort = port;
-            try
-            {
-                address = FirstIPv4(ip);
-            }
-            catch (Exception ex)
-            {
-                ZyDebug.LogException(ex);
-                address = null;
-            }
+        }
+
+        IPAddress? address;
+        try
+        {
+            address = FirstIPv4(ip);
+        }
+        catch (Exception ex)
+        {
+            ZyDebug.LogException(ex);
+            address = null;
         }
         if (address is null)
         {
+            lock (_gate) _connecting = false;
             ZyDebug.LogError("No IPv4 address for the server host");
             Raise(NetSocketTypes.SOCKET_CONN, "Connect Fail");
             return false;
@@ -119,7 +122,6 @@ public sealed class TCPClient
                 socket.ReceiveTimeout = ReceiveTimeout;
                 socket.SendTimeout = SendTimeout;
                 _answered = false;
-                _connecting = true;
                 _connectTimer = new Timer(OnConnectTimeout, socket, ConnectTimeoutMs, Timeout.Infinite);
             }
             catch (Exception ex)
@@ -130,7 +132,9 @@ public sealed class TCPClient
                 return false;
             }
         }
-        _ = CompleteConnectAsync(socket, new IPEndPoint(address, port));
+        // The completion runs on a pool thread, never inside the caller's Connect.
+        IPEndPoint endPoint = new(address, port);
+        _ = Task.Run(() => CompleteConnectAsync(socket, endPoint));
         return true;
     }
 
@@ -276,6 +280,9 @@ public sealed class TCPClient
                 // Dropped meanwhile by a time-out or Disconnect: that path has reported already.
                 if (_socket != socket) return;
                 _connecting = false;
+                // Reported here; the time-out must not report the same failure again.
+                _answered = true;
+                StopTimer();
             }
             ZyDebug.LogException(ex);
             Raise(NetSocketTypes.SOCKET_CONN, "Connect Fail");
@@ -402,8 +409,6 @@ public sealed class TCPClient
     private bool TCPCmdPacketEvent(TCPInPacket reader)
     {
         if (!ReferenceEquals(reader, MyTCPInPacket)) return false;
-        ProcessServerCmdHandler? router = ProcessServerCmd;
-        if (router is null) return true;
-        return router(this, reader.PacketCmdID, reader.GetPacketBytes(), reader.PacketDataSize);
+        return TCPCmdHandler.ProcessServerCmd(this, reader.PacketCmdID, reader.GetPacketBytes(), reader.PacketDataSize);
     }
 }

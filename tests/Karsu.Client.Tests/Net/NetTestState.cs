@@ -66,6 +66,7 @@ public abstract class NetStateTest : IDisposable
         MainGame.ClearMainThreadQueue();
         Clock = new ManualDeviceClock(ManualDeviceClock.AtPacketSeconds(1700000000), tickCount: 5000);
         DeviceClock.Current = Clock;
+        MyDateTime.Init();
         ZyDebug.EnableDebug = true;
         ZyDebug.Sink = (_, line) => _log.Enqueue(line);
     }

@@ -102,7 +102,7 @@ public sealed class TCPClientTests : NetStateTest
     public void Silent_server_gives_connected_then_connect_fail_and_the_socket_is_disposed()
     {
         TCPClient client = NewClient();
-        client.ConnectTimeoutMs = 300;
+        client.ConnectTimeoutMs = 500;
         Assert.True(client.Connect("127.0.0.1", _peer.Port));
         _peer.Accept();
         Socket socket = client.CurrentSocket!;
@@ -121,13 +121,13 @@ public sealed class TCPClientTests : NetStateTest
     public void First_block_stops_the_connect_timer()
     {
         TCPClient client = NewClient();
-        client.ConnectTimeoutMs = 400;
+        client.ConnectTimeoutMs = 800;
         Assert.True(client.Connect("127.0.0.1", _peer.Port));
         _peer.Accept();
         Assert.Equal("Success", NextEvent().Error);
 
         _peer.Send(ServerFrame(24, 1, 0));
-        Thread.Sleep(700);
+        Thread.Sleep(1300);
 
         Assert.False(_events.TryTake(out _, 0));
         Assert.True(client.Connected);
@@ -139,12 +139,14 @@ public sealed class TCPClientTests : NetStateTest
         int port = _peer.Port;
         _peer.Dispose();
         TCPClient client = NewClient();
+        client.ConnectTimeoutMs = 500;
 
         Assert.True(client.Connect("127.0.0.1", port));
 
         SocketConnectEventArgs e = NextEvent();
         Assert.Equal((0, "Connect Fail"), (e.NetSocketType, e.Error));
         Assert.False(client.Connected);
+        Assert.False(_events.TryTake(out _, 800), "the time-out reported the failure a second time");
     }
 
     [Fact]
@@ -174,6 +176,17 @@ public sealed class TCPClientTests : NetStateTest
         Assert.Equal((3, "Success"), (closed.NetSocketType, closed.Error));
         Assert.False(client.Connected);
         Assert.Null(client.CurrentSocket);
+    }
+
+    [Fact]
+    public void Peer_reset_raises_receive_failure()
+    {
+        ConnectedClient();
+        _peer.Socket.LingerState = new LingerOption(true, 0); // close with a reset, not an orderly FIN
+        _peer.CloseClient();
+
+        SocketConnectEventArgs failed = NextEvent();
+        Assert.Equal((2, "Failed"), (failed.NetSocketType, failed.Error));
     }
 
     [Fact]
