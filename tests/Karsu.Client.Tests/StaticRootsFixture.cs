@@ -17,6 +17,7 @@ public sealed class StaticRootsFixture : IDisposable
         ZyDebug.Sink = null;
         DeviceClock.Current = DeviceClock.System;
         Global.ResetState();
+        GameInstance.Game = new TCPGame();
         Loader.Maps = [];
         Loader.Tasks = [];
     }

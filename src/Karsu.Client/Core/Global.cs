@@ -99,6 +99,13 @@ public static partial class Global
         RoleDataBackUp = role;
     }
 
+    /// <summary>Hands the kept role record to the new connection's session and forgets it.</summary>
+    public static void SetGameRoleData()
+    {
+        GameInstance.Game.CurrentSession.roleData = RoleDataBackUp;
+        RoleDataBackUp = null;
+    }
+
     /// <summary>
     /// Builds a teleport from one element of a map's teleport list; null when its "Code" is -1. A missing or
     /// malformed attribute throws, and the scene's loader logs it.

@@ -1,6 +1,7 @@
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
+using Karsu.Client.Net;
 using Karsu.Client.World;
 using Server.Data;
 
@@ -143,6 +144,31 @@ public sealed class GDataTests
         Assert.Equal([205], data.CompletedTasks[2]);
         Assert.Empty(data.CompletedTasks[3]);
         Assert.Equal([900], data.CompletedTasks[9]);
+    }
+
+    [Fact]
+    public void Role_record_play_flag_and_user_id_come_from_the_current_session()
+    {
+        var session = GameInstance.Game.CurrentSession;
+        session.UserID = "u77";
+        session.PlayGame = true;
+        session.roleData = new RoleData { QuestInfo = [new QuestInfo { TaskClass = 1, CurTaskIndex = 2 }] };
+        Task(2, 1, 1);
+        Task(1, 1, 0);
+        var data = new GData();
+
+        Assert.Same(session.roleData, data.RoleData);
+        Assert.True(data.PlayGame);
+        Assert.Equal("u77", data.UserID);
+
+        data.BuildCompletedTasks();
+        Assert.Equal([1, 2], data.CompletedTasks[1].Order());
+
+        // A new connection brings a new session.
+        GameInstance.Game = new TCPGame();
+        Assert.Null(data.RoleData);
+        data.BuildCompletedTasks();
+        Assert.Empty(data.CompletedTasks);
     }
 
     [Fact]

@@ -127,16 +127,20 @@ public sealed class GlobalTests
     }
 
     [Fact]
-    public void CopyRoleData_logs_and_keeps_the_role_for_the_new_connection()
+    public void The_role_record_survives_the_change_of_game_connection()
     {
         var lines = new List<(ZyLogLevel, string)>();
         ZyDebug.EnableDebug = true;
         ZyDebug.Sink = (level, text) => lines.Add((level, text));
         var role = new RoleData { RoleID = 42 };
+        GameInstance.Game.CurrentSession.roleData = role;
 
         Global.CopyRoleData(role);
+        GameInstance.Game = new TCPGame();
+        Global.SetGameRoleData();
 
-        Assert.Same(role, Global.RoleDataBackUp);
         Assert.Equal([(ZyLogLevel.Error, "CopyRoleData")], lines);
+        Assert.Same(role, GameInstance.Game.CurrentSession.roleData);
+        Assert.Null(Global.RoleDataBackUp);
     }
 }
