@@ -128,6 +128,21 @@ public static partial class Global
         };
     }
 
+    /// <summary>Back to the state of a fresh run; for tests.</summary>
+    internal static void ResetState()
+    {
+        Data = null;
+        CurrentMapData = null;
+        ObjectPreviewCameraTemplate = null;
+        RadarMapCamera = null;
+        MainCamera = null;
+        LineDataList = null;
+        CurrentListData = null;
+        RoleDataBackUp = null;
+        g_bReconnRoleManager = false;
+        s_persistentNames.Clear();
+    }
+
     private static int ParsePort(string text) =>
         int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var port) ? port : -1;
 
