@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Client.Net;
 
 namespace Karsu.Client.Handlers;
 
@@ -8,19 +9,20 @@ public static partial class Zy_TCPHandler
     /// <summary>The server ignores mount toggles that come faster than this.</summary>
     public const long ToggleHorseIntervalMs = 5000;
 
-    /// <summary>Asks the server to mount or dismount (command 50046), at most once per interval.</summary>
+    /// <summary>Asks the server to mount or dismount, at most once per interval.</summary>
     public static void SendChangeToggleHorseState()
     {
         var leader = Global.Data?.Leader;
         if (leader is null)
             return;
-        var now = Environment.TickCount64;
-        if (now - leader.LastTickToggleHorseState < ToggleHorseIntervalMs)
+        if (TimeManager.GetCorrectLocalTime() - leader.LastTickToggleHorseState < ToggleHorseIntervalMs)
             return;
-        SendText(TCPGameServerCmdsToggleHorseState, "");
+        SendText((int)TCPGameServerCmds.CMD_TOGGLE_HORSE_STATE, "");
     }
 
-    private const int TCPGameServerCmdsToggleHorseState = 50046;
-
-    static partial void SendText(int cmd, string text);
+    private static bool SendText(int cmd, string text)
+    {
+        var client = GameInstance.Game.tcpClient;
+        return client.SendData(TCPOutPacket.MakeTCPOutPacket(client.tcpOutPacketPool, text, cmd));
+    }
 }
