@@ -1,3 +1,4 @@
+using static Karsu.Client.Config.Enum;
 using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;

@@ -1,3 +1,4 @@
+using static Karsu.Client.Config.Enum;
 using Karsu.Client.Settings;
 
 namespace Karsu.Client.Core;

@@ -1,3 +1,4 @@
+using static Karsu.Client.Config.Enum;
 using System.Text;
 using Karsu.Client.Core;
 
