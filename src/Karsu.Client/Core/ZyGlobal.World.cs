@@ -31,9 +31,6 @@ public static partial class ZyGlobal
         [MoneyType.StoreMoney] = "Icon_Bac",
     };
 
-    /// <summary>Maps whose safe zone comes from the safe-area grid instead of the map type.</summary>
-    public static HashSet<int> MapZy { get; } = [1, 2, 5, 8, 23, 24, 25, 26, 27, 28, 29, 255];
-
     /// <summary>Key of the map data cipher (UTF-8 bytes of the configured key text); a fresh copy each read.</summary>
     public static byte[] MapKey => System.Text.Encoding.UTF8.GetBytes(ClientSettings.Current.MapKey);
 

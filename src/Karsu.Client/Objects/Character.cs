@@ -1,0 +1,17 @@
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>View of a player-like world object (leader, other players, bots).</summary>
+public sealed partial class Character
+{
+    private readonly Dictionary<int, EffectType> _effects = new();
+
+    /// <summary>Effects shown now, by effect id.</summary>
+    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
+
+    /// <summary>Plays the effect on this figure; the same id shown twice is one effect.</summary>
+    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
+
+    public void RemoveEffect(int effectID) => _effects.Remove(effectID);
+}

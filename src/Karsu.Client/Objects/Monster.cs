@@ -1,0 +1,19 @@
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>View of a monster-like world object (monsters, NPCs, pets, carriages, grow points).</summary>
+public sealed partial class Monster
+{
+    private readonly Dictionary<int, EffectType> _effects = new();
+
+    /// <summary>The configuration id of the figure (monster or NPC resource id).</summary>
+    public int StaticID { get; set; }
+
+    /// <summary>Effects shown now, by effect id.</summary>
+    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
+
+    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
+
+    public void RemoveEffect(int effectID) => _effects.Remove(effectID);
+}
