@@ -249,6 +249,22 @@ public static partial class ZyGlobal
         return GetDisplayNumber(i) + "," + Number(f);
     }
 
+    /// <summary>Whole seconds from 1 January 1970 (taken in the local time zone) to <paramref name="time"/>.</summary>
+    public static long ConvertDateTimeInt(DateTime time)
+    {
+        var start = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, TimeZoneInfo.Local);
+        return (time.Ticks - start.Ticks) / TimeSpan.TicksPerSecond;
+    }
+
+    public static long GetCurrentTimeMilis() => NowTicks;
+
+    public static long GetServerTime() => GetCurrentTimeMilis() + LastDiffTimeToServer;
+
+    /// <summary>Description of the device model; the desktop build reports its operating system.</summary>
+    public static string GetDeviceModel() => System.Runtime.InteropServices.RuntimeInformation.OSDescription;
+
+    public static string GetDeviceGeneration() => GetDeviceModel();
+
     /// <summary>Removes every rich-text tag; each tag separately, the text between them stays.</summary>
     public static string RemoveAllHTMLTags(string text) => HtmlTag.Replace(text, "");
 

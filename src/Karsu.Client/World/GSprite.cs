@@ -24,10 +24,6 @@ public sealed partial class GSprite : IObject
     /// <summary>The server's id of the thing (role id, monster id and so on).</summary>
     public int RoleID { get; set; }
 
-    public int PosX { get; set; }
-
-    public int PosY { get; set; }
-
     public bool IsMoving { get; private set; }
 
     public Character? ComponentCharacter { get; set; }
