@@ -1,5 +1,7 @@
 using static Karsu.Client.Config.Enum;
+using System.Numerics;
 using Karsu.Client.Settings;
+using Karsu.Drawing;
 
 namespace Karsu.Client.Core;
 
@@ -68,5 +70,59 @@ public static partial class ZyGlobal
     public static int GetAutoFlipDirection(int direction)
     {
         return direction >= 0 && direction < FlipDirections.Length ? FlipDirections[direction] : -1;
+    }
+
+    /// <summary>The grid position of a world position, as reals; callers that need a cell truncate.</summary>
+    public static Vector2 WorldPositionToGridPosition(float x, float y)
+    {
+        var map = Global.CurrentMapData;
+        if (map is null) return Vector2.Zero;
+        return new Vector2(x / map.GridSizeX, y / map.GridSizeY);
+    }
+
+    public static Vector2 GridPositionToWorldPosition(float x, float y)
+    {
+        var map = Global.CurrentMapData;
+        if (map is null) return Vector2.Zero;
+        return new Vector2(x * map.GridSizeX, y * map.GridSizeY);
+    }
+
+    /// <summary>
+    /// The open cell nearest to <paramref name="cell"/> by rings of growing distance; the cell itself when it is
+    /// open, lies off the grid or no open cell is found before the rings leave the map.
+    /// </summary>
+    public static Point GetRandomNoObsPointAroundPos(Point cell)
+    {
+        var map = Global.CurrentMapData;
+        var grid = map?.Obstructions;
+        if (map is null || grid is null) return cell;
+        int x = cell.X, y = cell.Y;
+        if (x < 0 || y < 0 || x >= grid.GetLength(0) - 1 || y >= grid.GetLength(1) - 1 || grid[x, y] == 1) return cell;
+
+        int width = (map.GridSizeX == 0 ? 0 : (map.MapWidth - 1) / map.GridSizeX) + 1;
+        int height = (map.GridSizeY == 0 ? 0 : (map.MapHeight - 1) / map.GridSizeY) + 1;
+        // The map size and the grid can disagree; a candidate must lie inside both.
+        width = Math.Min(width, grid.GetLength(0));
+        height = Math.Min(height, grid.GetLength(1));
+        Span<(int X, int Y)> ring = stackalloc (int, int)[8];
+        for (int d = 1; ; d++)
+        {
+            ring[0] = (x + d, y + d);
+            ring[1] = (x + d, y - d);
+            ring[2] = (x - d, y + d);
+            ring[3] = (x - d, y - d);
+            ring[4] = (x + d, y);
+            ring[5] = (x, y + d);
+            ring[6] = (x - d, y);
+            ring[7] = (x, y - d);
+            bool anyInside = false;
+            foreach (var (cx, cy) in ring)
+            {
+                if (cx < 0 || cy < 0 || cx >= width || cy >= height) continue;
+                anyInside = true;
+                if (grid[cx, cy] == 1) return new Point(cx, cy);
+            }
+            if (!anyInside) return cell;
+        }
     }
 }
