@@ -34,15 +34,17 @@ public sealed partial class GSprite : IObject
 
     public MonsterData? MonsterData { get; set; }
 
+    public NPCRole? NPCData { get; set; }
+
     public PetDataMini? PetData { get; set; }
 
     public TraderCarriageData? TraderCarriageData { get; set; }
 
     public Vector2 PositionInVector2 => new(PosX, PosY);
 
-    // Derived values: the first record present wins, in the order role, monster, pet, carriage.
+    // Derived values: the first record present wins, in the order role, monster, NPC, pet, carriage.
     public string RoleName =>
-        RoleData?.RoleName ?? MonsterData?.RoleName ?? PetData?.Name ?? TraderCarriageData?.Name ?? "";
+        RoleData?.RoleName ?? MonsterData?.RoleName ?? NPCData?.Name ?? PetData?.Name ?? TraderCarriageData?.Name ?? "";
 
     public int SpecialTitleID => RoleData?.SpecialTitleID ?? -1;
 
