@@ -256,6 +256,9 @@ public static partial class ZyGlobal
         return (time.Ticks - start.Ticks) / TimeSpan.TicksPerSecond;
     }
 
+    /// <summary>The time base's timestamp.</summary>
+    public static long GetTimeStamp() => Net.TimeManager.GetTimeStamp();
+
     public static long GetCurrentTimeMilis() => NowTicks;
 
     public static long GetServerTime() => GetCurrentTimeMilis() + LastDiffTimeToServer;

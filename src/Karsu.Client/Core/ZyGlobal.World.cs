@@ -87,6 +87,26 @@ public static partial class ZyGlobal
         return new Vector2(x * map.GridSizeX, y * map.GridSizeY);
     }
 
+    /// <summary>Position on the small map picture of a world position; zero while no small picture is loaded.</summary>
+    public static Vector2 WorldPositionToWorldNavigationMapPosition(Vector2 position)
+    {
+        var view = Global.CurrentMap;
+        var map = Global.CurrentMapData;
+        if (view?.LocalMapSprite is null || map is null || HasZero(map.RealMapSize)) return Vector2.Zero;
+        return position * view.LocalMapSpriteSize / map.RealMapSize;
+    }
+
+    /// <summary>World position of a position on the small map picture; zero while no small picture is loaded.</summary>
+    public static Vector2 WorldNavigationMapPositionToWorldPosition(Vector2 position)
+    {
+        var view = Global.CurrentMap;
+        var map = Global.CurrentMapData;
+        if (view?.LocalMapSprite is null || map is null || HasZero(view.LocalMapSpriteSize)) return Vector2.Zero;
+        return position * map.RealMapSize / view.LocalMapSpriteSize;
+    }
+
+    private static bool HasZero(Vector2 size) => size.X == 0 || size.Y == 0;
+
     /// <summary>
     /// The open cell nearest to <paramref name="cell"/> by rings of growing distance; the cell itself when it is
     /// open, lies off the grid or no open cell is found before the rings leave the map.

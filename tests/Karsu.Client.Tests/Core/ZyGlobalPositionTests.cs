@@ -79,3 +79,51 @@ public sealed class ZyGlobalPositionTests : IDisposable
         Assert.Equal(new Point(2, 2), ZyGlobal.GetRandomNoObsPointAroundPos(new Point(2, 2)));
     }
 }
+
+[Collection(StaticRootsCollection.Name)]
+public sealed class ZyGlobalNavigationMapTests : IDisposable
+{
+    private readonly StaticRootsFixture _roots = new();
+    private readonly Karsu.Engine.Core.HeadlessHost _host = new();
+
+    public void Dispose()
+    {
+        Global.CurrentMap = null;
+        _host.Dispose();
+        _roots.Dispose();
+    }
+
+    private static Karsu.Client.Objects.Map View(bool withPicture, Vector2 size)
+    {
+        var view = new Karsu.Engine.Core.GameObject("Map").AddComponent<Karsu.Client.Objects.Map>();
+        view.LocalMapSpriteSize = size;
+        if (withPicture) view.LocalMapSprite = Karsu.Engine.Rendering.Sprite.Create(new Karsu.Engine.Rendering.Texture("mini", 4, 4));
+        Global.CurrentMap = view;
+        return view;
+    }
+
+    [Fact]
+    public void World_and_small_map_positions_scale_by_the_two_sizes()
+    {
+        Global.CurrentMapData = new GMapData { RealMapSize = new Vector2(4000, 2000) };
+        View(true, new Vector2(400, 100));
+        Assert.Equal(new Vector2(100, 25), ZyGlobal.WorldPositionToWorldNavigationMapPosition(new Vector2(1000, 500)));
+        Assert.Equal(new Vector2(1000, 500), ZyGlobal.WorldNavigationMapPositionToWorldPosition(new Vector2(100, 25)));
+    }
+
+    [Fact]
+    public void Without_a_small_picture_or_with_an_empty_size_both_give_zero()
+    {
+        Global.CurrentMapData = new GMapData { RealMapSize = new Vector2(4000, 2000) };
+        View(false, new Vector2(400, 100));
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldPositionToWorldNavigationMapPosition(new Vector2(1000, 500)));
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldNavigationMapPositionToWorldPosition(new Vector2(100, 25)));
+
+        View(true, Vector2.Zero);
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldNavigationMapPositionToWorldPosition(new Vector2(100, 25)));
+        Global.CurrentMapData = new GMapData();
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldPositionToWorldNavigationMapPosition(new Vector2(1000, 500)));
+        Global.CurrentMap = null;
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldPositionToWorldNavigationMapPosition(new Vector2(1000, 500)));
+    }
+}
