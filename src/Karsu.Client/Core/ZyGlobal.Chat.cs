@@ -1,6 +1,6 @@
 using Karsu.Client.World;
 using Server.Data;
-using PlayZoneController = Karsu.Client.PlayZone.PlayZone;
+using Karsu.Client.PlayZones;
 
 namespace Karsu.Client.Core;
 
@@ -67,19 +67,19 @@ public static partial class ZyGlobal
     /// <summary>Puts a red notice line into the mini chat box when the play screen has one.</summary>
     public static void AddNotificationChatBoxMini(string message)
     {
-        var box = PlayZoneController.Instance?.UIChatBoxMini_;
+        var box = PlayZone.Instance?.UIChatBoxMini_;
         box?.AddMessage(new SpriteChat { Channel = -1, Content = "<color=red>" + message + "</color>" });
     }
 
     public static void OpenPrivateChatBoxWith(string playerName)
     {
         LastPrivateToRoleName = playerName;
-        PlayZoneController.Instance?.ShowUIChat();
+        PlayZone.Instance?.ShowUIChat();
     }
 
     public static void OpenNewMailBox(int receiverID, string receiverName)
     {
-        PlayZoneController.Instance?.ShowUINewMailBox(receiverID, receiverName);
+        PlayZone.Instance?.ShowUINewMailBox(receiverID, receiverName);
     }
 
     /// <summary>Shows the mark of a special monster type (buffs 72, 73, 74) without end; other types have none.</summary>

@@ -2,7 +2,7 @@ using System.Numerics;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Server.Data;
-using PlayZoneController = Karsu.Client.PlayZone.PlayZone;
+using Karsu.Client.PlayZones;
 
 namespace Karsu.Client.Core;
 
@@ -117,7 +117,7 @@ public static partial class ZyGlobal
         window.Close = () => GameObject.Destroy(window.GameObject);
     }
 
-    public static void ShowSelectPet(Action<int> onSelect) => PlayZoneController.Instance?.OpenUISelectPet(onSelect);
+    public static void ShowSelectPet(Action<int> onSelect) => PlayZone.Instance?.OpenUISelectPet(onSelect);
 
     public static void ShowMessageBox(string content) => ShowMessageBox(DefaultMessageBoxTitle, content, null, null);
 

@@ -2,7 +2,7 @@ using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Social;
 
-namespace Karsu.Client.PlayZone;
+namespace Karsu.Client.PlayZones;
 
 /// <summary>The play-zone controller: holds one reference per open window (none when closed) and opens them.</summary>
 public sealed partial class PlayZone

@@ -1,7 +1,7 @@
 using Karsu.Client.Core;
 using Karsu.Client.UI.Hud;
 using Server.Data;
-using PlayZoneController = Karsu.Client.PlayZone.PlayZone;
+using Karsu.Client.PlayZones;
 
 namespace Karsu.Client.Tests.Core;
 
@@ -13,7 +13,7 @@ public sealed class ZyGlobalChatTests : IDisposable
 
     public void Dispose()
     {
-        PlayZoneController.Instance = null;
+        PlayZone.Instance = null;
         _w.Dispose();
     }
 
@@ -70,8 +70,8 @@ public sealed class ZyGlobalChatTests : IDisposable
         ZyGlobal.OpenPrivateChatBoxWith("An");
         Assert.Equal("An", ZyGlobal.LastPrivateToRoleName);
 
-        var zone = new PlayZoneController { UIChatBoxMini_ = new UIChatBoxMini() };
-        PlayZoneController.Instance = zone;
+        var zone = new PlayZone { UIChatBoxMini_ = new UIChatBoxMini() };
+        PlayZone.Instance = zone;
         ZyGlobal.AddNotificationChatBoxMini("mất kết nối");
         var notice = Assert.Single(zone.UIChatBoxMini_.Messages);
         Assert.Equal((-1, "<color=red>mất kết nối</color>"), (notice.Channel, notice.Content));
