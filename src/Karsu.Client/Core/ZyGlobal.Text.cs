@@ -244,8 +244,8 @@ public static partial class ZyGlobal
         float v = value.Value;
         if (!float.IsFinite(v) || Math.Abs(v) >= 9.2e18f) return Number(v);
         long i = (long)v;
-        // Through decimal so that 0.1f reads as 10, not 9 from its binary tail.
-        int f = (int)((decimal)(v % 1f) * 100m);
+        // Through decimal so that 0.1f reads as 10, not 9 from its binary tail; the sign shows once, in front.
+        int f = (int)Math.Abs((decimal)(v % 1f) * 100m);
         return GetDisplayNumber(i) + "," + Number(f);
     }
 

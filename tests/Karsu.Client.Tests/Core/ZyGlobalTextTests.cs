@@ -96,6 +96,7 @@ public sealed class ZyGlobalTextTests
     [InlineData(0.1f, "0,10")]
     [InlineData(12.05f, "12,5")]
     [InlineData(7f, "7,0")]
+    [InlineData(-1.25f, "-1,25")]
     public void GetDisplayNumber_of_a_real_keeps_two_decimals_unpadded(float value, string expected)
     {
         Assert.Equal(expected, ZyGlobal.GetDisplayNumber(value));
