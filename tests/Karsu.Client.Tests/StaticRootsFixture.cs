@@ -1,5 +1,6 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.Net;
 using Karsu.Client.Settings;
 
 namespace Karsu.Client.Tests;
@@ -14,7 +15,9 @@ public sealed class StaticRootsFixture : IDisposable
         ClientSettings.Current = new ClientSettings();
         ZyDebug.EnableDebug = false;
         ZyDebug.Sink = null;
+        DeviceClock.Current = DeviceClock.System;
         Global.ResetState();
+        GameInstance.Game = new TCPGame();
         Loader.Maps = [];
         Loader.Tasks = [];
     }

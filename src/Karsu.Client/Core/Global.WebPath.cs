@@ -41,17 +41,6 @@ public static partial class Global
     /// <summary>The device word of download addresses.</summary>
     public static string GetDeviceForWebURL() => OperatingSystem.IsIOS() ? "ios" : "androidsub";
 
-    internal static void ResetState()
-    {
-        Data = null;
-        CurrentMapData = null;
-        LineDataList = null;
-        CurrentListData = null;
-        RoleDataBackUp = null;
-        g_bReconnRoleManager = false;
-        s_persistentNames.Clear();
-    }
-
     private static string PackagedAddress(string name)
     {
         var folder = PackagedDataPath.TrimEnd('/', '\\');

@@ -1,7 +1,9 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Karsu.Client.Net;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
+using Karsu.Engine.Rendering;
 using Server.Data;
 
 namespace Karsu.Client.Core;
@@ -16,13 +18,20 @@ public static partial class Global
     /// <summary>The end time of a goods record that never expires; only such items (and unbound) may be mailed.</summary>
     public const string ConstGoodsEndTime = "1900-01-01 12:00:00";
 
-    private const long UnixEpochTicks = 621355968000000000L;
-
     /// <summary>The current login's game data; replaced (never cleared in place) at start-up, role selection and login.</summary>
     public static GData? Data { get; set; }
 
     /// <summary>The loaded map's grids; the scene replaces it on every map load.</summary>
     public static GMapData? CurrentMapData { get; set; }
+
+    /// <summary>Template camera that character and monster previews clone; set at start-up.</summary>
+    public static Camera? ObjectPreviewCameraTemplate { get; set; }
+
+    /// <summary>The radar-map camera; set at start-up.</summary>
+    public static Camera? RadarMapCamera { get; set; }
+
+    /// <summary>The world camera; set at start-up.</summary>
+    public static Camera? MainCamera { get; set; }
 
     /// <summary>Start-up and login parameters; they come from the client settings, the login replies write into them.</summary>
     public static Dictionary<string, string> RootParams => ClientSettings.Current.RootParams;
@@ -63,8 +72,9 @@ public static partial class Global
         return text.Replace(oldValue, newValue, StringComparison.Ordinal);
     }
 
-    /// <summary>Milliseconds since 1 January 1970 of the local clock, truncated to 32 bits (death and revive timing).</summary>
-    public static int GetMyTimer() => unchecked((int)((DateTime.Now.Ticks - UnixEpochTicks) / 10000));
+    /// <summary>Milliseconds of the device's local clock since the time base's 1970 origin, truncated to 32 bits (death and revive timing).</summary>
+    public static int GetMyTimer() =>
+        unchecked((int)((DeviceClock.Current.LocalNow.Ticks - MyDateTime.Before1970Ticks) / 10000));
 
     /// <summary>2 to the power n-1 as a 32-bit integer (n = 1 gives 1, n = 32 the sign bit); 0 outside 1..32.</summary>
     public static int GetBitValue(int n)
@@ -89,6 +99,13 @@ public static partial class Global
         RoleDataBackUp = role;
     }
 
+    /// <summary>Hands the kept role record to the new connection's session and forgets it.</summary>
+    public static void SetGameRoleData()
+    {
+        GameInstance.Game.CurrentSession.roleData = RoleDataBackUp;
+        RoleDataBackUp = null;
+    }
+
     /// <summary>
     /// Builds a teleport from one element of a map's teleport list; null when its "Code" is -1. A missing or
     /// malformed attribute throws, and the scene's loader logs it.
@@ -109,6 +126,21 @@ public static partial class Global
             Radius = ReadInt(element, "Radius"),
             Tip = RequiredAttribute(element, "Tip"),
         };
+    }
+
+    /// <summary>Back to the state of a fresh run; for tests.</summary>
+    internal static void ResetState()
+    {
+        Data = null;
+        CurrentMapData = null;
+        ObjectPreviewCameraTemplate = null;
+        RadarMapCamera = null;
+        MainCamera = null;
+        LineDataList = null;
+        CurrentListData = null;
+        RoleDataBackUp = null;
+        g_bReconnRoleManager = false;
+        s_persistentNames.Clear();
     }
 
     private static int ParsePort(string text) =>

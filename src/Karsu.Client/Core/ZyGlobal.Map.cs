@@ -86,9 +86,10 @@ public static partial class ZyGlobal
     public static bool Bresenham(List<Point> cells, int x0, int y0, int x1, int y1, byte[,] grid)
     {
         cells.Clear();
-        var steep = Math.Abs(x1 - x0) < Math.Abs(y1 - y0);
-        // Work in (major, minor) coordinates; steep lines run along y.
-        var (majorStart, minorStart, majorEnd, minorEnd) = steep ? (y0, x0, y1, x1) : (x0, y0, x1, y1);
+        var steep = Math.Abs((long)x1 - x0) < Math.Abs((long)y1 - y0);
+        // Work in (major, minor) coordinates; steep lines run along y. Long arithmetic: the ends may be any ints.
+        long majorStart = steep ? y0 : x0, minorStart = steep ? x0 : y0;
+        long majorEnd = steep ? y1 : x1, minorEnd = steep ? x1 : y1;
         var backwards = majorEnd < majorStart;
         if (backwards)
         {
@@ -100,24 +101,27 @@ public static partial class ZyGlobal
         var minorDelta = Math.Abs(minorEnd - minorStart);
         var error = majorDelta / 2;
         var minorStep = minorStart < minorEnd ? 1 : -1;
-        var minor = minorStart;
-        for (var major = majorStart; major <= majorEnd; major++)
+
+        // Cells on or past the grid's last column or row are skipped by the walk, so only the stretch of the
+        // major axis inside the grid is visited: a line to a far-away cell costs no more than one across the map.
+        var majorLast = (long)grid.GetLength(steep ? 1 : 0) - 1;
+        var minorLast = (long)grid.GetLength(steep ? 0 : 1) - 1;
+        var from = Math.Max(majorStart, 0);
+        var to = Math.Min(majorEnd, majorLast - 1);
+        var inside = new List<Point>();
+        for (var major = from; major <= to; major++)
         {
-            cells.Add(steep ? new Point(minor, major) : new Point(major, minor));
-            error -= minorDelta;
-            if (error < 0)
-            {
-                minor += minorStep;
-                error += majorDelta;
-            }
+            // The minor coordinate of step k: the number of times the error has gone below 0 after k updates.
+            var k = major - majorStart;
+            var minorSteps = majorDelta == 0 ? 0 : CeilingDivide((Int128)k * minorDelta - error, majorDelta);
+            var minor = minorStart + minorStep * (long)minorSteps;
+            if (minor < 0 || minor >= minorLast) continue;
+            inside.Add(steep ? new Point((int)minor, (int)major) : new Point((int)major, (int)minor));
         }
 
-        if (backwards) cells.Reverse();
-        var all = cells.Count;
-        var free = GetLinearPath(cells, grid);
-        cells.Clear();
-        cells.AddRange(free);
-        return cells.Count == all;
+        if (backwards) inside.Reverse();
+        cells.AddRange(GetLinearPath(inside, grid));
+        return cells.Count == majorDelta + 1;
     }
 
     /// <summary>
@@ -137,4 +141,7 @@ public static partial class ZyGlobal
         }
         return result;
     }
+
+    private static Int128 CeilingDivide(Int128 numerator, long denominator) =>
+        numerator >= 0 ? (numerator + denominator - 1) / denominator : -(-numerator / denominator);
 }

@@ -24,7 +24,8 @@ internal sealed class TaskScheduler
 
     public void StopAll(Behaviour host)
     {
-        foreach (var task in _tasks)
+        // A snapshot: finally blocks run while stopping and may start other tasks.
+        foreach (var task in _tasks.ToArray())
         {
             if (task.Host == host) task.Finish();
         }

@@ -123,7 +123,7 @@ public sealed class Transform : Component
     }
 
     /// <summary>Place among the siblings (among the scene's roots for a root); later siblings draw on top.</summary>
-    public int GetSiblingIndex() => Siblings.IndexOf(this.GameObject.Transform);
+    public int GetSiblingIndex() => Siblings.IndexOf(this);
 
     public void SetSiblingIndex(int index)
     {

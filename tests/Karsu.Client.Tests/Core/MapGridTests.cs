@@ -84,6 +84,88 @@ public sealed class MapGridTests
     }
 
     [Fact]
+    public void A_line_to_a_far_away_cell_visits_only_the_grid_and_ends()
+    {
+        var map = UseOpenMap(8, 6);
+        var cells = new List<Point>();
+
+        // Flat lines across the whole int range: only the grid's columns 0..6 of row 3 are inside.
+        Assert.False(ZyGlobal.Bresenham(cells, int.MinValue, 3, int.MaxValue, 3, map.Obstructions!));
+        Assert.Equal(Cells(0, 3, 1, 3, 2, 3, 3, 3, 4, 3, 5, 3, 6, 3), cells);
+        Assert.False(ZyGlobal.Bresenham(cells, int.MaxValue, 3, 0, 3, map.Obstructions!));
+        Assert.Equal(Cells(6, 3, 5, 3, 4, 3, 3, 3, 2, 3, 1, 3, 0, 3), cells);
+
+        // A slope of 1 in 2 from far left: at x = -1000 + k the line is at y = -498 + ceil((k - 1) / 2);
+        // (6,5) lies on the last row and is skipped.
+        Assert.False(ZyGlobal.Bresenham(cells, -1000, -498, 10, 7, map.Obstructions!));
+        Assert.Equal(Cells(0, 2, 1, 2, 2, 3, 3, 3, 4, 4, 5, 4), cells);
+
+        // A world walk toward a point far outside the map stops at the edge instead of running out of memory.
+        Assert.Equal(new Vector2(60, 30), ZyGlobal.FindLinearNoObsPoint(5, 35, 2.0e9f, 35));
+    }
+
+    /// <summary>The straight walk exactly as written down: every cell of the line, then the free prefix.</summary>
+    private static List<Point> ReferenceWalk(int x0, int y0, int x1, int y1, byte[,] grid, out bool whole)
+    {
+        var steep = Math.Abs(x1 - x0) < Math.Abs(y1 - y0);
+        if (steep)
+        {
+            (x0, y0) = (y0, x0);
+            (x1, y1) = (y1, x1);
+        }
+        var backwards = x0 > x1;
+        if (backwards)
+        {
+            (x0, x1) = (x1, x0);
+            (y0, y1) = (y1, y0);
+        }
+        int dx = x1 - x0, dy = Math.Abs(y1 - y0), error = dx / 2, ystep = y0 < y1 ? 1 : -1, y = y0;
+        var line = new List<Point>();
+        for (var x = x0; x <= x1; x++)
+        {
+            line.Add(steep ? new Point(y, x) : new Point(x, y));
+            error -= dy;
+            if (error < 0)
+            {
+                y += ystep;
+                error += dx;
+            }
+        }
+        if (backwards) line.Reverse();
+        var free = new List<Point>();
+        foreach (var p in line)
+        {
+            if (p.X < 0 || p.Y < 0 || p.X >= grid.GetLength(0) - 1 || p.Y >= grid.GetLength(1) - 1) continue;
+            if (grid[p.X, p.Y] == 0) break;
+            free.Add(p);
+        }
+        whole = free.Count == line.Count;
+        return free;
+    }
+
+    [Fact]
+    public void Bresenham_matches_the_plain_walk_on_random_lines_and_blocks()
+    {
+        var random = new Random(9);
+        var grid = new byte[16, 12];
+        for (var x = 0; x < 16; x++)
+            for (var y = 0; y < 12; y++)
+                grid[x, y] = (byte)(random.Next(8) == 0 ? 0 : 1);
+        var cells = new List<Point>();
+
+        for (var i = 0; i < 5000; i++)
+        {
+            int x0 = random.Next(-20, 36), y0 = random.Next(-20, 32), x1 = random.Next(-20, 36), y1 = random.Next(-20, 32);
+            var expected = ReferenceWalk(x0, y0, x1, y1, grid, out var whole);
+
+            var answer = ZyGlobal.Bresenham(cells, x0, y0, x1, y1, grid);
+
+            Assert.True(expected.SequenceEqual(cells), $"line ({x0},{y0}) -> ({x1},{y1})");
+            Assert.Equal(whole, answer);
+        }
+    }
+
+    [Fact]
     public void FindLinearNoObsPoint_keeps_the_start_when_there_is_no_walk()
     {
         var from = new Vector2(3, 7);
@@ -163,6 +245,7 @@ public sealed class MapGridTests
     [InlineData(101, "city", false)]
     public void IsInsideSafeZone_uses_the_map_type_unless_the_map_has_a_safe_area_grid(int mapCode, string type, bool expected)
     {
+        // Row 101 stands for a code missing from the table: its record is filed under another code.
         Loader.Maps[mapCode == 101 ? 102 : mapCode] = new Map { ID = mapCode, MapType = type };
         Global.CurrentMapData = new GMapData { SafeAreas = new byte[4, 4] };
 

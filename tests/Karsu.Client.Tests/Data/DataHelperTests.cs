@@ -22,6 +22,11 @@ public sealed class FifteenRecord
     public int Value { get; set; }
 }
 
+public sealed class FixedBytesRecord : Brask.Contract.IProtoBuffData
+{
+    public byte[] toBytes() => new byte[300];
+}
+
 [Collection(StaticRootsCollection.Name)]
 public sealed class DataHelperTests : IDisposable
 {
@@ -82,6 +87,10 @@ public sealed class DataHelperTests : IDisposable
         Assert.Equal(0x12, bytes[0]);
         Assert.Equal(record.Data, DataHelper.BytesToObject<TextRecord>(bytes, 0, bytes.Length)!.Data);
     }
+
+    [Fact]
+    public void A_self_encoding_record_is_sent_as_it_encodes_itself_never_compressed() =>
+        Assert.Equal(new byte[300], DataHelper.ObjectToBytes(new FixedBytesRecord()));
 
     [Fact]
     public void Null_and_empty_map_to_each_other()

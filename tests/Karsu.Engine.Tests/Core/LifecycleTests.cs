@@ -163,6 +163,24 @@ public sealed class LifecycleTests : IDisposable
     }
 
     [Fact]
+    public void Object_made_during_an_update_starts_and_updates_from_the_next_frame()
+    {
+        var spawner = new GameObject("s").AddComponent<Probe>();
+        _host.Step();
+        spawner.OnUpdate = () =>
+        {
+            spawner.OnUpdate = null;
+            new GameObject("n").AddComponent<Probe>();
+        };
+        Probe.Take();
+
+        _host.Step();
+        Assert.Equal(new[] { "s.Update", "n.Awake", "n.OnEnable", "s.LateUpdate" }, Probe.Take());
+        _host.Step();
+        Assert.Equal(new[] { "n.Start", "s.Update", "n.Update", "s.LateUpdate", "n.LateUpdate" }, Probe.Take());
+    }
+
+    [Fact]
     public void Removing_one_component_leaves_the_object_alive()
     {
         var go = new GameObject("o");
