@@ -76,7 +76,8 @@ public static partial class ZyGlobal
     public static Vector2 WorldPositionToGridPosition(float x, float y)
     {
         var map = Global.CurrentMapData;
-        if (map is null) return Vector2.Zero;
+        // Without a map (or with an unset cell size) there is no grid to land on.
+        if (map is null || map.GridSizeX == 0 || map.GridSizeY == 0) return Vector2.Zero;
         return new Vector2(x / map.GridSizeX, y / map.GridSizeY);
     }
 

@@ -29,6 +29,8 @@ public sealed class ZyGlobalPositionTests : IDisposable
         map.GridSizeY = 20;
         Assert.Equal(new Vector2(1.55f, 0.5f), ZyGlobal.WorldPositionToGridPosition(15.5f, 10));
         Assert.Equal(new Vector2(30, 40), ZyGlobal.GridPositionToWorldPosition(3, 2));
+        map.GridSizeY = 0;
+        Assert.Equal(Vector2.Zero, ZyGlobal.WorldPositionToGridPosition(15, 10));
         Global.CurrentMapData = null;
         Assert.Equal(Vector2.Zero, ZyGlobal.WorldPositionToGridPosition(15, 10));
     }
