@@ -39,7 +39,7 @@ public static partial class ZyGlobal
     /// <summary>Initialisation vector of the map data cipher; a fresh copy each read.</summary>
     public static byte[] MapIV => Convert.FromHexString(ClientSettings.Current.MapIV);
 
-    /// <summary>The skill the main skill slot holds, as "slot_skillID"; the newbie hand attack at start.</summary>
+    /// <summary>The main skill text: "0_" and the newbie hand attack skill at start.</summary>
     public static string MainSkill { get; set; } = "0_14000";
 
     public static int AttackSkill { get; set; } = -1;
