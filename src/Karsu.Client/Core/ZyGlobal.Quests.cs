@@ -36,7 +36,6 @@ public static partial class ZyGlobal
     public const int RoleReceiveTaskEffect = 1083;
     public const int RoleCompleteTaskEffect = 1085;
 
-    private const int NpcSpriteType = 3;
 
     private static readonly (string Prefix, string Color)[] TaskClassLooks =
     {
@@ -72,7 +71,7 @@ public static partial class ZyGlobal
     }
 
     private static bool IsNpcWithMonsterView(GSprite? npc) =>
-        npc is not null && npc.ComponentMonster is not null && npc.SpriteType == NpcSpriteType;
+        npc is not null && npc.ComponentMonster is not null && npc.SpriteType == GSpriteTypes.NPC;
 
     public static void PlayRoleReceiveQuestEffect() =>
         Global.Data?.Leader?.ComponentCharacter?.AddEffect(RoleReceiveTaskEffect, EffectType.CastEffect);

@@ -1,13 +1,17 @@
+using static Karsu.Client.Config.Enum;
+
 namespace Karsu.Client.Objects;
 
-/// <summary>The view of a player character. Only what the quest effects use is here so far.</summary>
-public partial class Character
+/// <summary>View of a player-like world object (leader, other players, bots).</summary>
+public sealed partial class Character
 {
-    private readonly List<int> _effects = new();
+    private readonly Dictionary<int, EffectType> _effects = new();
 
-    public IReadOnlyList<int> Effects => _effects;
+    /// <summary>Effects shown now, by effect id.</summary>
+    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
 
-    public void AddEffect(int effectID, Karsu.Client.Config.Enum.EffectType type) => _effects.Add(effectID);
+    /// <summary>Plays the effect on this figure; the same id shown twice is one effect.</summary>
+    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
 }

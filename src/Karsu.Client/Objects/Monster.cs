@@ -1,17 +1,19 @@
+using static Karsu.Client.Config.Enum;
+
 namespace Karsu.Client.Objects;
 
-/// <summary>The view of a monster, NPC or pet. Only what the quest markers use is here so far.</summary>
-public partial class Monster
+/// <summary>View of a monster-like world object (monsters, NPCs, pets, carriages, grow points).</summary>
+public sealed partial class Monster
 {
-    private readonly HashSet<int> _effects = new();
+    private readonly Dictionary<int, EffectType> _effects = new();
 
-    public int MinimapNPCTaskState { get; private set; }
+    /// <summary>The configuration id of the figure (monster or NPC resource id).</summary>
+    public int StaticID { get; set; }
 
-    public IReadOnlyCollection<int> Effects => _effects;
+    /// <summary>Effects shown now, by effect id.</summary>
+    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
 
-    public void UpdateMinimapNPCTaskState(int state) => MinimapNPCTaskState = state;
-
-    public void AddEffect(int effectID, Karsu.Client.Config.Enum.EffectType type) => _effects.Add(effectID);
+    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
 }

@@ -1,19 +1,38 @@
+using Karsu.Client.UI.Character;
+using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Social;
+
 namespace Karsu.Client.PlayZones;
 
-/// <summary>
-/// The play-zone window controller. Only the members the quest walking uses are here so far.
-/// </summary>
-public class PlayZone
+/// <summary>The play-zone controller: holds one reference per open window (none when closed) and opens them.</summary>
+public sealed partial class PlayZone
 {
+    /// <summary>The controller of the running play screen, or none.</summary>
     public static PlayZone? Instance { get; set; }
 
-    /// <summary>Whether the gathering or item-use progress bar is shown.</summary>
-    public bool IsProgressBarVisible { get; set; }
+    /// <summary>The mini chat box of the play screen, or none.</summary>
+    public UIChatBoxMini? UIChatBoxMini_ { get; set; }
 
-    /// <summary>Whether the "auto find path" text of the play screen is shown.</summary>
-    public bool IsTextAutoFindPathVisible { get; private set; }
+    public UIChat? UIChat { get; private set; }
 
-    public virtual void ShowTextAutoFindPath() => IsTextAutoFindPathVisible = true;
+    public UINewMailBox? UINewMailBox { get; private set; }
 
-    public virtual void HideTextAutoFindPath() => IsTextAutoFindPathVisible = false;
+    public UISelectPet? UISelectPet { get; private set; }
+
+    /// <summary>Opens the chat window on the partner in <see cref="Core.ZyGlobal.LastPrivateToRoleName"/>.</summary>
+    public void ShowUIChat()
+    {
+        UIChat ??= new UIChat();
+        UIChat.PrivateToRoleName = Core.ZyGlobal.LastPrivateToRoleName;
+    }
+
+    public void ShowUINewMailBox(int receiverID, string receiverName)
+    {
+        UINewMailBox = new UINewMailBox { ReceiverID = receiverID, ReceiverName = receiverName };
+    }
+
+    public void OpenUISelectPet(Action<int> onSelect)
+    {
+        UISelectPet = new UISelectPet { Select = onSelect };
+    }
 }

@@ -1,9 +1,58 @@
+using Karsu.Client.Core;
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Toolkit;
 
-/// <summary>The manager of the main window canvas. Only the notification tip is here so far.</summary>
-public class CanvasManager
+/// <summary>The window canvas: loads window templates and places windows under its roots.</summary>
+public sealed partial class CanvasManager : Behaviour
 {
-    public static CanvasManager? Instance { get; set; }
+    /// <summary>Windows are built from templates stored under this path.</summary>
+    public const string TemplateRoot = "Karsu/Prefabs/UINew/";
 
-    public UINotificationTip? UINotificationTip { get; set; }
+    /// <summary>The canvas of the running application, or none.</summary>
+    public static CanvasManager? Instance { get; private set; }
+
+    /// <summary>Ordinary windows; the canvas itself when the template sets none.</summary>
+    public Transform? DynamicUIRoot { get; set; }
+
+    /// <summary>Windows that stay above all others (input boxes, confirmations).</summary>
+    public Transform? OnTopUIRoot { get; set; }
+
+    public UISystemNotification? UISystemNotification { get; set; }
+
+    public UILoadingProgress? UILoadingProgress { get; set; }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
+    /// <summary>A new, not yet placed instance of the window template; none (logged) when it is missing.</summary>
+    public T? LoadUITemplate<T>(string name) where T : class
+    {
+        var instance = Templates.Instantiate(TemplateRoot + name);
+        if (instance is null)
+        {
+            ZyDebug.LogError("LoadUITemplate: no window template {0}", name);
+            return null;
+        }
+        var window = instance.GetComponent<T>();
+        if (window is null)
+        {
+            ZyDebug.LogError("LoadUITemplate: template {0} has no {1}", name, typeof(T).Name);
+            GameObject.Destroy(instance);
+        }
+        return window;
+    }
+
+    public void AddUI(Component ui) => AddUI(ui, false);
+
+    /// <summary>Places the window under the on-top root when <paramref name="onTop"/> is set, else under the dynamic root.</summary>
+    public void AddUI(Component ui, bool onTop)
+    {
+        var root = (onTop ? OnTopUIRoot : DynamicUIRoot) ?? Transform;
+        ui.Transform.SetParent(root, worldPositionStays: false);
+    }
 }

@@ -1,0 +1,8 @@
+namespace Karsu.Client.UI.Social;
+
+/// <summary>The chat window.</summary>
+public sealed partial class UIChat
+{
+    /// <summary>The role the private channel talks to.</summary>
+    public string PrivateToRoleName { get; set; } = "";
+}

@@ -1,0 +1,16 @@
+using Karsu.Client.Factory;
+
+namespace Karsu.Client.World;
+
+public partial class GScene
+{
+    /// <summary>The sprite of the scene with that role id (the leader included), or none.</summary>
+    public GSprite? FindSprite(int roleID)
+    {
+        if (Leader is { } leader && leader.RoleID == roleID) return leader;
+        var registry = ZyObjectsManager.Instance;
+        if (registry is null) return null;
+        foreach (var sprite in registry.FindObjects<GSprite>(s => s.RoleID == roleID)) return sprite;
+        return null;
+    }
+}

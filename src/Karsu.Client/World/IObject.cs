@@ -1,0 +1,13 @@
+namespace Karsu.Client.World;
+
+/// <summary>Every logical object of the loaded map: sprites, dropped goods, teleports.</summary>
+public interface IObject
+{
+    /// <summary>Object id, the key in the registry.</summary>
+    int BaseID { get; set; }
+
+    GSpriteTypes SpriteType { get; set; }
+
+    /// <summary>Stops the object, takes it out of the registry and releases its view.</summary>
+    void Destroy();
+}
