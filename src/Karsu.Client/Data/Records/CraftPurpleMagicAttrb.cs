@@ -1,0 +1,26 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class CraftPurpleMagicAttrb
+{
+    [ProtoMember(1)]
+    public int Level { get; set; }
+
+    [ProtoMember(2)]
+    public int MAGIC_ID { get; set; }
+
+    [ProtoMember(3)]
+    public string? MagicName { get; set; }
+
+    [ProtoMember(4)]
+    public float Rate { get; set; }
+
+    [ProtoMember(5)]
+    public int MA1Min { get; set; }
+
+    [ProtoMember(6)]
+    public int MA1Max { get; set; }
+}

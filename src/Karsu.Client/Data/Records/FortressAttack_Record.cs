@@ -1,0 +1,26 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class FortressAttack_Record
+{
+    [ProtoMember(1)]
+    public int Rank { get; set; }
+
+    [ProtoMember(2)]
+    public string? RoleName { get; set; }
+
+    [ProtoMember(3)]
+    public int Level { get; set; }
+
+    [ProtoMember(4)]
+    public int FactionID { get; set; }
+
+    [ProtoMember(5)]
+    public string? GuildName { get; set; }
+
+    [ProtoMember(6)]
+    public int Score { get; set; }
+}

@@ -1,0 +1,17 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class G2C_AttackSpeedChanged
+{
+    [ProtoMember(1)]
+    public int RoleID { get; set; }
+
+    [ProtoMember(2)]
+    public int AttackSpeed { get; set; }
+
+    [ProtoMember(3)]
+    public int CastSpeed { get; set; }
+}

@@ -1,0 +1,20 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class G2C_ShowDebugObject
+{
+    [ProtoMember(1)]
+    public int PosX { get; set; }
+
+    [ProtoMember(2)]
+    public int PosY { get; set; }
+
+    [ProtoMember(3)]
+    public int Size { get; set; }
+
+    [ProtoMember(4)]
+    public float LifeTime { get; set; }
+}

@@ -1,0 +1,11 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class GroupServerListData
+{
+    [ProtoMember(1)]
+    public List<BuffServerListDataEx>? GroupServers { get; set; }
+}

@@ -1,0 +1,20 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class LocalMapMonsterData
+{
+    [ProtoMember(1)]
+    public string? Name { get; set; }
+
+    [ProtoMember(2)]
+    public int PosX { get; set; }
+
+    [ProtoMember(3)]
+    public int PosY { get; set; }
+
+    [ProtoMember(4)]
+    public bool IsBoss { get; set; }
+}

@@ -1,0 +1,32 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class MonsterRealiveData
+{
+    [ProtoMember(1)]
+    public int RoleID { get; set; }
+
+    [ProtoMember(2)]
+    public int PosX { get; set; }
+
+    [ProtoMember(3)]
+    public int PosY { get; set; }
+
+    [ProtoMember(4)]
+    public int Direction { get; set; }
+
+    [ProtoMember(5)]
+    public int Series { get; set; }
+
+    [ProtoMember(6)]
+    public int CurrentHP { get; set; }
+
+    [ProtoMember(7)]
+    public int CurrentMP { get; set; }
+
+    [ProtoMember(8)]
+    public int CurrentStamina { get; set; }
+}

@@ -1,0 +1,20 @@
+// Wire contract shared with the game server: names, types and field numbers must not change.
+using ProtoBuf;
+
+namespace Server.Data;
+
+[ProtoContract]
+public sealed class PaymentRequestRep
+{
+    [ProtoMember(1)]
+    public int Status { get; set; }
+
+    [ProtoMember(2)]
+    public string? Msg { get; set; }
+
+    [ProtoMember(3)]
+    public string? ProductBuy { get; set; }
+
+    [ProtoMember(4)]
+    public string? TransID { get; set; }
+}
