@@ -1,4 +1,5 @@
 using System.Globalization;
+using Karsu.Client.Settings;
 
 namespace Karsu.Client.Core;
 
@@ -10,8 +11,9 @@ public enum ZyLogLevel
 }
 
 /// <summary>
-/// The one log wrapper of the client. Writes only while <see cref="EnableDebug"/> is set, through a sink
-/// that the host provides. Callers never pass passwords, keys or tokens.
+/// The one log wrapper of the client. Writes only while <see cref="EnableDebug"/> is set (or the
+/// <see cref="ClientSettings.ForceDebugLog"/> setting forces it on), through a sink that the host provides.
+/// Callers never pass passwords, keys or tokens.
 /// </summary>
 public static class ZyDebug
 {
@@ -21,32 +23,54 @@ public static class ZyDebug
     /// <summary>Where lines go; the host sets it (console and a log file). Null drops every line.</summary>
     public static Action<ZyLogLevel, string>? Sink { get; set; }
 
+    /// <summary>True while lines are written: the switch, or the setting that forces it on.</summary>
+    public static bool IsWriting => EnableDebug || ClientSettings.Current.ForceDebugLog;
+
     public static void Log(string message) => Write(ZyLogLevel.Info, message);
 
-    public static void Log(string format, params object?[] args) => Write(ZyLogLevel.Info, Format(format, args));
+    public static void Log(string format, params object?[]? args) => WriteFormatted(ZyLogLevel.Info, format, args);
 
     public static void LogWarning(string message) => Write(ZyLogLevel.Warning, message);
 
-    public static void LogWarning(string format, params object?[] args) => Write(ZyLogLevel.Warning, Format(format, args));
+    public static void LogWarning(string format, params object?[]? args) => WriteFormatted(ZyLogLevel.Warning, format, args);
 
     public static void LogError(string message) => Write(ZyLogLevel.Error, message);
 
-    public static void LogError(string format, params object?[] args) => Write(ZyLogLevel.Error, Format(format, args));
+    public static void LogError(string format, params object?[]? args) => WriteFormatted(ZyLogLevel.Error, format, args);
 
+    /// <summary>Writes the exception with its trace; a null exception writes nothing.</summary>
     public static void LogException(Exception? exception)
     {
         if (exception is null) return;
         Write(ZyLogLevel.Error, exception.ToString());
     }
 
-    private static void Write(ZyLogLevel level, string text)
+    private static void WriteFormatted(ZyLogLevel level, string format, object?[]? args)
     {
-        if (!EnableDebug) return;
-        Sink?.Invoke(level, text);
+        // Formatting is skipped entirely while nothing is written.
+        if (!IsWriting) return;
+        Write(level, Format(format, args));
     }
 
-    private static string Format(string format, object?[] args)
+    private static void Write(ZyLogLevel level, string? text)
     {
+        if (!IsWriting) return;
+        var sink = Sink;
+        if (sink is null) return;
+        try
+        {
+            sink(level, text ?? string.Empty);
+        }
+        catch (Exception)
+        {
+            // A broken sink (full disk, closed console) must not take the game down with it.
+        }
+    }
+
+    private static string Format(string? format, object?[]? args)
+    {
+        if (format is null) return string.Empty;
+        if (args is null) return format;
         // A bad format string from a caller must not turn a log line into a crash.
         try
         {

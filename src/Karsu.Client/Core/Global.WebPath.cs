@@ -1,0 +1,94 @@
+namespace Karsu.Client.Core;
+
+/// <summary>Where resource files and folders are read from: a persistent (downloaded) copy wins over the packaged one.</summary>
+public static partial class Global
+{
+    private static readonly string[] s_addressSchemes = ["http://", "ftp://", "https://", "file://", "jar:file://"];
+
+    // Names whose persistent copy was seen once; the copy is not tested again for the rest of the run.
+    private static readonly HashSet<string> s_persistentNames = new(StringComparer.Ordinal);
+
+    /// <summary>The folder of downloaded and updated files; the host sets it at start-up.</summary>
+    public static string PersistentDataPath { get; set; } =
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Karsu");
+
+    /// <summary>The folder of the files shipped with the client; the host sets it at start-up.</summary>
+    public static string PackagedDataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "Data");
+
+    /// <summary>
+    /// The location of a resource file (or folder, with <paramref name="isDirectory"/>): the persistent copy when
+    /// one exists, else the packaged copy as a file address. Names come partly from downloaded tables, so a rooted
+    /// name or one that climbs out of the data folder is refused: logged, and null returned.
+    /// </summary>
+    public static string? WebPath(string name, bool isDirectory = false)
+    {
+        if (!IsResourceName(name))
+        {
+            ZyDebug.LogError("WebPath: refused resource name \"{0}\"", name ?? "(null)");
+            return null;
+        }
+
+        var persistent = PersistentDataPath.TrimEnd('/', '\\') + "/" + name;
+        if (!s_persistentNames.Contains(name))
+        {
+            var exists = isDirectory ? Directory.Exists(persistent) : File.Exists(persistent);
+            if (!exists) return PackagedAddress(name);
+            s_persistentNames.Add(name);
+        }
+        return ToAddress(persistent);
+    }
+
+    /// <summary>The device word of download addresses.</summary>
+    public static string GetDeviceForWebURL() => OperatingSystem.IsIOS() ? "ios" : "androidsub";
+
+    internal static void ResetState()
+    {
+        Data = null;
+        CurrentMapData = null;
+        LineDataList = null;
+        CurrentListData = null;
+        RoleDataBackUp = null;
+        g_bReconnRoleManager = false;
+        s_persistentNames.Clear();
+    }
+
+    private static string PackagedAddress(string name)
+    {
+        var folder = PackagedDataPath.TrimEnd('/', '\\');
+        if (OperatingSystem.IsAndroid()) return folder + "/" + name;
+        // "file:///" and an absolute path make one well-formed address on every desktop.
+        return "file:///" + folder.Replace('\\', '/').TrimStart('/') + "/" + name;
+    }
+
+    private static string ToAddress(string path)
+    {
+        foreach (var scheme in s_addressSchemes)
+        {
+            if (path.StartsWith(scheme, StringComparison.Ordinal)) return path;
+        }
+        return OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? "file://" + path : path;
+    }
+
+    /// <summary>A relative name whose normalised path stays inside the data folder.</summary>
+    private static bool IsResourceName(string? name)
+    {
+        if (name is null) return false;
+        if (name.Length > 0 && (name[0] == '/' || name[0] == '\\')) return false;
+        // A colon makes a drive or a stream name on Windows; a NUL cuts the path short.
+        if (name.Contains(':') || name.Contains('\0') || Path.IsPathRooted(name)) return false;
+        var depth = 0;
+        foreach (var segment in name.Split('/', '\\'))
+        {
+            if (segment.Length == 0 || segment == ".") continue;
+            if (segment == "..")
+            {
+                if (--depth < 0) return false;
+            }
+            else
+            {
+                depth++;
+            }
+        }
+        return true;
+    }
+}
