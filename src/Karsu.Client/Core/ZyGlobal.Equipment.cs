@@ -19,30 +19,30 @@ public static partial class ZyGlobal
     private const int SkillLevelMagicID = 1801;
     private const string RequirementFailColor = "<color=#F44336>";
 
-    private static bool IsWoman(int sex) => sex != 0;
+    private static bool IsWomanPicture(int sex) => sex != 0;
 
-    public static int GetArmorResByID(int id, int sex) => ResOrDefault(FindItem(id), sex, DefaultArmorRes);
+    public static int GetArmorResByID(int id, int sex) => ResOrDefault(FindItemKind(id), sex, DefaultArmorRes);
 
-    public static int GetHelmResByID(int id, int sex) => ResOrDefault(FindItem(id), sex, DefaultArmorRes);
+    public static int GetHelmResByID(int id, int sex) => ResOrDefault(FindItemKind(id), sex, DefaultArmorRes);
 
     public static int GetWeaponResByID(int id, int sex, int enhanceLevel)
     {
-        if (FindItem(id) is not { } item) return DefaultWeaponRes;
+        if (FindItemKind(id) is not { } item) return DefaultWeaponRes;
         int res = enhanceLevel < WeaponUpgradedPictureLevel
-            ? (IsWoman(sex) ? item.ResWomanID : item.ResManID)
-            : (IsWoman(sex) ? item.ResWomanIDUp : item.ResManIDUp);
+            ? (IsWomanPicture(sex) ? item.ResWomanID : item.ResManID)
+            : (IsWomanPicture(sex) ? item.ResWomanIDUp : item.ResManIDUp);
         return res == -1 ? DefaultWeaponRes : res;
     }
 
     public static int GetMantleResByID(int id, int sex) =>
-        FindItem(id) is { } item ? (IsWoman(sex) ? item.ResWomanID : item.ResManID) : -1;
+        FindItemKind(id) is { } item ? (IsWomanPicture(sex) ? item.ResWomanID : item.ResManID) : -1;
 
-    public static int GetHorseResByID(int id) => FindItem(id)?.ResManID ?? -1;
+    public static int GetHorseResByID(int id) => FindItemKind(id)?.ResManID ?? -1;
 
     private static int ResOrDefault(ItemData? item, int sex, int fallback)
     {
         if (item is null) return fallback;
-        int res = IsWoman(sex) ? item.ResWomanID : item.ResManID;
+        int res = IsWomanPicture(sex) ? item.ResWomanID : item.ResManID;
         return res == -1 ? fallback : res;
     }
 
@@ -59,7 +59,7 @@ public static partial class ZyGlobal
     /// <summary>The weapon another character shows, made from the short record.</summary>
     public static GoodsData? GetWeaponData(RoleDataMini? roleDataMini)
     {
-        if (roleDataMini is null || FindItem(roleDataMini.WeaponID) is null) return null;
+        if (roleDataMini is null || FindItemKind(roleDataMini.WeaponID) is null) return null;
         return new GoodsData
         {
             GoodsID = roleDataMini.WeaponID,
@@ -82,9 +82,9 @@ public static partial class ZyGlobal
 
     public static int GetItemSeriesByPostion(int position)
     {
-        foreach (var goods in LeaderGoods())
+        foreach (var goods in ItemRulesLeaderGoods())
         {
-            if (goods.Using == position && FindItem(goods.GoodsID) is { } item) return item.Series;
+            if (goods.Using == position && FindItemKind(goods.GoodsID) is { } item) return item.Series;
         }
         return 0;
     }
@@ -106,9 +106,9 @@ public static partial class ZyGlobal
     /// <summary>Whether the leader meets every wear requirement of the item.</summary>
     public static bool IsCanUseEquip(GoodsData goods)
     {
-        if (FindItem(goods.GoodsID) is not { IsEquip: true } item) return false;
+        if (FindItemKind(goods.GoodsID) is not { IsEquip: true } item) return false;
         if (item.ListReqProp is not { } requirements) return true;
-        if (LeaderRoleData() is not { } role) return false;
+        if (ItemRulesLeader() is not { } role) return false;
         foreach (var req in requirements)
         {
             if (!MeetsRequirement(role, req)) return false;
@@ -139,7 +139,7 @@ public static partial class ZyGlobal
     {
         if (listReq is null) return "";
         // Without a leader every requirement reads as failed rather than breaking the tooltip.
-        var role = LeaderRoleData() ?? new RoleData();
+        var role = ItemRulesLeader() ?? new RoleData();
         var text = new StringBuilder();
         foreach (var req in listReq)
         {
@@ -147,20 +147,20 @@ public static partial class ZyGlobal
             switch ((KE_ITEM_REQUIREMENT)req.ReqPropType)
             {
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_STR:
-                    AttributeLine(text, "Yêu cầu sức mạnh: ", role.m_wStrength, value);
+                    RequirementAttributeLine(text, "Yêu cầu sức mạnh: ", role.m_wStrength, value);
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_DEX:
-                    AttributeLine(text, "Yêu cầu thân pháp: ", role.m_wDexterity, value);
+                    RequirementAttributeLine(text, "Yêu cầu thân pháp: ", role.m_wDexterity, value);
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_VIT:
-                    AttributeLine(text, "Yêu cầu thể lực: ", role.m_wVitality, value);
+                    RequirementAttributeLine(text, "Yêu cầu thể lực: ", role.m_wVitality, value);
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_ENG:
-                    AttributeLine(text, "Yêu cầu nội lực: ", role.m_wEnergy, value);
+                    RequirementAttributeLine(text, "Yêu cầu nội lực: ", role.m_wEnergy, value);
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_LEVEL:
                     if (role.Level < value) text.Append(RequirementFailColor);
-                    text.Append("Đẳng cấp yêu cầu: ").Append(Number(value)).Append("</color>\n");
+                    text.Append("Đẳng cấp yêu cầu: ").Append(ItemTextNumber(value)).Append("</color>\n");
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_SERIES:
                 {
@@ -180,9 +180,9 @@ public static partial class ZyGlobal
                 }
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_SEX:
                     if (role.RoleSex == value)
-                        text.Append("Giới tính: ").Append(SexText(role.RoleSex)).Append("</color>\n");
+                        text.Append("Giới tính: ").Append(RequirementSexText(role.RoleSex)).Append("</color>\n");
                     else
-                        text.Append(RequirementFailColor).Append("Giới tính: ").Append(SexText(value)).Append("</color>\n");
+                        text.Append(RequirementFailColor).Append("Giới tính: ").Append(RequirementSexText(value)).Append("</color>\n");
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_FACTION:
                     if (!Loader.Factions.TryGetValue(value, out var faction)) break;
@@ -196,11 +196,11 @@ public static partial class ZyGlobal
         return text.ToString();
     }
 
-    private static void AttributeLine(StringBuilder text, string label, int have, int value)
+    private static void RequirementAttributeLine(StringBuilder text, string label, int have, int value)
     {
         if (value <= 0) return;
         if (have < value) text.Append(RequirementFailColor);
-        text.Append(label).Append(Number(value)).Append(" điểm</color>\n");
+        text.Append(label).Append(ItemTextNumber(value)).Append(" điểm</color>\n");
     }
 
     /// <summary>Distinct item kinds of the suite that the leader wears; two of one kind count once.</summary>
@@ -214,10 +214,10 @@ public static partial class ZyGlobal
     private static int WornSuiteKinds(int suite, Func<GoodsData, bool> counts)
     {
         var kinds = new HashSet<int>();
-        foreach (var goods in LeaderGoods())
+        foreach (var goods in ItemRulesLeaderGoods())
         {
             if (goods.Using < 0 || goods.Using > 99 || !counts(goods)) continue;
-            if (FindItem(goods.GoodsID) is { } item && item.SuiteID == suite) kinds.Add(item.ItemID);
+            if (FindItemKind(goods.GoodsID) is { } item && item.SuiteID == suite) kinds.Add(item.ItemID);
         }
         return kinds.Count;
     }
@@ -225,12 +225,12 @@ public static partial class ZyGlobal
     /// <summary>-1 no suite bonus, 1 all ornaments, 2 a suite active.</summary>
     public static int GetActiveSuiteStatusLevel()
     {
-        if (LeaderRoleData()?.GoodsDataList is not { } list) return -1;
+        if (ItemRulesLeader()?.GoodsDataList is not { } list) return -1;
         int status = -1;
         foreach (var goods in list)
         {
-            if (goods.Using < 0 || FindItem(goods.GoodsID) is not { SuiteID: > 0 } item) continue;
-            if (FindSuite(item.SuiteID) is not { } suite) return status;
+            if (goods.Using < 0 || FindItemKind(goods.GoodsID) is not { SuiteID: > 0 } item) continue;
+            if (FindSuiteProp(item.SuiteID) is not { } suite) return status;
             int count = CountAllSuiteID(item.SuiteID);
             foreach (var step in suite.ListActive)
             {
@@ -243,23 +243,23 @@ public static partial class ZyGlobal
     }
 
     public static bool GetActiveSuteIDByPos(int suite, int position) =>
-        LeaderGoods().Any(g => g.Using == position && FindItem(g.GoodsID) is { } item && item.SuiteID == suite);
+        ItemRulesLeaderGoods().Any(g => g.Using == position && FindItemKind(g.GoodsID) is { } item && item.SuiteID == suite);
 
     public static bool GetActiveSuteIDByPosRing(int suite, int ring) =>
-        LeaderGoods().Any(g => g.Using is 7 or 8
-            && FindItem(g.GoodsID) is { } item && item.SuiteID == suite && item.Ring == ring);
+        ItemRulesLeaderGoods().Any(g => g.Using is 7 or 8
+            && FindItemKind(g.GoodsID) is { } item && item.SuiteID == suite && item.Ring == ring);
 
-    private static SuiteActiveProp? FindSuite(int suiteID) =>
+    private static SuiteActiveProp? FindSuiteProp(int suiteID) =>
         Loader.SuiteActiveProps.FirstOrDefault(s => s.SuiteID == suiteID);
 
     /// <summary>The suite block of a tooltip: the suite's name and count, then its pieces, worn ones lit.</summary>
     public static string InitActiveSuite(ItemData? itemData)
     {
-        if (itemData is null || itemData.SuiteID <= 0 || FindSuite(itemData.SuiteID) is not { } suite) return "";
+        if (itemData is null || itemData.SuiteID <= 0 || FindSuiteProp(itemData.SuiteID) is not { } suite) return "";
         int n = CountAllSuiteID(itemData.SuiteID);
         int m = suite.ListActive.Count == 0 ? 0 : suite.ListActive.Max(s => (int)s.RequestNum);
         var text = new StringBuilder("\n");
-        text.Append("<color=#6060ff>").Append(suite.Name).Append('(').Append(Number(n)).Append('/').Append(Number(m))
+        text.Append("<color=#6060ff>").Append(suite.Name).Append('(').Append(ItemTextNumber(n)).Append('/').Append(ItemTextNumber(m))
             .Append(")</color>\n");
 
         var pieces = new (string Piece, Func<bool> Worn)[]
@@ -295,43 +295,43 @@ public static partial class ZyGlobal
     /// <summary>The platinum suite block of a tooltip: one line per step, lit once enough pieces are worn.</summary>
     public static string InitPlatinaSuite(ItemData? itemData)
     {
-        if (itemData is null || itemData.SuiteID <= 0 || FindSuite(itemData.SuiteID) is not { } suite) return "";
+        if (itemData is null || itemData.SuiteID <= 0 || FindSuiteProp(itemData.SuiteID) is not { } suite) return "";
         int worn = CountAllPlatinaSuiteID(itemData.SuiteID);
         var text = new StringBuilder("\n");
         foreach (var step in suite.PlatinaActive)
         {
             string c = worn < step.RequestNum ? "#c2c2c2" : "#fffb29";
-            int value1 = UnsetAsZero(step.Value1);
-            int value2 = UnsetAsZero(step.Value2);
-            int value3 = UnsetAsZero(step.Value3);
+            int value1 = PlatinaValue(step.Value1);
+            int value2 = PlatinaValue(step.Value2);
+            int value3 = PlatinaValue(step.Value3);
             if (step.MagicID == SkillLevelMagicID)
             {
                 if (!Loader.Skills.TryGetValue(step.Value3, out var skill)) continue;
-                text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum))
-                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(Number(value1))
+                text.Append("<color=").Append(c).Append(">(").Append(ItemTextNumber(step.RequestNum))
+                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(ItemTextNumber(value1))
                     .Append(" cấp</color>\n");
             }
             else if (step.MagicID is >= 0 and <= ushort.MaxValue
                      && PropertyDefine.PropertiesByID.TryGetValue((ushort)step.MagicID, out var property))
             {
                 int signed = NegatesValue(property.SymbolName) ? -value1 : value1;
-                string description = FillPropertyDescription(StripTags(property.Description),
-                    " " + SignedText(signed),
-                    TruncateOneDecimal(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
-                    Number(value3));
-                text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum)).Append(" món) ")
+                string description = FillPropertyDescription(PlatinaStripTags(property.Description),
+                    " " + PlatinaSignedText(signed),
+                    PlatinaTruncate(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
+                    ItemTextNumber(value3));
+                text.Append("<color=").Append(c).Append(">(").Append(ItemTextNumber(step.RequestNum)).Append(" món) ")
                     .Append(description).Append("</color>\n");
             }
             else
             {
-                text.Append('(').Append(Number(step.RequestNum)).Append(" món) Symbol Not Found :")
-                    .Append(Number(step.MagicID)).Append('\n');
+                text.Append('(').Append(ItemTextNumber(step.RequestNum)).Append(" món) Symbol Not Found :")
+                    .Append(ItemTextNumber(step.MagicID)).Append('\n');
             }
         }
         return text.ToString();
     }
 
-    private static int UnsetAsZero(int value) => value == -1 ? 0 : value;
+    private static int PlatinaValue(int value) => value == -1 ? 0 : value;
 
     // Resistance times and rates are stored as reductions; the tooltip shows them with the opposite sign.
     private static bool NegatesValue(string? symbolName) =>
@@ -354,23 +354,23 @@ public static partial class ZyGlobal
         }
     }
 
-    private static RoleData? LeaderRoleData() => Global.Data?.RoleData;
+    private static RoleData? ItemRulesLeader() => Global.Data?.RoleData;
 
-    private static IEnumerable<GoodsData> LeaderGoods() =>
-        LeaderRoleData()?.GoodsDataList ?? Enumerable.Empty<GoodsData>();
+    private static IEnumerable<GoodsData> ItemRulesLeaderGoods() =>
+        ItemRulesLeader()?.GoodsDataList ?? Enumerable.Empty<GoodsData>();
 
-    private static string Number(long value) => value.ToString(CultureInfo.InvariantCulture);
+    private static string ItemTextNumber(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     // Tooltip texts below match the general text rules (sex names, signed attributes, tag removal).
 
-    private static string SexText(int sex) => sex switch { 0 => "Nam", 1 => "Nữ", _ => "Không rõ" };
+    private static string RequirementSexText(int sex) => sex switch { 0 => "Nam", 1 => "Nữ", _ => "Không rõ" };
 
-    private static string SignedText(int value) =>
-        value < 0 ? "-" + Number(-(long)value) : "+" + Number(value);
+    private static string PlatinaSignedText(int value) =>
+        value < 0 ? "-" + ItemTextNumber(-(long)value) : "+" + ItemTextNumber(value);
 
-    private static readonly Regex MarkupTag = new("<[a-zA-Z/].*?>", RegexOptions.CultureInvariant);
+    private static readonly Regex PlatinaMarkupTag = new("<[a-zA-Z/].*?>", RegexOptions.CultureInvariant);
 
-    private static string StripTags(string? text) => text is null ? "" : MarkupTag.Replace(text, "");
+    private static string PlatinaStripTags(string? text) => text is null ? "" : PlatinaMarkupTag.Replace(text, "");
 
-    private static double TruncateOneDecimal(double value) => Math.Truncate(value * 10) / 10;
+    private static double PlatinaTruncate(double value) => Math.Truncate(value * 10) / 10;
 }

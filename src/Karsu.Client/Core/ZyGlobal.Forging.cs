@@ -18,7 +18,7 @@ public static partial class ZyGlobal
     public const float PEEL_RESTORE_RATE_14 = 0.05f;
 
     private const int CrystalStoneGenre = 18;
-    private const int SecondsPerDay = 86400;
+    private const int FsSecondsPerDay = 86400;
     private const int HighestComposeLevel = 11;
     private const int MaxSplitPasses = 9;
 
@@ -48,7 +48,7 @@ public static partial class ZyGlobal
     private static ItemData? FirstCrystalStoneOfLevel(int level) => ListCrystalStones.FirstOrDefault(s => s.Level == level);
 
     /// <summary>The type rate of the kind, or null when the value tables have none for its detail type.</summary>
-    private static int? TypeRate(ItemData item) =>
+    private static int? EquipTypeRate(ItemData item) =>
         Loader.ItemValues.List_Equip_Type_Rate.FirstOrDefault(r => (int)r.EquipType == item.DetailType)?.Value;
 
     private static long EnhanceValueSum(int forgeLevel)
@@ -65,9 +65,9 @@ public static partial class ZyGlobal
     /// <summary>The accumulated enhancement value of the item at its enhancement level.</summary>
     public static double CalcEnhanceValue(GoodsData goods)
     {
-        if (FindItem(goods.GoodsID) is not { } item) return 0;
+        if (FindItemKind(goods.GoodsID) is not { } item) return 0;
         double v = EnhanceValueSum(goods.Forge_level);
-        return TypeRate(item) is { } rate ? v * (rate / 100.0) : v;
+        return EquipTypeRate(item) is { } rate ? v * (rate / 100.0) : v;
     }
 
     public static int CalculateEquipMaxEnhanceLevel(ItemData itemData) => itemData.Level switch
@@ -92,13 +92,13 @@ public static partial class ZyGlobal
         long s = 0;
         foreach (var stone in crystalStones ?? Enumerable.Empty<GoodsData>())
         {
-            if (FindItem(stone.GoodsID) is not { } kind) return result;
+            if (FindItemKind(stone.GoodsID) is not { } kind) return result;
             if (IsInCrystalStoneTable(stone.GoodsID)) s += kind.ItemValue;
         }
-        if (FindItem(equip.GoodsID) is not { } item || !IsEquipGenre(item.Genre)) return result;
+        if (FindItemKind(equip.GoodsID) is not { } item || !IsEquipGenre(item.Genre)) return result;
 
         var row = Loader.ItemValues.List_Enhance_Value.FirstOrDefault(r => r.EnhanceTimes == equip.Forge_level + 1);
-        double v = (row?.Value ?? 0) * ((TypeRate(item) ?? 100) / 100.0);
+        double v = (row?.Value ?? 0) * ((EquipTypeRate(item) ?? 100) / 100.0);
         long f = (long)(v * 0.1);
         double divisor = v - f;
         if (divisor == 0) return result;
@@ -112,7 +112,7 @@ public static partial class ZyGlobal
     /// <summary>The money a refining of the item costs; 100 for an item that is not equipment.</summary>
     public static int CalcRefineMoney(GoodsData goods)
     {
-        if (FindItem(goods.GoodsID) is not { } item || !IsEquipGenre(item.Genre)) return 100;
+        if (FindItemKind(goods.GoodsID) is not { } item || !IsEquipGenre(item.Genre)) return 100;
         double v = CalcEnhanceValue(goods);
         double money = v * ENHANCE_COST_RATE;
         if (goods.Forge_level is 12 or 13) money -= v * PEEL_RESTORE_RATE_12;
@@ -126,7 +126,7 @@ public static partial class ZyGlobal
         long a = 0;
         foreach (var stone in crystalStones ?? Enumerable.Empty<GoodsData>())
         {
-            a += FindItem(stone.GoodsID)?.ItemValue ?? 0;
+            a += FindItemKind(stone.GoodsID)?.ItemValue ?? 0;
         }
         if (goods.Forge_level <= 0) return 100;
         double v = CalcEnhanceValue(goods);
@@ -140,10 +140,10 @@ public static partial class ZyGlobal
 
     internal static bool IsEquipAbleToRefineIntoFS(GoodsData equip, DateTime now)
     {
-        if (FindItem(equip.GoodsID) is not { } item || !IsEquipGenre(item.Genre) || equip.Forge_level > 0) return false;
+        if (FindItemKind(equip.GoodsID) is not { } item || !IsEquipGenre(item.Genre) || equip.Forge_level > 0) return false;
         if (item.DetailType == (int)KE_ITEM_EQUIP_DETAILTYPE.equip_mantle)
         {
-            return RemainingSeconds(equip, now) is not { } left || left > SecondsPerDay - 1;
+            return RemainingSeconds(equip, now) is not { } left || left > FsSecondsPerDay - 1;
         }
         return !string.IsNullOrEmpty(GoodsCreator(equip)) && equip.Binding != 1 && item.Level > 6 && item.Price >= 1000;
     }
@@ -153,10 +153,10 @@ public static partial class ZyGlobal
 
     internal static int CalculateTotalFSByRefiningEquip(GoodsData equip, DateTime now)
     {
-        if (!IsEquipAbleToRefineIntoFS(equip, now) || FindItem(equip.GoodsID) is not { } item) return 0;
+        if (!IsEquipAbleToRefineIntoFS(equip, now) || FindItemKind(equip.GoodsID) is not { } item) return 0;
         if (item.DetailType == (int)KE_ITEM_EQUIP_DETAILTYPE.equip_mantle && RemainingSeconds(equip, now) is { } left)
         {
-            long days = left / SecondsPerDay;
+            long days = left / FsSecondsPerDay;
             return (int)(item.Price * days / 30000);
         }
         return item.Price / 1000;
@@ -169,7 +169,7 @@ public static partial class ZyGlobal
     private static long? RemainingSeconds(GoodsData goods, DateTime now)
     {
         var endTime = goods.Endtime;
-        if (string.IsNullOrEmpty(endTime) || endTime == NeverEndTime) return null;
+        if (string.IsNullOrEmpty(endTime) || endTime == NeverExpiringEndTime) return null;
         if (!DateTime.TryParse(endTime, CultureInfo.InvariantCulture, DateTimeStyles.None, out var end))
         {
             ZyDebug.LogWarning("Item {0} has an unreadable end time '{1}'", goods.Id, endTime);
@@ -178,7 +178,7 @@ public static partial class ZyGlobal
         return (long)Math.Floor((end - now).TotalSeconds);
     }
 
-    private const string NeverEndTime = Global.ConstGoodsEndTime;
+    private const string NeverExpiringEndTime = Global.ConstGoodsEndTime;
 
     /// <summary>The name of the character who made the item, or null when nobody did.</summary>
     private static string? GoodsCreator(GoodsData goods) =>
@@ -190,7 +190,7 @@ public static partial class ZyGlobal
         int sum = 0;
         foreach (var stone in crystalStones ?? Enumerable.Empty<GoodsData>())
         {
-            if (FindItem(stone.GoodsID) is not { } kind) continue;
+            if (FindItemKind(stone.GoodsID) is not { } kind) continue;
             if (!IsInCrystalStoneTable(kind.ItemID)) return new Equip_Level.ComposeItem();
             sum += kind.ItemValue;
         }
@@ -215,12 +215,12 @@ public static partial class ZyGlobal
         float vmax = max.ItemValue;
         float span = vmax - vmin;
         if (span == 0) return result;
-        result.nMinLevelRate = RoundHalfUp((vmax - sum) * 100 / span);
-        result.nMaxLevelRate = RoundHalfUp((sum - vmin) * 100 / span);
+        result.nMinLevelRate = RoundComposeRate((vmax - sum) * 100 / span);
+        result.nMaxLevelRate = RoundComposeRate((sum - vmin) * 100 / span);
         return result;
     }
 
-    private static int RoundHalfUp(float value)
+    private static int RoundComposeRate(float value)
     {
         float fraction = value - MathF.Truncate(value);
         return (int)(fraction >= 0.5f ? value + 1 : value);
@@ -230,8 +230,8 @@ public static partial class ZyGlobal
     public static List<ItemData> GetCrystalStonesBySplitingEquip(GoodsData equip, float nRate)
     {
         var stones = new List<ItemData>();
-        if (FindItem(equip.GoodsID) is not { } item) return stones;
-        double a = ((TypeRate(item) ?? 100) / 100.0) * (EnhanceValueSum(equip.Forge_level) * nRate);
+        if (FindItemKind(equip.GoodsID) is not { } item) return stones;
+        double a = ((EquipTypeRate(item) ?? 100) / 100.0) * (EnhanceValueSum(equip.Forge_level) * nRate);
         var smallest = FirstCrystalStoneOfLevel(1);
         if (smallest is null || smallest.ItemValue <= 0) return stones;
 

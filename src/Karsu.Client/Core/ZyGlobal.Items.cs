@@ -14,13 +14,13 @@ public static partial class ZyGlobal
     private static readonly Color GoldItemColor = Color.FromHex("#fffb29");
     private static readonly Color GreenItemColor = Color.FromHex("#14a9ff");
 
-    private static ItemData? FindItem(int itemID) =>
+    private static ItemData? FindItemKind(int itemID) =>
         Loader.Items.TryGetValue(itemID, out var item) ? item : null;
 
     // ZyGlobal's notion of equipment leaves pet equipment (genre 7) out; ItemData.IsEquip counts it.
     private static bool IsEquipGenre(int genre) => genre is 0 or 2 or 3;
 
-    public static bool IsEquip(int itemID) => FindItem(itemID) is { } item && IsEquipGenre(item.Genre);
+    public static bool IsEquip(int itemID) => FindItemKind(itemID) is { } item && IsEquipGenre(item.Genre);
 
     public static bool IsItemEquip(int itemGeneral) => IsEquipGenre(itemGeneral);
 
@@ -31,24 +31,24 @@ public static partial class ZyGlobal
     public static bool IsPurpleEquip(int nKind) => nKind == (int)ITEM_KIND.purple_item;
 
     public static bool IsGoldEquip(int itemID) =>
-        FindItem(itemID) is { } item && item.Genre == (int)KE_ITEM_GENRE.item_equip_gold;
+        FindItemKind(itemID) is { } item && item.Genre == (int)KE_ITEM_GENRE.item_equip_gold;
 
     public static bool IsNormalEquip(int itemID, int nKind) =>
-        FindItem(itemID) is { } item && nKind == 0 && item.Genre == (int)KE_ITEM_GENRE.item_equip_general;
+        FindItemKind(itemID) is { } item && nKind == 0 && item.Genre == (int)KE_ITEM_GENRE.item_equip_general;
 
     public static bool CanEquipBeEnhance(ItemData itemData) => itemData.DetailType < 14;
 
-    public static bool IsJewelry(int itemID) => FindItem(itemID) is { DetailType: 3 or 4 or 9 };
+    public static bool IsJewelry(int itemID) => FindItemKind(itemID) is { DetailType: 3 or 4 or 9 };
 
-    public static bool IsRing(int itemID) => FindItem(itemID) is { DetailType: 3 };
+    public static bool IsRing(int itemID) => FindItemKind(itemID) is { DetailType: 3 };
 
-    public static bool IsAmulet(int itemID) => FindItem(itemID) is { DetailType: 4 };
+    public static bool IsAmulet(int itemID) => FindItemKind(itemID) is { DetailType: 4 };
 
-    public static bool IsPendant(int itemID) => FindItem(itemID) is { DetailType: 9 };
+    public static bool IsPendant(int itemID) => FindItemKind(itemID) is { DetailType: 9 };
 
-    public static bool IsSignet(int itemID) => FindItem(itemID) is { DetailType: 15 };
+    public static bool IsSignet(int itemID) => FindItemKind(itemID) is { DetailType: 15 };
 
-    public static bool IsHorse(int itemID) => FindItem(itemID) is { Genre: 0, DetailType: 10 };
+    public static bool IsHorse(int itemID) => FindItemKind(itemID) is { Genre: 0, DetailType: 10 };
 
     /// <summary>Weapons, armour, boots, belt, helm and cuff.</summary>
     public static bool KD_ISNONNAMENT(int detailType) => detailType is 0 or 1 or 2 or 5 or 6 or 7 or 8;
@@ -58,7 +58,7 @@ public static partial class ZyGlobal
 
     public static int GetEquipType(int detailType) => detailType;
 
-    public static int GetItemDetailTypeByID(int id) => FindItem(id)?.DetailType ?? -1;
+    public static int GetItemDetailTypeByID(int id) => FindItemKind(id)?.DetailType ?? -1;
 
     public static bool IsStone(int itemID) => itemID >= 309 && itemID <= 314;
 
@@ -72,20 +72,20 @@ public static partial class ZyGlobal
 
     public static bool IsPurpleEquipMaterials(int itemID) => itemID is 282 or 283 or 284 or 558 or 6025 or 6026 or 6027;
 
-    public static bool IsDiscountCoupon(int itemID) => FindItem(itemID) is { ParticularType: >= 1550 and <= 1554 };
+    public static bool IsDiscountCoupon(int itemID) => FindItemKind(itemID) is { ParticularType: >= 1550 and <= 1554 };
 
     public static bool IsItemCanUse(int itemID) =>
-        FindItem(itemID) is { } item && (item.IsMedicine || item.IsScriptItem || item.BuffID > 0);
+        FindItemKind(itemID) is { } item && (item.IsMedicine || item.IsScriptItem || item.BuffID > 0);
 
-    public static bool IsItemMedicine(int itemID) => FindItem(itemID) is { IsMedicine: true };
+    public static bool IsItemMedicine(int itemID) => FindItemKind(itemID) is { IsMedicine: true };
 
-    public static bool IsItemNoCScript(int itemID) => FindItem(itemID) is { IsItemNoCScript: true };
+    public static bool IsItemNoCScript(int itemID) => FindItemKind(itemID) is { IsItemNoCScript: true };
 
     public static bool IsItemCanBeSold(int bindType) => bindType < 3;
 
     public static bool IsCanBeSold(GoodsData goods)
     {
-        if (FindItem(goods.GoodsID) is not { } item) return false;
+        if (FindItemKind(goods.GoodsID) is not { } item) return false;
         if (IsEquipGenre(item.Genre) && goods.Forge_level > 0) return false;
         return item.BindType < 3;
     }
@@ -99,11 +99,11 @@ public static partial class ZyGlobal
         return 0;
     }
 
-    public static string GetItemName(int itemID) => FindItem(itemID)?.Name ?? "";
+    public static string GetItemName(int itemID) => FindItemKind(itemID)?.Name ?? "";
 
     public static string GetItemName(GoodsData goods, bool includeEnhanceName, bool isShowLevel)
     {
-        if (FindItem(goods.GoodsID) is not { } item) return "";
+        if (FindItemKind(goods.GoodsID) is not { } item) return "";
         var name = item.Name;
         bool platina = IsPlatinaEquip(goods.GoodsID);
         if (IsEquipGenre(item.Genre) && !platina && includeEnhanceName
@@ -136,7 +136,7 @@ public static partial class ZyGlobal
         _ => null,
     };
 
-    private const string NotOpenText = "Chưa mở";
+    private const string EquipNotOpenText = "Chưa mở";
 
     private static readonly string[] EquipTypeNames =
     {
@@ -162,30 +162,30 @@ public static partial class ZyGlobal
 
     private static readonly int[] EquipPositionByType = { 3, 3, 1, 7, 6, 4, 2, 0, 5, 9, 10, 11, 12, 13, 14, 15, 16 };
 
-    private static string Pick(string[] names, int index, string fallback) =>
+    private static string PickEquipText(string[] names, int index, string fallback) =>
         (uint)index < (uint)names.Length ? names[index] : fallback;
 
-    public static string GetEquipTypeString(int detailType) => Pick(EquipTypeNames, detailType, NotOpenText);
+    public static string GetEquipTypeString(int detailType) => PickEquipText(EquipTypeNames, detailType, EquipNotOpenText);
 
-    public static string GetEquipPositionString(int position) => Pick(EquipPositionNames, position, NotOpenText);
+    public static string GetEquipPositionString(int position) => PickEquipText(EquipPositionNames, position, EquipNotOpenText);
 
-    public static string GetItemNameByPosition(int position) => Pick(PositionItemNames, position, NotOpenText);
+    public static string GetItemNameByPosition(int position) => PickEquipText(PositionItemNames, position, EquipNotOpenText);
 
-    public static string GetPetEquipTypeString(int slot) => Pick(PetEquipTypeNames, slot, "Chưa rõ");
+    public static string GetPetEquipTypeString(int slot) => PickEquipText(PetEquipTypeNames, slot, "Chưa rõ");
 
     /// <summary>The position a detail type is worn in: both weapon kinds in the weapon slot, rings in the first ring slot.</summary>
     public static int GetEquipPositionByEquipType(int detailType) =>
         (uint)detailType < (uint)EquipPositionByType.Length ? EquipPositionByType[detailType] : 3;
 
     // Element colours of the element texts (GetElementString) and of the series texts (GetSeriesText).
-    private static readonly string[] ElementColors = { "", "#ffff1a", "#00ff00", "#8abdff", "#ffac47", "#c8bcbc" };
-    private static readonly string[] SeriesColors = { "", "#ffe552", "#77ff33", "#61d7ff", "#ff4242", "#debba0" };
+    private static readonly string[] ElementTextColors = { "", "#ffff1a", "#00ff00", "#8abdff", "#ffac47", "#c8bcbc" };
+    private static readonly string[] SeriesTextColors = { "", "#ffe552", "#77ff33", "#61d7ff", "#ff4242", "#debba0" };
 
     public static string GetElementString(int elemental, out Color color)
     {
         color = Color.White;
         if (!Loader.Elements.TryGetValue((Elemental)elemental, out var element)) return "Vô";
-        if (elemental >= 1 && elemental <= 5) color = Color.FromHex(ElementColors[elemental]);
+        if (elemental >= 1 && elemental <= 5) color = Color.FromHex(ElementTextColors[elemental]);
         return element.Name;
     }
 
@@ -195,7 +195,7 @@ public static partial class ZyGlobal
         string name = "Vô";
         if (seriesID >= 1 && seriesID <= 5)
         {
-            color = SeriesColors[seriesID];
+            color = SeriesTextColors[seriesID];
             // The element table is expected to hold all five; a missing one keeps the neutral name.
             if (Loader.Elements.TryGetValue((Elemental)seriesID, out var element)) name = element.Name;
         }

@@ -100,7 +100,7 @@ public static partial class ZyGlobal
     private static bool AddEquippedGoods(List<GoodsData> goods, int itemID, KE_EQUIP_POSITION slot,
         int forgeLevel = 0, int? series = null)
     {
-        if (FindItem(itemID) is not { } item) return false;
+        if (FindItemKind(itemID) is not { } item) return false;
         var worn = new GoodsData { GoodsID = item.ItemID, GCount = 1, Forge_level = forgeLevel, Using = (int)slot };
         if (series is { } s) worn.Series = s;
         goods.Add(worn);

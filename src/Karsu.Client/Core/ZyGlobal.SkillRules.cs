@@ -30,8 +30,8 @@ public static partial class ZyGlobal
         MAGIC_ATTRIB.magic_skilladdition_adddamagepercent6,
     };
 
-    private static GoodsData? LeaderWeapon() =>
-        LeaderGoods().FirstOrDefault(g => g.Using == (int)KE_EQUIP_POSITION.emEQUIPPOS_WEAPON);
+    private static GoodsData? LeaderWeaponGoods() =>
+        ItemRulesLeaderGoods().FirstOrDefault(g => g.Using == (int)KE_EQUIP_POSITION.emEQUIPPOS_WEAPON);
 
     /// <summary>Whether the leader may use the skill: its type, the held weapon for newbie attacks, faction and route.</summary>
     public static bool IsCanUseSkill(SkillDataEx skillData)
@@ -40,15 +40,15 @@ public static partial class ZyGlobal
         var limit = skillData.WeaponLimit ?? new List<int>();
         if (ListNewbieAttackSkill.Contains(skillData.ID) && !limit.Contains(AnyWeaponCategory))
         {
-            var weapon = LeaderWeapon();
-            var weaponItem = weapon is null ? null : FindItem(weapon.GoodsID);
+            var weapon = LeaderWeaponGoods();
+            var weaponItem = weapon is null ? null : FindItemKind(weapon.GoodsID);
             // A weapon whose kind is not in the item table never refuses the skill.
             bool wrongWeapon = weaponItem is not null && !limit.Contains(weaponItem.Category);
             if (wrongWeapon) return false;
             if (!limit.Contains(HandCategory) && weapon is null) return false;
         }
         if (skillData.FactionID == 0) return true;
-        var role = LeaderRoleData();
+        var role = ItemRulesLeader();
         if (role is null || role.FactionID != skillData.FactionID) return false;
         if (skillData.SubID != 0 && skillData.SubID != role.SubID) return false;
         return true;
@@ -57,7 +57,7 @@ public static partial class ZyGlobal
     /// <summary>The newbie attack skill that fits the weapon the leader holds, or null.</summary>
     public static SkillDataEx? GetNewbieSkillCorrespondingToCurrentWeapon()
     {
-        if (LeaderWeapon() is not { } weapon || FindItem(weapon.GoodsID) is not { } weaponItem) return null;
+        if (LeaderWeaponGoods() is not { } weapon || FindItemKind(weapon.GoodsID) is not { } weaponItem) return null;
         foreach (int id in ListNewbieAttackSkill)
         {
             if (!Loader.Skills.TryGetValue(id, out var skill)) continue;
@@ -82,7 +82,7 @@ public static partial class ZyGlobal
         var bag = new PropertyDictionary();
         foreach (var properties in CountedSkillProperties())
         {
-            if (Attribute(properties, MAGIC_ATTRIB.magic_addenchant) is not { } enchant) continue;
+            if (SkillAttributeValues(properties, MAGIC_ATTRIB.magic_addenchant) is not { } enchant) continue;
             int enchantID = enchant[0];
             int enchantLevel = enchant[1];
             if (enchantLevel <= 0) continue;
@@ -101,7 +101,7 @@ public static partial class ZyGlobal
         {
             foreach (var attribute in AddDamageAttributes)
             {
-                if (Attribute(properties, attribute) is { } values && values[0] == skill.ID) total += values[1];
+                if (SkillAttributeValues(properties, attribute) is { } values && values[0] == skill.ID) total += values[1];
             }
         }
         return total;
@@ -113,7 +113,7 @@ public static partial class ZyGlobal
     /// </summary>
     private static IEnumerable<PropertyDictionary> CountedSkillProperties()
     {
-        var role = LeaderRoleData();
+        var role = ItemRulesLeader();
         if (role?.SkillDataList is not { } learned) yield break;
         foreach (var skillData in learned)
         {
@@ -126,7 +126,7 @@ public static partial class ZyGlobal
     }
 
     /// <summary>The first two values of an attribute in a bag, or null when the bag does not hold it.</summary>
-    private static int[]? Attribute(PropertyDictionary properties, MAGIC_ATTRIB attribute)
+    private static int[]? SkillAttributeValues(PropertyDictionary properties, MAGIC_ATTRIB attribute)
     {
         if (!properties.TryGetValue<KMagicAttrib>((ushort)attribute, out var magic)) return null;
         return magic.nValue is { Length: >= 2 } values ? values : null;
