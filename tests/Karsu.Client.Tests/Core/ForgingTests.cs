@@ -209,6 +209,21 @@ public sealed class ForgingTests : ItemTablesTestBase
     }
 
     [Fact]
+    public void Composition_between_two_kinds_of_equal_worth_shows_zero_chances()
+    {
+        // The first kind of level 3 is now worth as much as level 4; the old one still decides the level.
+        var old = Loader.Items[Stone(3)];
+        Loader.Items.Remove(Stone(3));
+        var equal = AddItem(5290, genre: 18, detailType: 1, level: 3);
+        (equal.ParticularType, equal.FightPower) = (1, 2700);
+        Loader.Items[old.ItemID] = old;
+
+        var result = ZyGlobal.GetComposeCrystalStonesProduct(Offer(Stone(3), Stone(1)), isBound: false);
+        Assert.Equal((5290, Stone(4)), (result.nItemMinLevel?.ItemID, result.nItemMaxLevel?.ItemID));
+        Assert.Equal((0, 0, 105), (result.nMinLevelRate, result.nMaxLevelRate, result.nFee));
+    }
+
+    [Fact]
     public void Composition_refuses_anything_but_crystal_stones()
     {
         var result = ZyGlobal.GetComposeCrystalStonesProduct(Offer(Stone(3), 101), isBound: false);
