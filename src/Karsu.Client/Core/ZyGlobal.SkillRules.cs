@@ -88,7 +88,7 @@ public static partial class ZyGlobal
             if (enchantLevel <= 0) continue;
             if (!Loader.EnchantSkills.TryGetValue(enchantID, out var enchantSkill)) continue;
             if (!enchantSkill.RelatedSkills.TryGetValue(skill.ID, out var related)) continue;
-            if (related.Properties.TryGetValue(enchantLevel, out var added)) bag.AddProperties(added);
+            if (related.Properties.TryGetValue(enchantLevel, out var added)) bag.AddProperties(CopyOfProperties(added));
         }
         return bag;
     }
@@ -123,6 +123,25 @@ public static partial class ZyGlobal
             if (row.SubID != 0 && row.SubID != role.SubID) continue;
             if (row.Properties.TryGetValue(skillData.SkillLevel, out var properties)) yield return properties;
         }
+    }
+
+    /// <summary>
+    /// A copy whose attribute values are the bag's own: the caller may change the result without touching
+    /// the enchant table, which lives for the whole run.
+    /// </summary>
+    private static PropertyDictionary CopyOfProperties(PropertyDictionary source)
+    {
+        var copy = new PropertyDictionary();
+        foreach (var (id, value) in source)
+        {
+            copy.Set(id, value switch
+            {
+                KMagicAttrib magic => magic.Clone(),
+                int[] values => values.Clone(),
+                _ => value,
+            });
+        }
+        return copy;
     }
 
     /// <summary>The first two values of an attribute in a bag, or null when the bag does not hold it.</summary>

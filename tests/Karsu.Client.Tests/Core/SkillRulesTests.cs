@@ -153,6 +153,16 @@ public sealed class SkillRulesTests : ItemTablesTestBase
     }
 
     [Fact]
+    public void Changing_the_enchant_properties_leaves_the_enchant_table_alone()
+    {
+        var role = LeaderWithSkills();
+        role.SkillDataList!.RemoveAll(s => s.SkillID == 608); // one enchant only: no sum makes a new value
+        var bag = ZyGlobal.GetEnchantProperties(new SkillDataEx { ID = 700 });
+        bag.Get<KMagicAttrib>(85)!.nValue![0] = 999;
+        Assert.Equal(50, Loader.EnchantSkills[800].RelatedSkills[700].Properties[2].Get<KMagicAttrib>(85)!.nValue![0]);
+    }
+
+    [Fact]
     public void Bonuses_without_a_leader_are_empty()
     {
         Assert.Equal(0, ZyGlobal.GetTotalAppendDamageByOtherSkills(new SkillDataEx { ID = 700 }));
