@@ -180,9 +180,9 @@ public static partial class ZyGlobal
                 }
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_SEX:
                     if (role.RoleSex == value)
-                        text.Append("Giới tính: ").Append(RequirementSexText(role.RoleSex)).Append("</color>\n");
+                        text.Append("Giới tính: ").Append(SexToString(role.RoleSex)).Append("</color>\n");
                     else
-                        text.Append(RequirementFailColor).Append("Giới tính: ").Append(RequirementSexText(value)).Append("</color>\n");
+                        text.Append(RequirementFailColor).Append("Giới tính: ").Append(SexToString(value)).Append("</color>\n");
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_FACTION:
                     if (!Loader.Factions.TryGetValue(value, out var faction)) break;
@@ -315,8 +315,8 @@ public static partial class ZyGlobal
                      && PropertyDefine.PropertiesByID.TryGetValue((ushort)step.MagicID, out var property))
             {
                 int signed = NegatesValue(property.SymbolName) ? -value1 : value1;
-                string description = FillPropertyDescription(PlatinaStripTags(property.Description),
-                    " " + PlatinaSignedText(signed),
+                string description = FillPropertyDescription(RemoveAllHTMLTags(property.Description ?? ""),
+                    " " + AttributeToString(signed),
                     PlatinaTruncate(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
                     ItemTextNumber(value3));
                 text.Append("<color=").Append(c).Append(">(").Append(ItemTextNumber(step.RequestNum)).Append(" món) ")
@@ -360,17 +360,6 @@ public static partial class ZyGlobal
         ItemRulesLeader()?.GoodsDataList ?? Enumerable.Empty<GoodsData>();
 
     private static string ItemTextNumber(long value) => value.ToString(CultureInfo.InvariantCulture);
-
-    // Tooltip texts below match the general text rules (sex names, signed attributes, tag removal).
-
-    private static string RequirementSexText(int sex) => sex switch { 0 => "Nam", 1 => "Nữ", _ => "Không rõ" };
-
-    private static string PlatinaSignedText(int value) =>
-        value < 0 ? "-" + ItemTextNumber(-(long)value) : "+" + ItemTextNumber(value);
-
-    private static readonly Regex PlatinaMarkupTag = new("<[a-zA-Z/].*?>", RegexOptions.CultureInvariant);
-
-    private static string PlatinaStripTags(string? text) => text is null ? "" : PlatinaMarkupTag.Replace(text, "");
 
     private static double PlatinaTruncate(double value) => Math.Truncate(value * 10) / 10;
 }
