@@ -3,7 +3,7 @@ namespace Karsu.Client.Config;
 public static partial class Loader
 {
     /// <summary>The five elements by kind, filled by the initial resource load.</summary>
-    public static Dictionary<Elemental, ElementData> Elements { get; } = new();
+    public static Dictionary<Enum.Elemental, ElementData> Elements { get; } = new();
 
     // Element relations, indexed by element 1..5; entry 0 stands for "no element" and relates to nothing.
     // They hold the fixed values from the start, so rules that run before the item tables still answer.

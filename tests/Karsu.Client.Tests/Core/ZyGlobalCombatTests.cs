@@ -3,6 +3,7 @@ using Karsu.Client.Core;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Server.Data;
+using Elemental = Karsu.Client.Config.Enum.Elemental;
 
 namespace Karsu.Client.Tests.Core;
 

@@ -4,6 +4,7 @@ using Karsu.Client.Objects;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Server.Data;
+using Elemental = Karsu.Client.Config.Enum.Elemental;
 using EffectType = Karsu.Client.Config.Enum.EffectType;
 
 namespace Karsu.Client.Tests.Core;

@@ -5,7 +5,7 @@ public sealed class FactionXML
 {
     public int ID { get; set; }
     public string Name { get; set; } = "";
-    public Elemental Elemental { get; set; }
+    public Enum.Elemental Elemental { get; set; }
     /// <summary>A sex value: 0 man, 1 woman, -1 any.</summary>
     public int Gender { get; set; }
     /// <summary>Routes of the faction by route id.</summary>

@@ -5,9 +5,9 @@ public sealed class ItemData
 {
     public int ItemID { get; set; }
     public string Name { get; set; } = "";
-    /// <summary>A <see cref="KE_ITEM_GENRE"/> value.</summary>
+    /// <summary>A <see cref="Enum.KE_ITEM_GENRE"/> value.</summary>
     public int Genre { get; set; }
-    /// <summary>A <see cref="KE_ITEM_EQUIP_DETAILTYPE"/> value for equipment.</summary>
+    /// <summary>A <see cref="Enum.KE_ITEM_EQUIP_DETAILTYPE"/> value for equipment.</summary>
     public int DetailType { get; set; }
     public int ParticularType { get; set; }
     /// <summary>Icon sprite name.</summary>
@@ -50,7 +50,7 @@ public sealed class ItemData
     public int BindType { get; set; } = -1;
     public string MapSpriteBundleDir { get; set; } = "";
     public string MapSpriteAtlasName { get; set; } = "";
-    /// <summary>Weapon category (<see cref="KE_EQUIP_WEAPON_CATEGORY"/>) of weapons.</summary>
+    /// <summary>Weapon category (<see cref="Enum.KE_EQUIP_WEAPON_CATEGORY"/>) of weapons.</summary>
     public int Category { get; set; } = -1;
     public string IconBundleDir { get; set; } = "";
     public string IconAtlasName { get; set; } = "";
@@ -60,12 +60,12 @@ public sealed class ItemData
 
     public string Icon => Image;
 
-    public bool IsMedicine => Genre == (int)KE_ITEM_GENRE.item_medicine;
+    public bool IsMedicine => Genre == (int)Enum.KE_ITEM_GENRE.item_medicine;
 
     /// <summary>True for pet equipment too; the item rules that must exclude it test the genre themselves.</summary>
     public bool IsEquip => Genre is 0 or 2 or 3 or 7;
 
-    public bool IsScriptItem => Genre == (int)KE_ITEM_GENRE.item_script && ScriptID != -1;
+    public bool IsScriptItem => Genre == (int)Enum.KE_ITEM_GENRE.item_script && ScriptID != -1;
 
     public bool IsItemNoCScript => Genre is 6 or 4;
 }

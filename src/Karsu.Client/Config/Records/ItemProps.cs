@@ -54,7 +54,7 @@ public sealed class SignetProp
 /// <summary>One wear requirement of an item kind.</summary>
 public sealed class ReqProp
 {
-    /// <summary>A <see cref="KE_ITEM_REQUIREMENT"/> value.</summary>
+    /// <summary>A <see cref="Enum.KE_ITEM_REQUIREMENT"/> value.</summary>
     public short ReqPropType { get; set; }
     public int ReqPropValue { get; set; }
 }

@@ -34,7 +34,7 @@ public sealed class MagicDesc
 /// <summary>The percentage applied to the values of one equipment type.</summary>
 public sealed class Equip_Type_Rate
 {
-    public KE_ITEM_EQUIP_DETAILTYPE EquipType { get; set; }
+    public Enum.KE_ITEM_EQUIP_DETAILTYPE EquipType { get; set; }
     public int Value { get; set; }
 }
 

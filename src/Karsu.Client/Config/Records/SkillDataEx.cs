@@ -1,7 +1,9 @@
+using Karsu.Client.Data;
+
 namespace Karsu.Client.Config;
 
 /// <summary>One skill of the skill table.</summary>
-public sealed partial class SkillDataEx
+public sealed class SkillDataEx
 {
     public static short SystemMaxLevel { get; set; }
     public static float BulletSpawnPeriod { get; set; }
@@ -57,6 +59,9 @@ public sealed partial class SkillDataEx
     // Not read from the file: set by the client at run time.
     public int ElementalSeries { get; set; }
     public int AutoIndex { get; set; }
+
+    /// <summary>The skill's magic attributes by skill level (1 to 50); empty bags when it has no attribute entry.</summary>
+    public Dictionary<int, PropertyDictionary> Properties { get; set; } = new();
 
     public int GetMaxSkillLevel() => MaxSkillLevel;
 }
