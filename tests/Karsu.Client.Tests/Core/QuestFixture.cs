@@ -18,12 +18,13 @@ public sealed class QuestFixture : IDisposable
 {
     public GData Data { get; } = new();
     public RoleData Role { get; } = new() { MapCode = 1, Level = 20 };
-    public GSprite Leader { get; } = new() { PositionInVector2 = new Vector2(100, 100) };
+    public GSprite Leader { get; } = new() { PosX = 100, PosY = 100 };
     public RecordingScene Scene { get; } = new();
     public RecordingPathManager Paths { get; } = new();
     public RecordingMover Mover { get; } = new();
     public RecordingAutoQuest AutoQuest { get; } = new();
-    public UINotificationTip Tip { get; } = new();
+    public UINotificationTip Tip { get; }
+    private readonly CanvasManager _canvas;
 
     public QuestFixture()
     {
@@ -40,7 +41,9 @@ public sealed class QuestFixture : IDisposable
         AutoPathManager.Instance = Paths;
         Karsu.Client.Auto.AutoQuest.Instance = AutoQuest;
         ZyLeaderMovingManager.Mover = Mover;
-        CanvasManager.Instance = new CanvasManager { UINotificationTip = Tip };
+        _canvas = new Karsu.Engine.Core.GameObject("MainCanvas").AddComponent<CanvasManager>();
+        Tip = _canvas.GameObject.AddComponent<UINotificationTip>();
+        _canvas.UINotificationTip = Tip;
 
         Loader.Maps.Clear();
         Loader.Maps[1] = new Map { ID = 1, Name = "Tương Dương" };
@@ -73,10 +76,11 @@ public sealed class QuestFixture : IDisposable
     public void Dispose()
     {
         Global.Data = null;
+        Karsu.Client.PlayZones.PlayZone.Instance = null;
         AutoPathManager.Instance = null;
         Karsu.Client.Auto.AutoQuest.Instance = null;
         ZyLeaderMovingManager.Mover = new RecordingMover();
-        CanvasManager.Instance = null;
+        Karsu.Engine.Core.GameObject.Destroy(_canvas.GameObject);
         Loader.Maps.Clear();
         Loader.ListMonsters.Clear();
         Loader.Items.Clear();

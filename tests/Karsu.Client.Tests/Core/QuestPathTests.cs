@@ -33,11 +33,16 @@ public sealed class QuestPathTests : IDisposable
     [Fact]
     public void Walking_to_another_map_sets_the_route_and_reports_it()
     {
+        var chat = new Karsu.Client.UI.Hud.UIChatBoxMini();
+        Karsu.Client.PlayZones.PlayZone.Instance = new Karsu.Client.PlayZones.PlayZone { UIChatBoxMini_ = chat };
         _world.Paths.Route = [3, 2];
         Action done = () => { };
         ZyGlobal.QuestAutoFindPathToMap(2, done);
         Assert.Equal(["1 -> 2"], _world.Paths.Calls);
         Assert.Same(done, _world.Paths.FinishMoveByPaths);
+        // Map 3 has no name in the table; the route notice still lists it.
+        Assert.Equal("<color=red>Tự tìm đường: <color=yellow>[]</color> -> <color=yellow>[Biện Kinh]</color></color>",
+            Assert.Single(chat.Messages).Content);
     }
 
     [Fact]
@@ -138,5 +143,34 @@ public sealed class QuestPathTests : IDisposable
         Assert.Equal(1, _world.AutoQuest.Starts);
         Assert.Same(task, _world.AutoQuest.Task);
         Assert.NotNull(_world.AutoQuest.Done);
+    }
+
+    [Fact]
+    public void Arriving_at_an_NPC_stops_the_quest_walk_and_clicks_the_nearest_one_of_its_kind()
+    {
+        var registry = new Karsu.Client.Factory.ZyObjectsManager();
+        Karsu.Client.Factory.ZyObjectsManager.Instance = registry;
+        try
+        {
+            var npc = new Karsu.Client.World.GSprite
+            {
+                SpriteType = Karsu.Client.World.GSpriteTypes.NPC, RoleID = 2130706500, PosX = 300, PosY = 100,
+                ComponentMonster = new Karsu.Client.Objects.Monster { StaticID = 501 },
+            };
+            registry.AddObject(npc);
+            _world.AutoQuest.StartAutoQuest();
+
+            ZyGlobal.QuestAutoFindPathToNPCAndClick(1, 501);
+            _world.Mover.Arrivals[0]!();
+
+            Assert.False(_world.AutoQuest.IsRunning);
+            Assert.Contains("stop", _world.Paths.Calls);
+            Assert.Equal(2130706500, _world.Data.TargetNpcID);
+            Assert.Equal([npc], _world.Scene.Clicked);
+        }
+        finally
+        {
+            Karsu.Client.Factory.ZyObjectsManager.Instance = null;
+        }
     }
 }

@@ -92,12 +92,12 @@ public sealed class QuestStateTests : IDisposable
     public void A_new_marker_replaces_the_old_one_and_None_shows_nothing()
     {
         var monster = new Monster();
-        var npc = new GSprite { SpriteType = 3, ComponentMonster = monster };
+        var npc = new GSprite { SpriteType = GSpriteTypes.NPC, ComponentMonster = monster };
 
         ZyGlobal.ShowNPCTaskState(npc, 1);
-        Assert.Equal([1011], monster.Effects);
+        Assert.Equal([1011], monster.Effects.Keys);
         ZyGlobal.ShowNPCTaskState(npc, 4);
-        Assert.Equal([1068], monster.Effects);
+        Assert.Equal([1068], monster.Effects.Keys);
         Assert.Equal(4, monster.MinimapNPCTaskState);
 
         ZyGlobal.ShowNPCTaskState(npc, 0);
@@ -109,7 +109,7 @@ public sealed class QuestStateTests : IDisposable
     public void Markers_are_only_for_NPCs_with_a_monster_view()
     {
         var monster = new Monster();
-        ZyGlobal.ShowNPCTaskState(new GSprite { SpriteType = 2, ComponentMonster = monster }, 1);
+        ZyGlobal.ShowNPCTaskState(new GSprite { SpriteType = GSpriteTypes.Monster, ComponentMonster = monster }, 1);
         ZyGlobal.ShowNPCTaskState(null, 1);
         Assert.Equal(0, monster.MinimapNPCTaskState);
     }
