@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Numerics;
 using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
@@ -10,12 +9,6 @@ namespace Karsu.Client.Core;
 /// <summary>The one clickable line of rich text that tells the player what a quest needs next.</summary>
 public static partial class ZyGlobal
 {
-    private const string NpcColor = "#f2e33a";
-    private const string MapColor = "#3af23e";
-    private const string KillCountColor = "#3af2ec";
-    private const string ItemCountColor = "#2effdc";
-    private const string ItemNameColor = "#fffc2e";
-
     /// <summary>Map name of a quest's map code: a negative code names a map group; unknown codes give "".</summary>
     private static string QuestMapName(int mapCode)
     {
