@@ -1,5 +1,3 @@
-using Server.Data;
-
 namespace Karsu.Client.Auto;
 
 /// <summary>
@@ -17,18 +15,24 @@ public class AutoPathManager
     /// <summary>The route being walked; null when no route is active.</summary>
     public List<int>? CurrentPaths { get; protected set; }
 
+    /// <summary>
+    /// The shortest route from a map to the nearest of the target maps, with a teleport item's jumps when
+    /// one is given; nothing is walked. Null when there is none.
+    /// </summary>
+    public virtual List<int>? SearchRoute(int? teleportItemID, int fromMapCode, List<int> toMapCodes) => null;
+
     /// <summary>Finds the shortest route using a teleport item and makes it the current route.</summary>
-    public virtual List<int>? FindPathWithTeleportItem(int teleportItemID, int fromMapCode, List<int> toMapCodes)
-    {
-        CurrentPaths = null;
-        return null;
-    }
+    public List<int>? FindPathWithTeleportItem(int teleportItemID, int fromMapCode, List<int> toMapCodes) =>
+        Walk(SearchRoute(teleportItemID, fromMapCode, toMapCodes));
 
     /// <summary>Finds the shortest route over transfer NPCs and teleports and makes it the current route.</summary>
-    public virtual List<int>? FindPathWithoutTeleportItem(int fromMapCode, List<int> toMapCodes)
+    public List<int>? FindPathWithoutTeleportItem(int fromMapCode, List<int> toMapCodes) =>
+        Walk(SearchRoute(null, fromMapCode, toMapCodes));
+
+    private List<int>? Walk(List<int>? route)
     {
-        CurrentPaths = null;
-        return null;
+        CurrentPaths = route is { Count: > 0 } ? route : null;
+        return route;
     }
 
     public virtual void StopAutoPath()

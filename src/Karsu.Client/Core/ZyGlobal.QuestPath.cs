@@ -67,11 +67,11 @@ public static partial class ZyGlobal
         if (mapCode < 0)
         {
             if (Loader.AutoPaths.MapGroups.TryGetValue(mapCode, out var group))
-                route = FindRoute(currentMap, group.Maps);
+                route = WalkRoute(currentMap, group.Maps);
         }
         else
         {
-            route = FindRoute(currentMap, new List<int> { mapCode });
+            route = WalkRoute(currentMap, new List<int> { mapCode });
         }
 
         if (manager is not null)

@@ -87,12 +87,13 @@ public static partial class ZyGlobal
             return mapCode;
         if (group.Maps.Contains(currentMap))
             return currentMap;
-        var route = FindRoute(currentMap, group.Maps);
+        // Only asked, not walked: building a quest line must not set the leader off.
+        var route = AutoPathManager.Instance?.SearchRoute(FirstTeleportItemID(), currentMap, group.Maps);
         return route is { Count: > 0 } ? route[^1] : group.Maps[0];
     }
 
-    /// <summary>Asks the map-to-map walker for a route, with the bag's first teleport item when there is one.</summary>
-    private static List<int>? FindRoute(int currentMap, List<int> targets)
+    /// <summary>Sets the map-to-map walker on its way, with the bag's first teleport item when there is one.</summary>
+    private static List<int>? WalkRoute(int currentMap, List<int> targets)
     {
         var manager = AutoPathManager.Instance;
         if (manager is null)

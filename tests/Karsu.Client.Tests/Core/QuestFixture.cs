@@ -101,17 +101,10 @@ public sealed class QuestFixture : IDisposable
         public List<int>? Route { get; set; } = [];
         public List<string> Calls { get; } = [];
 
-        public override List<int>? FindPathWithTeleportItem(int teleportItemID, int fromMapCode, List<int> toMapCodes)
+        public override List<int>? SearchRoute(int? teleportItemID, int fromMapCode, List<int> toMapCodes)
         {
-            Calls.Add($"with {teleportItemID}: {fromMapCode} -> {string.Join(",", toMapCodes)}");
-            CurrentPaths = Route;
-            return Route;
-        }
-
-        public override List<int>? FindPathWithoutTeleportItem(int fromMapCode, List<int> toMapCodes)
-        {
-            Calls.Add($"{fromMapCode} -> {string.Join(",", toMapCodes)}");
-            CurrentPaths = Route;
+            var item = teleportItemID is { } id ? $"with {id}: " : "";
+            Calls.Add($"{item}{fromMapCode} -> {string.Join(",", toMapCodes)}");
             return Route;
         }
 

@@ -128,4 +128,31 @@ public sealed class QuestTextTests : IDisposable
         var row = _world.AddTask(10, targetType: targetType, targetNum: 3);
         Assert.Equal(expected, ZyGlobal.GetTaskGuildDetailString(new TaskData(), row, false, out _));
     }
+
+    [Fact]
+    public void A_use_line_resolves_a_report_map_group_without_setting_off_a_walk()
+    {
+        // Group -6 holds only map 3; the route there ends on map 3, so the leader (on map 1) is elsewhere.
+        _world.Paths.Route = [2, 3];
+        var text = Line(4, false, out var click, targetMap: 2, destMap: -6, props: "12");
+        Assert.Equal("Sử dụng <color=#f2e33a><color=#fffc2e>[Da Sói]</color></color> ở <color=#3af23e>Biện Kinh</color>.", text);
+        Assert.Equal(["1 -> 3"], _world.Paths.Calls);
+        Assert.Null(_world.Paths.CurrentPaths);
+        Assert.NotNull(click);
+    }
+
+    [Fact]
+    public void A_use_line_on_the_report_map_shows_the_grid_point()
+    {
+        _world.Scene.CurrentMapData!.GridSizeX = 20;
+        _world.Scene.CurrentMapData.GridSizeY = 10;
+        Karsu.Client.Core.Global.CurrentMapData = _world.Scene.CurrentMapData;
+        var row = _world.AddTask(10, targetType: 4, targetMap: 99, destMap: 1);
+        row.TargetPos = "400|300";
+        var text = ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
+        Assert.Equal("Sử dụng <color=#f2e33a><color=#fffc2e>[Da Sói]</color></color> tại <color=#3af23e>[(20, 30)]</color>.", text);
+        click!();
+        Assert.Equal([new System.Numerics.Vector2(400, 300)], _world.Mover.Walks);
+        Karsu.Client.Core.Global.CurrentMapData = null;
+    }
 }
