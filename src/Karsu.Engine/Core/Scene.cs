@@ -1,0 +1,191 @@
+namespace Karsu.Engine.Core;
+
+/// <summary>
+/// The world of live objects and the frame that drives them. Not thread-safe: a scene belongs to the
+/// thread that steps it, and each thread has its own <see cref="Current"/>, so tests on parallel threads
+/// never share objects.
+/// </summary>
+public sealed class Scene
+{
+    [ThreadStatic]
+    private static Scene? _current;
+
+    private readonly List<Transform> _roots = new();
+    private readonly List<Behaviour> _behaviours = new();
+    private readonly List<Behaviour> _pendingStarts = new();
+    private readonly List<Stage> _beforeDrawStages = new();
+    private readonly List<Stage> _drawStages = new();
+    private int _objectCount;
+    private int _stageSequence;
+    private bool _behavioursDirty;
+
+    public Scene(IClock? clock = null)
+    {
+        Clock = clock ?? new GameClock();
+        Tasks = new TaskScheduler(this);
+    }
+
+    /// <summary>The scene new objects go into on this thread; made on first use.</summary>
+    public static Scene Current
+    {
+        get => _current ??= new Scene();
+        set => _current = value ?? throw new ArgumentNullException(nameof(value));
+    }
+
+    internal static Scene? CurrentOrNull => _current;
+
+    public IClock Clock { get; }
+
+    /// <summary>Game time at full precision, for task waits over long sessions.</summary>
+    public double GameTimeExact { get; private set; }
+
+    public int ObjectCount => _objectCount;
+
+    /// <summary>The root objects in sibling order.</summary>
+    public IReadOnlyList<GameObject> RootObjects => _roots.Select(t => t.GameObject).ToArray();
+
+    internal List<Transform> RootTransforms => _roots;
+
+    internal TaskScheduler Tasks { get; }
+
+    /// <summary>
+    /// Registers a stage that runs each frame after the LateUpdates and before drawing (cameras build their
+    /// views here). Lower <paramref name="order"/> runs first; equal orders run as registered.
+    /// Dispose the result to remove the stage.
+    /// </summary>
+    public IDisposable AddBeforeDrawStage(Action stage, int order = 0) => AddStage(_beforeDrawStages, stage, order);
+
+    /// <summary>Registers a drawing stage (renderers, the host's output), run after the before-draw stages.</summary>
+    public IDisposable AddDrawStage(Action stage, int order = 0) => AddStage(_drawStages, stage, order);
+
+    /// <summary>
+    /// One frame: the clock advances, then pending Starts, Updates, resumed tasks, LateUpdates,
+    /// before-draw stages, draw stages and end-of-frame tasks.
+    /// </summary>
+    public void Step(float delta)
+    {
+        var previous = _current;
+        _current = this;
+        try
+        {
+            Clock.BeginFrame(delta);
+            GameTimeExact += Clock.DeltaTime;
+            RunPendingStarts();
+            foreach (var behaviour in _behaviours.ToArray())
+            {
+                if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunUpdate();
+            }
+            Tasks.ResumeFrameTasks();
+            foreach (var behaviour in _behaviours.ToArray())
+            {
+                if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunLateUpdate();
+            }
+            RunStages(_beforeDrawStages);
+            RunStages(_drawStages);
+            Tasks.ResumeEndOfFrameTasks();
+            CompactBehaviours();
+        }
+        finally
+        {
+            _current = previous;
+        }
+    }
+
+    /// <summary>Tells every running behaviour that the application is closing.</summary>
+    public void ApplicationQuit()
+    {
+        foreach (var behaviour in _behaviours.ToArray())
+        {
+            if (behaviour.IsActiveAndEnabled) behaviour.RunApplicationQuit();
+        }
+    }
+
+    /// <summary>Destroys every object of the scene.</summary>
+    public void Clear()
+    {
+        foreach (var root in _roots.ToArray()) GameObject.Destroy(root.GameObject);
+    }
+
+    internal void AddObject(GameObject gameObject)
+    {
+        _roots.Add(gameObject.Transform);
+        _objectCount++;
+    }
+
+    internal void RemoveObject(GameObject gameObject) => _objectCount--;
+
+    internal void AddRoot(GameObject gameObject) => _roots.Add(gameObject.Transform);
+
+    internal void RemoveRoot(GameObject gameObject) => _roots.Remove(gameObject.Transform);
+
+    internal void AddBehaviour(Behaviour behaviour) => _behaviours.Add(behaviour);
+
+    internal void RemoveBehaviour(Behaviour behaviour) => _behavioursDirty = true;
+
+    internal void QueueStart(Behaviour behaviour)
+    {
+        if (behaviour.StartQueued) return;
+        behaviour.StartQueued = true;
+        _pendingStarts.Add(behaviour);
+    }
+
+    private void RunPendingStarts()
+    {
+        // Starts queued by these Starts run next frame, before that frame's Updates.
+        var pending = _pendingStarts.ToArray();
+        _pendingStarts.Clear();
+        foreach (var behaviour in pending)
+        {
+            behaviour.StartQueued = false;
+            if (behaviour.HasStarted || !behaviour.IsActiveAndEnabled) continue;
+            behaviour.HasStarted = true;
+            behaviour.RunStart();
+        }
+    }
+
+    private void CompactBehaviours()
+    {
+        if (!_behavioursDirty) return;
+        _behavioursDirty = false;
+        _behaviours.RemoveAll(b => !b.IsAlive);
+    }
+
+    private IDisposable AddStage(List<Stage> stages, Action action, int order)
+    {
+        ArgumentNullException.ThrowIfNull(action);
+        var stage = new Stage(action, order, _stageSequence++, stages);
+        var at = stages.FindIndex(s => s.Order > order);
+        stages.Insert(at < 0 ? stages.Count : at, stage);
+        return stage;
+    }
+
+    private static void RunStages(List<Stage> stages)
+    {
+        foreach (var stage in stages.ToArray())
+        {
+            if (stage.Removed) continue;
+            try
+            {
+                stage.Action();
+            }
+            catch (Exception e)
+            {
+                EngineLog.Exception(e, "Frame stage");
+            }
+        }
+    }
+
+    private sealed class Stage(Action action, int order, int sequence, List<Stage> owner) : IDisposable
+    {
+        public Action Action { get; } = action;
+        public int Order { get; } = order;
+        public int Sequence { get; } = sequence;
+        public bool Removed { get; private set; }
+
+        public void Dispose()
+        {
+            Removed = true;
+            owner.Remove(this);
+        }
+    }
+}

@@ -1,0 +1,136 @@
+using System.Collections;
+
+namespace Karsu.Engine.Core;
+
+/// <summary>Runs the tasks of one scene at their two points of the frame.</summary>
+internal sealed class TaskScheduler
+{
+    // Game time sums float deltas; without a little slack 60 steps of 1/60 s could miss a one-second wait.
+    private const double TimeSlack = 1e-6;
+
+    private readonly Scene _scene;
+    private readonly List<TaskHandle> _tasks = new();
+    private bool _inEndOfFrame;
+
+    public TaskScheduler(Scene scene) => _scene = scene;
+
+    public int Count => _tasks.Count;
+
+    public void Start(TaskHandle handle)
+    {
+        Advance(handle);
+        if (!handle.IsDone) _tasks.Add(handle);
+    }
+
+    public void StopAll(Behaviour host)
+    {
+        foreach (var task in _tasks)
+        {
+            if (task.Host == host) task.Finish();
+        }
+    }
+
+    /// <summary>After the Updates: tasks waiting for a frame, for time or for another task.</summary>
+    public void ResumeFrameTasks()
+    {
+        var frame = _scene.Clock.FrameCount;
+        var now = _scene.GameTimeExact;
+        foreach (var task in _tasks.ToArray())
+        {
+            if (task.IsDone) continue;
+            var ready = task.Waiting switch
+            {
+                TaskHandle.WaitKind.NextFrame => frame > task.WaitFrame,
+                TaskHandle.WaitKind.Seconds => frame > task.WaitFrame && now + TimeSlack >= task.WaitUntil,
+                TaskHandle.WaitKind.Task => task.WaitingOn is null || task.WaitingOn.IsDone,
+                _ => false,
+            };
+            if (ready) Advance(task);
+        }
+        _tasks.RemoveAll(t => t.IsDone);
+    }
+
+    /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
+    public void ResumeEndOfFrameTasks()
+    {
+        var frame = _scene.Clock.FrameCount;
+        _inEndOfFrame = true;
+        try
+        {
+            foreach (var task in _tasks.ToArray())
+            {
+                if (!task.IsDone && task.Waiting == TaskHandle.WaitKind.EndOfFrame && frame >= task.WaitFrame) Advance(task);
+            }
+        }
+        finally
+        {
+            _inEndOfFrame = false;
+        }
+        _tasks.RemoveAll(t => t.IsDone);
+    }
+
+    private void Advance(TaskHandle task)
+    {
+        var stack = task.Stack;
+        while (!task.IsDone && stack.Count > 0)
+        {
+            var top = stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                // Only this task ends; its host and every other task go on.
+                EngineLog.Exception(e, $"Task of {task.Host}");
+                task.Fail(e);
+                return;
+            }
+            if (task.IsDone) return; // stopped from inside its own step
+            if (!moved)
+            {
+                stack.Pop();
+                (top as IDisposable)?.Dispose();
+                continue;
+            }
+
+            var frame = _scene.Clock.FrameCount;
+            switch (top.Current)
+            {
+                case IEnumerator nested:
+                    stack.Push(nested);
+                    continue;
+                case TaskHandle other when other == task:
+                    EngineLog.Warning($"A task of {task.Host} waited on itself; it resumes next frame.");
+                    Wait(task, TaskHandle.WaitKind.NextFrame, frame);
+                    return;
+                case TaskHandle other:
+                    if (other.IsDone) continue;
+                    Wait(task, TaskHandle.WaitKind.Task, frame);
+                    task.WaitingOn = other;
+                    return;
+                case WaitSeconds seconds:
+                    Wait(task, TaskHandle.WaitKind.Seconds, frame);
+                    task.WaitUntil = _scene.GameTimeExact + seconds.Seconds;
+                    return;
+                case WaitForEndOfFrame:
+                    // Yielded while the end of this frame is already running: the next frame's end.
+                    Wait(task, TaskHandle.WaitKind.EndOfFrame, _inEndOfFrame ? frame + 1 : frame);
+                    return;
+                default:
+                    // null and anything unknown mean "next frame".
+                    Wait(task, TaskHandle.WaitKind.NextFrame, frame);
+                    return;
+            }
+        }
+        task.Finish();
+    }
+
+    private static void Wait(TaskHandle task, TaskHandle.WaitKind kind, int frame)
+    {
+        task.Waiting = kind;
+        task.WaitFrame = frame;
+        task.WaitingOn = null;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Karsu.Engine.Core;
+
+/// <summary>What a task may yield besides null (next frame), a nested enumerator and another task's handle.</summary>
+public static class Wait
+{
+    /// <summary>Resume once this many seconds of game time have passed, at the earliest next frame.</summary>
+    public static WaitSeconds Seconds(float seconds) => new(seconds);
+
+    /// <summary>Resume after this frame has been drawn.</summary>
+    public static WaitForEndOfFrame EndOfFrame { get; } = new();
+}
+
+public sealed class WaitSeconds
+{
+    internal WaitSeconds(float seconds) => Seconds = float.IsFinite(seconds) && seconds > 0f ? seconds : 0f;
+
+    public float Seconds { get; }
+}
+
+public sealed class WaitForEndOfFrame
+{
+    internal WaitForEndOfFrame()
+    {
+    }
+}

@@ -1,0 +1,216 @@
+using System.Collections;
+using Karsu.Engine.Core;
+
+namespace Karsu.Engine.Tests.Core;
+
+public sealed class TaskTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(0.1f);
+    private readonly Probe _probe;
+
+    public TaskTests()
+    {
+        _probe = new GameObject("h").AddComponent<Probe>();
+        _host.Scene.AddDrawStage(() => Probe.Journal.Add("draw"));
+        _host.Step(); // h has started
+        Probe.ResetJournal();
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    [Fact]
+    public void Next_frame_resumes_after_the_updates_and_before_the_late_updates()
+    {
+        _probe.StartTask(_probe.Steps("t", null, null));
+        Assert.Equal(new[] { "t.begin" }, Probe.Take());
+
+        _host.Step();
+        Assert.Equal(new[] { "h.Update", "t.after null", "h.LateUpdate", "draw" }, Probe.Take());
+        _host.Step();
+        Assert.Equal(new[] { "h.Update", "t.after null", "t.end", "h.LateUpdate", "draw" }, Probe.Take());
+    }
+
+    [Fact]
+    public void End_of_frame_resumes_after_drawing_the_same_frame()
+    {
+        _probe.OnUpdate = () =>
+        {
+            _probe.OnUpdate = null;
+            _probe.StartTask(_probe.Steps("t", Wait.EndOfFrame, Wait.EndOfFrame));
+        };
+        _host.Step();
+        Assert.Equal(new[] { "h.Update", "t.begin", "h.LateUpdate", "draw", "t.after eof" }, Probe.Take());
+        _host.Step();
+        Assert.Equal(new[] { "h.Update", "h.LateUpdate", "draw", "t.after eof", "t.end" }, Probe.Take());
+    }
+
+    [Theory]
+    // Started at game time 0.1 (after the set-up frame), delta 0.1: a wait of s ends on the first frame
+    // whose time reaches 0.1 + s, and never on the frame it began.
+    [InlineData(0.5f, 5)]
+    [InlineData(0.05f, 1)]
+    [InlineData(0f, 1)]
+    [InlineData(1f, 10)]
+    public void Seconds_wait_counts_game_time(float seconds, int framesUntilResumed)
+    {
+        var handle = _probe.StartTask(_probe.Steps("t", Wait.Seconds(seconds)));
+        for (var frame = 1; frame < framesUntilResumed; frame++)
+        {
+            _host.Step();
+            Assert.False(handle.IsDone, $"resumed early, on frame {frame}");
+        }
+        _host.Step();
+        Assert.True(handle.IsDone);
+    }
+
+    [Fact]
+    public void Nested_enumerator_runs_inline_and_a_handle_is_waited_for()
+    {
+        IEnumerator Outer()
+        {
+            Probe.Journal.Add("outer.begin");
+            yield return _probe.Steps("inner", new object?[] { null });
+            Probe.Journal.Add("outer.after inner");
+            var other = _probe.StartTask(_probe.Steps("other", null, null));
+            yield return other;
+            Probe.Journal.Add($"outer.after other done={other.IsDone}");
+        }
+
+        var handle = _probe.StartTask(Outer());
+        Assert.Equal(new[] { "outer.begin", "inner.begin" }, Probe.Take());
+        _host.Step(4);
+        Assert.True(handle.IsDone);
+        Assert.Equal(
+            new[] { "inner.after null", "inner.end", "outer.after inner", "other.begin", "other.after null", "other.after null", "other.end", "outer.after other done=True" },
+            Probe.Take().Where(e => !e.StartsWith("h.") && e != "draw"));
+    }
+
+    public static TheoryData<string, Action<Probe>> Stoppers => new()
+    {
+        { "StopTask", p => p.StopTask(p.LastHandle) },
+        { "StopAllTasks", p => p.StopAllTasks() },
+        { "disable host", p => p.Enabled = false },
+        { "deactivate parent", p => p.Transform.Parent!.GameObject.SetActive(false) },
+        { "destroy host", p => GameObject.Destroy(p.GameObject) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Stoppers))]
+    public void Task_stops_and_runs_its_finally_when_stopped_or_its_host_goes(string how, Action<Probe> stop)
+    {
+        var parent = new GameObject("parent");
+        var host = new GameObject("x");
+        host.Transform.SetParent(parent.Transform);
+        var probe = host.AddComponent<Probe>();
+        var cleaned = false;
+        var steps = 0;
+
+        IEnumerator Forever()
+        {
+            try
+            {
+                while (true)
+                {
+                    steps++;
+                    yield return null;
+                }
+            }
+            finally
+            {
+                cleaned = true;
+            }
+        }
+
+        probe.LastHandle = probe.StartTask(Forever());
+        _host.Step();
+        stop(probe);
+        var stepsAtStop = steps;
+        _host.Step(3);
+
+        Assert.True(probe.LastHandle!.IsDone, how);
+        Assert.Equal(stepsAtStop, steps);
+        Assert.True(cleaned, how);
+    }
+
+    [Fact]
+    public void Task_on_a_disabled_host_never_runs()
+    {
+        _probe.Enabled = false;
+        var ran = false;
+        IEnumerator Body()
+        {
+            ran = true;
+            yield break;
+        }
+
+        var handle = _probe.StartTask(Body());
+        Assert.True(handle.IsDone);
+        Assert.False(ran);
+    }
+}
+
+[Collection(EngineLogCollection.Name)]
+public sealed class FaultTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(0.1f);
+    private readonly LogCapture _log = new();
+
+    public FaultTests() => Probe.ResetJournal();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
+    public void Throwing_task_ends_alone_and_is_logged()
+    {
+        var probe = new GameObject("h").AddComponent<Probe>();
+        IEnumerator Bad()
+        {
+            yield return null;
+            throw new InvalidOperationException("boom in task");
+        }
+
+        var bad = probe.StartTask(Bad());
+        var good = probe.StartTask(probe.Steps("good", null, null, null));
+        _host.Step(4);
+
+        Assert.True(bad.IsDone);
+        Assert.IsType<InvalidOperationException>(bad.Fault);
+        Assert.True(good.IsDone);
+        Assert.Null(good.Fault);
+        Assert.Contains("good.end", Probe.Journal);
+        Assert.Equal(4, Probe.Journal.Count(e => e == "h.Update"));
+        Assert.Contains(_log.Lines, l => l.Level == EngineLogLevel.Error && l.Text.Contains("boom in task"));
+    }
+
+    [Fact]
+    public void Throwing_update_is_logged_and_the_frame_goes_on()
+    {
+        var first = new GameObject("first").AddComponent<Probe>();
+        new GameObject("second").AddComponent<Probe>();
+        first.OnUpdate = () => throw new InvalidOperationException("boom in update");
+        _host.Step(2);
+
+        Assert.Equal(2, Probe.Journal.Count(e => e == "second.Update"));
+        Assert.Equal(2, Probe.Journal.Count(e => e == "first.LateUpdate"));
+        Assert.Equal(2, _log.Lines.Count(l => l.Text.Contains("boom in update")));
+    }
+
+    [Fact]
+    public void Throwing_draw_stage_does_not_stop_later_stages_or_end_of_frame_tasks()
+    {
+        var probe = new GameObject("h").AddComponent<Probe>();
+        _host.Scene.AddDrawStage(() => throw new InvalidOperationException("boom in draw"));
+        var later = false;
+        _host.Scene.AddDrawStage(() => later = true, order: 1);
+        var handle = probe.StartTask(probe.Steps("t", Wait.EndOfFrame));
+        _host.Step();
+
+        Assert.True(later);
+        Assert.True(handle.IsDone);
+        Assert.Contains(_log.Lines, l => l.Text.Contains("boom in draw"));
+    }
+}
