@@ -37,7 +37,7 @@ public sealed partial class Canvas
         _dragging = false;
         UpdateHover(e);
 
-        Safe(e.Hit, ClickOutsideHub.Notify);
+        ClickOutsideHub.Notify(e.Hit);
         SetFocus(FindHandler<InputField>(e.Hit, e));
 
         Safe(FindHandler<IPointerDownHandler>(e.Hit, e), h => h.OnPointerDown(e));

@@ -147,7 +147,7 @@ public sealed partial class Canvas : Behaviour
     private static void Walk(Transform t, Rect? clip, float alpha, bool blocks, GraphicVisitor visit)
     {
         var go = t.GameObject;
-        if (!go.ActiveSelf)
+        if (!go.ActiveSelf || go.GetComponent<WorldFollower>() is { IsOnScreen: false, IsActiveAndEnabled: true })
             return;
         if (go.GetComponent<CanvasGroup>() is { } group)
         {

@@ -41,8 +41,16 @@ internal static class ClickOutsideHub
     {
         foreach (var h in s_listeners.ToArray())
         {
-            if (h.IsAlive && h.IsActiveAndEnabled)
+            if (!h.IsAlive || !h.IsActiveAndEnabled)
+                continue;
+            try
+            {
                 h.PointerDownAt(hit);
+            }
+            catch (Exception e)
+            {
+                EngineLog.Exception(e, $"Click-outside handler {h}");
+            }
         }
     }
 }
