@@ -74,6 +74,8 @@ public sealed partial class Canvas : Behaviour
 
     public Vector2 CanvasToScreen(Vector2 canvas) => canvas * ScaleFactor;
 
+    public Rect CanvasToScreenRect(Rect r) => ToScreen(r);
+
     protected override void Awake()
     {
         _ = Root;
