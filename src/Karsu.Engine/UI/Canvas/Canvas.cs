@@ -113,6 +113,13 @@ public sealed partial class Canvas : Behaviour
     /// <summary>True when a widget would take a press here, so the world should not.</summary>
     public bool IsPointerOverUI(Vector2 screen) => Raycast(screen) is not null;
 
+    /// <summary>
+    /// The same for a point measured from the bottom-left, y up (how the world input and cameras count
+    /// screen pixels), so the world's click veto is one line: <c>input.IsOverUi = canvas.IsPointerOverUIFromBottomLeft</c>.
+    /// </summary>
+    public bool IsPointerOverUIFromBottomLeft(Vector2 screenYUp) =>
+        IsPointerOverUI(new Vector2(screenYUp.X, ScreenSize.Y - screenYUp.Y));
+
     /// <summary>True when any live canvas would take a press at this screen point.</summary>
     public static bool IsPointerOverAnyUI(Vector2 screen)
     {
