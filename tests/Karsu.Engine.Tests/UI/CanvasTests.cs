@@ -140,4 +140,25 @@ public sealed class CanvasTests
         Assert.False(ui.Canvas.IsPointerDown);
         Assert.False(button.IsPressed);
     }
+
+    [Fact]
+    public void Destroying_the_pressed_window_before_release_neither_throws_nor_clicks()
+    {
+        using var ui = new UiScene();
+        var window = ui.Root.Child("UIWindow");
+        UiBlocks.StandardFrame(window, "Thông báo", 400, 300);
+        var ok = window.Button("UIButton_OK", "OK", 100, 40).Get<Button>();
+        var clicks = 0;
+        ok.Clicked += () => clicks++;
+        ui.Step();
+
+        ui.Canvas.PointerDown(new Vector2(640, 360));
+        GameObject.Destroy(window.GameObject);
+        ui.Step();
+        ui.Canvas.PointerMove(new Vector2(700, 400));
+        ui.Canvas.PointerUp(new Vector2(640, 360));
+
+        Assert.Equal(0, clicks);
+        Assert.False(ui.Canvas.IsPointerDown);
+    }
 }

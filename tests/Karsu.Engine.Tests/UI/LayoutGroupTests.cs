@@ -131,6 +131,19 @@ public sealed class LayoutGroupTests : IDisposable
         Assert.Equal(new Rect(70, 0, 20, 20), skipped.Rect);
     }
 
+    [Fact]
+    public void Content_fitter_gives_a_label_the_height_its_wrapped_text_needs()
+    {
+        var label = _ui.Root.Label("UIText_Description", "aaaa bbbb cccc dddd", 10, TextAnchor.UpperLeft,
+            build: n => n.Anchor(0, 0).Size(50, 5)).With<ContentFitter>();
+
+        LayoutRebuilder.ForceRebuild(label.Rect);
+
+        // 50 wide fits two words a line ("aaaa " is 25): two lines of 12.5.
+        Assert.Equal(new Vector2(50, 25), label.Rect.Rect.Size);
+        Assert.Equal(25, label.Get<Label>().PreferredHeight);
+    }
+
     private sealed class MarkOnUpdate : Behaviour
     {
         public LayoutGroup? Target { get; set; }

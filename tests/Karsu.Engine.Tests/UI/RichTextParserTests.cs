@@ -49,6 +49,8 @@ public sealed class RichTextParserTests
     [InlineData("<i>x</i>", "<i>x</i>")]
     [InlineData("<color=notacolour>x</color>", "<color=notacolour>x")]
     [InlineData("<size=abc>x", "<size=abc>x")]
+    [InlineData("<size=9999>x", "<size=9999>x")]
+    [InlineData("< b>x", "< b>x")]
     [InlineData("a < b > c", "a < b > c")]
     [InlineData("3 <4 and <color=red>5</color>", "3 <4 and 5")]
     [InlineData("<link=>x</link>", "<link=>x")]
@@ -118,5 +120,17 @@ public sealed class RichTextParserTests
     {
         Assert.Equal(RichTextParser.Parse("<link=ITEM_5>x</link>"), RichTextParser.Parse("<link=\"ITEM_5\">x</link>"));
         Assert.Equal(RichTextParser.Parse("<color=red>x</color>"), RichTextParser.Parse("<color=\"red\">x</color>"));
+    }
+
+    [Fact]
+    public void Long_bracket_noise_parses_quickly_and_keeps_every_character()
+    {
+        var noise = new string('<', 20000) + "x" + new string('>', 20000) + string.Concat(Enumerable.Repeat("<b", 5000));
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+
+        var shown = RichTextParser.StripTags(noise);
+
+        Assert.Equal(noise.Length, shown.Length);
+        Assert.True(watch.ElapsedMilliseconds < 1000, $"{watch.ElapsedMilliseconds} ms");
     }
 }

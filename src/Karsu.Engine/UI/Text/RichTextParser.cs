@@ -24,13 +24,17 @@ public static class RichTextParser
         var stack = new List<Open>();
         var buffer = new StringBuilder();
         var i = 0;
+        // The next '>' and '<' are remembered between tags so a text full of brackets stays linear.
+        int close = -2, nextOpen = -2;
         while (i < text.Length)
         {
             var c = text[i];
             if (c == '<')
             {
-                var close = text.IndexOf('>', i + 1);
-                var nextOpen = text.IndexOf('<', i + 1);
+                if (close != -1 && close <= i)
+                    close = text.IndexOf('>', i + 1);
+                if (nextOpen != -1 && nextOpen <= i)
+                    nextOpen = text.IndexOf('<', i + 1);
                 // Flushing before the tag is read is harmless when the tag turns out to be text:
                 // neighbouring spans of one style merge again.
                 if (close > 0 && (nextOpen < 0 || nextOpen > close))
