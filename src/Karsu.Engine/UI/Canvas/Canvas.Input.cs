@@ -24,11 +24,15 @@ public sealed partial class Canvas
 
     public bool IsPointerDown => _down;
 
+    /// <summary>Counts presses; lets a widget tell whether something happened during the current press.</summary>
+    public int PressSerial { get; private set; }
+
     public void PointerDown(Vector2 screen)
     {
         if (_down)
             PointerUp(screen);
         var e = Event(screen);
+        PressSerial++;
         _down = true;
         _pressScreen = screen;
         e.PressPosition = e.Position;

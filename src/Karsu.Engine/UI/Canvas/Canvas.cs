@@ -33,6 +33,17 @@ public sealed partial class Canvas : Behaviour
         }
     }
 
+    /// <summary>The canvas a UI object sits on (the nearest one above it), else <see cref="Main"/>.</summary>
+    public static Canvas? Of(Component c)
+    {
+        for (var t = c.Transform; t is not null; t = t.Parent)
+        {
+            if (t.GameObject.GetComponent<Canvas>() is { } found)
+                return found;
+        }
+        return Main;
+    }
+
     /// <summary>Makes a canvas object with its root rectangle.</summary>
     public static Canvas Create(string name = "Canvas", Vector2? screenSize = null)
     {

@@ -190,6 +190,24 @@ public sealed class UiNode
             build?.Invoke(n);
         });
 
+    /// <summary>A drop-down box showing the chosen option.</summary>
+    public UiNode Dropdown(string name, float w, float h, IEnumerable<string>? options = null, Action<UiNode>? build = null) =>
+        Child(name, n =>
+        {
+            n.Size(w, h);
+            n.With<Image>(i => i.Color = UiBlocks.InputColor);
+            var caption = n.Label("Label", "", 18, TextAnchor.MiddleLeft, build: l => l.Stretch(8, 0, 28, 0)).Get<Label>();
+            caption.Wrap = false;
+            n.Label("Arrow", "▼", 14, TextAnchor.MiddleRight, UiBlocks.HintColor, a => a.Stretch(0, 0, 8, 0));
+            n.With<Dropdown>(d =>
+            {
+                d.CaptionLabel = caption;
+                if (options is not null)
+                    d.AddOptions(options);
+            });
+            build?.Invoke(n);
+        });
+
     public UiNode VerticalStack(string name, float spacing = 4, Padding padding = default, Action<UiNode>? build = null) =>
         Child(name, n =>
         {

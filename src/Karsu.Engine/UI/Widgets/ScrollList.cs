@@ -43,6 +43,13 @@ public sealed class ScrollList : Behaviour, IBeginDragHandler, IDragHandler, ISc
         }
     }
 
+    /// <summary>Scroll position as a fraction: 0 at the top, 1 at the bottom (0 when nothing scrolls).</summary>
+    public float NormalizedPosition
+    {
+        get => MaxOffset > 0 ? _offset / MaxOffset : 0;
+        set => ScrollOffset = (float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0) * MaxOffset;
+    }
+
     public float MaxOffset
     {
         get
