@@ -21,7 +21,7 @@ public sealed class UiRenderer : IDisposable
 
     private static readonly RasterizerState Scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private static readonly RasterizerState NoCull = new() { CullMode = CullMode.None };
-    private static readonly ConditionalWeakTable<EngineTexture, Texture2D> s_uploads = new();
+    private static readonly ConditionalWeakTable<EngineTexture, DeviceCopy> s_uploads = new();
 
     private readonly Canvas _canvas;
     private readonly IDisposable _drawer;
@@ -180,16 +180,20 @@ public sealed class UiRenderer : IDisposable
     }
 
     // The UI's own device copies; pictures are premultiplied as the batch's blending expects.
+    private sealed record DeviceCopy(Texture2D Texture, int Version);
+
     private static Texture2D? Upload(GraphicsDevice device, EngineTexture texture)
     {
-        if (s_uploads.TryGetValue(texture, out var made) && !made.IsDisposed)
-            return made;
+        if (!texture.IsAlive)
+            return null;
+        if (s_uploads.TryGetValue(texture, out var made) && !made.Texture.IsDisposed && made.Version == texture.Version)
+            return made.Texture;
         byte[] pixels;
         try
         {
             pixels = texture.GetPixels32();
         }
-        catch (Exception e) when (e is InvalidDataException or InvalidOperationException)
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException or ObjectDisposedException)
         {
             Core.EngineLog.Error($"UI texture '{texture.Name}': {e.Message}");
             return null;
@@ -205,7 +209,9 @@ public sealed class UiRenderer : IDisposable
         }
         var tex = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
         tex.SetData(pre);
-        s_uploads.AddOrUpdate(texture, tex);
+        if (made is not null && !made.Texture.IsDisposed)
+            made.Texture.Dispose();
+        s_uploads.AddOrUpdate(texture, new DeviceCopy(tex, texture.Version));
         return tex;
     }
 
