@@ -93,6 +93,22 @@ public sealed class TweenAndMotionTests : IDisposable
     }
 
     [Fact]
+    public void Joystick_follows_a_small_move_that_a_list_would_still_treat_as_a_tap()
+    {
+        var stick = _ui.Root.Panel("UIJoyStick", Color.White, n => n.Anchor(0, 0).At(100, 400).Size(200, 200)).With<Joystick>(j =>
+        {
+            j.Radius = 20;
+            j.DeadZone = 0.1f;
+        }).Get<Joystick>();
+        _ui.Step();
+
+        _ui.Canvas.PointerDown(new Vector2(200, 500));
+        _ui.Canvas.PointerMove(new Vector2(204, 500));
+
+        Assert.Equal(new Vector2(0.2f, 0), stick.Direction);
+    }
+
+    [Fact]
     public void One_shot_animation_stops_on_its_last_frame_and_hides_and_a_loop_wraps()
     {
         Sprite[] frames = [TestSprites.Make("f0"), TestSprites.Make("f1"), TestSprites.Make("f2")];

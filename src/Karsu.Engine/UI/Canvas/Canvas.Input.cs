@@ -16,6 +16,7 @@ public sealed partial class Canvas
     private GameObject? _pressHit;
     private IPointerClickHandler? _clickCandidate;
     private IDragHandler? _dragCandidate;
+    private bool _dragAtOnce;
     private bool _dragging;
     private List<object> _hovered = [];
 
@@ -44,9 +45,13 @@ public sealed partial class Canvas
         ClickOutsideHub.Notify(e.Hit);
         SetFocus(FindHandler<InputField>(e.Hit, e));
 
-        Safe(FindHandler<IPointerDownHandler>(e.Hit, e), h => h.OnPointerDown(e));
+        var downHandler = FindHandler<IPointerDownHandler>(e.Hit, e);
+        Safe(downHandler, h => h.OnPointerDown(e));
         _clickCandidate = FindHandler<IPointerClickHandler>(e.Hit, e);
         _dragCandidate = FindHandler<IDragHandler>(e.Hit, e);
+        // A widget that takes both the press and the drag (joystick, slider) follows the finger from the
+        // first pixel; others (lists, movable markers) wait for the threshold so taps stay taps.
+        _dragAtOnce = _dragCandidate is not null && ReferenceEquals(_dragCandidate, downHandler);
     }
 
     public void PointerMove(Vector2 screen)
@@ -57,7 +62,8 @@ public sealed partial class Canvas
             return;
         e.PressTarget = _pressHit;
         e.PressPosition = ScreenToCanvas(_pressScreen);
-        if (_dragCandidate is not null && !_dragging && Vector2.Distance(screen, _pressScreen) >= DragThreshold)
+        if (_dragCandidate is not null && !_dragging
+            && (_dragAtOnce || Vector2.Distance(screen, _pressScreen) >= DragThreshold))
         {
             _dragging = true;
             e.IsDragging = true;
