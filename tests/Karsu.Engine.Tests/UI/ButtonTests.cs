@@ -76,6 +76,21 @@ public sealed class ButtonTests : IDisposable
     }
 
     [Fact]
+    public void Turning_interactable_off_mid_press_ends_the_press_and_undoes_the_zoom()
+    {
+        _button.HoldTime = 0.25f;
+        _ui.Canvas.PointerDown(Centre);
+        Assert.Equal(0.9f, _button.Transform.LocalScale.X);
+
+        _button.Interactable = false;
+        _ui.Step(40);
+        _ui.Canvas.PointerUp(Centre);
+
+        Assert.Equal(["down", "up"], _events);
+        Assert.Equal(1f, _button.Transform.LocalScale.X);
+    }
+
+    [Fact]
     public void Hiding_a_pressed_button_ends_its_press()
     {
         _button.HoldTime = 0.25f;

@@ -93,7 +93,7 @@ public sealed class InputField : Selectable
     protected override void OnDisable()
     {
         base.OnDisable();
-        if (IsFocused && Canvas.Main is { } c && ReferenceEquals(c.Focused, this))
+        if (IsFocused && Canvas.Of(this) is { } c && ReferenceEquals(c.Focused, this))
             c.SetFocus(null);
     }
 

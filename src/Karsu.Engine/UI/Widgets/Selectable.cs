@@ -18,8 +18,12 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
         set
         {
             _interactable = value;
-            if (!value)
+            if (!value && IsPressed)
+            {
+                // A press cut short still ends, so zoom and hold state are undone.
                 IsPressed = false;
+                OnRelease(null);
+            }
             UpdateLook();
         }
     }

@@ -22,7 +22,7 @@ public sealed class WorldFollower : Behaviour
 
     public void Follow()
     {
-        var canvas = Canvas.Main;
+        var canvas = Canvas.Of(this);
         var rt = GameObject.GetComponent<RectTransform>();
         if (rt is null || canvas is null)
             return;
