@@ -93,6 +93,11 @@ public sealed class ScrollListTests : IDisposable
         Assert.Equal(120, list.ScrollOffset);
         Assert.Equal(-120 + 280, list.Rows[7].GetComponent<RectTransform>()!.WorldRect.Y);
 
+        // 200 high viewport scrolled by 120: rows 3 to 7 show (row 3 in part), rows 0 to 2 are not drawn.
+        var drawnRowTops = _ui.Canvas.BuildDrawList().Commands.OfType<UiQuad>()
+            .Where(q => q.Color == UiBlocks.RowColor).Select(q => q.Dest.Y).ToList();
+        Assert.Equal([0f, 40, 80, 120, 160], drawnRowTops);
+
         list.SetCount(2);
         _ui.Step(2);
         Assert.Equal(0, list.ScrollOffset);

@@ -104,7 +104,12 @@ public sealed partial class Canvas : Behaviour
     {
         _drawList.Clear();
         Walk(Transform, null, 1f, true, (g, clip, alpha, _) =>
-            g.Emit(new UiDrawContext(_drawList, ScaleFactor, alpha, clip is { } c ? ToScreen(c) : null)));
+        {
+            // Rows scrolled out of a clipped list cost nothing to draw.
+            if (clip is { } c && !Overlaps(c, g.RectTransform.WorldRect))
+                return;
+            g.Emit(new UiDrawContext(_drawList, ScaleFactor, alpha, clip is { } k ? ToScreen(k) : null));
+        });
         return _drawList;
     }
 
@@ -184,6 +189,9 @@ public sealed partial class Canvas : Behaviour
         for (var i = 0; i < t.ChildCount; i++)
             Walk(t.GetChild(i), clip, alpha, blocks, visit);
     }
+
+    private static bool Overlaps(Rect a, Rect b) =>
+        a.X < b.X + b.Width && b.X < a.X + a.Width && a.Y < b.Y + b.Height && b.Y < a.Y + a.Height;
 
     private static Rect Intersect(Rect? a, Rect b)
     {
