@@ -159,4 +159,28 @@ public sealed class TweenAndMotionTests : IDisposable
         Assert.Empty(_ui.Canvas.BuildDrawList().Commands);
         Assert.False(_ui.Canvas.IsPointerOverUI(new Vector2(100, 460)));
     }
+
+    [Fact]
+    public void Through_the_main_camera_a_header_lands_on_the_object_and_hides_far_off_screen()
+    {
+        // A 1280×720 view (its own target, so the shared screen size does not matter), ortho size 360:
+        // one world unit per pixel, camera centred on (1000, 500).
+        var cam = new GameObject("Main Camera").AddComponent<Camera>();
+        cam.TargetTexture = new RenderTexture(1280, 720);
+        cam.IsMainCamera = true;
+        cam.Transform.LocalPosition = new Vector3(1000, 500, -10);
+        var target = new GameObject("Role");
+        target.Transform.LocalPosition = new Vector3(1100, 550, 0);
+        _ui.Canvas.WorldToScreen = Canvas.ThroughCamera(() => Camera.Main);
+        var header = _ui.Root.Panel("UIRoleHeader", Color.White, n => n.Pivot(0.5f, 1).Size(80, 20))
+            .With<WorldFollower>(f => f.Target = target.Transform).Get<WorldFollower>();
+        _ui.Step();
+
+        // x: 640 + 100; y: 360 − 50 from the top.
+        Assert.Equal(new Rect(700, 290, 80, 20), header.GameObject.GetComponent<RectTransform>()!.WorldRect);
+
+        target.Transform.LocalPosition = new Vector3(5000, 550, 0);
+        _ui.Step();
+        Assert.False(header.IsOnScreen);
+    }
 }
