@@ -124,6 +124,17 @@ public sealed class TemplateBindingTests : IDisposable
         Assert.Equal(1, closes);
     }
 
+    [Fact]
+    public void Label_text_is_stored_composed_with_plain_line_ends()
+    {
+        var label = _ui.Root.Label("UIText_Content", "", 10).Get<Label>();
+
+        label.Text = "Mie\u0302\u0303n\r\ndi\u0323ch\rxong";
+
+        Assert.Equal("Miễn\ndịch\nxong", label.Text);
+        Assert.Equal(3, label.Layout.LineCount);
+    }
+
     private sealed class UIRow : Behaviour
     {
         public Label? UIText_Name { get; set; }

@@ -27,6 +27,9 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
         set
         {
             var v = value ?? "";
+            // Server texts come with Windows line ends now and then; a bare CR would draw as a box.
+            if (v.Contains('\r'))
+                v = v.Replace("\r\n", "\n").Replace('\r', '\n');
             if (!v.IsNormalized(NormalizationForm.FormC))
                 v = v.Normalize(NormalizationForm.FormC);
             if (v == _text)
