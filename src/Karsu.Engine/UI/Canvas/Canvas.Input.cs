@@ -30,6 +30,8 @@ public sealed partial class Canvas
 
     public void PointerDown(Vector2 screen)
     {
+        if (!IsActiveAndEnabled)
+            return;
         if (_down)
             PointerUp(screen);
         var e = Event(screen);
@@ -101,6 +103,8 @@ public sealed partial class Canvas
 
     public void Scroll(Vector2 screen, float amount)
     {
+        if (!IsActiveAndEnabled)
+            return;
         var e = Event(screen);
         Safe(FindHandler<IScrollHandler>(e.Hit, e), h => h.OnScroll(e, amount));
     }
