@@ -1,10 +1,55 @@
+using Karsu.Client.Core;
+using Karsu.Client.Settings;
+using Karsu.Engine.Core;
+using Karsu.Engine.MonoGame;
+using Karsu.Engine.Platform;
+
 namespace Karsu.Desktop;
 
 internal static class Program
 {
     private static int Main(string[] args)
     {
-        Console.WriteLine("Karsu");
+        var settings = DesktopSettings.Load(AppContext.BaseDirectory, args);
+        ClientSettings.Current = settings.Client;
+        ZyDebug.EnableDebug = settings.EnableDebug;
+        if (!string.IsNullOrWhiteSpace(settings.Host.PersistentDataPath)) AppPaths.Configure(settings.Host.PersistentDataPath);
+
+        using var log = HostLog.Open(AppPaths.PersistentDataPath, Console.Out);
+        ZyDebug.Sink = (level, text) => log.Write(level.ToString(), text);
+        EngineLog.Sink = (level, text) =>
+        {
+            if (level != EngineLogLevel.Info || ZyDebug.EnableDebug) log.Write(level.ToString(), text);
+        };
+        foreach (var problem in settings.Problems) log.Write("Warning", problem);
+
+        var fontPath = FontLocator.Find(settings.Host.FontPath);
+        if (fontPath is null)
+        {
+            var message = FontLocator.NotFoundMessage(settings.Host.FontPath);
+            log.Write("Error", message);
+            Console.Error.WriteLine(message);
+            return 2;
+        }
+
+        byte[] font;
+        try
+        {
+            font = File.ReadAllBytes(fontPath);
+            if (!FontLocator.LooksLikeFont(font)) throw new InvalidDataException("not a TrueType or OpenType file");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or InvalidDataException)
+        {
+            var message = $"The font '{fontPath}' cannot be read ({e.Message}); set {HostOptions.FontPathSetting} to another font.";
+            log.Write("Error", message);
+            Console.Error.WriteLine(message);
+            return 2;
+        }
+
+        using var game = new GameHost(settings.Host, font);
+        Application.QuitHandler = () => game.Post(game.Exit);
+        game.Started += host => StartScreen.Show(host);
+        game.Run();
         return 0;
     }
 }

@@ -1,0 +1,56 @@
+using System.Text;
+using FontStashSharp;
+using Microsoft.Xna.Framework;
+using Microsoft.Xna.Framework.Graphics;
+using EngineColor = Karsu.Engine.Core.Color;
+
+namespace Karsu.Engine.MonoGame;
+
+/// <summary>
+/// Plain text from one TrueType font at any size: measure and draw. Text is brought to NFC first, because
+/// decomposed Vietnamese (a letter followed by combining marks) would otherwise draw its marks apart.
+/// </summary>
+public sealed class HostText : IDisposable
+{
+    private readonly FontSystem _fonts;
+
+    public HostText(byte[] fontData)
+    {
+        _fonts = new FontSystem();
+        _fonts.AddFont(fontData);
+    }
+
+    public Vector2 Measure(string text, float size) => Font(size).MeasureString(Normalise(text));
+
+    /// <summary>Draws with the top-left corner of the line box at <paramref name="position"/>.</summary>
+    public void Draw(SpriteBatch batch, string text, Vector2 position, float size, EngineColor color) =>
+        Font(size).DrawText(batch, Normalise(text), position, ToXna(color));
+
+    /// <summary>Draws the text centred in <paramref name="area"/>, on whole pixels so it stays sharp.</summary>
+    public void DrawCentered(SpriteBatch batch, string text, Rectangle area, float size, EngineColor color)
+    {
+        var normal = Normalise(text);
+        var font = Font(size);
+        var measured = font.MeasureString(normal);
+        var position = new Vector2(
+            MathF.Round(area.X + (area.Width - measured.X) / 2f),
+            MathF.Round(area.Y + (area.Height - measured.Y) / 2f));
+        font.DrawText(batch, normal, position, ToXna(color));
+    }
+
+    public static string Normalise(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return "";
+        return text.IsNormalized(NormalizationForm.FormC) ? text : text.Normalize(NormalizationForm.FormC);
+    }
+
+    public void Dispose() => _fonts.Dispose();
+
+    private SpriteFontBase Font(float size) => _fonts.GetFont(Math.Clamp(size, 1f, 512f));
+
+    internal static Color ToXna(EngineColor color)
+    {
+        var (r, g, b, a) = color.ToRgba();
+        return new Color(r, g, b, a);
+    }
+}

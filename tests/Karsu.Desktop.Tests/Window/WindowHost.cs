@@ -1,0 +1,130 @@
+using Karsu.Engine.Core;
+using Karsu.Engine.MonoGame;
+using Microsoft.Xna.Framework.Graphics;
+
+namespace Karsu.Desktop.Tests.Window;
+
+/// <summary>
+/// The one MonoGame host of the test process, on its own background thread: a second Game in one process
+/// is not safe. Tests hand it a scene, let it run a few frames into a render target and get the pixels back.
+/// Started on first use; when no GL device can be made, <see cref="UnavailableReason"/> says why.
+/// </summary>
+public sealed class WindowHost
+{
+    private static readonly TimeSpan StartTimeout = TimeSpan.FromSeconds(60);
+    private static readonly TimeSpan CallTimeout = TimeSpan.FromSeconds(30);
+    private static readonly Lazy<WindowHost> Instance = new(StartHost, LazyThreadSafetyMode.ExecutionAndPublication);
+
+    private GameHost? _game;
+
+    private WindowHost()
+    {
+    }
+
+    public static WindowHost Shared => Instance.Value;
+
+    /// <summary>Null when the host runs; otherwise why window tests are skipped.</summary>
+    public string? UnavailableReason { get; private set; }
+
+    public GameHost Game => _game ?? throw new InvalidOperationException(UnavailableReason ?? "The window host is not running.");
+
+    /// <summary>PNGs written by window tests go here.</summary>
+    public static string OutputFolder => Path.Combine(AppContext.BaseDirectory, "test-output");
+
+    /// <summary>Runs <paramref name="func"/> on the game thread at the start of the next frame.</summary>
+    public T Run<T>(Func<T> func) => Game.InvokeAsync(func).WaitAsync(CallTimeout).GetAwaiter().GetResult();
+
+    public void Run(Action action) => Run(() =>
+    {
+        action();
+        return true;
+    });
+
+    public void WaitFrames(int frames) => Game.WaitFramesAsync(frames).WaitAsync(CallTimeout).GetAwaiter().GetResult();
+
+    /// <summary>
+    /// Makes a fresh scene, lets <paramref name="build"/> fill it on the game thread, runs
+    /// <paramref name="frames"/> frames into a <paramref name="width"/>×<paramref name="height"/> render target
+    /// and returns its pixels. The scene, its drawers and the target are gone afterwards.
+    /// </summary>
+    public FrameImage RenderScene(int width, int height, Action<GameHost> build, int frames = 3, Color? clear = null)
+    {
+        var game = Game;
+        RenderTarget2D? target = null;
+        Run(() =>
+        {
+            target = new RenderTarget2D(game.GraphicsDevice, width, height);
+            game.FrameTarget = target;
+            game.ClearColor = clear ?? Color.Black;
+            game.SetScene(new Scene());
+            build(game);
+        });
+        try
+        {
+            WaitFrames(frames);
+            return Run(game.CaptureFrameTarget);
+        }
+        finally
+        {
+            Run(() =>
+            {
+                game.Scene.Clear();
+                game.RemoveAllDrawers();
+                game.FrameTarget = null;
+                target?.Dispose();
+                game.SetScene(new Scene());
+            });
+        }
+    }
+
+    /// <summary>Saves the image under <see cref="OutputFolder"/> and returns the path.</summary>
+    public static string SavePng(FrameImage image, string name)
+    {
+        var path = Path.Combine(OutputFolder, name + ".png");
+        image.SavePng(path);
+        return path;
+    }
+
+    private static WindowHost StartHost()
+    {
+        var host = new WindowHost();
+        var fontPath = FontLocator.Find(Environment.GetEnvironmentVariable("KARSU_TEST_FONT"));
+        if (fontPath is null)
+        {
+            host.UnavailableReason = "No font for the window host: " + FontLocator.NotFoundMessage(null);
+            return host;
+        }
+
+        var font = File.ReadAllBytes(fontPath);
+        var ready = new ManualResetEventSlim();
+        var thread = new Thread(() =>
+        {
+            try
+            {
+                var game = new GameHost(new HostOptions { Title = "Karsu tests", Width = 640, Height = 480, VSync = false }, font);
+                game.Started += _ =>
+                {
+                    host._game = game;
+                    ready.Set();
+                };
+                game.Run();
+            }
+            catch (Exception e)
+            {
+                host.UnavailableReason ??= $"No GL device could be made ({e.GetType().Name}: {e.Message})";
+            }
+            finally
+            {
+                ready.Set();
+            }
+        })
+        {
+            IsBackground = true,
+            Name = "Karsu window host",
+        };
+        thread.Start();
+        if (!ready.Wait(StartTimeout)) host.UnavailableReason = $"The window host did not start within {StartTimeout.TotalSeconds} s.";
+        else if (host._game is null) host.UnavailableReason ??= "The window host stopped before its first frame.";
+        return host;
+    }
+}
