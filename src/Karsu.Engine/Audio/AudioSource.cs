@@ -49,7 +49,15 @@ public sealed class AudioSource : Behaviour
     {
         if (Clip is not { IsAlive: true } clip || !IsActiveAndEnabled) return;
         _paused = false;
-        Voice().Play(clip, _loop, _volume);
+        try
+        {
+            Voice().Play(clip, _loop, _volume);
+        }
+        catch (Exception e)
+        {
+            FallBackToSilence(e);
+            Voice().Play(clip, _loop, _volume);
+        }
     }
 
     public void Stop()
@@ -94,11 +102,18 @@ public sealed class AudioSource : Behaviour
         }
         catch (Exception e)
         {
-            // A device that fails after start-up must not take sound logic down: go on silently.
-            EngineLog.Warning($"sound device failed ({e.Message}); playing silently from now on");
-            AudioSystem.Mixer = AudioSystem.CreateSilent();
+            FallBackToSilence(e);
             _voice = AudioSystem.Mixer.CreateVoice();
         }
         return _voice;
+    }
+
+    private void FallBackToSilence(Exception e)
+    {
+        // A device that fails after start-up must not take sound logic down: go on silently.
+        EngineLog.Warning($"sound device failed ({e.Message}); playing silently from now on");
+        if (AudioSystem.Mixer is not SilentMixer) AudioSystem.Mixer = AudioSystem.CreateSilent();
+        _voice?.Dispose();
+        _voice = null;
     }
 }
