@@ -7,9 +7,9 @@ using XnaColor = Microsoft.Xna.Framework.Color;
 namespace Karsu.Engine.MonoGame;
 
 /// <summary>
-/// Draws a camera's draw list with one SpriteBatch into whatever target is set, in list order. Runs of
-/// quads on one texture go out as one batch (SpriteBatch joins them), and the batch restarts only where
-/// the blending changes, so the list's order, not the texture, decides what lies on top.
+/// Draws a camera's draw list with one SpriteBatch into whatever target is set. The list is regrouped by
+/// texture where no quad covers another (<see cref="DrawBatcher"/>), so SpriteBatch sends each run of one
+/// texture as one batch; the batch restarts where the blending changes.
 /// </summary>
 internal sealed class FramePainter : IDisposable
 {
@@ -25,6 +25,8 @@ internal sealed class FramePainter : IDisposable
 
     private readonly GraphicsDevice _device;
     private readonly Texture2D _white;
+    private readonly DrawBatcher _batcher = new();
+    private readonly List<int> _order = [];
 
     public FramePainter(GraphicsDevice device)
     {
@@ -33,21 +35,26 @@ internal sealed class FramePainter : IDisposable
         _white.SetData([XnaColor.White]);
     }
 
+    /// <summary>SpriteBatch restarts (blend changes) of the last paint.</summary>
     public int LastBatchCount { get; private set; }
+
+    /// <summary>Texture runs of the last paint.</summary>
+    public int LastTextureRuns => _batcher.GroupCount;
 
     /// <summary>Draws the frame's quads; <paramref name="scale"/> shrinks the whole picture (glow copies).</summary>
     public void Paint(SpriteBatch batch, CameraFrame frame, float scale = 1f)
     {
         var items = frame.Items;
+        _batcher.Order(items, _order);
         var ppu = frame.PixelsPerUnit * scale;
         var height = frame.PixelHeight * scale;
         var min = frame.ViewMin;
         var begun = false;
         var blend = BlendMode.Alpha;
         LastBatchCount = 0;
-        for (var i = 0; i < items.Count; i++)
+        foreach (var index in _order)
         {
-            var item = items[i];
+            var item = items[index];
             if (!begun || item.Blend != blend)
             {
                 if (begun) batch.End();

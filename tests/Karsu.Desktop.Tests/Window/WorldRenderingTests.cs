@@ -52,6 +52,31 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
     }
 
     [WindowFact]
+    public void Regrouping_by_texture_keeps_what_lies_on_top()
+    {
+        var bundleBytes = BuildBundle();
+        var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
+        {
+            WorldRenderer.Attach(host);
+            AddCamera(new Vector3(Width / 2f, Height / 2f, -10));
+            var bundle = Bundle.LoadFromMemory(bundleBytes, "batching")!;
+            var red = bundle.LoadAsset<Sprite>("tile0")!;
+            var green = bundle.LoadAsset<Sprite>("tile1")!;
+            // Back to front: red, green over it, red again over the green, and a red far away that may join the first batch.
+            Place(red, new Vector3(100, 100, 3), scale: 4);
+            Place(green, new Vector3(120, 100, 2), scale: 4);
+            Place(red, new Vector3(140, 100, 1), scale: 4);
+            Place(red, new Vector3(400, 100, 0.5f), scale: 4);
+        });
+        output.WriteLine(WindowHost.SavePng(frame, "batching-overlap"));
+
+        AssertNear((230, 30, 30), frame[80, Height - 100], "first red alone");
+        AssertNear((30, 200, 60), frame[100, Height - 100], "green over the first red");
+        AssertNear((230, 30, 30), frame[135, Height - 100], "second red over the green");
+        AssertNear((230, 30, 30), frame[400, Height - 100], "far red");
+    }
+
+    [WindowFact]
     public void The_glow_switch_lights_the_surroundings_only_when_on()
     {
         FrameImage Render(bool glowOn) => WindowHost.Shared.RenderScene(Width, Height, host =>
