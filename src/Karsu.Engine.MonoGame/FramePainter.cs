@@ -59,7 +59,9 @@ internal sealed class FramePainter : IDisposable
             {
                 if (begun) batch.End();
                 blend = item.Blend;
-                batch.Begin(SpriteSortMode.Deferred, blend == BlendMode.Additive ? AddLight : BlendState.AlphaBlend, SamplerState.LinearClamp);
+                // Nearest-texel sampling: one world unit is one pixel, and a stretched middle of a sliced
+                // sprite or a frame of a sheet must not pick up the colours of its neighbours in the texture.
+                batch.Begin(SpriteSortMode.Deferred, blend == BlendMode.Additive ? AddLight : BlendState.AlphaBlend, SamplerState.PointClamp);
                 begun = true;
                 LastBatchCount++;
             }

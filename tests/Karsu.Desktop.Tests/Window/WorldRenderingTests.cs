@@ -77,6 +77,47 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
     }
 
     [WindowFact]
+    public void Lines_and_sliced_panels_draw_where_their_geometry_says()
+    {
+        var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
+        {
+            WorldRenderer.Attach(host);
+            AddCamera(new Vector3(Width / 2f, Height / 2f, -10));
+            var line = new GameObject("route").AddComponent<LineRenderer>();
+            line.SetPositions([new Vector3(100, 50, 0), new Vector3(300, 50, 0), new Vector3(300, 250, 0)]);
+            line.StartWidth = line.EndWidth = 4;
+            line.StartColor = line.EndColor = Color.White;
+            // A 12×12 frame picture: 4-pixel white border, red middle, stretched to 200×100 around (450, 150).
+            var pixels = new byte[12 * 12 * 4];
+            for (var y = 0; y < 12; y++)
+                for (var x = 0; x < 12; x++)
+                {
+                    var edge = x < 4 || x >= 8 || y < 4 || y >= 8;
+                    var i = (y * 12 + x) * 4;
+                    pixels[i] = 255;
+                    pixels[i + 1] = pixels[i + 2] = (byte)(edge ? 255 : 0);
+                    pixels[i + 3] = 255;
+                }
+            var texture = new Texture("frame", 12, 12);
+            texture.SetPixels32(pixels);
+            var panel = Place(Sprite.Create(texture, new Rect(0, 0, 12, 12), new Vector2(6, 6), new Vector4(4, 4, 4, 4)), new Vector3(450, 150, 0));
+            panel.DrawMode = SpriteDrawMode.Sliced;
+            panel.Size = new Vector2(200, 100);
+        });
+        output.WriteLine(WindowHost.SavePng(frame, "lines-and-panels"));
+
+        AssertNear((255, 255, 255), frame[200, Height - 50], "horizontal segment");
+        AssertNear((20, 20, 30), frame[200, Height - 56], "beside the segment");
+        AssertNear((255, 255, 255), frame[300, Height - 150], "vertical segment");
+        // The border stays 4 pixels wide while the middle stretches, without taking on the border's colour.
+        AssertNear((255, 255, 255), frame[352, Height - 150], "left border");
+        AssertNear((255, 0, 0), frame[356, Height - 150], "stretched middle next to the left border");
+        AssertNear((255, 0, 0), frame[450, Height - 106], "stretched middle next to the bottom border");
+        AssertNear((255, 255, 255), frame[450, Height - 102], "bottom border");
+        AssertNear((20, 20, 30), frame[450, Height - 95], "below the panel");
+    }
+
+    [WindowFact]
     public void The_glow_switch_lights_the_surroundings_only_when_on()
     {
         FrameImage Render(bool glowOn) => WindowHost.Shared.RenderScene(Width, Height, host =>
