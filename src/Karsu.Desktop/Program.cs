@@ -49,7 +49,11 @@ internal static class Program
 
         using var game = new GameHost(settings.Host, font);
         Application.QuitHandler = () => game.Post(game.Exit);
-        game.Started += host => StartScreen.Show(host);
+        game.Started += host =>
+        {
+            EngineServices.Start(host);
+            StartScreen.Show(host);
+        };
         game.Run();
         return 0;
     }

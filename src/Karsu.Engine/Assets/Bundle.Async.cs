@@ -49,11 +49,9 @@ public sealed class BundleLoadRequest : AsyncOperation
             if (Bundle is null) Error = error;
         }
         if (Bundle is null) Core.EngineLog.Error(Error ?? "bundle load failed");
-        else Register(Bundle);
+        else Assets.Bundle.RegisterLoaded(Bundle);
         return true;
     }
-
-    private static void Register(Bundle bundle) => Bundle.RegisterLoaded(bundle);
 }
 
 public sealed class AssetLoadRequest : AsyncOperation

@@ -1,0 +1,53 @@
+using System.Numerics;
+using Karsu.Engine.Rendering;
+
+namespace Karsu.Engine.Input;
+
+/// <summary>
+/// On a release of the pointer, finds the nearest live collider under it through the main camera (on a
+/// layer that camera sees) and clicks it, unless the UI claims the point. Nearest is the smallest depth;
+/// among equals the higher sorting order of its sprite, then the newer collider, as they are drawn.
+/// </summary>
+internal sealed class ClickPicker(InputState input)
+{
+    private readonly List<BoxCollider> _colliders = [];
+
+    public void Add(BoxCollider collider) => _colliders.Add(collider);
+
+    public void Remove(BoxCollider collider) => _colliders.Remove(collider);
+
+    public void Pick()
+    {
+        if (!input.GetButtonUp(0)) return;
+        if (input.PointerOverUi) return;
+        var camera = RenderWorld.Of(input.Scene).MainCamera;
+        if (camera is null) return;
+        var world3 = camera.ScreenToWorldPoint(new Vector3(input.PointerPosition, 0f));
+        var world = new Vector2(world3.X, world3.Y);
+
+        BoxCollider? best = null;
+        double bestDepth = 0;
+        var bestOrder = 0;
+        foreach (var c in _colliders)
+        {
+            if (!c.IsActiveAndEnabled || !camera.Sees(c.GameObject.Layer) || !c.ContainsWorldPoint(world)) continue;
+            var depth = Depth(c);
+            var order = c.GameObject.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
+            if (best is null || depth < bestDepth || (depth == bestDepth && (order > bestOrder || (order == bestOrder && c.Sequence > best.Sequence))))
+            {
+                best = c;
+                bestDepth = depth;
+                bestOrder = order;
+            }
+        }
+        best?.Click();
+    }
+
+    private static double Depth(BoxCollider c)
+    {
+        var t = c.Transform;
+        double depth = t.LocalPosition.Z;
+        for (var p = t.Parent; p is not null; p = p.Parent) depth = depth * p.LocalScale.Z + p.LocalPosition.Z;
+        return depth;
+    }
+}
