@@ -7,7 +7,8 @@ namespace Karsu.Engine.MonoGame;
 
 /// <summary>
 /// Device copies of engine textures, kept on the texture itself (<see cref="Texture.DeviceTexture"/>) so they
-/// die with it. Pictures are uploaded with premultiplied alpha, which SpriteBatch's blending expects.
+/// die with it; the world and the UI share them, so a render texture (the radar) shows in the HUD as drawn.
+/// Pictures are uploaded with premultiplied alpha, which SpriteBatch's blending expects.
 /// </summary>
 internal static class DeviceTextures
 {
@@ -30,9 +31,9 @@ internal static class DeviceTextures
         {
             pixels = texture.GetPixels32();
         }
-        catch (InvalidDataException e)
+        catch (Exception e) when (e is InvalidDataException or InvalidOperationException or ObjectDisposedException)
         {
-            Core.EngineLog.Error(e.Message);
+            Core.EngineLog.Error($"texture '{texture.Name}': {e.Message}");
             texture.DeviceTexture = new Copy(Blank(device), texture.Version);
             return ((Copy)texture.DeviceTexture).Texture;
         }

@@ -1,3 +1,4 @@
+using Karsu.Engine.Input;
 using Karsu.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
@@ -7,12 +8,17 @@ namespace Karsu.Engine.MonoGame;
 /// <summary>
 /// Feeds a canvas from the window: typed text (finished Unicode characters, backspace as U+0008) and the
 /// mouse, which also stands for touch. Positions are scaled from the window to the frame the canvas draws into.
+/// While attached, world clicks under the canvas's widgets are vetoed, so a tap on a window never also
+/// picks the object behind it.
 /// </summary>
 public sealed class UiHostInput : IDisposable
 {
     private readonly GameHost _host;
     private readonly Canvas _canvas;
     private readonly IDisposable _poll;
+    private readonly InputState _world;
+    private readonly Func<System.Numerics.Vector2, bool>? _otherVeto;
+    private readonly Func<System.Numerics.Vector2, bool> _veto;
     private MouseState _last;
 
     private UiHostInput(GameHost host, Canvas canvas)
@@ -23,6 +29,10 @@ public sealed class UiHostInput : IDisposable
         // Before the cameras and drawing of the frame, after its Updates: presses act in the next frame's Update.
         _poll = host.Scene.AddBeforeDrawStage(Poll, -2000);
         _last = Mouse.GetState();
+        _world = InputState.Of(host.Scene);
+        _otherVeto = _world.IsOverUi;
+        _veto = IsOverCanvas;
+        _world.IsOverUi = _veto;
     }
 
     /// <summary>Starts routing the window's input to <paramref name="canvas"/> (game thread).</summary>
@@ -37,7 +47,14 @@ public sealed class UiHostInput : IDisposable
     {
         _host.Window.TextInput -= OnTextInput;
         _poll.Dispose();
+        if (_world.IsOverUi == _veto)
+            _world.IsOverUi = _otherVeto;
     }
+
+    // World points count from the bottom-left of the frame; the canvas counts from its top-left.
+    private bool IsOverCanvas(System.Numerics.Vector2 frameYUp) =>
+        (_canvas.IsAlive && _canvas.IsActiveAndEnabled && _canvas.IsPointerOverUIFromBottomLeft(frameYUp))
+        || (_otherVeto?.Invoke(frameYUp) ?? false);
 
     private void OnTextInput(object? sender, TextInputEventArgs e)
     {

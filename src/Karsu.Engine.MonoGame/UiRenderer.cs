@@ -1,10 +1,8 @@
-using System.Runtime.CompilerServices;
 using Karsu.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Graphics;
 using EngineColor = Karsu.Engine.Core.Color;
 using EngineRect = Karsu.Engine.Core.Rect;
-using EngineTexture = Karsu.Engine.Rendering.Texture;
 using XnaColor = Microsoft.Xna.Framework.Color;
 
 namespace Karsu.Engine.MonoGame;
@@ -21,7 +19,6 @@ public sealed class UiRenderer : IDisposable
 
     private static readonly RasterizerState Scissor = new() { ScissorTestEnable = true, CullMode = CullMode.None };
     private static readonly RasterizerState NoCull = new() { CullMode = CullMode.None };
-    private static readonly ConditionalWeakTable<EngineTexture, DeviceCopy> s_uploads = new();
 
     private readonly Canvas _canvas;
     private readonly IDisposable _drawer;
@@ -91,7 +88,7 @@ public sealed class UiRenderer : IDisposable
 
     private void DrawQuad(HostCanvas hc, UiQuad q)
     {
-        var tex = q.Texture is null ? _white! : Upload(hc.Device, q.Texture);
+        var tex = q.Texture is null ? _white! : DeviceTextures.Resolve(hc.Device, q.Texture);
         if (tex is null)
             return;
         var src = q.Texture is null ? new Rectangle(0, 0, 1, 1) : ToRectangle(q.Source);
@@ -119,7 +116,7 @@ public sealed class UiRenderer : IDisposable
         hc.Batch.End();
         var device = hc.Device;
         var effect = _effect ??= new BasicEffect(device);
-        var tex = m.Texture is null ? _white! : Upload(device, m.Texture) ?? _white!;
+        var tex = m.Texture is null ? _white! : DeviceTextures.Resolve(device, m.Texture) ?? _white!;
         effect.TextureEnabled = true;
         effect.Texture = tex;
         effect.VertexColorEnabled = true;
@@ -177,42 +174,6 @@ public sealed class UiRenderer : IDisposable
         var x1 = Math.Clamp((int)MathF.Ceiling(r.X + r.Width), x0, hc.Width);
         var y1 = Math.Clamp((int)MathF.Ceiling(r.Y + r.Height), y0, hc.Height);
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
-    }
-
-    // The UI's own device copies; pictures are premultiplied as the batch's blending expects.
-    private sealed record DeviceCopy(Texture2D Texture, int Version);
-
-    private static Texture2D? Upload(GraphicsDevice device, EngineTexture texture)
-    {
-        if (!texture.IsAlive)
-            return null;
-        if (s_uploads.TryGetValue(texture, out var made) && !made.Texture.IsDisposed && made.Version == texture.Version)
-            return made.Texture;
-        byte[] pixels;
-        try
-        {
-            pixels = texture.GetPixels32();
-        }
-        catch (Exception e) when (e is InvalidDataException or InvalidOperationException or ObjectDisposedException)
-        {
-            Core.EngineLog.Error($"UI texture '{texture.Name}': {e.Message}");
-            return null;
-        }
-        var pre = new byte[pixels.Length];
-        for (var i = 0; i + 3 < pixels.Length; i += 4)
-        {
-            var a = pixels[i + 3];
-            pre[i] = (byte)((pixels[i] * a + 127) / 255);
-            pre[i + 1] = (byte)((pixels[i + 1] * a + 127) / 255);
-            pre[i + 2] = (byte)((pixels[i + 2] * a + 127) / 255);
-            pre[i + 3] = a;
-        }
-        var tex = new Texture2D(device, texture.Width, texture.Height, false, SurfaceFormat.Color);
-        tex.SetData(pre);
-        if (made is not null && !made.Texture.IsDisposed)
-            made.Texture.Dispose();
-        s_uploads.AddOrUpdate(texture, new DeviceCopy(tex, texture.Version));
-        return tex;
     }
 
     private static Texture2D MakeWhite(GraphicsDevice device)

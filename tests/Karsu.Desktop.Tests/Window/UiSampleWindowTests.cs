@@ -121,6 +121,16 @@ public sealed class UiSampleWindowTests(ITestOutputHelper output)
             Assert.True(Light(frame, titleRect) > 80, "no title ink");
             Assert.True(Light(frame, inputRect) > 120, "no typed text ink");
             Assert.True(Light(frame, okRect) > 60, "no button caption ink");
+
+            // The world input hears that the button is the UI's, and that the empty corner is not.
+            var (overButton, overCorner) = shared.Run(() =>
+            {
+                var world = Karsu.Engine.Input.InputState.Of(game.Scene);
+                var okYUp = new Vector2(okRect.Center.X, Height - okRect.Center.Y);
+                return (world.IsOverUi!(okYUp), world.IsOverUi(new Vector2(2, 2)));
+            });
+            Assert.True(overButton);
+            Assert.False(overCorner);
         }
         finally
         {

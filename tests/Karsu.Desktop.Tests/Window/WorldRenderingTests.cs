@@ -169,6 +169,36 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
         AssertNear((0, 0, 80), frame[590, Height - 280], "radar clear colour on the right");
     }
 
+    [WindowFact]
+    public void A_hud_image_shows_the_radar_texture_as_the_radar_camera_drew_it()
+    {
+        const int radarLayer = 10;
+        UiRenderer? ui = null;
+        var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
+        {
+            WorldRenderer.Attach(host);
+            AddCamera(new Vector3(Width / 2f, Height / 2f, -10)).CullingMask = ~(1 << radarLayer);
+            var radar = AddCamera(new Vector3(5000, 5000, -10), clear: Color.FromRgba(0, 0, 80));
+            radar.OrthographicSize = 32;
+            radar.CullingMask = 1 << radarLayer;
+            radar.TargetTexture = new RenderTexture(64, 64);
+            var red = Sprite.Create(new Texture("red", 1, 1).Fill(255, 0, 0));
+            Place(red, new Vector3(5000 - 16, 5000, 0), layer: radarLayer).Transform.LocalScale = new Vector3(32, 64, 1);
+            // The minimap window: a canvas image of the radar texture, 128×128 at the top-left.
+            var canvas = Karsu.Engine.UI.Canvas.Create("Canvas", new Vector2(Width, Height));
+            canvas.ReferenceResolution = new Vector2(Width, Height);
+            ui = UiRenderer.Attach(host, canvas);
+            new Karsu.Engine.UI.UiNode(canvas.GameObject).Picture("Minimap", Sprite.Create(radar.TargetTexture),
+                n => n.Anchor(0, 0).At(10, 10).Size(128, 128));
+        });
+        WindowHost.Shared.Run(() => ui?.Dispose());
+        output.WriteLine(WindowHost.SavePng(frame, "radar-hud"));
+
+        AssertNear((255, 0, 0), frame[40, 74], "left half of the minimap");
+        AssertNear((0, 0, 80), frame[110, 74], "radar clear colour on the right of the minimap");
+        AssertNear((20, 20, 30), frame[300, 200], "the world beside the minimap");
+    }
+
     private static Camera AddCamera(Vector3 position, Color? clear = null)
     {
         var go = new GameObject("camera");
