@@ -106,13 +106,15 @@ public sealed class TCPClient
             ZyDebug.LogException(ex);
             address = null;
         }
-        if (address is null)
+        if (address is null || port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
             lock (_gate) _connecting = false;
-            ZyDebug.LogError("No IPv4 address for the server host");
+            if (address is null) ZyDebug.LogError("No IPv4 address for the server host");
+            else ZyDebug.LogError("Server port {0} out of range", port);
             Raise(NetSocketTypes.SOCKET_CONN, "Connect Fail");
             return false;
         }
+        IPEndPoint endPoint = new(address, port);
 
         lock (_gate)
         {
@@ -133,7 +135,6 @@ public sealed class TCPClient
             }
         }
         // The completion runs on a pool thread, never inside the caller's Connect.
-        IPEndPoint endPoint = new(address, port);
         _ = Task.Run(() => CompleteConnectAsync(socket, endPoint));
         return true;
     }

@@ -149,12 +149,20 @@ public sealed class TCPClientTests : NetStateTest
         Assert.False(_events.TryTake(out _, 800), "the time-out reported the failure a second time");
     }
 
-    [Fact]
-    public void Host_without_an_ipv4_address_is_refused_with_an_event()
+    [Theory]
+    [InlineData("::1", 1)]
+    [InlineData("127.0.0.1", 70000)]
+    [InlineData("127.0.0.1", -1)]
+    public void Unusable_host_or_port_is_refused_with_an_event_and_the_client_can_still_connect(string host, int port)
     {
         TCPClient client = NewClient();
-        Assert.False(client.Connect("::1", 1));
-        Assert.Equal("Connect Fail", NextEvent().Error);
+        Assert.False(client.Connect(host, port));
+        SocketConnectEventArgs refused = NextEvent();
+        Assert.Equal((0, "Connect Fail"), (refused.NetSocketType, refused.Error));
+
+        Assert.True(client.Connect("127.0.0.1", _peer.Port));
+        _peer.Accept();
+        Assert.Equal("Success", NextEvent().Error);
     }
 
     [Fact]
