@@ -231,7 +231,13 @@ public static partial class ZyGlobal
     {
         var stones = new List<ItemData>();
         if (FindItemKind(equip.GoodsID) is not { } item) return stones;
-        double a = ((EquipTypeRate(item) ?? 100) / 100.0) * (EnhanceValueSum(equip.Forge_level) * nRate);
+        long sum = 0;
+        foreach (var row in Loader.ItemValues.List_Enhance_Value)
+        {
+            if (row.EnhanceTimes <= equip.Forge_level) sum += row.Value;
+        }
+        // Left to right in double: the caller's single-precision rate widens instead of rounding the product.
+        double a = (EquipTypeRate(item) ?? 100) / 100.0 * sum * nRate;
         var smallest = FirstCrystalStoneOfLevel(1);
         if (smallest is null || smallest.ItemValue <= 0) return stones;
 

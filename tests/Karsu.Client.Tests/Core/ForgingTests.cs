@@ -244,4 +244,14 @@ public sealed class ForgingTests : ItemTablesTestBase
         Assert.Empty(ZyGlobal.GetCrystalStonesBySplitingEquip(new GoodsData { GoodsID = Weapon, Forge_level = 3 }, 1f));
         Assert.Empty(ZyGlobal.GetCrystalStonesBySplitingEquip(new GoodsData { GoodsID = 999, Forge_level = 16 }, 2f));
     }
+
+    [Fact]
+    public void Splitting_widens_the_rate_before_multiplying()
+    {
+        EnhanceRows(Enumerable.Repeat(1000, 16).ToArray());
+        // 0.9f lies just below 0.9: 9000 x 0.9f in double falls short of 8100, so two level-4 stones, not three
+        // (a single-precision product would round up to exactly 8100).
+        var stones = ZyGlobal.GetCrystalStonesBySplitingEquip(new GoodsData { GoodsID = Weapon, Forge_level = 9 }, 0.9f);
+        Assert.Equal(new[] { 4, 4 }, stones.Select(s => s.Level));
+    }
 }
