@@ -12,8 +12,8 @@ public static partial class Global
     public static string PersistentDataPath { get; set; } =
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Karsu");
 
-    /// <summary>The folder of the files shipped with the client; the host sets it at start-up.</summary>
-    public static string PackagedDataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "Data");
+    /// <summary>The folder of the files shipped with the client, "StreamingAssets" beside the executable; the host may move it.</summary>
+    public static string PackagedDataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
 
     /// <summary>
     /// The location of a resource file (or folder, with <paramref name="isDirectory"/>): the persistent copy when

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using Karsu.Client.Net;
 using Karsu.Client.Settings;
+using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
 using Karsu.Engine.Rendering;
 using Server.Data;
@@ -23,6 +24,9 @@ public static partial class Global
 
     /// <summary>The loaded map's grids; the scene replaces it on every map load.</summary>
     public static GMapData? CurrentMapData { get; set; }
+
+    /// <summary>The window canvas, parent of every window; the canvas object registers itself when it is made.</summary>
+    public static CanvasManager? MainCanvas => CanvasManager.Instance;
 
     /// <summary>Template camera that character and monster previews clone; set at start-up.</summary>
     public static Camera? ObjectPreviewCameraTemplate { get; set; }

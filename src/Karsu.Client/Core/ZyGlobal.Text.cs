@@ -42,7 +42,9 @@ public static partial class ZyGlobal
 
     public static string ToPrettySize(long value, int decimalPlaces = 0)
     {
-        double Round(double v) => Math.Round(v, decimalPlaces, MidpointRounding.ToEven);
+        // A double carries at most 15 decimals; asking for more (or fewer than none) is held at the limit.
+        int places = Math.Clamp(decimalPlaces, 0, 15);
+        double Round(double v) => Math.Round(v, places, MidpointRounding.ToEven);
         double tb = Round(value / Math.Pow(2, 40));
         double gb = Round(value / Math.Pow(2, 30));
         double mb = Round(value / Math.Pow(2, 20));

@@ -33,11 +33,38 @@ public static partial class ZyGlobal
         [MoneyType.StoreMoney] = "Icon_Bac",
     };
 
-    /// <summary>Key of the map data cipher (UTF-8 bytes of the configured key text); a fresh copy each read.</summary>
-    public static byte[] MapKey => System.Text.Encoding.UTF8.GetBytes(ClientSettings.Current.MapKey);
+    /// <summary>
+    /// Key of the map data cipher (UTF-8 bytes of the configured key text); a fresh copy each read. A setting
+    /// that does not make 16 bytes is logged (without its value) and the publishing tool's key is used.
+    /// </summary>
+    public static byte[] MapKey
+    {
+        get
+        {
+            var bytes = System.Text.Encoding.UTF8.GetBytes(ClientSettings.Current.MapKey ?? "");
+            if (bytes.Length == MapCipherBlock) return bytes;
+            ZyDebug.LogError("MapKey: the setting is not 16 bytes long; the built-in map key is used");
+            return System.Text.Encoding.UTF8.GetBytes(ClientSettings.DefaultMapKey);
+        }
+    }
 
-    /// <summary>Initialisation vector of the map data cipher; a fresh copy each read.</summary>
-    public static byte[] MapIV => Convert.FromHexString(ClientSettings.Current.MapIV);
+    /// <summary>
+    /// Initialisation vector of the map data cipher; a fresh copy each read. A setting that is not 32
+    /// hexadecimal digits is logged (without its value) and the publishing tool's vector is used.
+    /// </summary>
+    public static byte[] MapIV
+    {
+        get
+        {
+            var text = ClientSettings.Current.MapIV ?? "";
+            if (text.Length == 2 * MapCipherBlock && text.All(char.IsAsciiHexDigit)) return Convert.FromHexString(text);
+            ZyDebug.LogError("MapIV: the setting is not 32 hexadecimal digits; the built-in vector is used");
+            return Convert.FromHexString(ClientSettings.DefaultMapIV);
+        }
+    }
+
+    /// <summary>Block and key size of the map data cipher in bytes.</summary>
+    private const int MapCipherBlock = 16;
 
     /// <summary>The main skill text: "0_" and the newbie hand attack skill at start.</summary>
     public static string MainSkill { get; set; } = "0_14000";

@@ -27,6 +27,24 @@ public sealed class ZyGlobalStaticsTests : IDisposable
         Assert.Equal("0123456789abcdef"u8.ToArray(), ZyGlobal.MapKey);
     }
 
+    [Theory]
+    [InlineData("short", "3f9d")]
+    [InlineData("0123456789abcdeé", "zz9d07c2e85a1b64f0d7293ae6c814b5")]
+    [InlineData(null, null)]
+    public void Unfit_map_cipher_settings_are_logged_and_the_built_in_ones_used(string? key, string? iv)
+    {
+        var lines = new List<string>();
+        ZyDebug.EnableDebug = true;
+        ZyDebug.Sink = (_, text) => lines.Add(text);
+        ClientSettings.Current = new ClientSettings { MapKey = key!, MapIV = iv! };
+
+        Assert.Equal("7c09be51fd6a23e8"u8.ToArray(), ZyGlobal.MapKey);
+        Assert.Equal(Convert.FromHexString("3f9d07c2e85a1b64f0d7293ae6c814b5"), ZyGlobal.MapIV);
+        Assert.Equal(2, lines.Count);
+        // The rejected values are secrets of the publishing tool and stay out of the log.
+        Assert.DoesNotContain(lines, l => key is not null && l.Contains(key) || iv is not null && l.Contains(iv));
+    }
+
     [Fact]
     public void Server_time_is_the_client_clock_plus_the_last_difference()
     {

@@ -111,6 +111,8 @@ public sealed class ZyGlobalTextTests
     [InlineData(3L * 1024 * 1024, 2, "3MB")]
     [InlineData(5L * 1024 * 1024 * 1024 + 512L * 1024 * 1024, 1, "5.5GB")]
     [InlineData(2L << 40, 0, "2TB")]
+    [InlineData(1536L, -1, "2KB")]
+    [InlineData(1536L, 20, "1.5KB")]
     public void ToPrettySize_uses_the_first_unit_above_one(long value, int places, string expected)
     {
         Assert.Equal(expected, ZyGlobal.ToPrettySize(value, places));
