@@ -73,7 +73,7 @@ public sealed class QuestTextTests : IDisposable
         Line(0, false, out var click);
         click!();
         // Map 1 is the leader's map: the walk goes to the NPC position nearest to (100, 100).
-        Assert.Equal([new System.Numerics.Vector2(300, 100)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(300, 100)], _world.Mover.Walks);
         _world.Mover.Arrivals[0]!();
         Assert.Empty(_world.Scene.Clicked); // no NPC sprite of that kind is registered near the leader
         Assert.Equal(["Không tìm thấy NPC tương ứng!"], _world.Tip.Pending);
@@ -152,7 +152,7 @@ public sealed class QuestTextTests : IDisposable
         var text = ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
         Assert.Equal("Sử dụng <color=#f2e33a><color=#fffc2e>[Da Sói]</color></color> tại <color=#3af23e>[(20, 30)]</color>.", text);
         click!();
-        Assert.Equal([new System.Numerics.Vector2(400, 300)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(400, 300)], _world.Mover.Walks);
         Karsu.Client.Core.Global.CurrentMapData = null;
     }
 }
