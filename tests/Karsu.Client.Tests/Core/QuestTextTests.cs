@@ -117,6 +117,11 @@ public sealed class QuestTextTests : IDisposable
         _world.Role.Level = 61;
         Assert.Equal("", ZyGlobal.GetNextTasDetailString(0, out click));
         Assert.Null(click);
+
+        next.MaxLevel = -1; // no upper bound
+        Assert.Equal("Nhận nhiệm vụ tại <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.",
+            ZyGlobal.GetNextTasDetailString(0, out click));
+        Assert.NotNull(click);
     }
 
     [Theory]
