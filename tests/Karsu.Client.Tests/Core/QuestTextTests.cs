@@ -97,6 +97,31 @@ public sealed class QuestTextTests : IDisposable
     public void Equipment_line_names_the_weapon_kind_only_for_types_0_and_1(string props, string expected) =>
         Assert.Equal(expected, Line(17, false, out _, props: props));
 
+    [Theory]
+    [InlineData(4, "abc")]          // a use quest without a usable place
+    [InlineData(17, "5|x")]         // an equipment quest with too few numbers
+    public void Malformed_quest_rows_are_logged_and_still_give_a_line(int targetType, string bad)
+    {
+        var warnings = new List<string>();
+        Karsu.Client.Core.ZyDebug.EnableDebug = true;
+        Karsu.Client.Core.ZyDebug.Sink = (level, text) =>
+        {
+            if (level == Karsu.Client.Core.ZyLogLevel.Warning) warnings.Add(text);
+        };
+        try
+        {
+            var row = _world.AddTask(10, targetType: targetType, targetMap: 99, props: targetType == 17 ? bad : "12");
+            if (targetType == 4) row.TargetPos = bad;
+            Assert.NotEqual("", ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out _));
+            Assert.Contains(warnings, w => w.StartsWith("Task 10: ", StringComparison.Ordinal) && w.Contains(bad, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Karsu.Client.Core.ZyDebug.Sink = null;
+            Karsu.Client.Core.ZyDebug.EnableDebug = false;
+        }
+    }
+
     [Fact]
     public void Next_quest_hint_has_a_level_line_below_the_minimum_and_nothing_above_the_maximum()
     {
