@@ -79,6 +79,62 @@ public sealed class QuestTextTests : IDisposable
         Assert.Equal(["Không tìm thấy NPC tương ứng!"], _world.Tip.Pending);
     }
 
+    // Each click asks either the map-to-map walker for a route or the in-map walker for a point.
+    [Theory]
+    [InlineData(7, false, 701, 1, 1, "100,1100", null)]     // gather: the nearest grow point of the kind
+    [InlineData(3, false, 501, 99, 1, "300,100", null)]     // buy from a seller: talk to the seller on the report map
+    [InlineData(3, false, 1, 2, 1, null, "1 -> 2")]         // buy at a place: go to the target map
+    [InlineData(2, true, 601, 1, 2, null, "1 -> 2")]        // hand in on another map
+    [InlineData(9, true, 601, 1, 1, "300,100", null)]       // report to the NPC here
+    public void Clicks_ask_for_the_walk_of_their_target(int targetType, bool completed, int targetNpc, int targetMap,
+        int destMap, string? walk, string? route)
+    {
+        _world.Paths.Route = [2];
+        Line(targetType, completed, out var click, targetMap: targetMap, destMap: destMap, targetNpc: targetNpc);
+        click!();
+        Assert.Equal(walk is null ? [] : [walk], _world.Mover.Walks.Select(p => $"{p.X},{p.Y}"));
+        Assert.Equal(route is null ? [] : [route], _world.Paths.Calls);
+    }
+
+    [Fact]
+    public void Gathering_hands_the_task_and_the_report_walk_to_the_auto_quest()
+    {
+        var task = new TaskData { DoingTaskID = 10 };
+        var row = _world.AddTask(10, targetType: 7, targetNpc: 701);
+        ZyGlobal.GetTaskDetailString(task, row, false, out var click);
+        click!();
+        _world.Mover.Arrivals[0]!();
+        Assert.Same(task, _world.AutoQuest.Task);
+        _world.AutoQuest.Done!();
+        Assert.Equal(new Karsu.Drawing.Point(300, 100), _world.Mover.Walks[^1]); // on to the report NPC
+    }
+
+    [Fact]
+    public void A_use_line_elsewhere_goes_to_the_map_then_walks_to_the_report_NPC_when_the_place_is_unset()
+    {
+        _world.Scene.CurrentMapData!.GridSizeX = 20;
+        _world.Scene.CurrentMapData.GridSizeY = 10;
+        Global.CurrentMapData = _world.Scene.CurrentMapData;
+        try
+        {
+            _world.Paths.Route = [2];
+            var row = _world.AddTask(10, targetType: 4, targetMap: 2, destMap: 2);
+            row.TargetPos = "-1|-1";
+            ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
+            click!();
+            Assert.Empty(_world.Mover.Walks);
+
+            _world.Role.MapCode = 2;
+            _world.Paths.FinishMoveByPaths!();
+            Assert.Equal(["1 -> 2", "stop"], _world.Paths.Calls);
+            Assert.Equal([new Karsu.Drawing.Point(300, 100)], _world.Mover.Walks);
+        }
+        finally
+        {
+            Global.CurrentMapData = null;
+        }
+    }
+
     [Theory]
     [InlineData(1, 99, "Mua <color=#fffc2e>[Da Sói]</color>.", false)]
     [InlineData(601, 99, "Mua <color=#fffc2e>[Da Sói]</color> từ <color=#f2e33a>[Sói Xám]</color>.", true)]
