@@ -41,10 +41,10 @@ public static partial class ZyGlobal
         return string.Join(", ", names);
     }
 
-    public static string GetTaskDetailString(TaskData task, out Action? click)
+    public static string GetTaskDetailString(TaskData? task, out Action? click)
     {
         click = null;
-        if (!Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
+        if (task is null || !Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
             return "";
         return GetTaskDetailString(task, row, IsQuestCompleted(task), out click);
     }
