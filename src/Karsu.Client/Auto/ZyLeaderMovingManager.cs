@@ -1,4 +1,4 @@
-using System.Numerics;
+using Karsu.Drawing;
 
 namespace Karsu.Client.Auto;
 
@@ -12,7 +12,7 @@ public static class ZyLeaderMovingManager
     {
         void StopMove(bool stopAutoFight, bool notifyServer);
         void StopChasingTarget();
-        void AutoFindRoad(Vector2 worldPoint, Action? arrived);
+        void AutoFindRoad(Point worldPoint, Action? arrived);
     }
 
     /// <summary>Does nothing until the in-map walking is plugged in.</summary>
@@ -20,18 +20,15 @@ public static class ZyLeaderMovingManager
     {
         public void StopMove(bool stopAutoFight, bool notifyServer) { }
         public void StopChasingTarget() { }
-        public void AutoFindRoad(Vector2 worldPoint, Action? arrived) { }
+        public void AutoFindRoad(Point worldPoint, Action? arrived) { }
     }
 
     public static ILeaderMover Mover { get; set; } = new IdleMover();
-
-    /// <summary>What to run when the current move ends.</summary>
-    public static Action? Done { get; set; }
 
     public static void StopMove(bool stopAutoFight, bool notifyServer) => Mover.StopMove(stopAutoFight, notifyServer);
 
     public static void StopChasingTarget() => Mover.StopChasingTarget();
 
     /// <summary>Walks the leader to the world point by a grid path and runs <paramref name="arrived"/> there.</summary>
-    public static void AutoFindRoad(Vector2 worldPoint, Action? arrived) => Mover.AutoFindRoad(worldPoint, arrived);
+    public static void AutoFindRoad(Point worldPoint, Action? arrived) => Mover.AutoFindRoad(worldPoint, arrived);
 }

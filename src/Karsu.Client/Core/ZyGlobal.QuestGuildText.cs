@@ -56,7 +56,8 @@ public static partial class ZyGlobal
         if (row is null)
             return "";
         var level = Global.Data?.RoleData?.Level ?? 0;
-        if (level > row.MaxLevel)
+        // A highest level of -1 means the quest has no upper bound (the task box reads it the same way).
+        if (row.MaxLevel != -1 && level > row.MaxLevel)
             return "";
         var sourceNpc = MonsterName(row.SourceNPC);
         if (sourceNpc is null)

@@ -100,8 +100,8 @@ public static partial class ZyGlobal
         }
 
         var scene = Global.Data?.GameScene;
-        var target = new Vector2(posX, posY);
-        if (scene is not null && !scene.CanMoveByWorldPos(new Karsu.Drawing.Point(posX, posY)))
+        var target = new Karsu.Drawing.Point(posX, posY);
+        if (scene is not null && !scene.CanMoveByWorldPos(target))
         {
             AddNotification(PointUnreachableText);
             return;
@@ -109,7 +109,7 @@ public static partial class ZyGlobal
 
         var leader = Global.Data?.Leader;
         if (leader is not null
-            && ShouldMountHorse(Vector2.Distance(leader.PositionInVector2, target), HasWornHorse(), leader.IsRiding))
+            && ShouldMountHorse(Vector2.Distance(leader.PositionInVector2, new Vector2(posX, posY)), HasWornHorse(), leader.IsRiding))
             Zy_TCPHandler.SendChangeToggleHorseState();
 
         ZyLeaderMovingManager.AutoFindRoad(target, () =>

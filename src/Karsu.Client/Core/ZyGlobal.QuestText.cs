@@ -41,10 +41,10 @@ public static partial class ZyGlobal
         return string.Join(", ", names);
     }
 
-    public static string GetTaskDetailString(TaskData task, out Action? click)
+    public static string GetTaskDetailString(TaskData? task, out Action? click)
     {
         click = null;
-        if (!Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
+        if (task is null || !Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
             return "";
         return GetTaskDetailString(task, row, IsQuestCompleted(task), out click);
     }
@@ -210,7 +210,7 @@ public static partial class ZyGlobal
                     click = talkReport;
                     return ReportText("Giao cho", reportNpc, reportMap);
                 }
-                return EquipmentQuestText(row.PropsName);
+                return EquipmentQuestText(row.ID, row.PropsName);
 
             default:
                 // 13 resolves nothing worth showing; 12, 14 to 16 and 18 and above have no line of their own.
@@ -238,12 +238,15 @@ public static partial class ZyGlobal
         return Fmt("Mua {0} từ <color=#f2e33a>[{1}]</color> ở <color=#3af23e>{2}</color>.", items, seller, place);
     }
 
-    private static string EquipmentQuestText(string propsName)
+    private static string EquipmentQuestText(int taskID, string propsName)
     {
         var parts = (propsName ?? "").Split('|');
         var values = new int[5];
+        var good = parts.Length >= values.Length;
         for (var i = 0; i < values.Length && i < parts.Length; i++)
-            int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out values[i]);
+            good &= int.TryParse(parts[i], NumberStyles.Integer, CultureInfo.InvariantCulture, out values[i]);
+        if (!good)
+            ZyDebug.LogWarning("Task {0}: PropsName \"{1}\" is not five integers split by '|'", taskID, propsName);
         var (equipType, weaponKind, attributeID, minimum) = (values[0], values[1], values[3], values[4]);
 
         var kindName = (uint)equipType > 1 ? GetEquipTypeString(equipType) : GetWeaponKind(weaponKind);

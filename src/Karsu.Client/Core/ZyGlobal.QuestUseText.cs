@@ -12,7 +12,7 @@ public static partial class ZyGlobal
     private static string UseText(TaskDataXML row, string items, string place, string? reportNpc, out Action? click)
     {
         click = null;
-        var (x, y) = ParseTargetPos(row.TargetPos);
+        var (x, y) = ParseTargetPos(row.ID, row.TargetPos);
         var roleData = Global.Data?.RoleData;
         var currentMap = roleData?.MapCode ?? 0;
         var reportMapCode = row.DestMapCode;
@@ -67,13 +67,14 @@ public static partial class ZyGlobal
     }
 
     /// <summary>The two integers of a "x|y" target position; a missing or bad number reads as 0.</summary>
-    private static (int X, int Y) ParseTargetPos(string? targetPos)
+    private static (int X, int Y) ParseTargetPos(int taskID, string? targetPos)
     {
         var parts = (targetPos ?? "").Split('|');
-        int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var x);
+        var goodX = int.TryParse(parts[0], NumberStyles.Integer, CultureInfo.InvariantCulture, out var x);
         var y = 0;
-        if (parts.Length > 1)
-            int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out y);
+        var goodY = parts.Length > 1 && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out y);
+        if (!goodX || !goodY)
+            ZyDebug.LogWarning("Task {0}: TargetPos \"{1}\" is not \"x|y\"", taskID, targetPos);
         return (x, y);
     }
 

@@ -98,9 +98,10 @@ public static partial class ZyGlobal
     public static TaskData? GetTaskByStaticID(int taskID) =>
         Global.Data?.RoleData?.TaskDataList?.FirstOrDefault(t => t is not null && t.DoingTaskID == taskID);
 
-    public static bool IsQuestCompleted(TaskData task)
+    public static bool IsQuestCompleted(TaskData? task)
     {
-        if (!Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
+        // The server's task list may carry empty entries.
+        if (task is null || !Loader.Tasks.TryGetValue(task.DoingTaskID, out var row))
             return false;
         return row.TargetType switch
         {

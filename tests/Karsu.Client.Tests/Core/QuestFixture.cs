@@ -1,4 +1,3 @@
-using System.Numerics;
 using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
@@ -117,14 +116,14 @@ public sealed class QuestFixture : IDisposable
 
     public sealed class RecordingMover : ZyLeaderMovingManager.ILeaderMover
     {
-        public List<Vector2> Walks { get; } = [];
+        public List<Point> Walks { get; } = [];
         public List<Action?> Arrivals { get; } = [];
         public int Stops { get; private set; }
 
         public void StopMove(bool stopAutoFight, bool notifyServer) => Stops++;
         public void StopChasingTarget() { }
 
-        public void AutoFindRoad(Vector2 worldPoint, Action? arrived)
+        public void AutoFindRoad(Point worldPoint, Action? arrived)
         {
             Walks.Add(worldPoint);
             Arrivals.Add(arrived);

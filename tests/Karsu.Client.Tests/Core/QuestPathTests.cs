@@ -1,4 +1,3 @@
-using System.Numerics;
 using Karsu.Client.Core;
 using Server.Data;
 
@@ -80,7 +79,7 @@ public sealed class QuestPathTests : IDisposable
         _world.Leader.IsMoving = true;
         ZyGlobal.QuestAutoFindPath(1, 500, 400, () => done++);
         Assert.Equal(1, _world.Mover.Stops);
-        Assert.Equal([new Vector2(500, 400)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(500, 400)], _world.Mover.Walks);
         Assert.Equal(0, done);
         _world.Mover.Arrivals[0]!();
         Assert.Equal(1, done);
@@ -109,7 +108,7 @@ public sealed class QuestPathTests : IDisposable
         ZyGlobal.QuestAutoFindPathToNPC(1, 501, null);        // (300,100) and (100,300) are equally far: first wins
         ZyGlobal.QuestAutoFindPathToMonster(1, 601, null);
         ZyGlobal.QuestAutoFindPathToGrowPoint(1, 701, null);
-        Assert.Equal([new Vector2(300, 100), new Vector2(150, 100), new Vector2(100, 1100)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(300, 100), new Karsu.Drawing.Point(150, 100), new Karsu.Drawing.Point(100, 1100)], _world.Mover.Walks);
     }
 
     [Fact]
@@ -120,7 +119,7 @@ public sealed class QuestPathTests : IDisposable
         Assert.Empty(_world.Mover.Walks);
         _world.Role.MapCode = 2;
         _world.Paths.FinishMoveByPaths!();
-        Assert.Equal([new Vector2(150, 100)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(150, 100)], _world.Mover.Walks);
     }
 
     [Fact]

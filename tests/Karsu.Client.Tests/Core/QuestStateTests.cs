@@ -32,6 +32,9 @@ public sealed class QuestStateTests : IDisposable
     {
         Assert.False(ZyGlobal.IsQuestCompleted(new TaskData { DoingTaskID = 404, DoingTaskVal1 = 99 }));
         Assert.False(ZyGlobal.HadTaskBeenCompleted(404));
+        Assert.False(ZyGlobal.IsQuestCompleted(null));
+        Assert.Equal("", ZyGlobal.GetTaskDetailString(null, out var click));
+        Assert.Null(click);
     }
 
     [Theory]

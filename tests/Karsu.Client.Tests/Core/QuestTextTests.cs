@@ -73,10 +73,66 @@ public sealed class QuestTextTests : IDisposable
         Line(0, false, out var click);
         click!();
         // Map 1 is the leader's map: the walk goes to the NPC position nearest to (100, 100).
-        Assert.Equal([new System.Numerics.Vector2(300, 100)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(300, 100)], _world.Mover.Walks);
         _world.Mover.Arrivals[0]!();
         Assert.Empty(_world.Scene.Clicked); // no NPC sprite of that kind is registered near the leader
         Assert.Equal(["Không tìm thấy NPC tương ứng!"], _world.Tip.Pending);
+    }
+
+    // Each click asks either the map-to-map walker for a route or the in-map walker for a point.
+    [Theory]
+    [InlineData(7, false, 701, 1, 1, "100,1100", null)]     // gather: the nearest grow point of the kind
+    [InlineData(3, false, 501, 99, 1, "300,100", null)]     // buy from a seller: talk to the seller on the report map
+    [InlineData(3, false, 1, 2, 1, null, "1 -> 2")]         // buy at a place: go to the target map
+    [InlineData(2, true, 601, 1, 2, null, "1 -> 2")]        // hand in on another map
+    [InlineData(9, true, 601, 1, 1, "300,100", null)]       // report to the NPC here
+    public void Clicks_ask_for_the_walk_of_their_target(int targetType, bool completed, int targetNpc, int targetMap,
+        int destMap, string? walk, string? route)
+    {
+        _world.Paths.Route = [2];
+        Line(targetType, completed, out var click, targetMap: targetMap, destMap: destMap, targetNpc: targetNpc);
+        click!();
+        Assert.Equal(walk is null ? [] : [walk], _world.Mover.Walks.Select(p => $"{p.X},{p.Y}"));
+        Assert.Equal(route is null ? [] : [route], _world.Paths.Calls);
+    }
+
+    [Fact]
+    public void Gathering_hands_the_task_and_the_report_walk_to_the_auto_quest()
+    {
+        var task = new TaskData { DoingTaskID = 10 };
+        var row = _world.AddTask(10, targetType: 7, targetNpc: 701);
+        ZyGlobal.GetTaskDetailString(task, row, false, out var click);
+        click!();
+        _world.Mover.Arrivals[0]!();
+        Assert.Same(task, _world.AutoQuest.Task);
+        _world.AutoQuest.Done!();
+        Assert.Equal(new Karsu.Drawing.Point(300, 100), _world.Mover.Walks[^1]); // on to the report NPC
+    }
+
+    [Fact]
+    public void A_use_line_elsewhere_goes_to_the_map_then_walks_to_the_report_NPC_when_the_place_is_unset()
+    {
+        _world.Scene.CurrentMapData!.GridSizeX = 20;
+        _world.Scene.CurrentMapData.GridSizeY = 10;
+        Global.CurrentMapData = _world.Scene.CurrentMapData;
+        try
+        {
+            _world.Paths.Route = [2];
+            var row = _world.AddTask(10, targetType: 4, targetMap: 2, destMap: 2);
+            row.TargetPos = "-1|-1";
+            ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
+            click!();
+            Assert.Empty(_world.Mover.Walks);
+
+            _world.Role.MapCode = 2;
+            _world.Paths.FinishMoveByPaths!();
+            Assert.Equal(["1 -> 2", "stop"], _world.Paths.Calls);
+            Assert.Equal([new Karsu.Drawing.Point(300, 100)], _world.Mover.Walks);
+        }
+        finally
+        {
+            Global.CurrentMapData = null;
+        }
     }
 
     [Theory]
@@ -96,6 +152,31 @@ public sealed class QuestTextTests : IDisposable
     [InlineData("-1|12|0|0|0", "Thu thập 1 cái <color=#2effdc>Chưa mở</color> và có dòng ")] // -1 read as unsigned is above 1
     public void Equipment_line_names_the_weapon_kind_only_for_types_0_and_1(string props, string expected) =>
         Assert.Equal(expected, Line(17, false, out _, props: props));
+
+    [Theory]
+    [InlineData(4, "abc")]          // a use quest without a usable place
+    [InlineData(17, "5|x")]         // an equipment quest with too few numbers
+    public void Malformed_quest_rows_are_logged_and_still_give_a_line(int targetType, string bad)
+    {
+        var warnings = new List<string>();
+        Karsu.Client.Core.ZyDebug.EnableDebug = true;
+        Karsu.Client.Core.ZyDebug.Sink = (level, text) =>
+        {
+            if (level == Karsu.Client.Core.ZyLogLevel.Warning) warnings.Add(text);
+        };
+        try
+        {
+            var row = _world.AddTask(10, targetType: targetType, targetMap: 99, props: targetType == 17 ? bad : "12");
+            if (targetType == 4) row.TargetPos = bad;
+            Assert.NotEqual("", ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out _));
+            Assert.Contains(warnings, w => w.StartsWith("Task 10: ", StringComparison.Ordinal) && w.Contains(bad, StringComparison.Ordinal));
+        }
+        finally
+        {
+            Karsu.Client.Core.ZyDebug.Sink = null;
+            Karsu.Client.Core.ZyDebug.EnableDebug = false;
+        }
+    }
 
     [Fact]
     public void Next_quest_hint_has_a_level_line_below_the_minimum_and_nothing_above_the_maximum()
@@ -117,6 +198,11 @@ public sealed class QuestTextTests : IDisposable
         _world.Role.Level = 61;
         Assert.Equal("", ZyGlobal.GetNextTasDetailString(0, out click));
         Assert.Null(click);
+
+        next.MaxLevel = -1; // no upper bound
+        Assert.Equal("Nhận nhiệm vụ tại <color=#f2e33a>[Lão Bộc]</color> ở <color=#3af23e>Tương Dương</color>.",
+            ZyGlobal.GetNextTasDetailString(0, out click));
+        Assert.NotNull(click);
     }
 
     [Theory]
@@ -152,7 +238,7 @@ public sealed class QuestTextTests : IDisposable
         var text = ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
         Assert.Equal("Sử dụng <color=#f2e33a><color=#fffc2e>[Da Sói]</color></color> tại <color=#3af23e>[(20, 30)]</color>.", text);
         click!();
-        Assert.Equal([new System.Numerics.Vector2(400, 300)], _world.Mover.Walks);
+        Assert.Equal([new Karsu.Drawing.Point(400, 300)], _world.Mover.Walks);
         Karsu.Client.Core.Global.CurrentMapData = null;
     }
 }
