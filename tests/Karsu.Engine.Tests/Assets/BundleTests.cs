@@ -213,6 +213,33 @@ public sealed class BundleTests : IDisposable
         Assert.Null(request.Asset);
     }
 
+    [Fact]
+    public void Unloading_unused_assets_frees_the_device_copies_of_dropped_textures_in_a_later_frame()
+    {
+        var freed = DropTextureWithDeviceCopy();
+        var request = Asset.UnloadUnusedAssets();
+        Assert.False(request.IsDone);
+        _host.Step();
+        Assert.True(request.IsDone);
+        Assert.True(freed.IsSet);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static ManualResetEventSlim DropTextureWithDeviceCopy()
+    {
+        var freed = new ManualResetEventSlim();
+        _ = new Texture("map part", 4, 4) { DeviceTexture = new DeviceCopy(freed) };
+        return freed;
+    }
+
+    // Stands for the host's GPU texture, which releases itself when it is collected.
+    private sealed class DeviceCopy(ManualResetEventSlim freed) : IDisposable
+    {
+        ~DeviceCopy() => freed.Set();
+
+        public void Dispose() => freed.Set();
+    }
+
     private void PumpUntilDone(AsyncOperation operation)
     {
         var deadline = DateTime.UtcNow.AddSeconds(10);
