@@ -111,6 +111,8 @@ public sealed class TemplateBindingTests : IDisposable
         var label = content.Label("UIText_Content", "Gặp <link=\"GoTo_1_2_3\">NPC</link> ngay", 10, TextAnchor.UpperLeft).Get<Label>();
         var links = new List<string>();
         label.LinkClicked += links.Add;
+        var names = new List<string>();
+        label.LinkClickedWithText += (_, text) => names.Add(text);
         var closes = 0;
         root.GameObject.Transform.Find("UIButton_Close")!.GameObject.GetComponent<Button>()!.Clicked += () => closes++;
         _ui.Step();
@@ -121,6 +123,7 @@ public sealed class TemplateBindingTests : IDisposable
         _ui.Tap(836 - 18, 214 + 18);
 
         Assert.Equal(["GoTo_1_2_3"], links);
+        Assert.Equal(["NPC"], names);
         Assert.Equal(1, closes);
     }
 
