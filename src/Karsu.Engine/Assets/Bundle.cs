@@ -51,8 +51,15 @@ public sealed partial class Bundle
     /// <summary>False after <see cref="Unload"/>: the bundle then loads nothing more.</summary>
     public bool IsLoaded { get; private set; } = true;
 
-    /// <summary>Every bundle opened and not yet unloaded, oldest first.</summary>
-    public static IReadOnlyList<Bundle> AllLoadedBundles => s_loaded;
+    /// <summary>Every bundle opened and not yet unloaded, oldest first (a copy).</summary>
+    public static IReadOnlyList<Bundle> AllLoadedBundles
+    {
+        get
+        {
+            // Headless scenes run on parallel threads; the list of open bundles is the one thing they share.
+            lock (s_loaded) return s_loaded.ToArray();
+        }
+    }
 
     /// <summary>Opens a bundle file; null with a logged reason when it is missing, truncated or damaged.</summary>
     public static Bundle? LoadFromFile(string path)
@@ -75,7 +82,7 @@ public sealed partial class Bundle
     /// <summary>Unloads every open bundle (at application quit).</summary>
     public static void UnloadAllAssetBundles(bool unloadAllObjects)
     {
-        foreach (var bundle in s_loaded.ToArray()) bundle.Unload(unloadAllObjects);
+        foreach (var bundle in AllLoadedBundles) bundle.Unload(unloadAllObjects);
     }
 
     public bool Contains(string name) => IsLoaded && _entries.ContainsKey(name);
@@ -137,12 +144,15 @@ public sealed partial class Bundle
         }
         _loaded.Clear();
         _files.Clear();
-        s_loaded.Remove(this);
+        lock (s_loaded) s_loaded.Remove(this);
     }
 
     public override string ToString() => $"Bundle '{Name}'";
 
-    private static void Register(Bundle bundle) => s_loaded.Add(bundle);
+    private static void Register(Bundle bundle)
+    {
+        lock (s_loaded) s_loaded.Add(bundle);
+    }
 
     internal static void RegisterLoaded(Bundle bundle) => Register(bundle);
 
