@@ -57,6 +57,20 @@ public sealed class TemplateBindingTests : IDisposable
     }
 
     [Fact]
+    public void A_sub_frame_laid_out_first_does_not_lend_the_window_its_close_button()
+    {
+        UiTemplates.RegisterWindow<UIInputNumber>(_name, root =>
+        {
+            root.Child("UI_SelectChannelFrame", f => f.Button("UIButton_Close", "X", 20, 20));
+            root.Button("UIButton_Close", "X", 36, 36);
+        });
+
+        var w = UiTemplates.Load<UIInputNumber>(_name)!;
+
+        Assert.Same(w.Transform, w.UIButton_Close!.Transform.Parent);
+    }
+
+    [Fact]
     public void Every_load_is_a_fresh_tree_and_an_unknown_name_gives_null()
     {
         var builds = 0;
