@@ -178,6 +178,9 @@ public sealed class TweenAndMotionTests : IDisposable
 
         // x: 640 + 100; y: 360 − 50 from the top.
         Assert.Equal(new Rect(700, 290, 80, 20), header.GameObject.GetComponent<RectTransform>()!.WorldRect);
+        // And back: a marker dropped where the header's pivot is lands on the object.
+        Assert.Equal(new Vector3(1100, 550, 0), _ui.Canvas.ScreenToWorld(new Vector2(740, 310), Camera.Main));
+        Assert.Null(_ui.Canvas.ScreenToWorld(new Vector2(740, 310), null));
 
         // A camera moved by its follower just before it builds: the drawn header sits over the object in that
         // same frame, not where the old view put it.
