@@ -10,16 +10,19 @@ namespace Karsu.Engine.Assets;
 /// An opened bundle: a zip of named entries with a small JSON index (see <see cref="BundleWriter"/>).
 /// Opening reads and checks the whole file, so a truncated or damaged file fails at once with a clear
 /// message instead of later, half-way through a load. Each entry is turned into assets once; later loads
-/// give the same objects. Not thread-safe: used from the main thread only.
+/// give the same objects. Entry names are matched without regard to case and listed in lower case: the
+/// names in the game's tables (sounds, map parts, atlases) were written against bundles that worked so,
+/// and the window sprite cache builds its keys from the lower-case list. Sub-sprite names keep their case.
+/// Not thread-safe: used from the main thread only.
 /// </summary>
 public sealed partial class Bundle
 {
     private static readonly List<Bundle> s_loaded = [];
 
-    private readonly Dictionary<string, BundleEntryRecord> _entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, BundleEntryRecord> _entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> _names = [];
     private readonly Dictionary<string, byte[]> _files;
-    private readonly Dictionary<string, Asset[]> _loaded = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Asset[]> _loaded = new(StringComparer.OrdinalIgnoreCase);
 
     private Bundle(string name, BundleIndexFile index, Dictionary<string, byte[]> files)
     {
@@ -42,7 +45,7 @@ public sealed partial class Bundle
                 EngineLog.Warning($"bundle '{name}': entry '{entry.Name}' appears twice; the first is kept");
                 continue;
             }
-            _names.Add(entry.Name);
+            _names.Add(entry.Name.ToLowerInvariant());
         }
     }
 
@@ -87,7 +90,7 @@ public sealed partial class Bundle
 
     public bool Contains(string name) => IsLoaded && _entries.ContainsKey(name);
 
-    /// <summary>Entry names in stored order.</summary>
+    /// <summary>Entry names in stored order, in lower case.</summary>
     public IReadOnlyList<string> GetAllAssetNames() => _names;
 
     public BundleEntryKind? GetKind(string name) => _entries.TryGetValue(name, out var e) ? e.Kind : null;

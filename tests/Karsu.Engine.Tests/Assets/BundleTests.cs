@@ -27,9 +27,13 @@ public sealed class BundleTests : IDisposable
     {
         var bundle = Bundle.LoadFromMemory(BundleFixture.Build(), "fixture")!;
 
-        Assert.Equal(["Body", "Icon", "Music", "Assets/Config/MapSetting.xml", "Obs.txt"], bundle.GetAllAssetNames());
+        // Listed in lower case and found whatever the case of the name asked for, as table names expect.
+        Assert.Equal(["body", "icon", "music", "assets/config/mapsetting.xml", "obs.txt"], bundle.GetAllAssetNames());
         Assert.True(bundle.Contains("Music"));
-        Assert.False(bundle.Contains("music"));
+        Assert.True(bundle.Contains("music"));
+        Assert.False(bundle.Contains("Musi"));
+        Assert.Same(bundle.LoadAsset<AudioClip>("Music"), bundle.LoadAsset<AudioClip>("MUSIC"));
+        Assert.Throws<ArgumentException>(() => new BundleWriter().AddText("Music", "a").AddText("music", "b"));
 
         var sprites = bundle.LoadAssetWithSubAssets<Sprite>("Body");
         Assert.Equal(["Body_2", "Body_0", "Body_1"], sprites.Select(s => s.Name));
