@@ -1,1 +1,2 @@
 [assembly: System.Runtime.CompilerServices.InternalsVisibleTo("Karsu.Desktop")]
+[assembly: System.Runtime.CompilerServices.InternalsVisibleTo("Karsu.Desktop.Tests")]

@@ -159,7 +159,18 @@ public sealed class DeviceMixer : IAudioMixer
                 pcm[i * 2] = (byte)v;
                 pcm[i * 2 + 1] = (byte)(v >> 8);
             }
-            var effect = new SoundEffect(pcm, clip.Frequency, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+            SoundEffect effect;
+            try
+            {
+                effect = new SoundEffect(pcm, clip.Frequency, clip.Channels == 1 ? AudioChannels.Mono : AudioChannels.Stereo);
+            }
+            catch (ArgumentException e)
+            {
+                // A clip the device refuses (an odd sample rate from a sound file) stays silent on its own;
+                // it must not send every other sound to the silent mixer.
+                EngineLog.Warning($"'{clip.Name}' ({clip.Frequency} Hz, {clip.Channels} channels) cannot play on the sound device: {e.Message}");
+                return null;
+            }
             clip.DeviceSound?.Dispose();
             clip.DeviceSound = new DeviceSound(effect, clip.Version);
             return effect;

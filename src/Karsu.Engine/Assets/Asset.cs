@@ -27,6 +27,23 @@ public abstract class Asset
 
     public static bool Exists(Asset? asset) => asset is not null && asset.IsAlive;
 
+    /// <summary>
+    /// Frees the memory of every asset nobody refers to any more (device copies included), on the main
+    /// thread in a later frame. Scene changes ask for it after dropping their caches; it stalls a frame.
+    /// </summary>
+    public static AsyncOperation UnloadUnusedAssets() => new UnloadUnusedAssetsRequest();
+
+    private sealed class UnloadUnusedAssetsRequest : AsyncOperation
+    {
+        internal override bool TryFinish()
+        {
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            return true;
+        }
+    }
+
     protected virtual void OnDestroyed()
     {
     }

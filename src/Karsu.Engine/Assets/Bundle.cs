@@ -10,16 +10,19 @@ namespace Karsu.Engine.Assets;
 /// An opened bundle: a zip of named entries with a small JSON index (see <see cref="BundleWriter"/>).
 /// Opening reads and checks the whole file, so a truncated or damaged file fails at once with a clear
 /// message instead of later, half-way through a load. Each entry is turned into assets once; later loads
-/// give the same objects. Not thread-safe: used from the main thread only.
+/// give the same objects. Entry names are matched without regard to case and listed in lower case: the
+/// names in the game's tables (sounds, map parts, atlases) were written against bundles that worked so,
+/// and the window sprite cache builds its keys from the lower-case list. Sub-sprite names keep their case.
+/// Not thread-safe: used from the main thread only.
 /// </summary>
 public sealed partial class Bundle
 {
     private static readonly List<Bundle> s_loaded = [];
 
-    private readonly Dictionary<string, BundleEntryRecord> _entries = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, BundleEntryRecord> _entries = new(StringComparer.OrdinalIgnoreCase);
     private readonly List<string> _names = [];
     private readonly Dictionary<string, byte[]> _files;
-    private readonly Dictionary<string, Asset[]> _loaded = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, Asset[]> _loaded = new(StringComparer.OrdinalIgnoreCase);
 
     private Bundle(string name, BundleIndexFile index, Dictionary<string, byte[]> files)
     {
@@ -42,7 +45,7 @@ public sealed partial class Bundle
                 EngineLog.Warning($"bundle '{name}': entry '{entry.Name}' appears twice; the first is kept");
                 continue;
             }
-            _names.Add(entry.Name);
+            _names.Add(entry.Name.ToLowerInvariant());
         }
     }
 
@@ -51,8 +54,15 @@ public sealed partial class Bundle
     /// <summary>False after <see cref="Unload"/>: the bundle then loads nothing more.</summary>
     public bool IsLoaded { get; private set; } = true;
 
-    /// <summary>Every bundle opened and not yet unloaded, oldest first.</summary>
-    public static IReadOnlyList<Bundle> AllLoadedBundles => s_loaded;
+    /// <summary>Every bundle opened and not yet unloaded, oldest first (a copy).</summary>
+    public static IReadOnlyList<Bundle> AllLoadedBundles
+    {
+        get
+        {
+            // Headless scenes run on parallel threads; the list of open bundles is the one thing they share.
+            lock (s_loaded) return s_loaded.ToArray();
+        }
+    }
 
     /// <summary>Opens a bundle file; null with a logged reason when it is missing, truncated or damaged.</summary>
     public static Bundle? LoadFromFile(string path)
@@ -75,12 +85,12 @@ public sealed partial class Bundle
     /// <summary>Unloads every open bundle (at application quit).</summary>
     public static void UnloadAllAssetBundles(bool unloadAllObjects)
     {
-        foreach (var bundle in s_loaded.ToArray()) bundle.Unload(unloadAllObjects);
+        foreach (var bundle in AllLoadedBundles) bundle.Unload(unloadAllObjects);
     }
 
     public bool Contains(string name) => IsLoaded && _entries.ContainsKey(name);
 
-    /// <summary>Entry names in stored order.</summary>
+    /// <summary>Entry names in stored order, in lower case.</summary>
     public IReadOnlyList<string> GetAllAssetNames() => _names;
 
     public BundleEntryKind? GetKind(string name) => _entries.TryGetValue(name, out var e) ? e.Kind : null;
@@ -137,12 +147,15 @@ public sealed partial class Bundle
         }
         _loaded.Clear();
         _files.Clear();
-        s_loaded.Remove(this);
+        lock (s_loaded) s_loaded.Remove(this);
     }
 
     public override string ToString() => $"Bundle '{Name}'";
 
-    private static void Register(Bundle bundle) => s_loaded.Add(bundle);
+    private static void Register(Bundle bundle)
+    {
+        lock (s_loaded) s_loaded.Add(bundle);
+    }
 
     internal static void RegisterLoaded(Bundle bundle) => Register(bundle);
 

@@ -18,7 +18,8 @@ public sealed class BundleWriter
 {
     private readonly BundleIndexFile _index = new();
     private readonly List<(string File, byte[] Data)> _files = [];
-    private readonly HashSet<string> _names = new(StringComparer.Ordinal);
+    // The reader matches names without regard to case, so two names that differ only in case are one.
+    private readonly HashSet<string> _names = new(StringComparer.OrdinalIgnoreCase);
 
     public int Count => _index.Entries.Count;
 

@@ -47,6 +47,22 @@ public sealed class VideoPlayer : Behaviour
 
     public event Action<VideoPlayer, string>? ErrorReceived;
 
+    private readonly Dictionary<int, AudioSource?> _trackTargets = [];
+    private readonly HashSet<int> _enabledTracks = [];
+
+    /// <summary>Sends the sound of <paramref name="track"/> through <paramref name="source"/> (its volume, pause and stop).</summary>
+    public void SetTargetAudioSource(int track, AudioSource? source) => _trackTargets[track] = source;
+
+    public AudioSource? GetTargetAudioSource(int track) => _trackTargets.GetValueOrDefault(track);
+
+    public void EnableAudioTrack(int track, bool enabled)
+    {
+        if (enabled) _enabledTracks.Add(track);
+        else _enabledTracks.Remove(track);
+    }
+
+    public bool IsAudioTrackEnabled(int track) => _enabledTracks.Contains(track);
+
     public void Prepare()
     {
         IsPrepared = false;

@@ -25,7 +25,7 @@ public sealed class BoxCollider : Behaviour
 
     public bool FitToSprite { get; set; }
 
-    /// <summary>Raised when a release of the pointer over this box picks it.</summary>
+    /// <summary>Raised when a press that began on this box is released over it, away from the UI.</summary>
     public event Action<BoxCollider>? Clicked;
 
     internal long Sequence { get; } = Interlocked.Increment(ref s_nextSequence);

@@ -63,6 +63,25 @@ public sealed class TextRenderingTests(ITestOutputHelper output)
     }
 
     [WindowFact]
+    public void A_zooming_caption_makes_glyphs_at_whole_sizes_only_and_still_measures_to_scale()
+    {
+        var shared = WindowHost.Shared;
+        var (made, w16, w17, w18, w175) = shared.Run(() =>
+        {
+            var text = shared.Game.Text;
+            var before = text.SizesMade;
+            // A press zoom of a 16–18 px caption, frame by frame.
+            for (var i = 0; i <= 200; i++)
+                text.Measure("Đồng ý", 16f + i * 0.01f);
+            return (text.SizesMade - before, text.Measure("Đồng ý", 16).X, text.Measure("Đồng ý", 17).X,
+                text.Measure("Đồng ý", 18).X, text.Measure("Đồng ý", 17.5f).X);
+        });
+
+        Assert.InRange(made, 0, 3);
+        Assert.True(w16 < w17 && w17 < w175 && w175 < w18, $"{w16} {w17} {w175} {w18}");
+    }
+
+    [WindowFact]
     public void Frame_target_and_png_round_trip_keep_the_pixels()
     {
         var frame = WindowHost.Shared.RenderScene(64, 32, _ => { }, clear: Color.FromRgba(200, 40, 10));

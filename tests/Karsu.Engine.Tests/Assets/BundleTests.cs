@@ -27,9 +27,13 @@ public sealed class BundleTests : IDisposable
     {
         var bundle = Bundle.LoadFromMemory(BundleFixture.Build(), "fixture")!;
 
-        Assert.Equal(["Body", "Icon", "Music", "Assets/Config/MapSetting.xml", "Obs.txt"], bundle.GetAllAssetNames());
+        // Listed in lower case and found whatever the case of the name asked for, as table names expect.
+        Assert.Equal(["body", "icon", "music", "assets/config/mapsetting.xml", "obs.txt"], bundle.GetAllAssetNames());
         Assert.True(bundle.Contains("Music"));
-        Assert.False(bundle.Contains("music"));
+        Assert.True(bundle.Contains("music"));
+        Assert.False(bundle.Contains("Musi"));
+        Assert.Same(bundle.LoadAsset<AudioClip>("Music"), bundle.LoadAsset<AudioClip>("MUSIC"));
+        Assert.Throws<ArgumentException>(() => new BundleWriter().AddText("Music", "a").AddText("music", "b"));
 
         var sprites = bundle.LoadAssetWithSubAssets<Sprite>("Body");
         Assert.Equal(["Body_2", "Body_0", "Body_1"], sprites.Select(s => s.Name));
@@ -211,6 +215,33 @@ public sealed class BundleTests : IDisposable
         bundle.Unload(true);
         PumpUntilDone(request);
         Assert.Null(request.Asset);
+    }
+
+    [Fact]
+    public void Unloading_unused_assets_frees_the_device_copies_of_dropped_textures_in_a_later_frame()
+    {
+        var freed = DropTextureWithDeviceCopy();
+        var request = Asset.UnloadUnusedAssets();
+        Assert.False(request.IsDone);
+        _host.Step();
+        Assert.True(request.IsDone);
+        Assert.True(freed.IsSet);
+    }
+
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+    private static ManualResetEventSlim DropTextureWithDeviceCopy()
+    {
+        var freed = new ManualResetEventSlim();
+        _ = new Texture("map part", 4, 4) { DeviceTexture = new DeviceCopy(freed) };
+        return freed;
+    }
+
+    // Stands for the host's GPU texture, which releases itself when it is collected.
+    private sealed class DeviceCopy(ManualResetEventSlim freed) : IDisposable
+    {
+        ~DeviceCopy() => freed.Set();
+
+        public void Dispose() => freed.Set();
     }
 
     private void PumpUntilDone(AsyncOperation operation)

@@ -78,6 +78,12 @@ public sealed class AudioSourceTests : IDisposable
         string? error = null;
         video.ErrorReceived += (_, e) => error = e;
         video.Clip = new VideoClip("intro.mp4", [1, 2, 3]);
+        var sound = video.GameObject.AddComponent<AudioSource>();
+        video.EnableAudioTrack(0, true);
+        video.SetTargetAudioSource(0, sound);
+        Assert.Same(sound, video.GetTargetAudioSource(0));
+        Assert.True(video.IsAudioTrackEnabled(0));
+        Assert.Null(video.GetTargetAudioSource(1));
         video.Play();
         Assert.False(video.IsPlaying);
         Assert.NotNull(error);

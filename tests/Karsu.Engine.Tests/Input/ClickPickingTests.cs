@@ -69,6 +69,28 @@ public sealed class ClickPickingTests : IDisposable
     }
 
     [Fact]
+    public void Only_a_release_over_the_collider_the_press_began_on_clicks()
+    {
+        Box("monster", new Vector3(1000, 500, 0), new Vector2(50, 50));
+        Box("npc", new Vector3(1200, 500, 0), new Vector2(50, 50));
+        Input.IsOverUi = p => p.X < 100; // the joystick's corner
+
+        // Pressed on the monster, let go on the NPC; then pushed from the joystick onto the monster.
+        Press(new Vector2(640, 360));
+        Release(new Vector2(840, 360));
+        Press(new Vector2(50, 360));
+        Release(new Vector2(640, 360));
+        Assert.Empty(_clicks);
+
+        // A press that wanders off the monster and comes back is still its click.
+        Press(new Vector2(640, 360));
+        Input.MovePointer(new Vector2(900, 360));
+        _host.Step();
+        Release(new Vector2(650, 370));
+        Assert.Equal(["monster"], _clicks);
+    }
+
+    [Fact]
     public void Colliders_on_layers_the_main_camera_does_not_see_are_not_picked()
     {
         _camera.CullingMask = ~(1 << 10);
@@ -114,6 +136,20 @@ public sealed class ClickPickingTests : IDisposable
 
         Assert.Equal(1, handler.Count);
         Assert.Equal(["teleport"], _clicks);
+    }
+
+    private void Press(Vector2 screen)
+    {
+        Input.MovePointer(screen);
+        Input.PressButton(0);
+        _host.Step();
+    }
+
+    private void Release(Vector2 screen)
+    {
+        Input.MovePointer(screen);
+        Input.ReleaseButton(0);
+        _host.Step();
     }
 
     private void Click(Vector2 screen)

@@ -26,6 +26,16 @@ public sealed class TextureTests
     }
 
     [Fact]
+    public void A_png_claiming_a_huge_size_is_refused_before_any_decoding()
+    {
+        var png = PngEncoder.Encode(1, 1, [1, 2, 3, 4]);
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(png.AsSpan(16), 100_000); // the header's width
+
+        var e = Assert.Throws<InvalidDataException>(() => Texture.FromPng("map", png));
+        Assert.Contains("too large", e.Message);
+    }
+
+    [Fact]
     public void Sprites_must_lie_inside_their_texture()
     {
         var texture = new Texture("t", 8, 8);

@@ -104,6 +104,23 @@ public sealed class ScrollListTests : IDisposable
     }
 
     [Fact]
+    public void Normalised_position_zero_is_the_bottom_where_the_newest_line_is()
+    {
+        var list = MakeList();
+        Assert.Equal(1, list.NormalizedPosition);
+        list.SetCount(8);
+        _ui.Step(2);
+
+        list.NormalizedPosition = 0;
+        Assert.Equal(120, list.ScrollOffset);
+        Assert.Equal(0, list.NormalizedPosition);
+        list.NormalizedPosition = 0.75f;
+        Assert.Equal(30, list.ScrollOffset);
+        list.NormalizedPosition = float.NaN;
+        Assert.Equal(0, list.ScrollOffset);
+    }
+
+    [Fact]
     public void Dragging_scrolls_and_a_drag_started_on_a_row_button_is_not_a_click()
     {
         var list = MakeList();

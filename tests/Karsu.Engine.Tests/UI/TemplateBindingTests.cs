@@ -57,6 +57,20 @@ public sealed class TemplateBindingTests : IDisposable
     }
 
     [Fact]
+    public void A_sub_frame_laid_out_first_does_not_lend_the_window_its_close_button()
+    {
+        UiTemplates.RegisterWindow<UIInputNumber>(_name, root =>
+        {
+            root.Child("UI_SelectChannelFrame", f => f.Button("UIButton_Close", "X", 20, 20));
+            root.Button("UIButton_Close", "X", 36, 36);
+        });
+
+        var w = UiTemplates.Load<UIInputNumber>(_name)!;
+
+        Assert.Same(w.Transform, w.UIButton_Close!.Transform.Parent);
+    }
+
+    [Fact]
     public void Every_load_is_a_fresh_tree_and_an_unknown_name_gives_null()
     {
         var builds = 0;
@@ -111,6 +125,8 @@ public sealed class TemplateBindingTests : IDisposable
         var label = content.Label("UIText_Content", "Gặp <link=\"GoTo_1_2_3\">NPC</link> ngay", 10, TextAnchor.UpperLeft).Get<Label>();
         var links = new List<string>();
         label.LinkClicked += links.Add;
+        var names = new List<string>();
+        label.LinkClickedWithText += (_, text) => names.Add(text);
         var closes = 0;
         root.GameObject.Transform.Find("UIButton_Close")!.GameObject.GetComponent<Button>()!.Clicked += () => closes++;
         _ui.Step();
@@ -121,6 +137,7 @@ public sealed class TemplateBindingTests : IDisposable
         _ui.Tap(836 - 18, 214 + 18);
 
         Assert.Equal(["GoTo_1_2_3"], links);
+        Assert.Equal(["NPC"], names);
         Assert.Equal(1, closes);
     }
 

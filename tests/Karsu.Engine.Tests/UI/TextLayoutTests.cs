@@ -98,6 +98,19 @@ public sealed class TextLayoutTests
         Assert.Null(r.LinkAt(new Vector2(2, 26)));
     }
 
+    [Theory]
+    // A sender name coloured in two parts reads as one name wherever it is tapped.
+    [InlineData("[Gần] <link=\"SelectRole\"><color=yellow>Đường</color> <color=red>Tăng</color></link>: chào", 2, 13, "Đường Tăng")]
+    [InlineData("[Gần] <link=\"SelectRole\"><color=yellow>Đường</color> <color=red>Tăng</color></link>: chào", 40, 13, "Đường Tăng")]
+    // A link wrapped over two lines gives its whole text from either line.
+    [InlineData("<link=a>aaaaa bbbbbbb</link> <link=b>cc</link>", 2, 13, "aaaaa bbbbbbb")]
+    public void A_link_hit_gives_the_whole_text_drawn_for_it(string markup, float x, float y, string text)
+    {
+        var r = Lay(markup, 50);
+
+        Assert.Equal(text, r.LinkHitAt(new Vector2(x, y))?.Text);
+    }
+
     [Fact]
     public void Centred_link_moves_with_its_line()
     {

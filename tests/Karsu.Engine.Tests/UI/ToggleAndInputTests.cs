@@ -126,6 +126,10 @@ public sealed class ToggleAndInputTests : IDisposable
 
         Assert.Equal("*******", f.TextLabel!.Text);
         Assert.Equal("mậtkhẩu", f.Text);
+
+        // A "show password" switch changes the label at once, not at the next keystroke.
+        f.Masked = false;
+        Assert.Equal("mậtkhẩu", f.TextLabel.Text);
     }
 
     [Fact]
@@ -194,5 +198,13 @@ public sealed class ToggleAndInputTests : IDisposable
 
         Assert.Equal([0.25f, 1f], values);
         Assert.Equal(new Rect(100, 100, 200, 20), slider.FillRect!.WorldRect);
+
+        // A bar whose fill is laid out full in its template shows its value as soon as it is wired, 0 included.
+        var bar = _ui.Root.Slider("UISlider_HPBar", 200, 20, n => n.Anchor(0, 0).At(100, 200)).Get<Slider>();
+        var fill = bar.FillRect!;
+        bar.FillRect = null;
+        fill.AnchorMax = Vector2.One;
+        bar.FillRect = fill;
+        Assert.Equal(0, fill.WorldRect.Width);
     }
 }

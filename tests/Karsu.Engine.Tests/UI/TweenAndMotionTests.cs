@@ -178,6 +178,16 @@ public sealed class TweenAndMotionTests : IDisposable
 
         // x: 640 + 100; y: 360 − 50 from the top.
         Assert.Equal(new Rect(700, 290, 80, 20), header.GameObject.GetComponent<RectTransform>()!.WorldRect);
+        // And back: a marker dropped where the header's pivot is lands on the object.
+        Assert.Equal(new Vector3(1100, 550, 0), _ui.Canvas.ScreenToWorld(new Vector2(740, 310), Camera.Main));
+        Assert.Null(_ui.Canvas.ScreenToWorld(new Vector2(740, 310), null));
+
+        // A camera moved by its follower just before it builds: the drawn header sits over the object in that
+        // same frame, not where the old view put it.
+        cam.PreRender += c => c.Transform.LocalPosition = new Vector3(1050, 500, -10);
+        _ui.Step();
+        var drawn = _ui.Canvas.BuildDrawList().Commands.OfType<UiQuad>().Single();
+        Assert.Equal(new Rect(650, 290, 80, 20), drawn.Dest);
 
         target.Transform.LocalPosition = new Vector3(5000, 550, 0);
         _ui.Step();

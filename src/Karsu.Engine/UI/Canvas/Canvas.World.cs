@@ -24,4 +24,20 @@ public sealed partial class Canvas
             return new Vector2(s.X, h - s.Y);
         };
     }
+
+    /// <summary>
+    /// The world point under a screen point of this canvas (top-left origin, as pointer events and drops
+    /// report it) through a world camera, with z 0; null without a live camera. The inverse of
+    /// <see cref="ThroughCamera"/>, for markers dropped on the map.
+    /// </summary>
+    public Vector3? ScreenToWorld(Vector2 screen, Camera? camera)
+    {
+        if (camera is not { IsAlive: true } cam || ScreenSize.Y <= 0)
+            return null;
+        // The canvas and the camera may count different pixels (a camera drawing into a texture).
+        var x = screen.X / ScreenSize.X * cam.PixelWidth;
+        var y = (ScreenSize.Y - screen.Y) / ScreenSize.Y * cam.PixelHeight;
+        var world = cam.ScreenToWorldPoint(new Vector3(x, y, 0));
+        return world with { Z = 0 };
+    }
 }

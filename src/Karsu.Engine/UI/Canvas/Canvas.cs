@@ -103,6 +103,13 @@ public sealed partial class Canvas : Behaviour
     public UiDrawList BuildDrawList()
     {
         _drawList.Clear();
+        // Cameras may still move after LateUpdate (their followers run just before they build), so headers
+        // take their place again here, or they would trail their objects by a frame.
+        foreach (var follower in GameObject.GetComponentsInChildren<WorldFollower>())
+        {
+            if (follower.IsActiveAndEnabled)
+                follower.Follow();
+        }
         Walk(Transform, null, 1f, true, (g, clip, alpha, _) =>
         {
             // Rows scrolled out of a clipped list cost nothing to draw.

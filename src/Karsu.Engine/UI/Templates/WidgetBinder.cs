@@ -66,16 +66,28 @@ public static class WidgetBinder
         return value is not null;
     }
 
-    /// <summary>Depth-first, hidden objects included, the root itself excluded.</summary>
+    /// <summary>
+    /// The nearest descendant of that name (level by level, in child order), hidden objects included, the
+    /// root itself excluded. Nearest first, because sub-frames inside a window carry parts of the same
+    /// names (a close button each) and the window's own must win wherever it sits among its children.
+    /// </summary>
     public static GameObject? FindDescendant(Transform root, string name)
     {
-        for (var i = 0; i < root.ChildCount; i++)
+        var level = new List<Transform> { root };
+        while (level.Count > 0)
         {
-            var c = root.GetChild(i);
-            if (c.GameObject.Name == name)
-                return c.GameObject;
-            if (FindDescendant(c, name) is { } deeper)
-                return deeper;
+            var next = new List<Transform>();
+            foreach (var t in level)
+            {
+                for (var i = 0; i < t.ChildCount; i++)
+                {
+                    var c = t.GetChild(i);
+                    if (c.GameObject.Name == name)
+                        return c.GameObject;
+                    next.Add(c);
+                }
+            }
+            level = next;
         }
         return null;
     }

@@ -35,12 +35,23 @@ public sealed class TextLayoutResult
     public float Height { get; }
 
     /// <summary>The link id under a box-local point, or null.</summary>
-    public string? LinkAt(Vector2 local)
+    public string? LinkAt(Vector2 local) => LinkHitAt(local)?.Id;
+
+    /// <summary>The link under a box-local point with the whole text drawn for it (across colours and lines), or null.</summary>
+    public (string Id, string Text)? LinkHitAt(Vector2 local)
     {
-        foreach (var r in Runs)
+        for (var i = 0; i < Runs.Count; i++)
         {
-            if (r.LinkId is not null && local.X >= r.X && local.X < r.X + r.Width && local.Y >= r.Y && local.Y < r.Y + r.Height)
-                return r.LinkId;
+            var r = Runs[i];
+            if (r.LinkId is null || local.X < r.X || local.X >= r.X + r.Width || local.Y < r.Y || local.Y >= r.Y + r.Height)
+                continue;
+            var first = i;
+            while (first > 0 && Runs[first - 1].LinkId == r.LinkId)
+                first--;
+            var text = new StringBuilder();
+            for (var k = first; k < Runs.Count && Runs[k].LinkId == r.LinkId; k++)
+                text.Append(Runs[k].Text);
+            return (r.LinkId, text.ToString());
         }
         return null;
     }

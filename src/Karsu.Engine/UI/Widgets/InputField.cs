@@ -32,8 +32,10 @@ public sealed class InputField : Selectable
     /// <summary>0 for no limit.</summary>
     public int CharacterLimit { get; set; }
     public InputContentType ContentType { get; set; }
-    public bool Masked { get; set; }
-    public char MaskChar { get; set; } = '*';
+    public bool Masked { get => _masked; set { _masked = value; Refresh(); } }
+    public char MaskChar { get => _maskChar; set { _maskChar = value; Refresh(); } }
+    private bool _masked;
+    private char _maskChar = '*';
 
     public bool IsFocused { get; private set; }
 

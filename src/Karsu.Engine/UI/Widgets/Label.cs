@@ -54,6 +54,11 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
 
     public event Action<string>? LinkClicked;
 
+    /// <summary>Like <see cref="LinkClicked"/>, with the text drawn for the link too (the name a chat line's sender link shows).</summary>
+    public event Action<string, string>? LinkClickedWithText;
+
+    private bool ListensForLinks => LinkClicked is not null || LinkClickedWithText is not null;
+
     public IReadOnlyList<RichSpan> Spans => _spans ??= _richText ? RichTextParser.Parse(_text) : [new RichSpan(_text)];
 
     private TextStyle Style => new(FontSize, Color with { A = 1 }, Bold, Alignment, Wrap);
@@ -83,23 +88,28 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
     /// <summary>The link id drawn under this screen point, or null.</summary>
     public string? LinkAtScreen(Vector2 screen, Canvas canvas) => LinkAtCanvas(canvas.ScreenToCanvas(screen));
 
-    public string? LinkAtCanvas(Vector2 canvasPoint)
+    public string? LinkAtCanvas(Vector2 canvasPoint) => LinkHitAtCanvas(canvasPoint)?.Id;
+
+    /// <summary>The link under a canvas point and the text drawn for it, or null.</summary>
+    public (string Id, string Text)? LinkHitAtCanvas(Vector2 canvasPoint)
     {
         if (!RectTransform.WorldRect.Contains(canvasPoint))
             return null;
-        return Layout.LinkAt(RectTransform.CanvasToLocal(canvasPoint));
+        return Layout.LinkHitAt(RectTransform.CanvasToLocal(canvasPoint));
     }
 
-    bool IPointerFilter.WantsPointer(PointerEventData e) => LinkClicked is not null && LinkAtCanvas(e.Position) is not null;
+    bool IPointerFilter.WantsPointer(PointerEventData e) => ListensForLinks && LinkAtCanvas(e.Position) is not null;
 
     void IPointerClickHandler.OnPointerClick(PointerEventData e)
     {
-        if (LinkAtCanvas(e.Position) is { } id)
-            LinkClicked?.Invoke(id);
+        if (LinkHitAtCanvas(e.Position) is not { } hit)
+            return;
+        LinkClicked?.Invoke(hit.Id);
+        LinkClickedWithText?.Invoke(hit.Id, hit.Text);
     }
 
     // A label takes hits only when someone listens for its links, so captions never block their buttons.
-    internal override bool TakesHits => RaycastTarget || LinkClicked is not null;
+    internal override bool TakesHits => RaycastTarget || ListensForLinks;
 
     internal override void Emit(in UiDrawContext ctx)
     {

@@ -43,11 +43,14 @@ public sealed class ScrollList : Behaviour, IBeginDragHandler, IDragHandler, ISc
         }
     }
 
-    /// <summary>Scroll position as a fraction: 0 at the top, 1 at the bottom (0 when nothing scrolls).</summary>
+    /// <summary>
+    /// Scroll position as a fraction: 1 at the top, 0 at the bottom (1 when nothing scrolls). Chat windows
+    /// set 0 after adding a line to show the newest one.
+    /// </summary>
     public float NormalizedPosition
     {
-        get => MaxOffset > 0 ? _offset / MaxOffset : 0;
-        set => ScrollOffset = (float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 0) * MaxOffset;
+        get => MaxOffset > 0 ? 1 - _offset / MaxOffset : 1;
+        set => ScrollOffset = (1 - (float.IsFinite(value) ? Math.Clamp(value, 0, 1) : 1)) * MaxOffset;
     }
 
     public float MaxOffset

@@ -16,11 +16,14 @@ public sealed class Slider : Selectable, IDragHandler
         set => Set(value, notify: true);
     }
 
-    /// <summary>Stretched from the left edge to the value.</summary>
-    public RectTransform? FillRect { get; set; }
+    /// <summary>Stretched from the left edge to the value (at once, so a bar that stays at 0 shows empty).</summary>
+    public RectTransform? FillRect { get => _fill; set { _fill = value; Place(); } }
 
     /// <summary>Anchored at the value along the width.</summary>
-    public RectTransform? HandleRect { get; set; }
+    public RectTransform? HandleRect { get => _handle; set { _handle = value; Place(); } }
+
+    private RectTransform? _fill;
+    private RectTransform? _handle;
 
     public void SetValueWithoutNotify(float v) => Set(v, notify: false);
 
@@ -48,17 +51,22 @@ public sealed class Slider : Selectable, IDragHandler
         if (v == _value)
             return;
         _value = v;
-        if (FillRect is { } fill)
-        {
-            fill.AnchorMin = fill.AnchorMin with { X = 0 };
-            fill.AnchorMax = fill.AnchorMax with { X = v };
-        }
-        if (HandleRect is { } handle)
-        {
-            handle.AnchorMin = handle.AnchorMin with { X = v };
-            handle.AnchorMax = handle.AnchorMax with { X = v };
-        }
+        Place();
         if (notify)
             ValueChanged?.Invoke(v);
+    }
+
+    private void Place()
+    {
+        if (_fill is { } fill)
+        {
+            fill.AnchorMin = fill.AnchorMin with { X = 0 };
+            fill.AnchorMax = fill.AnchorMax with { X = _value };
+        }
+        if (_handle is { } handle)
+        {
+            handle.AnchorMin = handle.AnchorMin with { X = _value };
+            handle.AnchorMax = handle.AnchorMax with { X = _value };
+        }
     }
 }
