@@ -2,12 +2,16 @@ using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Settings;
+using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Tests;
 
 /// <summary>Puts the static roots back to their start-of-run state.</summary>
 public sealed class StaticRootsFixture : IDisposable
 {
+    // Stored preferences go to a folder of this run, never the player's own.
+    private readonly string _persistent = Path.Combine(Path.GetTempPath(), "karsu-client-tests-" + Guid.NewGuid().ToString("N"));
+
     public StaticRootsFixture() => Reset();
 
     public void Reset()
@@ -20,7 +24,15 @@ public sealed class StaticRootsFixture : IDisposable
         GameInstance.Game = new TCPGame();
         Loader.Maps = [];
         Loader.Tasks = [];
+        if (Directory.Exists(_persistent)) Directory.Delete(_persistent, recursive: true);
+        AppPaths.Configure(_persistent);
+        Preferences.Reset();
     }
 
-    public void Dispose() => Reset();
+    public void Dispose()
+    {
+        Reset();
+        if (Directory.Exists(_persistent)) Directory.Delete(_persistent, recursive: true);
+        AppPaths.Reset();
+    }
 }

@@ -1,4 +1,5 @@
 using Karsu.Client.Net;
+using Karsu.Engine.Platform;
 using Server.Data;
 
 namespace Karsu.Client.Core;
@@ -18,6 +19,16 @@ public sealed partial class GData
 
     /// <summary>The current session's user id.</summary>
     public string UserID => GameInstance.Game.CurrentSession.UserID;
+
+    /// <summary>The server the player last entered, as the server list stored it; 1 before any was chosen.</summary>
+    public int GameServerID
+    {
+        get
+        {
+            var stored = Preferences.GetInt("NewLastServerInfoID", 0);
+            return stored == 0 ? 1 : stored;
+        }
+    }
 
     /// <summary>Fills <see cref="CompletedTasks"/> from the role record's quest progress; called on entering the game.</summary>
     public void BuildCompletedTasks() => BuildCompletedTasks(RoleData?.QuestInfo);

@@ -26,6 +26,17 @@ public sealed class GDataTests
         Assert.Empty(data.AskToBeFriendList);
     }
 
+    [Theory]
+    [InlineData(null, 1)]
+    [InlineData(0, 1)]
+    [InlineData(27, 27)]
+    public void Game_server_is_the_stored_last_server_and_1_before_any(int? stored, int expected)
+    {
+        if (stored is { } id) Karsu.Engine.Platform.Preferences.SetInt("NewLastServerInfoID", id);
+
+        Assert.Equal(expected, new GData().GameServerID);
+    }
+
     [Fact]
     public void Clear_empties_the_login_state_but_keeps_what_outlives_a_clear()
     {
