@@ -22,13 +22,7 @@ public sealed class PlatformTests : IDisposable
         UrlOpener.Launcher = null;
         Application.QuitHandler = null;
         Application.ResetQuit();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        ScratchFolder.Delete(_folder);
     }
 
     [Fact]

@@ -20,13 +20,7 @@ public sealed class PreferencesTests : IDisposable
     {
         AppPaths.Reset();
         Preferences.Reset();
-        try
-        {
-            Directory.Delete(_folder, recursive: true);
-        }
-        catch (IOException)
-        {
-        }
+        ScratchFolder.Delete(_folder);
     }
 
     [Fact]
