@@ -104,13 +104,8 @@ public sealed partial class Canvas : Behaviour
     {
         _drawList.Clear();
         // Cameras may still move after LateUpdate (their followers run just before they build), so headers
-        // take their place again here, or they would trail their objects by a frame.
-        foreach (var follower in GameObject.GetComponentsInChildren<WorldFollower>())
-        {
-            if (follower.IsActiveAndEnabled)
-                follower.Follow();
-        }
-        Walk(Transform, null, 1f, true, (g, clip, alpha, _) =>
+        // take their place again as the walk reaches them, or they would trail their objects by a frame.
+        Walk(Transform, null, 1f, true, placeFollowers: true, (g, clip, alpha, _) =>
         {
             // Rows scrolled out of a clipped list cost nothing to draw.
             if (clip is { } c && !Overlaps(c, g.RectTransform.WorldRect))
@@ -125,7 +120,7 @@ public sealed partial class Canvas : Behaviour
     {
         var p = ScreenToCanvas(screen);
         GameObject? hit = null;
-        Walk(Transform, null, 1f, true, (g, clip, _, blocks) =>
+        Walk(Transform, null, 1f, true, placeFollowers: false, (g, clip, _, blocks) =>
         {
             if (blocks && g.TakesHits && (clip is not { } c || c.Contains(p)) && g.HitTest(p))
                 hit = g.GameObject;
@@ -176,11 +171,18 @@ public sealed partial class Canvas : Behaviour
 
     private delegate void GraphicVisitor(Graphic graphic, Rect? clip, float alpha, bool blocksRaycasts);
 
-    private static void Walk(Transform t, Rect? clip, float alpha, bool blocks, GraphicVisitor visit)
+    private static void Walk(Transform t, Rect? clip, float alpha, bool blocks, bool placeFollowers, GraphicVisitor visit)
     {
         var go = t.GameObject;
-        if (!go.ActiveSelf || go.GetComponent<WorldFollower>() is { IsOnScreen: false, IsActiveAndEnabled: true })
+        if (!go.ActiveSelf)
             return;
+        if (go.GetComponent<WorldFollower>() is { IsActiveAndEnabled: true } follower)
+        {
+            if (placeFollowers)
+                follower.Follow();
+            if (!follower.IsOnScreen)
+                return;
+        }
         if (go.GetComponent<CanvasGroup>() is { } group)
         {
             alpha *= group.Alpha;
@@ -194,7 +196,7 @@ public sealed partial class Canvas : Behaviour
         if (go.GetComponent<RectMask>() is { Enabled: true } && go.GetComponent<RectTransform>() is { } rt)
             clip = Intersect(clip, rt.WorldRect);
         for (var i = 0; i < t.ChildCount; i++)
-            Walk(t.GetChild(i), clip, alpha, blocks, visit);
+            Walk(t.GetChild(i), clip, alpha, blocks, placeFollowers, visit);
     }
 
     private static bool Overlaps(Rect a, Rect b) =>
