@@ -92,7 +92,7 @@ public sealed class UiRenderer : IDisposable
         if (tex is null)
             return;
         var src = q.Texture is null ? new Rectangle(0, 0, 1, 1) : ToRectangle(q.Source);
-        hc.Batch.Draw(tex, ToXnaRect(q.Dest), src, Premultiply(q.Color));
+        hc.Batch.Draw(tex, ToXnaRect(q.Dest), src, FramePainter.Premultiply(q.Color));
     }
 
     private void DrawText(HostCanvas hc, UiTextCommand t)
@@ -105,7 +105,7 @@ public sealed class UiRenderer : IDisposable
         if (t.Strikethrough)
         {
             var y = (int)(t.Position.Y + t.Height * 0.55f);
-            hc.Batch.Draw(_white!, new Rectangle((int)t.Position.X, y, (int)MathF.Ceiling(t.Width), Math.Max(1, (int)(t.Size / 14))), Premultiply(color));
+            hc.Batch.Draw(_white!, new Rectangle((int)t.Position.X, y, (int)MathF.Ceiling(t.Width), Math.Max(1, (int)(t.Size / 14))), FramePainter.Premultiply(color));
         }
     }
 
@@ -123,7 +123,7 @@ public sealed class UiRenderer : IDisposable
         effect.World = Matrix.Identity;
         effect.View = Matrix.Identity;
         effect.Projection = Matrix.CreateOrthographicOffCenter(0, hc.Width, hc.Height, 0, 0, 1);
-        var color = Premultiply(m.Color);
+        var color = FramePainter.Premultiply(m.Color);
         var verts = new VertexPositionColorTexture[m.Vertices.Length - m.Vertices.Length % 3];
         for (var i = 0; i < verts.Length; i++)
         {
@@ -192,10 +192,5 @@ public sealed class UiRenderer : IDisposable
 
     private static Rectangle ToRectangle(EngineRect r) => new((int)r.X, (int)r.Y, Math.Max(1, (int)r.Width), Math.Max(1, (int)r.Height));
 
-    private static XnaColor Premultiply(EngineColor c) =>
-        new(Clamp(c.R * c.A), Clamp(c.G * c.A), Clamp(c.B * c.A), Clamp(c.A));
-
     private static EngineColor Premul(EngineColor c) => new(c.R * c.A, c.G * c.A, c.B * c.A, c.A);
-
-    private static float Clamp(float v) => Math.Clamp(v, 0f, 1f);
 }

@@ -35,7 +35,14 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
             RebuildNow();
     }
 
-    public abstract Vector2 GetPreferredSize(float? width);
+    /// <summary>The size that fits the children at the group's own size, or at <paramref name="width"/>.</summary>
+    public Vector2 GetPreferredSize(float? width)
+    {
+        var size = RectTransform.Rect.Size;
+        if (width is { } w)
+            size.X = w;
+        return Place(size, LayoutChildren()).Content;
+    }
 
     /// <summary>Child rectangles for a group of the given size, and the size that fits them.</summary>
     internal abstract (Rect[] Rects, Vector2 Content) Place(Vector2 size, IReadOnlyList<RectTransform> children);
@@ -93,14 +100,6 @@ public sealed class StackLayout : LayoutGroup
     /// <summary>Children that know their preferred size (labels, stacks) are given it.</summary>
     public bool ControlChildSize { get; set; }
 
-    public override Vector2 GetPreferredSize(float? width)
-    {
-        var size = RectTransform.Rect.Size;
-        if (width is { } w)
-            size.X = w;
-        return Place(size, LayoutChildren()).Content;
-    }
-
     internal override (Rect[] Rects, Vector2 Content) Place(Vector2 size, IReadOnlyList<RectTransform> children)
     {
         float? crossWidth = Axis == StackAxis.Vertical && StretchCross ? size.X - Padding.Horizontal : null;
@@ -115,14 +114,6 @@ public sealed class GridLayout : LayoutGroup
     public Vector2 CellSize { get; set; } = new(64, 64);
     public Vector2 Spacing { get; set; }
     public int Columns { get; set; }
-
-    public override Vector2 GetPreferredSize(float? width)
-    {
-        var size = RectTransform.Rect.Size;
-        if (width is { } w)
-            size.X = w;
-        return Place(size, LayoutChildren()).Content;
-    }
 
     internal override (Rect[] Rects, Vector2 Content) Place(Vector2 size, IReadOnlyList<RectTransform> children) =>
         StackMath.Grid(size, Padding, CellSize, Spacing, children.Count, Columns);
