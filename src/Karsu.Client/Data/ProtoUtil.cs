@@ -91,6 +91,40 @@ public static class ProtoUtil
         offset += Encoding.UTF8.GetBytes(value, buf.AsSpan(offset, length));
     }
 
+    /// <summary>
+    /// The encoding of a self-encoding record whose members are all ints numbered 1, 2, … in order: the sizes
+    /// of the members (tag included, zeros skipped) are summed, exactly that many bytes are allocated and the
+    /// members are written in field order.
+    /// </summary>
+    public static byte[] IntMembersToBytes(ReadOnlySpan<int> members)
+    {
+        int size = 0;
+        for (int i = 0; i < members.Length; i++) size += GetIntSize(members[i], true, i + 1, true, 0);
+        byte[] data = new byte[size];
+        int offset = 0;
+        for (int i = 0; i < members.Length; i++) IntMemberToBytes(data, i + 1, ref offset, members[i], true, 0);
+        return data;
+    }
+
+    /// <summary>
+    /// Reads such a record from <paramref name="count"/> bytes at <paramref name="offset"/>: field n goes to
+    /// <c>members[n - 1]</c>, an unknown field raises "error!!!". Returns the offset after the record.
+    /// </summary>
+    public static int IntMembersFromBytes(byte[] data, int offset, int count, Span<int> members)
+    {
+        int total = 0;
+        while (total < count)
+        {
+            GetTag(data, ref offset, out int field, out int wireType, ref total);
+            if (field < 1 || field > members.Length) throw new ArgumentException("error!!!");
+            members[field - 1] = IntMemberFromBytes(data, wireType, ref offset, ref total);
+        }
+
+        // A member that runs past the record's own bytes belongs to a damaged record.
+        if (total > count) throw new ArgumentException("record member runs past the record's end");
+        return offset;
+    }
+
     public static int IntMemberFromBytes(byte[] buf, int wireType, ref int offset, ref int total)
     {
         if (wireType != WireVarint) throw new ArgumentException("int member from bytes error, type error!!!");
