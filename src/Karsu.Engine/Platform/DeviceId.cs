@@ -57,9 +57,7 @@ public static class DeviceId
         var id = NewId();
         try
         {
-            var temporary = path + ".tmp";
-            File.WriteAllText(temporary, id);
-            File.Move(temporary, path, overwrite: true);
+            StoredFile.ReplaceText(path, id);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {

@@ -123,9 +123,7 @@ public static class Preferences
         if (_unreadable || FilePath() is not { } path) return;
         try
         {
-            var temporary = path + ".tmp";
-            File.WriteAllText(temporary, JsonSerializer.Serialize(Values));
-            File.Move(temporary, path, overwrite: true);
+            StoredFile.ReplaceText(path, JsonSerializer.Serialize(Values));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
