@@ -14,9 +14,6 @@ internal static class Program
         ClientSettings.Current = settings.Client;
         ZyDebug.EnableDebug = settings.EnableDebug;
         if (!string.IsNullOrWhiteSpace(settings.Host.PersistentDataPath)) AppPaths.Configure(settings.Host.PersistentDataPath);
-        // The game resolves its data files through its own root; both must name the same folders.
-        Global.PersistentDataPath = AppPaths.PersistentDataPath;
-        Global.PackagedDataPath = AppPaths.ShippedDataPath;
 
         using var log = HostLog.Open(AppPaths.PersistentDataPath, Console.Out);
         ZyDebug.Sink = (level, text) => log.Write(level.ToString(), text);

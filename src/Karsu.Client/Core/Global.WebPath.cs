@@ -1,3 +1,5 @@
+using Karsu.Engine.Platform;
+
 namespace Karsu.Client.Core;
 
 /// <summary>Where resource files and folders are read from: a persistent (downloaded) copy wins over the packaged one.</summary>
@@ -8,12 +10,22 @@ public static partial class Global
     // Names whose persistent copy was seen once; the copy is not tested again for the rest of the run.
     private static readonly HashSet<string> s_persistentNames = new(StringComparer.Ordinal);
 
-    /// <summary>The folder of downloaded and updated files; the host sets it at start-up.</summary>
-    public static string PersistentDataPath { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Karsu");
+    private static string? s_persistentDataPath;
+    private static string? s_packagedDataPath;
 
-    /// <summary>The folder of the files shipped with the client, "StreamingAssets" beside the executable; the host may move it.</summary>
-    public static string PackagedDataPath { get; set; } = Path.Combine(AppContext.BaseDirectory, "StreamingAssets");
+    /// <summary>The folder of downloaded and updated files: the platform's persistent folder unless set.</summary>
+    public static string PersistentDataPath
+    {
+        get => s_persistentDataPath ?? AppPaths.PersistentDataPath;
+        set => s_persistentDataPath = value;
+    }
+
+    /// <summary>The folder of the files shipped with the client: the platform's shipped folder ("StreamingAssets" beside the executable) unless set.</summary>
+    public static string PackagedDataPath
+    {
+        get => s_packagedDataPath ?? AppPaths.ShippedDataPath;
+        set => s_packagedDataPath = value;
+    }
 
     /// <summary>
     /// The location of a resource file (or folder, with <paramref name="isDirectory"/>): the persistent copy when
