@@ -51,9 +51,9 @@ public static partial class ZyGlobal
     private static int? EquipTypeRate(ItemData item) =>
         Loader.ItemValues.List_Equip_Type_Rate.FirstOrDefault(r => (int)r.EquipType == item.DetailType)?.Value;
 
+    /// <summary>The sum of the enhancement value rows up to <paramref name="forgeLevel"/>.</summary>
     private static long EnhanceValueSum(int forgeLevel)
     {
-        if (forgeLevel <= 0) return 0;
         long sum = 0;
         foreach (var row in Loader.ItemValues.List_Enhance_Value)
         {
@@ -66,7 +66,8 @@ public static partial class ZyGlobal
     public static double CalcEnhanceValue(GoodsData goods)
     {
         if (FindItemKind(goods.GoodsID) is not { } item) return 0;
-        double v = EnhanceValueSum(goods.Forge_level);
+        // A piece never enhanced carries no enhancement value, whatever rows the table starts with.
+        double v = goods.Forge_level <= 0 ? 0 : EnhanceValueSum(goods.Forge_level);
         return EquipTypeRate(item) is { } rate ? v * (rate / 100.0) : v;
     }
 
@@ -231,13 +232,8 @@ public static partial class ZyGlobal
     {
         var stones = new List<ItemData>();
         if (FindItemKind(equip.GoodsID) is not { } item) return stones;
-        long sum = 0;
-        foreach (var row in Loader.ItemValues.List_Enhance_Value)
-        {
-            if (row.EnhanceTimes <= equip.Forge_level) sum += row.Value;
-        }
         // Left to right in double: the caller's single-precision rate widens instead of rounding the product.
-        double a = (EquipTypeRate(item) ?? 100) / 100.0 * sum * nRate;
+        double a = (EquipTypeRate(item) ?? 100) / 100.0 * EnhanceValueSum(equip.Forge_level) * nRate;
         var smallest = FirstCrystalStoneOfLevel(1);
         if (smallest is null || smallest.ItemValue <= 0) return stones;
 
