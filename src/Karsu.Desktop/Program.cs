@@ -19,7 +19,7 @@ internal static class Program
         ZyDebug.Sink = (level, text) => log.Write(level.ToString(), text);
         EngineLog.Sink = (level, text) =>
         {
-            if (level != EngineLogLevel.Info || ZyDebug.EnableDebug) log.Write(level.ToString(), text);
+            if (level != EngineLogLevel.Info || ZyDebug.IsWriting) log.Write(level.ToString(), text);
         };
         foreach (var problem in settings.Problems) log.Write("Warning", problem);
 

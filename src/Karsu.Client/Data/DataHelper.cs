@@ -56,17 +56,16 @@ public static partial class DataHelper
             if (offset > data.Length - count)
                 throw new ArgumentOutOfRangeException(nameof(count), $"{count} bytes from {offset} exceed the {data.Length} received");
 
-            using var buffer = new MemoryStream();
-            if (IsZlibHeader(data, offset, count))
+            if (!IsZlibHeader(data, offset, count))
             {
-                Inflate(data, offset, count, buffer, ClientSettings.Current.MaxInflatedRecordBytes);
+                // A plain payload is read where it lies.
+                using var plain = new MemoryStream(data, offset, count, writable: false);
+                return Serializer.Deserialize<T>(plain);
             }
-            else
-            {
-                buffer.Write(data, offset, count);
-            }
-            buffer.Position = 0;
-            return Serializer.Deserialize<T>(buffer);
+            using var inflated = new MemoryStream();
+            Inflate(data, offset, count, inflated, ClientSettings.Current.MaxInflatedRecordBytes);
+            inflated.Position = 0;
+            return Serializer.Deserialize<T>(inflated);
         }
         catch (Exception ex)
         {

@@ -142,8 +142,10 @@ public sealed class TCPClient
     /// <summary>Scrambles the packet and starts sending it; false when it cannot go out.</summary>
     public bool SendData(TCPOutPacket packet)
     {
-        string name = CommandName(unchecked((ushort)packet.PacketCmdID));
-        if (!QuietCommands.Contains(name)) ZyDebug.Log("Send packet from Client: " + name);
+        int id = unchecked((ushort)packet.PacketCmdID);
+        // The name is worked out only when it is written: this runs for every packet sent.
+        if (ZyDebug.IsWriting && CommandName(id) is var sent && !QuietCommands.Contains(sent))
+            ZyDebug.Log("Send packet from Client: " + sent);
 
         Socket? socket = _socket;
         if (socket is null || !_connected || !socket.Connected) return false;
@@ -151,13 +153,13 @@ public sealed class TCPClient
         byte[]? bytes = packet.GetPacketBytes();
         if (bytes is null)
         {
-            ZyDebug.LogError("Packet {0} has no bytes (payload refused); not sent", name);
+            ZyDebug.LogError("Packet {0} has no bytes (payload refused); not sent", CommandName(id));
             return false;
         }
         if (packet.Scrambled)
         {
             // Scrambling again would put the plain bytes on the wire.
-            ZyDebug.LogError("Packet {0} was already sent; not sent again", name);
+            ZyDebug.LogError("Packet {0} was already sent; not sent again", CommandName(id));
             return false;
         }
 
@@ -182,16 +184,8 @@ public sealed class TCPClient
     /// <summary>Shuts the socket down in the given direction, closes it and drops it.</summary>
     public void Disconnect(SocketShutdown how = SocketShutdown.Both)
     {
-        Socket? socket;
-        lock (_gate)
-        {
-            socket = _socket;
-            if (socket is null) return;
-            _socket = null;
-            _connected = false;
-            _connecting = false;
-            StopTimer();
-        }
+        Socket? socket = _socket;
+        if (socket is null || !Detach(socket)) return;
         try
         {
             if (socket.Connected) socket.Shutdown(how);
@@ -376,16 +370,23 @@ public sealed class TCPClient
 
     private void Close(Socket socket)
     {
+        if (!Detach(socket)) return;
+        Raise(NetSocketTypes.SOCKET_CLOSE, "Success");
+        socket.Dispose();
+    }
+
+    /// <summary>Drops <paramref name="socket"/> as the client's socket; false when another one (or none) is current.</summary>
+    private bool Detach(Socket socket)
+    {
         lock (_gate)
         {
-            if (_socket != socket) return;
+            if (_socket != socket) return false;
             _socket = null;
             _connected = false;
             _connecting = false;
             StopTimer();
+            return true;
         }
-        Raise(NetSocketTypes.SOCKET_CLOSE, "Success");
-        socket.Dispose();
     }
 
     private void OnConnectTimeout(object? state)

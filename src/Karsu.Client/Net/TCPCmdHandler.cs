@@ -17,7 +17,6 @@ public static partial class TCPCmdHandler
     /// <summary>Routes one command; unknown ones are logged and dropped. Always true: reading goes on.</summary>
     public static bool ProcessServerCmd(TCPClient client, int id, byte[] bytes, int size)
     {
-        size = Math.Clamp(size, 0, bytes.Length);
         if (id == (int)TCPGameServerCmds.CMD_SPR_POSITION || id == (int)TCPGameServerCmds.CMD_SPR_CLIENTHEART)
             TCPPing.RecordRecCmd(id);
 
