@@ -54,7 +54,7 @@ public static partial class ZyGlobal
     }
 
     public static GoodsData? GetEquipData(RoleData? roleData, int equipPos) =>
-        roleData?.GoodsDataList?.FirstOrDefault(g => g.Using == equipPos);
+        roleData?.GoodsDataList?.FirstOrDefault(g => g is not null && g.Using == equipPos);
 
     /// <summary>The weapon another character shows, made from the short record.</summary>
     public static GoodsData? GetWeaponData(RoleDataMini? roleDataMini)
@@ -108,7 +108,7 @@ public static partial class ZyGlobal
     {
         if (FindItemKind(goods.GoodsID) is not { IsEquip: true } item) return false;
         if (item.ListReqProp is not { } requirements) return true;
-        if (ItemRulesLeader() is not { } role) return false;
+        if (LeaderRoleData is not { } role) return false;
         foreach (var req in requirements)
         {
             if (!MeetsRequirement(role, req)) return false;
@@ -139,7 +139,7 @@ public static partial class ZyGlobal
     {
         if (listReq is null) return "";
         // Without a leader every requirement reads as failed rather than breaking the tooltip.
-        var role = ItemRulesLeader() ?? new RoleData();
+        var role = LeaderRoleData ?? new RoleData();
         var text = new StringBuilder();
         foreach (var req in listReq)
         {
@@ -160,7 +160,7 @@ public static partial class ZyGlobal
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_LEVEL:
                     if (role.Level < value) text.Append(RequirementFailColor);
-                    text.Append("Đẳng cấp yêu cầu: ").Append(ItemTextNumber(value)).Append("</color>\n");
+                    text.Append("Đẳng cấp yêu cầu: ").Append(Number(value)).Append("</color>\n");
                     break;
                 case KE_ITEM_REQUIREMENT.emEQUIP_REQ_SERIES:
                 {
@@ -200,7 +200,7 @@ public static partial class ZyGlobal
     {
         if (value <= 0) return;
         if (have < value) text.Append(RequirementFailColor);
-        text.Append(label).Append(ItemTextNumber(value)).Append(" điểm</color>\n");
+        text.Append(label).Append(Number(value)).Append(" điểm</color>\n");
     }
 
     /// <summary>Distinct item kinds of the suite that the leader wears; two of one kind count once.</summary>
@@ -225,7 +225,7 @@ public static partial class ZyGlobal
     /// <summary>-1 no suite bonus, 1 all ornaments, 2 a suite active.</summary>
     public static int GetActiveSuiteStatusLevel()
     {
-        if (ItemRulesLeader()?.GoodsDataList is not { } list) return -1;
+        if (LeaderRoleData?.GoodsDataList is not { } list) return -1;
         int status = -1;
         foreach (var goods in list)
         {
@@ -259,7 +259,7 @@ public static partial class ZyGlobal
         int n = CountAllSuiteID(itemData.SuiteID);
         int m = suite.ListActive.Count == 0 ? 0 : suite.ListActive.Max(s => (int)s.RequestNum);
         var text = new StringBuilder("\n");
-        text.Append("<color=#6060ff>").Append(suite.Name).Append('(').Append(ItemTextNumber(n)).Append('/').Append(ItemTextNumber(m))
+        text.Append("<color=#6060ff>").Append(suite.Name).Append('(').Append(Number(n)).Append('/').Append(Number(m))
             .Append(")</color>\n");
 
         var pieces = new (string Piece, Func<bool> Worn)[]
@@ -307,8 +307,8 @@ public static partial class ZyGlobal
             if (step.MagicID == SkillLevelMagicID)
             {
                 if (!Loader.Skills.TryGetValue(step.Value3, out var skill)) continue;
-                text.Append("<color=").Append(c).Append(">(").Append(ItemTextNumber(step.RequestNum))
-                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(ItemTextNumber(value1))
+                text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum))
+                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(Number(value1))
                     .Append(" cấp</color>\n");
             }
             else if (step.MagicID is >= 0 and <= ushort.MaxValue
@@ -318,14 +318,14 @@ public static partial class ZyGlobal
                 string description = FillPropertyDescription(RemoveAllHTMLTags(property.Description ?? ""),
                     " " + AttributeToString(signed),
                     PlatinaTruncate(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
-                    ItemTextNumber(value3));
-                text.Append("<color=").Append(c).Append(">(").Append(ItemTextNumber(step.RequestNum)).Append(" món) ")
+                    Number(value3));
+                text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum)).Append(" món) ")
                     .Append(description).Append("</color>\n");
             }
             else
             {
-                text.Append('(').Append(ItemTextNumber(step.RequestNum)).Append(" món) Symbol Not Found :")
-                    .Append(ItemTextNumber(step.MagicID)).Append('\n');
+                text.Append('(').Append(Number(step.RequestNum)).Append(" món) Symbol Not Found :")
+                    .Append(Number(step.MagicID)).Append('\n');
             }
         }
         return text.ToString();
@@ -354,12 +354,8 @@ public static partial class ZyGlobal
         }
     }
 
-    private static RoleData? ItemRulesLeader() => Global.Data?.RoleData;
-
     private static IEnumerable<GoodsData> ItemRulesLeaderGoods() =>
-        ItemRulesLeader()?.GoodsDataList ?? Enumerable.Empty<GoodsData>();
-
-    private static string ItemTextNumber(long value) => value.ToString(CultureInfo.InvariantCulture);
+        LeaderRoleData?.GoodsDataList ?? Enumerable.Empty<GoodsData>();
 
     private static double PlatinaTruncate(double value) => Math.Truncate(value * 10) / 10;
 }

@@ -185,9 +185,13 @@ public static partial class ZyGlobal
     {
         color = Color.White;
         if (!Loader.Elements.TryGetValue((Elemental)elemental, out var element)) return "Vô";
-        if (elemental >= 1 && elemental <= 5) color = Color.FromHex(ElementTextColors[elemental]);
+        color = GetElementColor(elemental);
         return element.Name;
     }
+
+    /// <summary>The colour element texts are drawn in; white for no element.</summary>
+    private static Color GetElementColor(int elemental) =>
+        elemental >= 1 && elemental <= 5 ? Color.FromHex(ElementTextColors[elemental]) : Color.White;
 
     public static string GetSeriesText(int seriesID)
     {
@@ -212,17 +216,13 @@ public static partial class ZyGlobal
         _ => "Kháng ngũ hành tương ứng",
     };
 
-    // Series cycles indexed by series 1..5: the series named by each of the three texts below.
-    private static readonly int[] AccrueByName = { 0, 5, 3, 1, 2, 4 };
-    private static readonly int[] SeriesEnhanceByName = { 0, 2, 5, 4, 1, 3 };
-    private static readonly int[] SeriesConqueByName = { 0, 4, 1, 5, 3, 2 };
-
+    // The three texts below name the series that the element-relation tables pair with s.
     public static string GetAccrueByName(int s) =>
-        s >= 1 && s <= 5 ? "(" + GetSeriesText(AccrueByName[s]) + ")" : "";
+        s >= 1 && s <= 5 ? "(" + GetSeriesText(Loader.g_nAccruedSeries[s]) + ")" : "";
 
-    public static string GetSeriesEnhanceByName(int s, out Color color) => SeriesCycleText(SeriesEnhanceByName, s, out color);
+    public static string GetSeriesEnhanceByName(int s, out Color color) => SeriesCycleText(Loader.g_nConquerSeries, s, out color);
 
-    public static string GetSeriesConqueByName(int s, out Color color) => SeriesCycleText(SeriesConqueByName, s, out color);
+    public static string GetSeriesConqueByName(int s, out Color color) => SeriesCycleText(Loader.g_nConqueredSeries, s, out color);
 
     private static string SeriesCycleText(int[] cycle, int s, out Color color)
     {

@@ -16,8 +16,6 @@ public static partial class ZyGlobal
     /// <summary>From this straight-line distance on, a walk mounts the worn horse.</summary>
     public const float MountHorseDistance = 1000f;
 
-    private const int WornHorseSlot = 10;
-
     private const string CannotMoveText = "Bạn đang bị trạng thái khống chế, không thể di chuyển!";
     private const string NoRouteText = "Không tìm thấy đường đi tương ứng!";
     private const string PointUnreachableText = "Vị trí đích không thể đến được!";
@@ -123,8 +121,7 @@ public static partial class ZyGlobal
     public static bool ShouldMountHorse(float distance, bool hasWornHorse, bool isRiding) =>
         distance >= MountHorseDistance && hasWornHorse && !isRiding;
 
-    private static bool HasWornHorse() =>
-        Global.Data?.RoleData?.GoodsDataList?.Any(g => g is not null && g.Using == WornHorseSlot) == true;
+    private static bool HasWornHorse() => GetEquipData(LeaderRoleData, (int)Config.Enum.KE_EQUIP_POSITION.emEQUIPPOS_HORSE) is not null;
 
     public static void QuestAutoFindPathToNPC(int mapCode, int npcID, Action? moveDone) =>
         WalkToNearestOfKind(mapCode, npcID, moveDone, data => data.NpcListByID,

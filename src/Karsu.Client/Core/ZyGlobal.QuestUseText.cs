@@ -24,11 +24,11 @@ public static partial class ZyGlobal
             {
                 if ((x == -1 || y == -1) && NearestNpcPosition(row.DestNPC) is { } found)
                     (x, y) = (found.X, found.Y);
-                var grid = WorldToGrid(x, y);
+                var grid = WorldPositionToGridPosition(x, y);
                 (x, y) = ((int)grid.X, (int)grid.Y);
             }
         }
-        var world = GridToWorld(x, y);
+        var world = GridPositionToWorldPosition(x, y);
         var elsewhere = currentMap != reportMapCode;
 
         if (place == "")
@@ -49,10 +49,10 @@ public static partial class ZyGlobal
                 var (px, py) = (gx, gy);
                 if ((px == -1 || py == -1) && NearestNpcPosition(destNpc) is { } found)
                 {
-                    var grid = WorldToGrid(found.X, found.Y);
+                    var grid = WorldPositionToGridPosition(found.X, found.Y);
                     (px, py) = ((int)grid.X, (int)grid.Y);
                 }
-                var to = GridToWorld(px, py);
+                var to = GridPositionToWorldPosition(px, py);
                 QuestAutoFindPath(targetMap, (int)to.X, (int)to.Y, null);
             });
             return Fmt("Sử dụng <color=#f2e33a>{0}</color> ở <color=#3af23e>{1}</color>.", items, place);
@@ -137,8 +137,4 @@ public static partial class ZyGlobal
         }
         return (best.X, best.Y);
     }
-
-    private static Vector2 WorldToGrid(int x, int y) => WorldPositionToGridPosition(x, y);
-
-    private static Vector2 GridToWorld(int x, int y) => GridPositionToWorldPosition(x, y);
 }

@@ -30,8 +30,7 @@ public static partial class ZyGlobal
         MAGIC_ATTRIB.magic_skilladdition_adddamagepercent6,
     };
 
-    private static GoodsData? LeaderWeaponGoods() =>
-        ItemRulesLeaderGoods().FirstOrDefault(g => g.Using == (int)KE_EQUIP_POSITION.emEQUIPPOS_WEAPON);
+    private static GoodsData? LeaderWeaponGoods() => GetEquipData(LeaderRoleData, (int)KE_EQUIP_POSITION.emEQUIPPOS_WEAPON);
 
     /// <summary>Whether the leader may use the skill: its type, the held weapon for newbie attacks, faction and route.</summary>
     public static bool IsCanUseSkill(SkillDataEx skillData)
@@ -48,7 +47,7 @@ public static partial class ZyGlobal
             if (!limit.Contains(HandCategory) && weapon is null) return false;
         }
         if (skillData.FactionID == 0) return true;
-        var role = ItemRulesLeader();
+        var role = LeaderRoleData;
         if (role is null || role.FactionID != skillData.FactionID) return false;
         if (skillData.SubID != 0 && skillData.SubID != role.SubID) return false;
         return true;
@@ -113,7 +112,7 @@ public static partial class ZyGlobal
     /// </summary>
     private static IEnumerable<PropertyDictionary> CountedSkillProperties()
     {
-        var role = ItemRulesLeader();
+        var role = LeaderRoleData;
         if (role?.SkillDataList is not { } learned) yield break;
         foreach (var skillData in learned)
         {

@@ -109,12 +109,8 @@ public static partial class ZyGlobal
     /// <summary>The name of the faction's element and its colour; "Vô" and white when either is unknown.</summary>
     public static string GetFactionElementString(int factionID, out Color color)
     {
-        if (Loader.Factions.TryGetValue(factionID, out var faction)
-            && Loader.Elements.TryGetValue(faction.Elemental, out var element))
-        {
-            color = GetElementColor((int)faction.Elemental);
-            return element.Name;
-        }
+        if (Loader.Factions.TryGetValue(factionID, out var faction))
+            return GetElementString((int)faction.Elemental, out color);
         color = Color.White;
         return "Vô";
     }
@@ -123,16 +119,6 @@ public static partial class ZyGlobal
     {
         return Loader.Factions.TryGetValue(factionID, out var faction) ? (int)faction.Elemental : 0;
     }
-
-    private static Color GetElementColor(int elemental) => elemental switch
-    {
-        1 => Color.FromHex("#ffff1a"),
-        2 => Color.FromHex("#00ff00"),
-        3 => Color.FromHex("#8abdff"),
-        4 => Color.FromHex("#ffac47"),
-        5 => Color.FromHex("#c8bcbc"),
-        _ => Color.White,
-    };
 
     /// <summary>Seconds the leader's action of a skill lasts; 0 for a skill not in the table.</summary>
     private static float SkillActionSeconds(int skillID)
