@@ -40,6 +40,19 @@ public sealed partial class ZyObjectsManager
         return result;
     }
 
+    /// <summary>The first registered object of kind <typeparamref name="T"/> that meets the condition, in list order, or null.</summary>
+    public T? FindObject<T>(Func<T, bool> condition) where T : class, IObject
+    {
+        foreach (var type in Renders)
+        {
+            foreach (var obj in _objectsList[type].Values)
+            {
+                if (obj is T t && condition(t)) return t;
+            }
+        }
+        return null;
+    }
+
     /// <summary>Every registered object of kind <typeparamref name="T"/> that meets the condition, as a new list.</summary>
     public List<T> FindObjects<T>(Func<T, bool> condition) where T : class, IObject
     {

@@ -8,9 +8,6 @@ public partial class GScene
     public GSprite? FindSprite(int roleID)
     {
         if (Leader is { } leader && leader.RoleID == roleID) return leader;
-        var registry = ZyObjectsManager.Instance;
-        if (registry is null) return null;
-        foreach (var sprite in registry.FindObjects<GSprite>(s => s.RoleID == roleID)) return sprite;
-        return null;
+        return ZyObjectsManager.Instance?.FindObject<GSprite>(s => s.RoleID == roleID);
     }
 }
