@@ -130,9 +130,9 @@ public abstract class Behaviour : Component
     internal override void DestroyNow()
     {
         if (_destroyed) return;
+        // Disabling stopped its tasks, and a behaviour that is not running starts none.
         DisableForDestroy();
         _destroyed = true;
-        StopAllTasks();
         if (_awoken) Invoke(OnDestroy, nameof(OnDestroy));
     }
 

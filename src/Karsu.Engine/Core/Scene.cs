@@ -71,13 +71,17 @@ public sealed class Scene
             Clock.BeginFrame(delta);
             GameTimeExact += Clock.DeltaTime;
             RunPendingStarts();
-            foreach (var behaviour in _behaviours.ToArray())
+            // Behaviours made during the pass are appended and wait for the next frame; the list only
+            // shrinks in CompactBehaviours, so walking the first n entries needs no copy.
+            for (int i = 0, n = _behaviours.Count; i < n; i++)
             {
+                var behaviour = _behaviours[i];
                 if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunUpdate();
             }
             Tasks.ResumeFrameTasks();
-            foreach (var behaviour in _behaviours.ToArray())
+            for (int i = 0, n = _behaviours.Count; i < n; i++)
             {
+                var behaviour = _behaviours[i];
                 if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunLateUpdate();
             }
             RunStages(_beforeDrawStages);

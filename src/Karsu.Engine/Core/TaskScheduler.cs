@@ -24,9 +24,11 @@ internal sealed class TaskScheduler
 
     public void StopAll(Behaviour host)
     {
-        // A snapshot: finally blocks run while stopping and may start other tasks.
-        foreach (var task in _tasks.ToArray())
+        // Finally blocks run while stopping and may start other tasks: those are appended past n and left
+        // running. The list only shrinks after a resume pass, so no copy is needed.
+        for (int i = 0, n = _tasks.Count; i < n; i++)
         {
+            var task = _tasks[i];
             if (task.Host == host) task.Finish();
         }
     }
@@ -36,8 +38,10 @@ internal sealed class TaskScheduler
     {
         var frame = _scene.Clock.FrameCount;
         var now = _scene.GameTimeExact;
-        foreach (var task in _tasks.ToArray())
+        // Tasks started while resuming are appended past n and first run next frame.
+        for (int i = 0, n = _tasks.Count; i < n; i++)
         {
+            var task = _tasks[i];
             if (task.IsDone) continue;
             var ready = task.Waiting switch
             {
@@ -58,8 +62,9 @@ internal sealed class TaskScheduler
         _inEndOfFrame = true;
         try
         {
-            foreach (var task in _tasks.ToArray())
+            for (int i = 0, n = _tasks.Count; i < n; i++)
             {
+                var task = _tasks[i];
                 if (!task.IsDone && task.Waiting == TaskHandle.WaitKind.EndOfFrame && frame >= task.WaitFrame) Advance(task);
             }
         }
