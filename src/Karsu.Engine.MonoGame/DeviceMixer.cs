@@ -153,12 +153,7 @@ public sealed class DeviceMixer : IAudioMixer
             var samples = new float[clip.Samples * clip.Channels];
             clip.GetData(samples, 0);
             var pcm = new byte[samples.Length * 2];
-            for (var i = 0; i < samples.Length; i++)
-            {
-                var v = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * 32767f);
-                pcm[i * 2] = (byte)v;
-                pcm[i * 2 + 1] = (byte)(v >> 8);
-            }
+            WavFormat.WritePcm16(samples, pcm);
             SoundEffect effect;
             try
             {

@@ -99,11 +99,17 @@ public static class WavFormat
         BinaryPrimitives.WriteInt16LittleEndian(span[34..], 16);
         "data"u8.CopyTo(span[36..]);
         BinaryPrimitives.WriteInt32LittleEndian(span[40..], dataBytes);
+        WritePcm16(samples, span[44..]);
+        return file;
+    }
+
+    /// <summary>Samples in −1..1 as 16-bit little-endian PCM, two bytes each.</summary>
+    internal static void WritePcm16(ReadOnlySpan<float> samples, Span<byte> into)
+    {
         for (var i = 0; i < samples.Length; i++)
         {
             var v = (short)Math.Round(Math.Clamp(samples[i], -1f, 1f) * 32767f);
-            BinaryPrimitives.WriteInt16LittleEndian(span[(44 + i * 2)..], v);
+            BinaryPrimitives.WriteInt16LittleEndian(into[(i * 2)..], v);
         }
-        return file;
     }
 }

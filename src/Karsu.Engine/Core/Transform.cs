@@ -46,6 +46,20 @@ public sealed class Transform : Component
     }
 
     /// <summary>World scale, exact while no parent mixes rotation with unequal scales.</summary>
+    /// <summary>
+    /// World z at double precision: the local z values up the chain, scaled by the parents. Draw order and
+    /// click picking tell bodies a millionth apart by it, which a float world position cannot.
+    /// </summary>
+    public double WorldDepth
+    {
+        get
+        {
+            double depth = LocalPosition.Z;
+            for (var p = _parent; p is not null; p = p._parent) depth = depth * p.LocalScale.Z + p.LocalPosition.Z;
+            return depth;
+        }
+    }
+
     public Vector3 LossyScale => _parent is null ? LocalScale : LocalScale * _parent.LossyScale;
 
     public Vector3 TransformPoint(Vector3 local) => Vector3.Transform(local, LocalToWorldMatrix);
@@ -68,9 +82,8 @@ public sealed class Transform : Component
             if (parent.GameObject.Scene != GameObject.Scene) throw new ArgumentException("Parent is in another scene.", nameof(parent));
         }
 
-        var worldPosition = Position;
-        var worldRotation = Rotation;
-        var worldScale = LossyScale;
+        // Only a parenting that keeps the world placement needs it; the default keeps the local values.
+        var (worldPosition, worldRotation, worldScale) = worldPositionStays ? (Position, Rotation, LossyScale) : default;
 
         if (_parent is null) GameObject.Scene.RemoveRoot(GameObject);
         else _parent._children.Remove(this);

@@ -47,7 +47,7 @@ internal sealed class ClickPicker(InputState input)
         foreach (var c in _colliders)
         {
             if (!c.IsActiveAndEnabled || !camera.Sees(c.GameObject.Layer) || !c.ContainsWorldPoint(world)) continue;
-            var depth = Depth(c);
+            var depth = c.Transform.WorldDepth;
             var order = c.GameObject.GetComponent<SpriteRenderer>()?.SortingOrder ?? 0;
             if (best is null || depth < bestDepth || (depth == bestDepth && (order > bestOrder || (order == bestOrder && c.Sequence > best.Sequence))))
             {
@@ -59,11 +59,4 @@ internal sealed class ClickPicker(InputState input)
         return best;
     }
 
-    private static double Depth(BoxCollider c)
-    {
-        var t = c.Transform;
-        double depth = t.LocalPosition.Z;
-        for (var p = t.Parent; p is not null; p = p.Parent) depth = depth * p.LocalScale.Z + p.LocalPosition.Z;
-        return depth;
-    }
 }

@@ -19,17 +19,8 @@ public abstract class Renderer : Behaviour
     /// <summary>Index in the render world's list, or -1.</summary>
     internal int Slot { get; set; } = -1;
 
-    /// <summary>World depth (z) at double precision: the local z values up the chain, scaled by the parents.</summary>
-    public double Depth
-    {
-        get
-        {
-            var t = Transform;
-            double depth = t.LocalPosition.Z;
-            for (var p = t.Parent; p is not null; p = p.Parent) depth = depth * p.LocalScale.Z + p.LocalPosition.Z;
-            return depth;
-        }
-    }
+    /// <summary>World depth (z) at double precision.</summary>
+    public double Depth => Transform.WorldDepth;
 
     protected override void Awake() => RenderWorld.Of(GameObject.Scene).Add(this);
 
