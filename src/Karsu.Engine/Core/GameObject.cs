@@ -78,11 +78,17 @@ public sealed class GameObject
     public T[] GetComponents<T>() where T : class
     {
         var found = new List<T>();
+        GetComponents(found);
+        return found.ToArray();
+    }
+
+    /// <summary>Adds the live components of kind <typeparamref name="T"/> to <paramref name="into"/>; for passes that run every frame.</summary>
+    public void GetComponents<T>(List<T> into) where T : class
+    {
         foreach (var component in _components)
         {
-            if (component is T match && component.IsAlive) found.Add(match);
+            if (component is T match && component.IsAlive) into.Add(match);
         }
-        return found.ToArray();
     }
 
     /// <summary>This object first, then its children depth first; inactive objects only when asked.</summary>
@@ -200,10 +206,7 @@ public sealed class GameObject
     private void CollectInChildren<T>(List<T> into, bool includeInactive) where T : class
     {
         if (!includeInactive && !ActiveInHierarchy) return;
-        foreach (var component in _components)
-        {
-            if (component is T match && component.IsAlive) into.Add(match);
-        }
+        GetComponents(into);
         foreach (var child in Transform.Children) child.GameObject.CollectInChildren(into, includeInactive);
     }
 

@@ -105,7 +105,7 @@ public sealed partial class Canvas : Behaviour
         _drawList.Clear();
         // Cameras may still move after LateUpdate (their followers run just before they build), so headers
         // take their place again as the walk reaches them, or they would trail their objects by a frame.
-        Walk(Transform, null, 1f, true, placeFollowers: true, (g, clip, alpha, _) =>
+        Walk(placeFollowers: true, (g, clip, alpha, _) =>
         {
             // Rows scrolled out of a clipped list cost nothing to draw.
             if (clip is { } c && !Overlaps(c, g.RectTransform.WorldRect))
@@ -120,7 +120,7 @@ public sealed partial class Canvas : Behaviour
     {
         var p = ScreenToCanvas(screen);
         GameObject? hit = null;
-        Walk(Transform, null, 1f, true, placeFollowers: false, (g, clip, _, blocks) =>
+        Walk(placeFollowers: false, (g, clip, _, blocks) =>
         {
             if (blocks && g.TakesHits && (clip is not { } c || c.Contains(p)) && g.HitTest(p))
                 hit = g.GameObject;
@@ -171,7 +171,12 @@ public sealed partial class Canvas : Behaviour
 
     private delegate void GraphicVisitor(Graphic graphic, Rect? clip, float alpha, bool blocksRaycasts);
 
-    private static void Walk(Transform t, Rect? clip, float alpha, bool blocks, bool placeFollowers, GraphicVisitor visit)
+    private void Walk(bool placeFollowers, GraphicVisitor visit) =>
+        Walk(Transform, null, 1f, true, placeFollowers, visit, new List<Graphic>());
+
+    // Runs every frame and on every pointer event: one list of graphics serves the whole walk, each node
+    // using it before its children do.
+    private void Walk(Transform t, Rect? clip, float alpha, bool blocks, bool placeFollowers, GraphicVisitor visit, List<Graphic> graphics)
     {
         var go = t.GameObject;
         if (!go.ActiveSelf)
@@ -179,7 +184,7 @@ public sealed partial class Canvas : Behaviour
         if (go.GetComponent<WorldFollower>() is { IsActiveAndEnabled: true } follower)
         {
             if (placeFollowers)
-                follower.Follow();
+                follower.Follow(this);
             if (!follower.IsOnScreen)
                 return;
         }
@@ -188,7 +193,9 @@ public sealed partial class Canvas : Behaviour
             alpha *= group.Alpha;
             blocks &= group.BlocksRaycasts;
         }
-        foreach (var g in go.GetComponents<Graphic>())
+        graphics.Clear();
+        go.GetComponents(graphics);
+        foreach (var g in graphics)
         {
             if (g.IsActiveAndEnabled)
                 visit(g, clip, alpha, blocks);
@@ -196,7 +203,7 @@ public sealed partial class Canvas : Behaviour
         if (go.GetComponent<RectMask>() is { Enabled: true } && go.GetComponent<RectTransform>() is { } rt)
             clip = Intersect(clip, rt.WorldRect);
         for (var i = 0; i < t.ChildCount; i++)
-            Walk(t.GetChild(i), clip, alpha, blocks, placeFollowers, visit);
+            Walk(t.GetChild(i), clip, alpha, blocks, placeFollowers, visit, graphics);
     }
 
     private static bool Overlaps(Rect a, Rect b) =>

@@ -177,9 +177,6 @@ public sealed class UiNode
             n.With<Image>(i => i.Color = UiBlocks.InputColor);
             var fill = n.Panel("Fill", UiBlocks.AccentColor, f => f.Stretch());
             fill.Get<Image>().RaycastTarget = false;
-            fill.Rect.AnchorMax = new Vector2(0, 1);
-            fill.Rect.SizeDelta = Vector2.Zero;
-            fill.Rect.AnchoredPosition = Vector2.Zero;
             var handle = n.Panel("Handle", Color.White, hd => hd.Anchor(0, 0.5f).Pivot(0.5f, 0.5f).Size(h, h));
             handle.Get<Image>().RaycastTarget = false;
             n.With<Slider>(s =>

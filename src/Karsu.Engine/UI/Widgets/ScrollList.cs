@@ -8,7 +8,7 @@ namespace Karsu.Engine.UI;
 /// away are hidden and kept for the next <see cref="AddRow"/>, so paging through a list builds each row
 /// object once. Dragging or the wheel scrolls the content.
 /// </summary>
-public sealed class ScrollList : Behaviour, IBeginDragHandler, IDragHandler, IScrollHandler
+public sealed class ScrollList : Behaviour, IDragHandler, IScrollHandler
 {
     private readonly List<GameObject> _rows = [];
     private readonly Stack<GameObject> _pool = new();
@@ -119,10 +119,6 @@ public sealed class ScrollList : Behaviour, IBeginDragHandler, IDragHandler, ISc
         }
         for (var i = 0; i < _rows.Count && bind is not null; i++)
             bind(_rows[i], i);
-    }
-
-    void IBeginDragHandler.OnBeginDrag(PointerEventData e)
-    {
     }
 
     void IDragHandler.OnDrag(PointerEventData e) => ScrollOffset -= e.Delta.Y;

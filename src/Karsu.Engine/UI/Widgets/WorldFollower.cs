@@ -22,9 +22,15 @@ public sealed class WorldFollower : Behaviour
 
     public void Follow()
     {
-        var canvas = Canvas.Of(this);
+        if (Canvas.Of(this) is { } canvas)
+            Follow(canvas);
+    }
+
+    /// <summary>Places the widget through <paramref name="canvas"/>, the one it is drawn on.</summary>
+    internal void Follow(Canvas canvas)
+    {
         var rt = GameObject.GetComponent<RectTransform>();
-        if (rt is null || canvas is null)
+        if (rt is null)
             return;
         Vector2? screen = Target is { IsAlive: true } t && canvas.WorldToScreen is { } project
             ? project(t.Position + WorldOffset)
