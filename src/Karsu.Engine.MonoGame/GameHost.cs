@@ -233,7 +233,7 @@ public sealed class GameHost : Game
 
         Drawer[] drawers;
         lock (_drawers) drawers = _drawers.ToArray();
-        _batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        canvas.BeginBatch();
         foreach (var drawer in drawers)
         {
             if (drawer.Removed) continue;

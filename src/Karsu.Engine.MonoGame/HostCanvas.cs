@@ -29,4 +29,8 @@ public sealed class HostCanvas
     public int Height { get; }
 
     public Rectangle Bounds => new(0, 0, Width, Height);
+
+    /// <summary>Begins the shared batch the way every drawer expects to find it; a rasterizer state adds clipping.</summary>
+    public void BeginBatch(RasterizerState? rasterizer = null) =>
+        Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, rasterizer);
 }

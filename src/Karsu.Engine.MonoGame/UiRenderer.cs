@@ -149,7 +149,7 @@ public sealed class UiRenderer : IDisposable
             device.DrawUserPrimitives(PrimitiveType.TriangleList, verts, 0, verts.Length / 3);
         }
         // The caller begins the batch again.
-        hc.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        hc.BeginBatch();
     }
 
     // Ends the running batch and begins one clipped to the rectangle (or unclipped).
@@ -159,11 +159,11 @@ public sealed class UiRenderer : IDisposable
         if (clip is { } c)
         {
             hc.Device.ScissorRectangle = ClampToFrame(hc, c);
-            hc.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp, null, Scissor);
+            hc.BeginBatch(Scissor);
         }
         else
         {
-            hc.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+            hc.BeginBatch();
         }
     }
 

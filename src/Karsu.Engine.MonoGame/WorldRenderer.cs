@@ -100,7 +100,7 @@ public sealed class WorldRenderer : IDisposable
             LastBatchCount = _painter.LastBatchCount;
             if (frame.Glow is { } glow) AddGlow(frame, glow, canvas.Width, canvas.Height);
         }
-        if (any) canvas.Batch.Begin(SpriteSortMode.Deferred, BlendState.AlphaBlend, SamplerState.LinearClamp);
+        if (any) canvas.BeginBatch();
     }
 
     private void RenderGlowCopy(CameraFrame frame, GlowSettings glow)
