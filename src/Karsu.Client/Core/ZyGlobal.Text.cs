@@ -4,6 +4,8 @@ using System.IO.Compression;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.RegularExpressions;
+using Karsu.Client.Data;
+using Karsu.Client.Settings;
 
 namespace Karsu.Client.Core;
 
@@ -28,13 +30,16 @@ public static partial class ZyGlobal
         return buffer.ToArray();
     }
 
-    /// <summary>Bad gzip data throws (<see cref="InvalidDataException"/>); the caller decides what it means.</summary>
+    /// <summary>
+    /// Bad gzip data, or data inflating past the received-data cap (voice from other players comes through the
+    /// server), throws <see cref="InvalidDataException"/>; the caller decides what it means.
+    /// </summary>
     public static byte[] Decompress(byte[] data)
     {
         using var input = new MemoryStream(data, writable: false);
         using var gzip = new GZipStream(input, CompressionMode.Decompress);
         using var buffer = new MemoryStream();
-        gzip.CopyTo(buffer);
+        DataHelper.CopyAtMost(gzip, buffer, ClientSettings.Current.MaxInflatedRecordBytes);
         return buffer.ToArray();
     }
 

@@ -113,18 +113,27 @@ public static partial class DataHelper
     {
         using var source = new MemoryStream(data, offset, count, writable: false);
         using var zlib = new ZLibStream(source, CompressionMode.Decompress);
-        byte[] chunk = new byte[16 * 1024];
-        int read;
-        while ((read = zlib.Read(chunk, 0, chunk.Length)) > 0)
-        {
-            if (output.Length + read > limit)
-                throw new InvalidDataException($"A compressed record inflates past {limit} bytes");
-            output.Write(chunk, 0, read);
-        }
+        CopyAtMost(zlib, output, limit);
 
         // The framework's inflater stops quietly at the end of a cut-short stream; the trailer catches it.
         if (count < 6 || Adler32(output.GetBuffer(), (int)output.Length) != BinaryPrimitives.ReadUInt32BigEndian(data.AsSpan(offset + count - 4, 4)))
             throw new InvalidDataException("A compressed record is cut short or damaged");
+    }
+
+    /// <summary>
+    /// Copies a decompressing stream into <paramref name="output"/>, refusing (<see cref="InvalidDataException"/>)
+    /// to grow past <paramref name="limit"/> bytes: compressed data from outside can expand a thousandfold.
+    /// </summary>
+    internal static void CopyAtMost(Stream source, MemoryStream output, int limit)
+    {
+        byte[] chunk = new byte[16 * 1024];
+        int read;
+        while ((read = source.Read(chunk, 0, chunk.Length)) > 0)
+        {
+            if (output.Length + read > limit)
+                throw new InvalidDataException($"Compressed data inflates past {limit} bytes");
+            output.Write(chunk, 0, read);
+        }
     }
 
     private static uint Adler32(byte[] data, int length)

@@ -146,6 +146,17 @@ public sealed class DataHelperTests : IDisposable
     }
 
     [Fact]
+    public void Gzip_data_inflating_past_the_cap_is_refused()
+    {
+        byte[] packed = ZyGlobal.Compress(new byte[5000]);
+        Assert.Equal(5000, ZyGlobal.Decompress(packed).Length);
+
+        ClientSettings.Current = new ClientSettings { MaxInflatedRecordBytes = 4096 };
+
+        Assert.Contains("4096", Assert.Throws<InvalidDataException>(() => ZyGlobal.Decompress(packed)).Message);
+    }
+
+    [Fact]
     public void Compress_writes_a_complete_zlib_stream()
     {
         byte[] zipped = DataHelper.Compress("hello hello hello"u8.ToArray());
