@@ -70,7 +70,8 @@ public sealed class LoaderReaderTests : IDisposable
     public void A_missing_entry_leaves_a_keyed_table_empty_and_a_single_record_new()
     {
         Loader.LoadFaction(Root("Faction.xml", """<Factions><Faction ID="3" /></Factions>"""));
-        Loader.LoadElement(Root("Element.xml", """<Elements BundleDir="el" />"""));
+        Loader.LoadElement(Root("Element.xml", """<Elements BundleDir="el"><Element ID="1" /><Element ID="2" /><Element ID="5" /><Element ID="3" /><Element ID="4" /></Elements>"""));
+        Assert.Equal("el", Loader.ElementXML.BundleDir);
 
         Loader.LoadFaction(null);
         Loader.LoadElement(null);
@@ -147,6 +148,10 @@ public sealed class LoaderReaderTests : IDisposable
         Assert.Equal(("ui/element", "element"), (table.BundleDir, table.AtlasName));
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { table.Metal, table.Wood, table.Earth, table.Water, table.Fire }.Select(e => e.Name));
         Assert.Equal(("kim_big", "hoa_s"), (table.Metal.BigImage, table.Fire.SmallImage));
+
+        Loader.LoadElement(Root("Element.xml", """<Elements BundleDir="x"><Element ID="1" /><Element ID="2" /></Elements>"""));
+        Assert.Equal("", Loader.ElementXML.BundleDir);
+        Assert.Single(_log.Lines);
     }
 
     [Fact]

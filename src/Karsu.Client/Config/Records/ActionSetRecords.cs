@@ -13,8 +13,9 @@ public sealed class StateEffectXML
 {
     public int ID { get; set; }
 
+    /// <summary>The file writes the id as "Id".</summary>
     public static StateEffectXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new StateEffectXML { ID = id } : null;
+        ConfigXml.TryKey(element, "Id", out var id) ? new StateEffectXML { ID = id } : null;
 }
 
 /// <summary>The magic attributes of a skill by level, under the name a skill's properties entry gives.</summary>
@@ -22,8 +23,9 @@ public sealed class SkillConfigAttribute
 {
     public string PropertyName { get; set; } = "";
 
+    /// <summary>The name is written as "Name".</summary>
     public static SkillConfigAttribute? Parse(XElement element) =>
-        ConfigXml.TryTextKey(element, "PropertyName", out var name) ? new SkillConfigAttribute { PropertyName = name } : null;
+        ConfigXml.TryTextKey(element, "Name", out var name) ? new SkillConfigAttribute { PropertyName = name } : null;
 }
 
 /// <summary>A skill the bots may use, by id.</summary>

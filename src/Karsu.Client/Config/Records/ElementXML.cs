@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Karsu.Client.Core;
 
 namespace Karsu.Client.Config.Records;
 
@@ -21,17 +22,30 @@ public sealed class ElementXML
 
     public ElementDataXML Fire { get; set; } = new();
 
-    /// <summary>A bad element keeps its place as an empty entry, so the others still get their own element.</summary>
+    /// <summary>Fewer than five elements, or a bad one, fail the whole table (logged).</summary>
     public static ElementXML? Parse(XElement root)
     {
-        var table = new ElementXML { BundleDir = ConfigXml.Text(root, "BundleDir"), AtlasName = ConfigXml.Text(root, "AtlasName") };
-        var entries = root.Elements("Element").Take(ElementCount).Select(e => ElementDataXML.Parse(e) ?? new ElementDataXML()).ToArray();
-        if (entries.Length > 0) table.Metal = entries[0];
-        if (entries.Length > 1) table.Wood = entries[1];
-        if (entries.Length > 2) table.Earth = entries[2];
-        if (entries.Length > 3) table.Water = entries[3];
-        if (entries.Length > 4) table.Fire = entries[4];
-        return table;
+        var entries = new List<ElementDataXML>(ElementCount);
+        foreach (var element in root.Elements("Element").Take(ElementCount))
+        {
+            if (ElementDataXML.Parse(element) is not { } entry) return null;
+            entries.Add(entry);
+        }
+        if (entries.Count < ElementCount)
+        {
+            ZyDebug.LogError("{0}: {1} <Element> of five; table skipped", ConfigXml.FileOf(root), entries.Count);
+            return null;
+        }
+        return new ElementXML
+        {
+            BundleDir = ConfigXml.Text(root, "BundleDir"),
+            AtlasName = ConfigXml.Text(root, "AtlasName"),
+            Metal = entries[0],
+            Wood = entries[1],
+            Earth = entries[2],
+            Water = entries[3],
+            Fire = entries[4],
+        };
     }
 
     public sealed class ElementDataXML
