@@ -1,5 +1,4 @@
 using System.Collections;
-using Karsu.Client.Core;
 
 namespace Karsu.Client.Config;
 
@@ -22,5 +21,8 @@ public sealed partial class LoadConfig
     {
     }
 
-    private static void OnLoadingFailed(Exception e) => ZyDebug.LogException(e);
+    // The guard has logged the failure; the loading has stopped.
+    private void OnLoadingFailed()
+    {
+    }
 }

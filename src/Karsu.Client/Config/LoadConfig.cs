@@ -2,6 +2,7 @@ using System.Collections;
 using System.Xml.Linq;
 using Karsu.Client.Core;
 using Karsu.Client.Update;
+using Karsu.Client.World;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 
@@ -11,7 +12,7 @@ namespace Karsu.Client.Config;
 /// Fills the configuration store from "Config.bundle", one step per frame, reporting percent progress;
 /// at the end it tells the loading screen, removes its own object and closes the bundle.
 /// </summary>
-public sealed partial class LoadConfig : Behaviour
+public sealed partial class LoadConfig : GuardedBehaviour
 {
     public const string ObjectName = "LoadConfig";
 
@@ -25,7 +26,8 @@ public sealed partial class LoadConfig : Behaviour
 
     public Action? OnLoadFinish { get; set; }
 
-    protected override void Start() => StartTask(Guarded(LoadingTask()));
+    // The task yields no bool, so it runs to its end; a failure is logged by the guard and handed to the handler.
+    protected override void Start() => StartGuardedTask<bool>(LoadingTask(), OnLoadingFailed);
 
     // Step by step as the table of the loading order says; the percent is reported at the end of a step.
     private IEnumerator LoadingTask()
@@ -195,24 +197,4 @@ public sealed partial class LoadConfig : Behaviour
     private XElement? Xml(string entry) => ConfigXml.Tag(ResourceLoader.LoadXMLFromBundle(GameConfigAssetBundle!, entry), entry);
 
     private byte[]? Bytes(string entry) => ResourceLoader.LoadBytesFromBundle(GameConfigAssetBundle!, entry);
-
-    // An exception ends the loading task; what happens then is the handler's to say.
-    private IEnumerator Guarded(IEnumerator task)
-    {
-        while (true)
-        {
-            object? current;
-            try
-            {
-                if (!task.MoveNext()) yield break;
-                current = task.Current;
-            }
-            catch (Exception e)
-            {
-                OnLoadingFailed(e);
-                yield break;
-            }
-            yield return current;
-        }
-    }
 }
