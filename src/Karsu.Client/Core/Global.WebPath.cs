@@ -79,7 +79,7 @@ public static partial class Global
     /// A relative name whose normalised path stays inside the data folder. Only '/' separates: a '\\' is a
     /// separator on Windows but a plain letter on Linux, so no one check could fit both.
     /// </summary>
-    private static bool IsResourceName(string? name)
+    internal static bool IsResourceName(string? name)
     {
         if (name is null) return false;
         if (name.Length > 0 && name[0] == '/') return false;
