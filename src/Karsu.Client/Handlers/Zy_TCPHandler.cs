@@ -57,6 +57,28 @@ public static partial class Zy_TCPHandler
     internal static bool SendBytes(TCPGameServerCmds cmd, RequestOptions options, byte[] payload) =>
         Send(cmd, options, payload);
 
+    /// <summary>
+    /// A reply that carries data for a window: the window opens with the data when it is closed, and an open
+    /// window is given the data and redraws.
+    /// </summary>
+    internal static void OpenOrRefresh<TWindow, TData>(TWindow? window, TData data, Action<TData> open, Action<TWindow, TData> refresh)
+        where TWindow : class
+    {
+        if (window is null) open(data);
+        else refresh(window, data);
+    }
+
+    /// <summary>
+    /// Lists of players who asked or invited keep one entry per role: a newer request of the same player replaces
+    /// the older one and moves to the end.
+    /// </summary>
+    internal static void KeepOnePerRole<T>(List<T> list, T entry, Func<T, int> roleID)
+    {
+        int id = roleID(entry);
+        list.RemoveAll(e => roleID(e) == id);
+        list.Add(entry);
+    }
+
     private static bool Send(TCPGameServerCmds cmd, RequestOptions options, byte[] payload)
     {
         if ((options & RequestOptions.InPlay) != 0 && Global.Data is not { PlayGame: true })
