@@ -1,12 +1,13 @@
 using System.Collections;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
+using Karsu.Client.PlayZones;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Handlers;
 
-/// <summary>One call that reached a recording target.</summary>
-public sealed record TargetCall(TCPGameServerCmds Cmd, string Target, object? Payload, int Length, int ThreadId);
+/// <summary>One call that reached a recording target, with the thread and the wait-ping count it saw.</summary>
+public sealed record TargetCall(TCPGameServerCmds Cmd, string Target, object? Payload, int Length, int ThreadId, int PingCount);
 
 /// <summary>The game's table with every target replaced by one that records its call, form and payload kept.</summary>
 public sealed class RecordingTable
@@ -22,7 +23,8 @@ public sealed class RecordingTable
 
     private void Add(TCPGameServerCmds cmd, string target, object? payload, int length = 0)
     {
-        lock (Calls) Calls.Add(new TargetCall(cmd, target, payload, length, Environment.CurrentManagedThreadId));
+        var call = new TargetCall(cmd, target, payload, length, Environment.CurrentManagedThreadId, BasePlayZone.InWaitPingCount);
+        lock (Calls) Calls.Add(call);
     }
 
     private IEnumerator Routine(TCPGameServerCmds cmd, object record)
