@@ -47,13 +47,11 @@ public sealed class NetCommandRow
     private NetCommandRow(
         TCPGameServerCmds cmd,
         NetCommandForm form,
-        Delegate target,
         Action<SocketConnectEventArgs> dispatch,
         Func<SocketConnectEventArgs, Func<GScene?>, Action<IEnumerator>, Action?>? onSocket = null)
     {
         Cmd = cmd;
         Form = form;
-        Target = target;
         _dispatch = dispatch;
         _onSocket = onSocket;
     }
@@ -64,24 +62,21 @@ public sealed class NetCommandRow
 
     public NetCommandForm Form { get; }
 
-    /// <summary>The target as written in the table (for the stall row, the first of its targets).</summary>
-    public Delegate Target { get; }
-
     public static NetCommandRow Fields(TCPGameServerCmds cmd, Action<string[]> target) =>
-        new(cmd, NetCommandForm.Fields, target, e => target(e.fields ?? throw MissingPayload(cmd)));
+        new(cmd, NetCommandForm.Fields, e => target(e.fields ?? throw MissingPayload(cmd)));
 
     public static NetCommandRow Record(TCPGameServerCmds cmd, Action<int, byte[], int> target) =>
-        new(cmd, NetCommandForm.Record, target, e =>
+        new(cmd, NetCommandForm.Record, e =>
         {
             byte[] bytes = e.bytesData ?? throw MissingPayload(cmd);
             target(e.CmdID, bytes, bytes.Length);
         });
 
     public static NetCommandRow Signal(TCPGameServerCmds cmd, Action target) =>
-        new(cmd, NetCommandForm.Signal, target, _ => target());
+        new(cmd, NetCommandForm.Signal, _ => target());
 
     public static NetCommandRow FirstFieldAsInt(TCPGameServerCmds cmd, Action<int> target) =>
-        new(cmd, NetCommandForm.FirstFieldAsInt, target, e =>
+        new(cmd, NetCommandForm.FirstFieldAsInt, e =>
         {
             string[] fields = e.fields ?? throw MissingPayload(cmd);
             target(Convert.ToInt32(fields[0], System.Globalization.CultureInfo.InvariantCulture));
@@ -89,7 +84,7 @@ public sealed class NetCommandRow
 
     /// <summary>Types 2 to 5 reach their reply; a buy (8), any other type and an empty record reach nothing.</summary>
     public static NetCommandRow Stall(TCPGameServerCmds cmd, StallTargets targets) =>
-        new(cmd, NetCommandForm.StallAction, targets.Start, e =>
+        new(cmd, NetCommandForm.StallAction, e =>
         {
             byte[] bytes = e.bytesData ?? throw MissingPayload(cmd);
             var action = DataHelper.BytesToObject<StallAction>(bytes, 0, bytes.Length);
@@ -109,7 +104,7 @@ public sealed class NetCommandRow
     /// the main thread then starts the routine on the play zone, which spreads the work over frames.
     /// </summary>
     public static NetCommandRow SocketRoutine<T>(TCPGameServerCmds cmd, Func<T, IEnumerator> routine) where T : class =>
-        new(cmd, NetCommandForm.SocketRoutine, routine, _ => { }, (e, _, start) =>
+        new(cmd, NetCommandForm.SocketRoutine, _ => { }, (e, _, start) =>
         {
             T? record = Decode<T>(e);
             return record is null ? null : () => start(routine(record));
@@ -117,7 +112,7 @@ public sealed class NetCommandRow
 
     /// <summary>As <see cref="SocketRoutine{T}"/>, but the main thread hands the record to the scene.</summary>
     public static NetCommandRow SocketScene<T>(TCPGameServerCmds cmd, Action<GScene, T> apply) where T : class =>
-        new(cmd, NetCommandForm.SocketScene, apply, _ => { }, (e, scene, _) =>
+        new(cmd, NetCommandForm.SocketScene, _ => { }, (e, scene, _) =>
         {
             T? record = Decode<T>(e);
             if (record is null) return null;

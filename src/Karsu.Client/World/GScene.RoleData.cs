@@ -5,7 +5,7 @@ namespace Karsu.Client.World;
 public partial class GScene
 {
     /// <summary>Applies a role's life and state change to its world object.</summary>
-    public virtual void ServerUpdateRoleData(SpriteLifeChangeData data)
+    public void ServerUpdateRoleData(SpriteLifeChangeData data)
     {
     }
 }

@@ -130,4 +130,24 @@ public sealed class NetCommandTableTests : NetStateTest
         Assert.Equal(-42, Assert.Single(recording.Calls).Payload);
         Assert.Throws<FormatException>(() => row.Dispatch(Text(TCPGameServerCmds.CMD_SPR_DELTRAP, "4x")));
     }
+
+    [Theory]
+    [InlineData(TCPGameServerCmds.CMD_INVITETOTEAM)] // team: no reply rule yet
+    [InlineData(TCPGameServerCmds.CMD_SPR_DELETEUSERMAIL)] // mail: left to its window
+    public void Commands_without_a_rule_yet_only_leave_a_debug_line(TCPGameServerCmds cmd)
+    {
+        NetCommandTable.Game.TryGet((int)cmd, out NetCommandRow? row);
+
+        row!.Dispatch(Text(cmd, "1", "2"));
+
+        Assert.Equal([cmd + ": not handled yet"], Log);
+    }
+
+    [Fact]
+    public void A_guarded_handler_ends_at_its_error_and_logs_it()
+    {
+        NetCommandLog.Guarded(() => throw new InvalidOperationException("no window"));
+
+        Assert.Contains(Log, l => l.Contains("no window", StringComparison.Ordinal));
+    }
 }
