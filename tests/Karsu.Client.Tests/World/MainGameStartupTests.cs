@@ -45,8 +45,11 @@ public sealed class MainGameStartupTests
         world.Host.Step();
         Assert.Equal(["queued", "timer"], ran);
 
-        box.PressOK();
+        // The template's own button: runs the action, then the box goes.
+        Assert.False(box.UIButton_Cancel!.GameObject.ActiveSelf);
+        box.UIButton_OK!.Click();
         Assert.Equal(1, world.Quits);
+        Assert.False(box.IsAlive);
         Assert.Null(StartupWorld.Find<LoadVersion>(nameof(LoadVersion)));
     }
 
