@@ -2,7 +2,6 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using Karsu.Client.Core;
-using Karsu.Client.Factory;
 using Karsu.Client.Net;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
