@@ -51,7 +51,7 @@ internal static class Program
         game.Started += host =>
         {
             EngineServices.Start(host);
-            StartScreen.Show(host);
+            DesktopStartup.Run(host);
         };
         game.Run();
         return 0;
