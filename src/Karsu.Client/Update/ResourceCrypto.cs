@@ -14,12 +14,14 @@ public static class ResourceCrypto
     /// <summary>The key bytes decoded from <see cref="Key"/>.</summary>
     public static byte[] KeyBytesArray { get; private set; } = [];
 
-    /// <summary>Stores the key text and decodes it; a text of the wrong form is logged (never shown) and ignored.</summary>
+    /// <summary>Stores the key text and decodes it; a text of the wrong form is logged (never its value) and leaves no key.</summary>
     public static void SetKey(string key)
     {
         if (!IsKeyText(key))
         {
-            ZyDebug.LogError("ResourceCrypto: the key is not 256 hexadecimal digits; it is ignored");
+            ZyDebug.LogError("ResourceCrypto: the key is not 256 hexadecimal digits");
+            Key = "";
+            KeyBytesArray = [];
             return;
         }
         Key = key;
