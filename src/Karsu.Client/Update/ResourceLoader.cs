@@ -44,6 +44,7 @@ public static class ResourceLoader
             XmlResolver = null,
             MaxCharactersInDocument = ClientSettings.Current.MaxConfigEntryChars,
             IgnoreComments = true,
+            IgnoreWhitespace = true,
             IgnoreProcessingInstructions = true,
         };
         try
