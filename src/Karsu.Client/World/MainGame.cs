@@ -14,6 +14,9 @@ public sealed class MainGame
 
     public static MainGame? Instance { get; private set; }
 
+    /// <summary>The version record the version check returned; the update list check reads it.</summary>
+    public static Update.GameInfo? GameInfo { get; set; }
+
     public MainGame()
     {
         Instance = this;
