@@ -2,6 +2,7 @@ using System.IO.Compression;
 using Karsu.Client.Data;
 using Karsu.Client.Settings;
 using Karsu.Client.Update;
+using Karsu.Client.World;
 using Karsu.Engine.Assets;
 
 namespace Karsu.SampleData;
@@ -60,8 +61,8 @@ public static class UpdateSetGenerator
     /// <summary>The key the client unscrambles with: the stored key after its run-time replacement.</summary>
     public static byte[] ScramblerKey(UpdateSettings update)
     {
-        var text = update.KeyGame.Replace(update.KeyReplaceFrom, update.KeyReplaceTo, StringComparison.Ordinal);
-        return ResourceCrypto.TryDecodeKey(text, out var key) ? key : throw new InvalidOperationException("The scrambler key setting is not 256 hexadecimal digits.");
+        ResourceCrypto.TryDecodeKey(MainGame.BuildResourceKey(update.KeyGame, update), out var key);
+        return key;
     }
 
     private static GameInfo Info(string webRoot, string resourceName, string resourceVersion) => new()

@@ -13,14 +13,23 @@ public sealed partial class ClientSettings
 /// </summary>
 public sealed class UpdateSettings
 {
-    /// <summary>The stored scrambler key: 256 hexadecimal digits, before the replacement below.</summary>
-    public string KeyGame { get; set; } =
-        "136cb94838da83a906263ec23d03dce95d736c644f3e0ef3ffbd50720ece384f9ec95ee991269d3e2ee05d82245d9e36f2d40c91b868a1086269e4a899df1741e338ecaab5ea3ed1b2adbeb198827c155f321d14a71864793e42e9c7b3784be7e91e362f4c8fbe1d07973cd474e5f28ce207287f5c8ed0435d08fa7952903212";
+    public const string DefaultKeyGame =
+        "f3a157bc4cc60420ae83061d15dd42a0ce53a15f5fac58ec20f8dd7d698ea6133e38469ab826c084bc320805c5a43d55" +
+        "fed2e732b3c012dbb15824e2efa27dcd39bbe45be43255c51677a11975b1840025a180b3eb05a052edc992dab21e7a24" +
+        "b05f151c3a949cd5f44cd76e44e3034c1b718a9f8085fa2d2da0666f83ace4ac";
 
-    /// <summary>The 10 digits of <see cref="KeyGame"/> replaced at start-up by <see cref="KeyReplaceTo"/>.</summary>
-    public string KeyReplaceFrom { get; set; } = "0c91b868a1";
+    public const string DefaultKeyGameFind = "5fac58ec20";
 
-    public string KeyReplaceTo { get; set; } = "e212cf9ba8";
+    public const string DefaultKeyGameReplace = "82722fd759";
+
+    /// <summary>The stored key text: 256 hexadecimal digits.</summary>
+    public string KeyGame { get; set; } = DefaultKeyGame;
+
+    /// <summary>The 10 digits replaced, wherever they occur in <see cref="KeyGame"/>, to build the real key.</summary>
+    public string KeyGameFind { get; set; } = DefaultKeyGameFind;
+
+    /// <summary>The 10 digits put in their place.</summary>
+    public string KeyGameReplace { get; set; } = DefaultKeyGameReplace;
 
     /// <summary>Leading bytes of a scrambled resource that are left as they are.</summary>
     public int ScramblerHeaderSize { get; set; } = 16;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using Karsu.Client.Core;
 using Karsu.Client.Settings;
+using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 
@@ -12,7 +13,7 @@ namespace Karsu.Client.Update;
 /// 0.1 s and a result at the end. It never retries: retry policies belong to its callers. The body goes to
 /// "{target}.part" and replaces the target only when it arrived whole, so a failure keeps the old file.
 /// </summary>
-public sealed class DownloadManager : Behaviour
+public sealed class DownloadManager : GuardedBehaviour
 {
     private const float ProgressInterval = 0.1f;
 

@@ -11,7 +11,7 @@ namespace Karsu.Client.Update;
 /// Reads the version record that start-up stored (<see cref="MainGame.GameInfo"/>). Exactly one of
 /// <see cref="Done"/> and <see cref="Faild"/> fires, then the loader's object is destroyed.
 /// </summary>
-public sealed class DownloadResource : Behaviour
+public sealed class DownloadResource : GuardedBehaviour
 {
     internal UpdateFiles? localUpdateList;
     internal UpdateFiles? serverUpdateList;
@@ -21,7 +21,7 @@ public sealed class DownloadResource : Behaviour
 
     public Action<string>? Faild { get; set; }
 
-    protected override void Start() => StartTask(Check());
+    protected override void Start() => StartGuardedTask<bool>(Check());
 
     private IEnumerator Check()
     {

@@ -3,13 +3,6 @@ using static Karsu.Client.Update.UpdateXml;
 
 namespace Karsu.Client.Update;
 
-public enum LoadVersionResult
-{
-    PlayGame = 0,
-    RequireReDownloadApp = 1,
-    RequireDownloadResource = 2,
-}
-
 /// <summary>One "Version.xml": the update server's web root, the version numbers and the service addresses.</summary>
 public sealed class GameInfo
 {

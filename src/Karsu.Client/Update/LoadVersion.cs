@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using Karsu.Client.Core;
+using Karsu.Client.World;
 using Karsu.Engine.Core;
 
 namespace Karsu.Client.Update;
@@ -10,7 +11,7 @@ namespace Karsu.Client.Update;
 /// reads the shipped, local and server "Version.xml" in turn and compares their numbers. Exactly one of
 /// <see cref="Done"/> and <see cref="Faild"/> fires, then the loader's object is destroyed.
 /// </summary>
-public sealed class LoadVersion : Behaviour
+public sealed class LoadVersion : GuardedBehaviour
 {
     public const string VersionFileName = "Version.xml";
 
@@ -23,7 +24,7 @@ public sealed class LoadVersion : Behaviour
 
     public Action<string>? Faild { get; set; }
 
-    protected override void Start() => StartTask(Check());
+    protected override void Start() => StartGuardedTask<bool>(Check());
 
     private IEnumerator Check()
     {

@@ -40,18 +40,11 @@ public static class ResourceCrypto
     /// <summary>Decodes 256 hexadecimal digits into the 128 key bytes.</summary>
     public static bool TryDecodeKey(string? key, out byte[] bytes)
     {
-        bytes = [];
-        if (key is null || key.Length != KeyLength * 2) return false;
-        try
-        {
-            bytes = Convert.FromHexString(key);
-            return true;
-        }
-        catch (FormatException)
-        {
-            return false;
-        }
+        bytes = IsKeyText(key) ? Convert.FromHexString(key!) : [];
+        return bytes.Length == KeyLength;
     }
+
+    public static bool IsKeyText(string? key) => key is { Length: 2 * KeyLength } && key.All(char.IsAsciiHexDigit);
 
     /// <summary>Unscrambles in place with the stored key and the header size of the settings; returns the same array.</summary>
     public static byte[] Decrypt(byte[] data) => Decrypt(data, KeyBytesArray, ClientSettings.Current.Update.ScramblerHeaderSize);
