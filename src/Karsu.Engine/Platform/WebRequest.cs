@@ -90,9 +90,15 @@ public sealed class WebRequest : IDisposable
         if (_disposed) return;
         _disposed = true;
         _abort.Cancel();
-        // The worker owns the handler until it ends; a request dropped early lets it finish on its own.
-        if (_work is null || _work.IsCompleted) DownloadHandler.Dispose();
-        else _work.ContinueWith(_ => DownloadHandler.Dispose(), System.Threading.Tasks.TaskScheduler.Default);
+        // The worker owns the handler and the abort source until it ends; a request dropped early lets it
+        // finish on its own and releases them then.
+        if (_work is null || _work.IsCompleted) Release();
+        else _work.ContinueWith(_ => Release(), System.Threading.Tasks.TaskScheduler.Default);
+    }
+
+    private void Release()
+    {
+        DownloadHandler.Dispose();
         _abort.Dispose();
     }
 

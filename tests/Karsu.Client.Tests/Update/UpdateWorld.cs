@@ -80,6 +80,37 @@ internal sealed class UpdateWorld : IDisposable
         return (downloader, events);
     }
 
+    /// <summary>Runs a version check to its end; exactly one callback must fire.</summary>
+    public ((GameInfo Info, LoadVersionResult Result)? Done, string? Failed) RunVersionCheck()
+    {
+        (GameInfo, LoadVersionResult)? done = null;
+        string? failed = null;
+        var calls = 0;
+        var holder = new GameObject(nameof(LoadVersion));
+        var loader = holder.AddComponent<LoadVersion>();
+        loader.Done = (info, result) => (calls, done) = (calls + 1, (info, result));
+        loader.Faild = error => (calls, failed) = (calls + 1, error);
+        Pump(() => !holder.IsAlive);
+        Assert.Equal(1, calls);
+        return (done, failed);
+    }
+
+    /// <summary>Runs an update list check on the stored version record to its end; exactly one callback must fire.</summary>
+    public ((UpdateFiles Local, UpdateFiles ToFetch)? Done, string? Failed) RunListCheck(GameInfo info)
+    {
+        MainGame.GameInfo = info;
+        (UpdateFiles, UpdateFiles)? done = null;
+        string? failed = null;
+        var calls = 0;
+        var holder = new GameObject(nameof(DownloadResource));
+        var loader = holder.AddComponent<DownloadResource>();
+        loader.Done = (local, toFetch) => (calls, done) = (calls + 1, (local, toFetch));
+        loader.Faild = error => (calls, failed) = (calls + 1, error);
+        Pump(() => !holder.IsAlive);
+        Assert.Equal(1, calls);
+        return (done, failed);
+    }
+
     public static void WriteText(string path, string text)
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
