@@ -49,7 +49,7 @@ internal static class Program
         game.Started += host =>
         {
             EngineServices.Start(host);
-            StartScreen.Show(host);
+            DesktopStartup.Run(host);
         };
         game.Run();
         return 0;
