@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
 
 namespace Karsu.Client.Auto;
 
@@ -17,31 +18,15 @@ public sealed partial class PathFinderFast
         if (path.Count == 0) return null;
         path.Reverse();
 
-        if (path.Count > 2)
-        {
-            var vX = path[^1].X - path[^2].X;
-            var vY = path[^1].Y - path[^2].Y;
-            for (var i = path.Count - 3; i >= 0; i--)
-            {
-                var tX = path[i + 1].X - path[i].X;
-                var tY = path[i + 1].Y - path[i].Y;
-                if (tX == vX && tY == vY)
-                {
-                    path.RemoveAt(i + 1);
-                }
-                else
-                {
-                    vX = tX;
-                    vY = tY;
-                }
-            }
-        }
+        if (path.Count > 2) DropStraightRunMiddles(path);
 
+        var cells = new Cells(grid);
         for (var i = path.Count - 1; i >= 0; i--)
         {
+            var (x, y) = (path[i].X, path[i].Y);
             for (var j = 0; j <= i - 2; j++)
             {
-                if (hasBarrier(grid, path[i].X, path[i].Y, path[j].X, path[j].Y)) continue;
+                if (HasBarrier(cells, x, y, path[j].X, path[j].Y)) continue;
                 path.RemoveRange(j + 1, i - j - 1);
                 // The loop's step then goes on with the point before j.
                 i = j;
@@ -51,51 +36,110 @@ public sealed partial class PathFinderFast
         return path;
     }
 
+    // A point goes when the step into it equals the step out of it. Deciding every point on the steps of
+    // the whole path and compacting once gives what removing them one by one from the end would.
+    private static void DropStraightRunMiddles(List<PathFinderNode> path)
+    {
+        var span = CollectionsMarshal.AsSpan(path);
+        var kept = 1;
+        for (var k = 1; k < span.Length - 1; k++)
+        {
+            var straight = span[k].X - span[k - 1].X == span[k + 1].X - span[k].X
+                && span[k].Y - span[k - 1].Y == span[k + 1].Y - span[k].Y;
+            if (!straight) span[kept++] = span[k];
+        }
+        span[kept++] = span[^1];
+        path.RemoveRange(kept, path.Count - kept);
+    }
+
     /// <summary>
     /// Whether the straight line between the centres of two cells touches an obstacle. Cells outside the
     /// grid count as obstacles.
     /// </summary>
-    public static bool hasBarrier(byte[,] grid, int x1, int y1, int x2, int y2)
+    public static bool hasBarrier(byte[,] grid, int x1, int y1, int x2, int y2) => HasBarrier(new Cells(grid), x1, y1, x2, y2);
+
+    // The line is sampled along its longer axis: at the centre of the lower end's cell, then at every cell
+    // border up to the higher end. A point on a border touches the cells on both sides, on a corner all four.
+    // The other coordinate is kept as an exact fraction (whole part and remainder over twice the length),
+    // so a line through a corner is always seen to touch it, however the slope rounds.
+    private static bool HasBarrier(in Cells cells, int x1, int y1, int x2, int y2)
     {
         if (x1 == x2 && y1 == y2) return false;
-        if (IsBlocked(grid, x2, y2)) return true;
+        // The walk touches both end cells; checking them first also keeps the differences below small.
+        if (cells.IsBlocked(x2, y2) || cells.IsBlocked(x1, y1)) return true;
+        int dx = x2 - x1, dy = y2 - y1;
+        var alongY = Math.Abs(dx) <= Math.Abs(dy);
+        // The border next to either end is crossed within half a cell of that end's centre, so it always
+        // touches the end's straight neighbour on the walking axis: most lines end there, two reads in.
+        var stepX = alongY ? 0 : Math.Sign(dx);
+        var stepY = alongY ? Math.Sign(dy) : 0;
+        if (cells.IsBlocked(x1 + stepX, y1 + stepY) || cells.IsBlocked(x2 - stepX, y2 - stepY)) return true;
+        return alongY
+            ? Walk(cells, x1, y1, dx, dy, alongY: true)
+            : Walk(cells, y1, x1, dy, dx, alongY: false);
+    }
 
-        var alongY = Math.Abs(x2 - x1) <= Math.Abs(y2 - y1);
-        var line = MathUtilX.Line.Through(new Vector2(x1 + 0.5f, y1 + 0.5f), new Vector2(x2 + 0.5f, y2 + 0.5f), alongY ? 1 : 0);
-        var lo = alongY ? Math.Min(y1, y2) : Math.Min(x1, x2);
-        var hi = alongY ? Math.Max(y1, y2) : Math.Max(x1, x2);
+    // (across, along) is the first cell, (dAcross, dAlong) the way to the second, |dAcross| <= |dAlong| > 0.
+    private static bool Walk(in Cells cells, int across, int along, int dAcross, int dAlong, bool alongY)
+    {
+        // across(t) = across + 0.5 + (t - along - 0.5) * dAcross / dAlong, kept as a whole cell and a remainder
+        // over the denominator 2|dAlong|. The walk starts at the centre of the lower end, which the line
+        // passes exactly: that end's own cell, half a denominator in.
+        long denominator = 2L * Math.Abs(dAlong);
+        long slope = dAlong > 0 ? dAcross : -dAcross;
+        var lowerIsFirst = dAlong > 0;
+        var lo = lowerIsFirst ? along : along + dAlong;
+        var hi = lowerIsFirst ? along + dAlong : along;
+        var cell = lowerIsFirst ? across : across + dAcross;
+        long remainder = Math.Abs(dAlong);
+        if (cells.IsBlocked(cell, lo, alongY)) return true;
 
-        if (TouchesObstacle(grid, line, alongY, lo + 0.5f)) return true;
-        for (var i = lo + 1; i <= hi; i++)
+        // Half a cell to the first border, then a whole cell per border; neither step is longer than the
+        // denominator, so one carry settles it.
+        var step = slope;
+        for (var at = lo + 1; at <= hi; at++)
         {
-            if (TouchesObstacle(grid, line, alongY, i)) return true;
+            remainder += step;
+            step = 2 * slope;
+            if (remainder >= denominator)
+            {
+                remainder -= denominator;
+                cell++;
+            }
+            else if (remainder < 0)
+            {
+                remainder += denominator;
+                cell--;
+            }
+            var blocked = remainder == 0
+                ? cells.IsBlocked(cell - 1, at - 1, alongY) || cells.IsBlocked(cell, at - 1, alongY)
+                    || cells.IsBlocked(cell - 1, at, alongY) || cells.IsBlocked(cell, at, alongY)
+                : cells.IsBlocked(cell, at - 1, alongY) || cells.IsBlocked(cell, at, alongY);
+            if (blocked) return true;
         }
         return false;
     }
 
-    private static bool TouchesObstacle(byte[,] grid, MathUtilX.Line line, bool alongY, float at)
-    {
-        var other = line.Evaluate(at);
-        return alongY ? PointTouchesObstacle(grid, other, at) : PointTouchesObstacle(grid, at, other);
-    }
+    internal static bool IsBlocked(byte[,] grid, int x, int y) => new Cells(grid).IsBlocked(x, y);
 
-    // A point on a cell border touches the cells on both sides; on a corner, all four.
-    private static bool PointTouchesObstacle(byte[,] grid, float x, float y)
+    /// <summary>The grid read as its flat storage ([x, y] lies at x · height + y); outside reads as blocked.</summary>
+    private readonly ref struct Cells
     {
-        var cellX = (int)MathF.Floor(x);
-        var cellY = (int)MathF.Floor(y);
-        var wholeX = x == cellX;
-        var wholeY = y == cellY;
-        if (wholeX && wholeY)
+        private readonly ReadOnlySpan<byte> _cells;
+        private readonly int _width;
+        private readonly int _height;
+
+        public Cells(byte[,] grid)
         {
-            return IsBlocked(grid, cellX - 1, cellY - 1) || IsBlocked(grid, cellX, cellY - 1)
-                || IsBlocked(grid, cellX - 1, cellY) || IsBlocked(grid, cellX, cellY);
+            _cells = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(grid), grid.Length);
+            _width = grid.GetLength(0);
+            _height = grid.GetLength(1);
         }
-        if (wholeX) return IsBlocked(grid, cellX - 1, cellY) || IsBlocked(grid, cellX, cellY);
-        if (wholeY) return IsBlocked(grid, cellX, cellY - 1) || IsBlocked(grid, cellX, cellY);
-        return IsBlocked(grid, cellX, cellY);
-    }
 
-    internal static bool IsBlocked(byte[,] grid, int x, int y) =>
-        (uint)x >= (uint)grid.GetLength(0) || (uint)y >= (uint)grid.GetLength(1) || grid[x, y] == 0;
+        public bool IsBlocked(int x, int y) =>
+            (uint)x >= (uint)_width || (uint)y >= (uint)_height || _cells[x * _height + y] == 0;
+
+        /// <summary>A cell named (across, along) the walk.</summary>
+        public bool IsBlocked(int other, int at, bool alongY) => alongY ? IsBlocked(other, at) : IsBlocked(at, other);
+    }
 }

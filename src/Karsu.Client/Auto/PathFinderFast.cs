@@ -28,7 +28,7 @@ public sealed partial class PathFinderFast
     private readonly byte[,]? _dynObs;
     private readonly HashSet<byte>? _openedDynObsLabels;
     private readonly PathFinderNodeFast[] _calcGrid;
-    private readonly PriorityQueueB<int> _open;
+    private readonly PriorityQueueB<int, ComparePFNodeMatrix> _open;
     private readonly List<PathFinderNode> _close = [];
     private readonly Lock _searchLock = new();
     private readonly int _gridX;
@@ -37,7 +37,7 @@ public sealed partial class PathFinderFast
     private readonly int _gridYLog2;
     private (int X, int Y)[] _direction = WithDiagonals;
     private bool _diagonals = true;
-    private int _generation;
+    private ushort _generation;
     private volatile bool _stop;
     private bool _found;
     private int _closeNodeCounter;
@@ -56,7 +56,7 @@ public sealed partial class PathFinderFast
         _dynObs = dynObs;
         _openedDynObsLabels = openedDynObsLabels;
         _calcGrid = new PathFinderNodeFast[_gridX * _gridY];
-        _open = new PriorityQueueB<int>(new ComparePFNodeMatrix(_calcGrid));
+        _open = new PriorityQueueB<int, ComparePFNodeMatrix>(new ComparePFNodeMatrix(_calcGrid));
     }
 
     public HeuristicFormula Formula { get; set; } = HeuristicFormula.DiagonalShortCut;
@@ -96,7 +96,7 @@ public sealed partial class PathFinderFast
     public bool Stopped { get; private set; } = true;
 
     /// <summary>The stamp of the last search; settable so the wrap-around can be reached in a test.</summary>
-    internal int Generation
+    internal ushort Generation
     {
         get => _generation;
         set => _generation = value;
@@ -144,11 +144,11 @@ public sealed partial class PathFinderFast
 
     private bool IsInside(Point cell) => (uint)cell.X < (uint)_gridX && (uint)cell.Y < (uint)_gridY;
 
-    // Stamp 0 is what a fresh array holds, so stamps start at 1; when they run out, one clear makes every
-    // older stamp safe to reuse.
+    // Stamp 0 is what a fresh array holds, so stamps start at 1; when they run out (every 65535 searches),
+    // one clear makes every older stamp safe to reuse.
     private void NextGeneration()
     {
-        if (_generation == int.MaxValue)
+        if (_generation == ushort.MaxValue)
         {
             Array.Clear(_calcGrid);
             _generation = 0;
@@ -161,7 +161,10 @@ public sealed partial class PathFinderFast
         var nodes = _calcGrid;
         var generation = _generation;
         var cells = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(_grid), _grid.Length);
-        var xMask = _gridX - 1;
+        var gridX = _gridX;
+        var gridY = _gridY;
+        var xMask = gridX - 1;
+        var open = _open;
         var xLog2 = _gridXLog2;
         var yLog2 = _gridYLog2;
         var startLocation = (start.Y << xLog2) | start.X;
@@ -190,11 +193,12 @@ public sealed partial class PathFinderFast
             Status = PathFinderNodeFast.Open,
             Stamp = generation,
         };
-        _open.Push(startLocation);
+        open.Push(startLocation);
 
-        while (_open.Count > 0 && !_stop)
+        var closeNodeCounter = 0;
+        while (open.Count > 0 && !_stop)
         {
-            var location = _open.Pop();
+            var location = open.Pop();
             ref var node = ref nodes[location];
             if (node.Status == PathFinderNodeFast.Closed) continue;
 
@@ -206,14 +210,14 @@ public sealed partial class PathFinderFast
                 _found = true;
                 break;
             }
-            if (_closeNodeCounter > searchLimit) return false;
+            if (closeNodeCounter > searchLimit) return false;
 
             var horiz = punishChangeDirection ? locationX - node.PX : 0;
             for (var i = 0; i < direction.Length; i++)
             {
                 var newX = (ushort)(locationX + direction[i].X);
                 var newY = (ushort)(locationY + direction[i].Y);
-                if (newX >= _gridX || newY >= _gridY) continue;
+                if (newX >= gridX || newY >= gridY) continue;
 
                 var newLocation = (newY << xLog2) | newX;
                 ref var next = ref nodes[newLocation];
@@ -243,12 +247,13 @@ public sealed partial class PathFinderFast
                     h = (int)(h + 0.001 * cross);
                 }
                 next.F = newG + h;
-                _open.Push(newLocation);
+                open.Push(newLocation);
                 next.Status = PathFinderNodeFast.Open;
             }
-            _closeNodeCounter++;
+            closeNodeCounter++;
             node.Status = PathFinderNodeFast.Closed;
         }
+        _closeNodeCounter = closeNodeCounter;
         return _found;
     }
 

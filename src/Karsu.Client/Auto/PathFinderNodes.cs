@@ -14,7 +14,7 @@ public enum HeuristicFormula
 /// <summary>
 /// The finder's working record of one grid cell. <see cref="Status"/> and the costs only count while
 /// <see cref="Stamp"/> equals the finder's current search; an older stamp reads as untouched, so a search
-/// never has to clear the whole array first.
+/// never has to clear the whole array first. 16 bytes, so that four fit in a cache line.
 /// </summary>
 public struct PathFinderNodeFast
 {
@@ -26,8 +26,8 @@ public struct PathFinderNodeFast
     public int G;
     public ushort PX;
     public ushort PY;
+    public ushort Stamp;
     public byte Status;
-    public int Stamp;
 }
 
 /// <summary>One cell of a found path; <see cref="H"/> is always 0 in results.</summary>

@@ -1,13 +1,17 @@
 namespace Karsu.Client.Auto;
 
-/// <summary>A binary min-heap ordered by the comparer it is given.</summary>
-public sealed class PriorityQueueB<T>
+/// <summary>
+/// A binary min-heap ordered by the comparer it is given. The comparer is a type argument so that a
+/// struct comparer is called directly in the hot loop of the path finder.
+/// </summary>
+public sealed class PriorityQueueB<T, TComparer>
+    where TComparer : IComparer<T>
 {
-    private readonly IComparer<T> _comparer;
+    private readonly TComparer _comparer;
     private T[] _items = new T[64];
     private int _count;
 
-    public PriorityQueueB(IComparer<T> comparer) => _comparer = comparer;
+    public PriorityQueueB(TComparer comparer) => _comparer = comparer;
 
     public int Count => _count;
 
@@ -52,7 +56,7 @@ public sealed class PriorityQueueB<T>
 }
 
 /// <summary>Orders cell indices by the <c>F</c> of their nodes in the finder's node array.</summary>
-public sealed class ComparePFNodeMatrix : IComparer<int>
+public readonly struct ComparePFNodeMatrix : IComparer<int>
 {
     private readonly PathFinderNodeFast[] _matrix;
 

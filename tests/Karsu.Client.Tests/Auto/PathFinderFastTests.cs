@@ -127,6 +127,30 @@ public sealed class PathFinderFastTests
         Assert.False(PathFinderFast.hasBarrier(OpenGrid, 0, 0, 3, 1));
     }
 
+    [Theory]
+    [InlineData(1, 1, true)]   // the line from (0,0) to (3,1) passes the corner at (2, 1)
+    [InlineData(2, 0, true)]
+    [InlineData(1, 2, false)]
+    [InlineData(3, 0, false)]
+    public void A_line_through_a_cell_corner_touches_all_four_cells(int blockedX, int blockedY, bool barrier)
+    {
+        var grid = FromRows("....", "....", "....", "....");
+        grid[blockedX, blockedY] = 0;
+
+        Assert.Equal(barrier, PathFinderFast.hasBarrier(grid, 0, 0, 3, 1));
+        Assert.Equal(barrier, PathFinderFast.hasBarrier(grid, 3, 1, 0, 0));
+    }
+
+    [Theory]
+    [InlineData(int.MinValue, 0)]
+    [InlineData(0, int.MaxValue)]
+    [InlineData(-1, 2)]
+    public void A_line_from_outside_the_grid_is_blocked(int x, int y)
+    {
+        Assert.True(PathFinderFast.hasBarrier(OpenGrid, x, y, 1, 1));
+        Assert.True(PathFinderFast.hasBarrier(OpenGrid, 1, 1, x, y));
+    }
+
     [Fact]
     public void Smoothing_drops_points_a_free_line_can_skip()
     {
@@ -144,7 +168,7 @@ public sealed class PathFinderFastTests
         Assert.NotNull(finder.FindPath(new Point(0, 0), new Point(63, 63)));
 
         // A one-cell search uses the last stamp and leaves the first search's nodes behind with stamp 1.
-        finder.Generation = int.MaxValue - 1;
+        finder.Generation = ushort.MaxValue - 1;
         finder.FindPath(new Point(0, 0), new Point(0, 0));
         var afterWrap = Cells(finder.FindPath(new Point(63, 63), new Point(0, 0)));
 

@@ -118,6 +118,61 @@ public sealed class PathFinderPropertyTests
         Assert.Equal(alone, together);
     }
 
+    [Theory]
+    [InlineData(0.05)]
+    [InlineData(0.3)]
+    public void The_line_of_sight_test_matches_sampling_the_line_point_by_point(double blocked)
+    {
+        var grid = Random(Size, 3, blocked);
+        var random = new Random(33);
+        var clear = 0;
+        for (var k = 0; k < 20_000; k++)
+        {
+            int x1 = random.Next(-2, Size + 2), y1 = random.Next(-2, Size + 2);
+            var (x2, y2) = k % 2 == 0 ? (random.Next(-2, Size + 2), random.Next(-2, Size + 2)) : (x1 + random.Next(-6, 7), y1 + random.Next(-6, 7));
+            var expected = SampledBarrier(grid, x1, y1, x2, y2);
+            Assert.True(expected == PathFinderFast.hasBarrier(grid, x1, y1, x2, y2), $"({x1},{y1}) -> ({x2},{y2})");
+            if (!expected) clear++;
+        }
+        Assert.True(clear > 500, $"only {clear} clear lines");
+    }
+
+    // The line between the two cell centres, sampled at the centre of the lower end's cell and at every cell
+    // border up to the higher end, each point computed on its own as a fraction; a point on a border touches
+    // the cells on both sides, on a corner all four.
+    private static bool SampledBarrier(byte[,] grid, int x1, int y1, int x2, int y2)
+    {
+        if (x1 == x2 && y1 == y2) return false;
+        if (Blocked(grid, x2, y2)) return true;
+        var alongY = Math.Abs(x2 - x1) <= Math.Abs(y2 - y1);
+        long a1 = alongY ? x1 : y1, t1 = alongY ? y1 : x1, a2 = alongY ? x2 : y2, t2 = alongY ? y2 : x2;
+        bool Cell(long across, long along) => alongY ? Blocked(grid, across, along) : Blocked(grid, along, across);
+        bool Touches(long twiceAt)
+        {
+            // across = a1 + 0.5 + (at - t1 - 0.5) * (a2 - a1) / (t2 - t1) = numerator / denominator
+            var numerator = (2 * a1 + 1) * (t2 - t1) + (twiceAt - 2 * t1 - 1) * (a2 - a1);
+            var denominator = 2 * (t2 - t1);
+            if (denominator < 0) (numerator, denominator) = (-numerator, -denominator);
+            var across = (long)Math.Floor((double)numerator / denominator);
+            var wholeAcross = across * denominator == numerator;
+            var at = twiceAt / 2;
+            if (twiceAt % 2 != 0) return wholeAcross ? Cell(across - 1, at) || Cell(across, at) : Cell(across, at);
+            return wholeAcross
+                ? Cell(across - 1, at - 1) || Cell(across, at - 1) || Cell(across - 1, at) || Cell(across, at)
+                : Cell(across, at - 1) || Cell(across, at);
+        }
+        var lo = Math.Min(t1, t2);
+        if (Touches(2 * lo + 1)) return true;
+        for (var at = lo + 1; at <= Math.Max(t1, t2); at++)
+        {
+            if (Touches(2 * at)) return true;
+        }
+        return false;
+    }
+
+    private static bool Blocked(byte[,] grid, long x, long y) =>
+        x < 0 || y < 0 || x >= grid.GetLength(0) || y >= grid.GetLength(1) || grid[x, y] == 0;
+
     private static List<string?> Run(PathFinderFast finder, List<(Point Start, Point End)> pairs) =>
         pairs.Select(p => Snapshot(finder.FindPath(p.Start, p.End))).ToList();
 
