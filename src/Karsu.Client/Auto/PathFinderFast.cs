@@ -160,6 +160,7 @@ public sealed partial class PathFinderFast
     {
         var nodes = _calcGrid;
         var generation = _generation;
+        // The grid read as its storage: [x, y] lies at x · H + y, while cell indices run y · W + x.
         var cells = MemoryMarshal.CreateReadOnlySpan(ref MemoryMarshal.GetArrayDataReference(_grid), _grid.Length);
         var gridX = _gridX;
         var gridY = _gridY;
