@@ -1,4 +1,3 @@
-using System.Xml;
 using System.Xml.Linq;
 using Karsu.Client.Core;
 using Karsu.Client.Settings;
@@ -11,7 +10,10 @@ public static class ResourceLoader
 {
     private const string MissingEntry = "AssetBundle do not contains item - ";
 
-    /// <summary>The bundle file at a local path or "file://" address, or null when it cannot be read or opened.</summary>
+    /// <summary>
+    /// The bundle file at a local path or "file://" address, unscrambled first when asked, or null when it
+    /// cannot be read or opened.
+    /// </summary>
     public static Bundle? LoadAssetBundle(string? path, bool unscramble)
     {
         if (path is null) return null;
@@ -26,6 +28,7 @@ public static class ResourceLoader
         {
             return null;
         }
+        if (unscramble) bytes = ResourceCrypto.Decrypt(bytes);
         return Bundle.LoadFromMemory(bytes, path);
     }
 
@@ -38,21 +41,11 @@ public static class ResourceLoader
     {
         var bytes = LoadBytesFromBundle(bundle, name);
         if (bytes is null) return null;
-        var settings = new XmlReaderSettings
-        {
-            DtdProcessing = DtdProcessing.Prohibit,
-            XmlResolver = null,
-            MaxCharactersInDocument = ClientSettings.Current.MaxConfigEntryChars,
-            IgnoreComments = true,
-            IgnoreWhitespace = true,
-            IgnoreProcessingInstructions = true,
-        };
         try
         {
-            using var reader = XmlReader.Create(new MemoryStream(bytes, writable: false), settings);
-            return XDocument.Load(reader).Root;
+            return UpdateXml.ParseRoot(bytes, ClientSettings.Current.MaxConfigEntryBytes);
         }
-        catch (XmlException e)
+        catch (FormatException e)
         {
             ZyDebug.LogError("{0}: refused: {1}", name, e.Message);
             return null;

@@ -1,6 +1,11 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Data;
+using Karsu.Client.Factory;
+using Karsu.Client.Settings;
+using Karsu.Client.Update;
+using Karsu.SampleData;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 
@@ -31,6 +36,8 @@ public sealed class LoadConfigTests : IDisposable
         _canvas.OnTopUIRoot = new GameObject("OnTopUIRoot").Transform;
         Loader.ListMonsters.Clear();
         Loader.Factions.Clear();
+        // Any key will do; start-up stores the real one from the settings.
+        ResourceCrypto.SetKey(string.Concat(Enumerable.Range(0, ResourceCrypto.KeyLength).Select(i => ((byte)(i * 7 + 1)).ToString("X2"))));
     }
 
     public void Dispose()
@@ -54,6 +61,8 @@ public sealed class LoadConfigTests : IDisposable
         File.WriteAllBytes(path, bytes);
     }
 
+    private static byte[] Scrambled(byte[] bundle) => ResourceCrypto.Encrypt((byte[])bundle.Clone());
+
     private LoadConfig Start()
     {
         var loader = new GameObject(LoadConfig.ObjectName).AddComponent<LoadConfig>();
@@ -72,7 +81,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void Each_step_takes_a_frame_and_reports_its_percent_and_the_end_runs_once()
     {
-        WriteBundle(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
+        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""))));
         var loader = Start();
         var perFrame = new List<int[]>();
         for (var frame = 0; frame < 60 && _finished == 0; frame++)
@@ -94,9 +103,38 @@ public sealed class LoadConfigTests : IDisposable
     }
 
     [Fact]
+    public void The_generated_bundle_loads_every_entry_with_the_step_table_and_fills_the_tables()
+    {
+        var settings = ClientSettings.Current;
+        ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
+        WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
+        Start();
+
+        Assert.True(_host.StepUntil(() => _finished == 1, 100));
+
+        Assert.Equal(StepReports, _progress);
+        Assert.Empty(_log.Lines);
+        // The wanted properties of the bot settings' default text.
+        Assert.Equal(42, Loader.TotalAutoMagicAttrib.Count);
+        Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k > 1000).Order());
+        Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
+        Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
+        Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
+        Assert.Equal([101, 102, 103, 104], Loader.Skills.Keys.Order());
+        Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
+        Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
+        Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
+        Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+    }
+
+    [Fact]
     public void A_missing_monster_table_is_logged_by_name_and_loading_completes()
     {
-        WriteBundle(Bundle((Consts.XML_NPC_FILE, """<NPCs><NPC ID="10" ResName="npc" Name="Thợ rèn" /></NPCs>""")));
+        WriteBundle(Scrambled(Bundle((Consts.XML_NPC_FILE, """<NPCs><NPC ID="10" ResName="npc" Name="Thợ rèn" /></NPCs>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -107,9 +145,9 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_document_type_and_a_bad_number_are_logged_and_the_rest_loads()
     {
-        WriteBundle(Bundle(
+        WriteBundle(Scrambled(Bundle(
             (Consts.XML_MONSTER_FILE, """<!DOCTYPE m [<!ENTITY a "aaaa">]><Monsters><Monster ID="1" Name="&a;" /></Monsters>"""),
-            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>""")));
+            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -122,7 +160,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_bundle_that_cannot_be_opened_shows_a_box_without_buttons_and_reads_nothing()
     {
-        var bytes = Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""));
+        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
         WriteBundle(bytes[..(bytes.Length / 2)]);
         Start();
         _host.Step(60);

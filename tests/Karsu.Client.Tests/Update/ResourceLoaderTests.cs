@@ -51,7 +51,7 @@ public sealed class ResourceLoaderTests : IDisposable
     [Fact]
     public void An_entry_over_the_size_cap_is_refused()
     {
-        ClientSettings.Current.MaxConfigEntryChars = 10;
+        ClientSettings.Current.MaxConfigEntryBytes = 10;
         Assert.Null(ResourceLoader.LoadXMLFromBundle(_bundle, "Assets/Config/A.xml"));
         Assert.Single(_log.Lines);
     }
