@@ -7,9 +7,10 @@ using Karsu.SampleData;
 namespace Karsu.Benchmarks;
 
 /// <summary>
-/// Every table reader of the loading order over the generated configuration entries (parsed to XML trees
-/// the way the bundle reader parses them, then read into the store), against a plain XmlReader with the same
-/// safety settings that reads every attribute of the same texts. The binary sound lists go through their readers on the readers' side only.
+/// Every table reader of the loading order over the generated configuration entries (parsed by the bundle
+/// reader's own parse, then read into the store), against a plain XmlReader with the same safety settings
+/// that reads every attribute of the same texts. The binary sound lists go through their readers on the
+/// readers' side only.
 /// </summary>
 [MemoryDiagnoser]
 [ShortRunJob]
@@ -64,7 +65,7 @@ public class ConfigReaderBenchmarks
                 table.Bytes!(data);
                 continue;
             }
-            table.Xml(ConfigXml.Tag(UpdateXml.ParseRoot(data, int.MaxValue), table.Entry));
+            table.Xml(ConfigXml.Tag(ResourceLoader.ParseXml(data, table.Entry), table.Entry));
         }
         return Loader.ListMonsters.Count;
     }
