@@ -34,8 +34,7 @@ public sealed class LoadConfigTests : IDisposable
         _canvas = new GameObject("MainCanvas").AddComponent<CanvasManager>();
         _canvas.DynamicUIRoot = new GameObject("DynamicUIRoot").Transform;
         _canvas.OnTopUIRoot = new GameObject("OnTopUIRoot").Transform;
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
+        ConfigTables.Clear();
         // Any key will do; start-up stores the real one from the settings.
         ResourceCrypto.SetKey(string.Concat(Enumerable.Range(0, ResourceCrypto.KeyLength).Select(i => ((byte)(i * 7 + 1)).ToString("X2"))));
     }
@@ -43,8 +42,7 @@ public sealed class LoadConfigTests : IDisposable
     public void Dispose()
     {
         Templates.Unregister(MessageBoxTemplate);
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
+        ConfigTables.Clear();
         _host.Dispose();
         _log.Dispose();
         _roots.Dispose();
