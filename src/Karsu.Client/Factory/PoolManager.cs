@@ -151,6 +151,12 @@ public abstract class PoolManager<TCopy> : Behaviour where TCopy : class
     {
     }
 
+    /// <summary>Takes a copy out of every free list, so a copy about to be destroyed is never handed out again.</summary>
+    protected void ForgetFree(TCopy copy)
+    {
+        foreach (var free in _listSpawns.Values) free.RemoveAll(s => ReferenceEquals(s.Object, copy));
+    }
+
     /// <summary>Copies currently handed out, as a new list (a pass may give them back while it walks).</summary>
     protected List<TCopy> InUseCopies() => [.. _listUnavailableSpawns.Keys];
 

@@ -23,7 +23,12 @@ public sealed class UIElementPoolManager : PoolManager<RectTransform>
 
     protected override RectTransform? CopyOf(GameObject made) => made.GetComponent<RectTransform>();
 
-    protected override void OnUnknownReturn(RectTransform copy) => GameObject.Destroy(copy.GameObject);
+    /// <summary>An element not in use is destroyed, also one given back a second time (which leaves its free list).</summary>
+    protected override void OnUnknownReturn(RectTransform copy)
+    {
+        ForgetFree(copy);
+        GameObject.Destroy(copy.GameObject);
+    }
 
     protected override void OnReturned(GameObject gameObject) => gameObject.Transform.SetParent(Transform, worldPositionStays: false);
 }

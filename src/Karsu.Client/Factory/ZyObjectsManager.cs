@@ -21,8 +21,8 @@ public sealed partial class ZyObjectsManager : Behaviour
     public static ZyObjectsManager? Instance { get; set; }
 
     /// <summary>
-    /// The sprite types handled, in the order every listing walks them. Setting it before the component
-    /// starts adds a map for each new type; maps of types already handled keep their objects.
+    /// The sprite types handled, in the order every listing walks them; set with the scene data before the
+    /// component starts. There is one map for each listed type: maps of types still listed keep their objects.
     /// </summary>
     public ObjectRender[] Renders
     {
@@ -30,7 +30,9 @@ public sealed partial class ZyObjectsManager : Behaviour
         set
         {
             _renders = value ?? [];
-            foreach (var render in _renders) _objectsList.TryAdd(render.Type, new Dictionary<int, IObject>());
+            var kept = _renders.Select(r => r.Type).ToHashSet();
+            foreach (var type in _objectsList.Keys.Where(t => !kept.Contains(t)).ToList()) _objectsList.Remove(type);
+            foreach (var type in kept) _objectsList.TryAdd(type, new Dictionary<int, IObject>());
         }
     }
 

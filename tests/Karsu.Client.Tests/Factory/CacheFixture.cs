@@ -23,11 +23,7 @@ internal sealed class CacheFixture : IDisposable
         Global.PersistentDataPath = Path.Combine(_root, "persistent");
         Global.PackagedDataPath = Path.Combine(_root, "shipped #1 %41");
         Directory.CreateDirectory(Path.Combine(Global.PackagedDataPath, "Data"));
-        ZyDebug.EnableDebug = true;
-        ZyDebug.Sink = (level, text) =>
-        {
-            if (level == ZyLogLevel.Error) Errors.Add(text);
-        };
+        Errors = ErrorLog.Capture();
         Cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         Host.Step();
     }
@@ -36,7 +32,7 @@ internal sealed class CacheFixture : IDisposable
 
     public ResourceManager Cache { get; }
 
-    public List<string> Errors { get; } = [];
+    public List<string> Errors { get; }
 
     public float Now => Host.Clock.GameTime;
 
