@@ -1,3 +1,4 @@
+using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
 using Karsu.Engine.Core;
@@ -13,9 +14,22 @@ public static partial class Object2DFactory
     public const string TemplateRoot = "Karsu/Prefabs/Object/";
     public const string DebugObjectTemplate = TemplateRoot + "DebugObject";
 
+    /// <summary>Previews are rendered by cameras of their own, so they stand this far apart.</summary>
+    public const float PreviewSpacing = 200f;
+
+    /// <summary>Where the spacing wraps: back to one step from the origin, not to it.</summary>
+    public const float PreviewWrap = 2_000_000f;
+
+    /// <summary>Horizontal place of the next preview.</summary>
+    public static float FakeRolePosX { get; set; }
+
     public static Character? MakeLeader() => Make<Character>("Leader");
 
     public static Character? MakeOtherRole() => Make<Character>("OtherRole");
+
+    public static CharacterPreview? MakeRolePreview() => Place(Make<CharacterPreview>("RolePreview"));
+
+    public static MonsterPreview? MakeMonsterPreview() => Place(Make<MonsterPreview>("MonsterPreview"));
 
     public static Monster? MakeMonster() => Make<Monster>("Monster");
 
@@ -61,6 +75,15 @@ public static partial class Object2DFactory
             });
         }
         return template;
+    }
+
+    private static T? Place<T>(T? preview) where T : Component
+    {
+        if (preview is null) return null;
+        preview.Transform.LocalPosition = new Vector3(FakeRolePosX, 0f, 0f);
+        FakeRolePosX += PreviewSpacing;
+        if (FakeRolePosX >= PreviewWrap) FakeRolePosX = PreviewSpacing;
+        return preview;
     }
 
     private static T? Make<T>(string name) where T : Component, new()

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using Karsu.Client.Core;
+using Karsu.Client.World;
 using Karsu.Engine.Core;
 
 namespace Karsu.Client.Factory;
@@ -10,7 +11,7 @@ namespace Karsu.Client.Factory;
 /// (<see cref="ObjectPoolManager"/>) and window elements (<see cref="UIElementPoolManager"/>) work alike and
 /// differ in what a copy is and in what giving back an unknown copy does.
 /// </summary>
-public abstract class PoolManager<TCopy> : Behaviour where TCopy : class
+public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
 {
     private readonly Dictionary<string, List<Spawn>> _listSpawns = new(StringComparer.Ordinal);
     private readonly Dictionary<TCopy, Spawn> _listUnavailableSpawns = new(ReferenceEqualityComparer.Instance);

@@ -1,5 +1,6 @@
 using System.Collections;
 using Karsu.Client.Core;
+using Karsu.Client.World;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Audio;
 using Karsu.Engine.Core;
@@ -12,7 +13,7 @@ namespace Karsu.Client.Factory;
 /// and cache type, loaded at once or through a queue served one item per frame, and unloaded when they
 /// expire or the scene changes. Main thread only.
 /// </summary>
-public sealed partial class ResourceManager : Behaviour
+public sealed partial class ResourceManager : GuardedBehaviour
 {
     private readonly Queue<WaitingItem> _waitToBeLoadedItems = new();
     private readonly HashSet<string> _waitToBeLoadedItemsByName = new(StringComparer.Ordinal);

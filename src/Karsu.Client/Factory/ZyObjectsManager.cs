@@ -9,7 +9,7 @@ namespace Karsu.Client.Factory;
 /// only; objects add themselves when they start and remove themselves when destroyed. Its render tasks
 /// call each object's frame step, a per-type budget of objects a frame.
 /// </summary>
-public sealed partial class ZyObjectsManager : Behaviour
+public sealed partial class ZyObjectsManager : GuardedBehaviour
 {
     /// <summary>Budget of every type in the scene's registry.</summary>
     public const int DefaultMaxRenderPerFrame = 30;

@@ -1,11 +1,11 @@
 using Karsu.Client.Factory;
-using Karsu.Engine.Core;
+using Karsu.Client.World;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
 
 /// <summary>View of a player-like world object (leader, other players, bots).</summary>
-public sealed partial class Character : Behaviour
+public sealed partial class Character : GuardedBehaviour
 {
     private readonly Dictionary<int, EffectType> _effects = new();
 

@@ -1,11 +1,11 @@
 using Karsu.Client.Factory;
-using Karsu.Engine.Core;
+using Karsu.Client.World;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
 
 /// <summary>View of a monster-like world object (monsters, NPCs, pets, carriages, grow points).</summary>
-public sealed partial class Monster : Behaviour
+public sealed partial class Monster : GuardedBehaviour
 {
     private readonly Dictionary<int, EffectType> _effects = new();
 
