@@ -82,7 +82,7 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
             return spawn;
         }
 
-        var model = Array.Find(Models, m => m.Name == name);
+        var model = FindModel(name);
         if (model is null)
         {
             ZyDebug.LogError("No model named '{0}' inside Pool!", name);
@@ -102,6 +102,16 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
             OnUntrackedCopy(copy);
         }
         return extra;
+    }
+
+    /// <summary>The first model of that name. A plain loop: a lambda capturing the name would allocate on every take.</summary>
+    private Model? FindModel(string name)
+    {
+        foreach (var model in Models)
+        {
+            if (model.Name == name) return model;
+        }
+        return null;
     }
 
     /// <summary>A copy of the pool, made active; none as for <see cref="TakeSpawn"/>.</summary>
