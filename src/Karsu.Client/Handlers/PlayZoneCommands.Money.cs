@@ -4,7 +4,6 @@ using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.PlayZones;
 using Karsu.Client.UI.Hud;
-using Server.Data;
 using static Karsu.Client.Handlers.CommandFields;
 
 namespace Karsu.Client.Handlers;
@@ -45,12 +44,12 @@ public static partial class PlayZoneCommands
         if (token > role.Token)
         {
             string gain = FloatGain(MoneyText, "Đồng +{0}", (long)token - role.Token);
-            AddChatBoxMiniLine("<color=red>Nhận được <color=yellow>" + gain + " Đồng</color></color>");
+            ZyGlobal.AddNotificationChatBoxMini("Nhận được <color=yellow>" + gain + " Đồng</color>");
         }
         if (boundToken > role.BoundToken)
         {
             string gain = FloatGain(BoundMoneyText, "Đồng khóa +{0}", (long)boundToken - role.BoundToken);
-            AddChatBoxMiniLine("<color=red>Nhận được <color=yellow>" + gain + " Đồng khóa</color></color>");
+            ZyGlobal.AddNotificationChatBoxMini("Nhận được <color=yellow>" + gain + " Đồng khóa</color>");
         }
         role.Token = token;
         role.BoundToken = boundToken;
@@ -85,7 +84,7 @@ public static partial class PlayZoneCommands
             ZyGlobal.ShowTextForExpMoneyOrGatherMakePoint(ExperienceText, "Kinh nghiệm +" + gain.ToString(CultureInfo.InvariantCulture));
         if (level != oldLevel)
         {
-            AddChatBoxMiniLine("<color=red>Thăng cấp thành công lên <color=yellow>" + level.ToString(CultureInfo.InvariantCulture) + "</color></color>");
+            ZyGlobal.AddNotificationChatBoxMini("Thăng cấp thành công lên <color=yellow>" + level.ToString(CultureInfo.InvariantCulture) + "</color>");
             if (Global.Data?.Leader is { } leader) ZyGlobal.PlayRoleLevelUpEffect(leader);
         }
     }
@@ -166,7 +165,4 @@ public static partial class PlayZoneCommands
         ZyGlobal.ShowTextForExpMoneyOrGatherMakePoint(kind, string.Format(CultureInfo.InvariantCulture, format, shown));
         return shown;
     }
-
-    private static void AddChatBoxMiniLine(string content) =>
-        PlayZone.Instance?.UIChatBoxMini_?.AddMessage(new SpriteChat { Channel = -1, Content = content });
 }

@@ -10,7 +10,7 @@ public partial class GScene
     public void ServerChangeCode(int roleID) => FindSprite(roleID)?.ComponentCharacter?.ReloadAnimation();
 
     /// <summary>
-    /// Applies a role's new PK mode to its record. The third value of the command is not read here yet.
+    /// Applies a role's new PK mode to its record; the third value of the command travels with it unread.
     /// </summary>
     public void ServerChangePKMode(int roleID, int pkMode, int value)
     {

@@ -185,4 +185,24 @@ public sealed class RoleStateCommandsTests : IDisposable
         if (zone.UISecondPassword_Main is { } main) Assert.Equal(120, main.AutoRemoveSecLeft);
         if (zone.UISecondPassword_Input is { } input) Assert.Equal(120, input.AutoRemoveSecLeft);
     }
+
+    [Fact]
+    public void Avatar_faction_side_and_repute_camp_reach_the_known_records_only()
+    {
+        var other = _world.Fixture.AddPlayer(2);
+        _world.Role.Repute = [new ReputeInfo { DBID = 5, Level = 1, Exp = 10 }, new ReputeInfo { DBID = 6, Level = 1 }];
+        byte[] side = Bytes(new G2C_PhePhaiChanged { RoleID = 2, PhePhai = 3 });
+        byte[] camp = Bytes(new ReputeInfo { DBID = 5, Level = 4, Exp = 70 });
+
+        Zy_TCPHandler.ReceiveRoleAvartaChanged(["1", "12"]);
+        Zy_TCPHandler.ReceiveRoleAvartaChanged(["9", "13"]);
+        Zy_TCPHandler.ReceivePhePhaiChanged(50176, side, side.Length);
+        Zy_TCPHandler.ReceiveReputeChanged(50069, camp, camp.Length);
+
+        Assert.Equal(12, _world.Role.RolePic);
+        Assert.Equal(new Dictionary<int, int> { [1] = 12 }, _world.Avatars.Avatars);
+        Assert.Equal(3, other.RoleData!.PhePhai);
+        Assert.Equal(Karsu.Client.Core.ZyGlobal.GetNameColorString(3), other.ComponentCharacter!.NameColor);
+        Assert.Equal([(4, 70), (1, 0)], _world.Role.Repute.Select(r => (r.Level, r.Exp)));
+    }
 }
