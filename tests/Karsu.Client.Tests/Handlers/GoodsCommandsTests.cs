@@ -206,4 +206,45 @@ public sealed class GoodsCommandsTests : IDisposable
         Assert.Equal([(BagItemChange.Refreshed, item)], _world.Bag.Changes);
         Assert.Equal(1, _world.Zone.UIRoleInfo.EquipRefreshes);
     }
+
+    [Fact]
+    public void A_moved_item_leaves_its_list_and_is_drawn_gone()
+    {
+        var bagItem = InBag(5, 2);
+        var stored = InStore(8, 1);
+        _world.Zone.OpenUIPortableBag(1);
+
+        PlayZoneCommands.ReceiveMoveGoodsData(["0", "5"]);
+        PlayZoneCommands.ReceiveMoveGoodsData(["0", "8"]);
+        PlayZoneCommands.ReceiveMoveGoodsData(["0", "9"]);
+
+        Assert.Empty(_world.Role.GoodsDataList!);
+        Assert.Empty(_world.Role.PortableGoodsDataList!);
+        Assert.Equal((0, 0), (bagItem.GCount, stored.GCount));
+        Assert.Equal([(BagItemChange.Refreshed, bagItem)], _world.Bag.Changes);
+        Assert.Equal([(BagItemChange.Refreshed, stored)], _world.Zone.UIPortableBag!.UIPortableBag_Grid.Changes);
+    }
+
+    [Fact]
+    public void Reset_lists_pages_and_store_money_replace_what_was_held()
+    {
+        InBag(5, 2);
+        _world.Zone.OpenUIPortableBag(1);
+        byte[] bag = Bytes(new List<GoodsData> { new() { Id = 6, GCount = 1 } });
+        byte[] store = Bytes(new List<GoodsData> { new() { Id = 7, GCount = 1 } });
+
+        PlayZoneCommands.ReceiveResetBag(237, bag, bag.Length);
+        PlayZoneCommands.ReceiveResetBag(237, [], 0);
+        PlayZoneCommands.ReceiveResetPortableBag(244, store, store.Length);
+        PlayZoneCommands.ReceiveCreateNewPortable(["2", "9"]);
+        PlayZoneCommands.ReceiveCreateNewPortable(["1", "4"]);
+        PlayZoneCommands.ReceiveStoreMoneyChange(["1", "3500"]);
+
+        Assert.Equal(6, Assert.Single(_world.Role.GoodsDataList!).Id);
+        Assert.Equal(1, _world.Bag.Reloads);
+        Assert.Equal(7, Assert.Single(_world.Role.PortableGoodsDataList!).Id);
+        Assert.Equal((4, 3500), (_world.Role.PortablePages, _world.Role.StoreMoney));
+        var window = _world.Zone.UIPortableBag!;
+        Assert.Equal((1, 3500), (window.UIPortableBag_Grid.Reloads, window.StoreMoney));
+    }
 }
