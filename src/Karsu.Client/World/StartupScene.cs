@@ -21,6 +21,7 @@ public static class StartupScene
     {
         UIMessageBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
+        LoginTemplates.Register();
 
         var root = new GameObject(MainGameName);
         root.SetActive(false);
@@ -40,6 +41,8 @@ public static class StartupScene
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Made last, so the shared message box draws above every other window.
+        canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
 

@@ -41,7 +41,7 @@ public sealed class StartupSceneWindowTests(ITestOutputHelper output)
             output.WriteLine(WindowHost.SavePng(frame, png));
             var box = shared.Run(() =>
             {
-                var found = CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
+                var found = CanvasManager.Instance!.StaticUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
                 if (found.Length != 1) return [];
                 Rect Screen(Component part) => startup!.Canvas.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
                 return new[] { Screen(found[0]), Screen(found[0].UIText_Title!), Screen(found[0].UIText_Content!), Screen(found[0].UIButton_OK!) };
