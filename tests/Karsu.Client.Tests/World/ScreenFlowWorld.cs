@@ -37,6 +37,7 @@ public sealed class ScreenFlowWorld : IDisposable
         Startup = new StartupWorld(NetworkReachability.NotReachable);
         Host.Step();
         Startup.Box.PressOK();
+        Application.ResetQuit();
         Super.CloseFirstScreen();
         Host.Step();
         Global.Data = new GData();
