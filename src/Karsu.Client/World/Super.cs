@@ -44,6 +44,8 @@ public static partial class Super
     /// <summary>The game loading screen: loads the configuration tables and leads on to login.</summary>
     public static void ShowLoadingGame()
     {
+        // No configuration tables are loaded here yet: start-up leads straight on to login.
+        ShowGameLogin();
     }
 
     /// <summary>Destroys the loaded map's root object, when there is one.</summary>

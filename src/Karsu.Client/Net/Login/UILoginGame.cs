@@ -11,6 +11,8 @@ public sealed class UILoginGame : Behaviour
     public const string TemplateName = "LoginGame/UILoginGame";
     public const string LoggingInText = "Đang đăng nhập...";
     public const string EmptyFieldsText = "Hãy nhập tài khoản và mật khẩu!";
+    /// <summary>Logged when the window first comes up; start-up is measured to it.</summary>
+    public const string ShownLogLine = "Login window shown";
     public const string NoLoginServiceText = "Không có địa chỉ đăng nhập. Hãy khởi động lại trò chơi!";
 
     private LoadSavedAccountInfo? _saved;
@@ -41,6 +43,7 @@ public sealed class UILoginGame : Behaviour
 
     protected override void Start()
     {
+        ZyDebug.Log(ShownLogLine);
         if (_saved is not null) _saved.StartTask(_saved.ReadData());
     }
 
