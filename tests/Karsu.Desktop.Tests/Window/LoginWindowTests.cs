@@ -1,6 +1,4 @@
 using System.Diagnostics;
-using System.Net;
-using System.Net.Sockets;
 using Karsu.Client.Net.Login;
 using Karsu.Client.Update;
 using Karsu.Client.World;
@@ -9,88 +7,44 @@ using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
 using Karsu.Engine.UI;
 using Karsu.LocalWorld.Http;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
 
 namespace Karsu.Desktop.Tests.Window;
 
 public sealed class LoginWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 1280;
-    private const int Height = 720;
+    private const int Width = StartupOnWindow.Width;
+    private const int Height = StartupOnWindow.Height;
 
     [WindowFact]
     public void The_login_window_stands_under_the_waiting_box_with_the_box_text_drawn_inside_it()
     {
-        var shared = WindowHost.Shared;
-        var game = shared.Game;
-        var data = Path.Combine(Path.GetTempPath(), "karsu-login-" + Guid.NewGuid().ToString("N"));
-        Directory.CreateDirectory(data);
-        // The version check waits on a server that never answers, so nothing but this test moves the screens.
-        var silentServer = new TcpListener(IPAddress.Loopback, 0);
-        silentServer.Start();
-        var local = new GameInfo { URL = $"http://127.0.0.1:{((IPEndPoint)silentServer.LocalEndpoint).Port}/", Version = "1", ResourceVersion = "1" };
-        File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(local.ToXML()));
-        RenderTarget2D? target = null;
-        DesktopStartup? startup = null;
-        try
+        using var window = new StartupOnWindow(NetworkReachability.ReachableViaLocalAreaNetwork);
+        window.Shared.WaitFrames(2);
+        window.Shared.Run(() =>
         {
-            shared.Run(() =>
-            {
-                AppPaths.Configure(data);
-                DeviceId.Reset();
-                Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
-                target = new RenderTarget2D(game.GraphicsDevice, Width, Height);
-                game.FrameTarget = target;
-                game.ClearColor = Color.Black;
-                game.SetScene(new Scene());
-                startup = DesktopStartup.Run(game);
-            });
-            shared.WaitFrames(2);
-            shared.Run(() =>
-            {
-                Super.CloseFirstScreen();
-                Super.ShowGameLogin();
-                Super.ShowNetWaiting(UILoginGame.LoggingInText);
-            });
-            shared.WaitFrames(4);
-            var frame = shared.Run(game.CaptureFrameTarget);
-            output.WriteLine(WindowHost.SavePng(frame, "login-waiting"));
-            var (box, content, loginTitle) = shared.Run(() =>
-            {
-                Rect Screen(Component part) => startup!.Canvas.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
-                var messageBox = Super.CreateMessageBoxIfNotExist()!;
-                var login = startup!.Game.MainCanvas!.DynamicUIRoot!.GameObject.GetComponentsInChildren<UILoginGame>().Single();
-                var title = login.GameObject.Transform.Find("UILogin_Frame")!.Find("UIImage_TitleBar")!.GameObject.GetComponent<RectTransform>()!;
-                return (Screen(messageBox), Screen(messageBox.UIText_Content!), startup.Canvas.CanvasToScreenRect(title.WorldRect));
-            });
+            Super.CloseFirstScreen();
+            Super.ShowGameLogin();
+            Super.ShowNetWaiting(UILoginGame.LoggingInText);
+        });
+        window.Shared.WaitFrames(4);
+        var frame = window.Capture();
+        output.WriteLine(WindowHost.SavePng(frame, "login-waiting"));
+        var (box, content, loginTitle) = window.Shared.Run(() =>
+        {
+            var messageBox = Super.CreateMessageBoxIfNotExist()!;
+            var login = window.Startup!.Game.MainCanvas!.DynamicUIRoot!.GameObject.GetComponentsInChildren<UILoginGame>().Single();
+            var title = login.GameObject.Transform.Find("UILogin_Frame")!.Find("UIImage_TitleBar")!.GameObject;
+            return (window.Screen(messageBox), window.Screen(messageBox.UIText_Content!), window.Screen(title.GetComponent<RectTransform>()!));
+        });
 
-            // The box stands over the middle of the login window; the login title shows above it.
-            Assert.InRange(box.Center.X, Width / 2f - 2, Width / 2f + 2);
-            Assert.True(loginTitle.YMax <= box.Y, $"login title {loginTitle} hidden by the box {box}");
-            Assert.True(Light(frame, loginTitle) > 40, "no login title ink");
-            Assert.True(Light(frame, content) > 150, "no waiting text ink in the box");
-            var text = Ink.Find(frame, (int)content.X, (int)content.Y, (int)content.Width, (int)content.Height, 170);
-            Assert.InRange(text.CenterX, Width / 2f - 12, Width / 2f + 12);
-        }
-        finally
-        {
-            shared.Run(() =>
-            {
-                startup?.Dispose();
-                game.Scene.Clear();
-                game.RemoveAllDrawers();
-                game.FrameTarget = null;
-                target?.Dispose();
-                game.SetScene(new Scene());
-                Reachability.Probe = null;
-                AppPaths.Reset();
-                DeviceId.Reset();
-                Application.ResetQuit();
-            });
-            silentServer.Stop();
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
+        // The box stands over the middle of the login window; the login title shows above it.
+        Assert.InRange(box.Center.X, Width / 2f - 2, Width / 2f + 2);
+        Assert.True(loginTitle.YMax <= box.Y, $"login title {loginTitle} hidden by the box {box}");
+        Assert.True(Light(frame, loginTitle) > 40, "no login title ink");
+        Assert.True(Light(frame, content) > 150, "no waiting text ink in the box");
+        var text = Ink.Find(frame, (int)content.X, (int)content.Y, (int)content.Width, (int)content.Height, 170);
+        Assert.InRange(text.CenterX, Width / 2f - 12, Width / 2f + 12);
     }
 
     /// <summary>
