@@ -8,6 +8,7 @@ using Karsu.Client.PlayZones;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
+using Karsu.Engine.Platform;
 using Karsu.Engine.UI;
 using Server.Data;
 
@@ -187,6 +188,30 @@ public sealed class ScreenFlowTests : IDisposable
 
         Assert.Empty(_world.Windows<UISelectServer>());
         Assert.Single(_world.Windows<UILoginGame>());
+    }
+
+    [Fact]
+    public void A_saved_login_keeps_only_the_account_name_and_the_next_login_window_fills_it_in()
+    {
+        _world.Http.Replies[ScreenFlowWorld.LoginUrl] = new HttpResult(null, Encoded(new LoginRep { user_id = "u1" }));
+        Super.ShowGameLogin();
+        var login = _world.Windows<UILoginGame>()[0];
+        login.Input_LoginUserName!.Text = "hoa";
+        login.Input_LoginPassword!.Text = "bí mật";
+        login.UIToggle_SaveAccountInfo!.IsOn = true;
+
+        login.Login();
+        _world.Pump(() => _world.Windows<UISelectServer>().Length == 1, "the server window");
+
+        Assert.Equal("hoa", Preferences.GetString(LoadSavedAccountInfo.AccountKey));
+        var stored = Directory.EnumerateFiles(AppPaths.PersistentDataPath, "*", SearchOption.AllDirectories)
+            .Select(File.ReadAllText);
+        Assert.DoesNotContain(stored, text => text.Contains("bí mật", StringComparison.Ordinal));
+
+        Super.ShowGameLogin();
+        var next = _world.Windows<UILoginGame>()[0];
+        _world.Host.Step(3);
+        Assert.Equal(("hoa", ""), (next.Input_LoginUserName!.Text, next.Input_LoginPassword!.Text));
     }
 
     [Theory]
