@@ -142,6 +142,7 @@ public sealed partial class GSprite
         if (PlayZone.Instance is not { } zone || zone.UIReviveFrame is not null) return;
         if (RoleData is not { } role || !Loader.Maps.TryGetValue(role.MapCode, out var map)) return;
         var cell = ZyGlobal.WorldPositionToGridPosition(PosX, PosY);
-        zone.ShowReviveFrame(string.Format(System.Globalization.CultureInfo.InvariantCulture, ReviveText, map.Name, (int)cell.X, (int)cell.Y));
+        zone.ShowReviveFrame(string.Format(System.Globalization.CultureInfo.InvariantCulture, ReviveText, map.Name, (int)cell.X, (int)cell.Y),
+            Global.CurrentMapData?.Setting?.AllowReviveAtPos ?? false);
     }
 }

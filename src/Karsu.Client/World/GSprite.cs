@@ -18,6 +18,7 @@ public sealed partial class GSprite : IObject
     private readonly Dictionary<int, SpriteBuff> _buffs = new();
     private readonly Queue<(int Kind, string Text)> _queueFlyingText = new();
     private GameObject? _role2D;
+    private Character? _componentCharacter;
     private Monster? _componentMonster;
     private int _posX;
     private int _posY;
@@ -37,7 +38,16 @@ public sealed partial class GSprite : IObject
         }
     }
 
-    public Character? ComponentCharacter { get; set; }
+    /// <summary>The character view; taking one points the view back at this sprite.</summary>
+    public Character? ComponentCharacter
+    {
+        get => _componentCharacter;
+        set
+        {
+            _componentCharacter = value;
+            if (value is not null) value.RefObject = this;
+        }
+    }
 
     /// <summary>The monster view; taking one points the view back at this sprite.</summary>
     public Monster? ComponentMonster
