@@ -14,6 +14,10 @@ internal static class ConfigAttributes
 {
     public static string Text(XElement element, string name) => element.Attribute(name)?.Value ?? "";
 
+    /// <summary>A required text: missing throws, empty is a text like any other.</summary>
+    public static string RequiredText(XElement element, string name) =>
+        element.Attribute(name)?.Value ?? throw new ConfigAttributeException(name, null, "is missing");
+
     /// <summary>A required number: missing or unreadable throws.</summary>
     public static T Number<T>(XElement element, string name) where T : IBinaryInteger<T>
     {
