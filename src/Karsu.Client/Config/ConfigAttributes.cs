@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using System.Xml.Linq;
 using Karsu.Client.Core;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.Config;
 
@@ -41,6 +42,21 @@ internal static class ConfigAttributes
         if (text == "1" || text.Equals("true", StringComparison.OrdinalIgnoreCase)) return true;
         if (text == "0" || text.Equals("false", StringComparison.OrdinalIgnoreCase)) return false;
         throw new ConfigAttributeException(name, attribute.Value, "is not a flag");
+    }
+
+    /// <summary>
+    /// A colour in HTML notation: "#" and six or eight hex digits (red, green, blue, then alpha). Anything
+    /// else, a missing attribute included, gives the zero colour: a glow without colour, not a failure.
+    /// </summary>
+    public static Color HtmlColor(XElement element, string name)
+    {
+        var text = element.Attribute(name)?.Value;
+        if (text is not { Length: 7 or 9 } || text[0] != '#') return default;
+        foreach (var c in text.AsSpan(1))
+        {
+            if (!char.IsAsciiHexDigit(c)) return default;
+        }
+        return Color.TryParseHex(text, out var color) ? color : default;
     }
 
     /// <summary>
