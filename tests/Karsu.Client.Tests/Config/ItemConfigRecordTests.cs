@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using Karsu.Client.Config;
+using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 
 namespace Karsu.Client.Tests.Config;
@@ -46,7 +47,7 @@ public sealed class ItemConfigRecordTests : IDisposable
         { e => SingNetExp.Parse(e), """<SingNetExp Level="40000" UpgardeExp="1" Value="1"/>""", "Level" },
         { e => EquipRefineXML.Parse(e), """<Refine RefineId="1" SourceItem="2" ProduceItem="3" Fee="many"/>""", "Fee" },
         { e => MagicAttribLevelIndexXML.Parse(e), """<MagicAttribLevelIndex MAGIC_ID="1" MagicName="m" FitEquip="f"/>""", "Desc" },
-        { e => MagicAttrib.Parse(e), """<MagicAttrib Name="n" MAGIC_ID="1" MagicName="m" MA1Min="1"/>""", "MA1Max" },
+        { e => AutoMagicAttribXML.MagicAttrib.Parse(e), """<MagicAttrib Name="n" MAGIC_ID="1" MagicName="m" MA1Min="1"/>""", "MA1Max" },
         { e => Recipe.Parse(e), """<TotalRecipe ID="1" Category="-1" Kind="2" Belong="3" SkillLevel="256" Cost="1" ExpGain="1" MakeTime="1"/>""", "SkillLevel" },
     };
 

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>The table of magic attributes that equipment can roll, by magic id.</summary>
 public static class AutoMagicAttribXML
@@ -16,24 +16,24 @@ public static class AutoMagicAttribXML
         }
         return table;
     }
-}
 
-/// <summary>One magic attribute that equipment can roll, with the range of its first value.</summary>
-public sealed class MagicAttrib
-{
-    public string Name { get; set; } = "";
-    public int MAGIC_ID { get; set; }
-    public string MagicName { get; set; } = "";
-    public int MA1Min { get; set; }
-    public int MA1Max { get; set; }
-
-    /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static MagicAttrib? Parse(XElement element) => OrSkip(element, e => new MagicAttrib
+    /// <summary>One magic attribute that equipment can roll, with the range of its first value.</summary>
+    public sealed class MagicAttrib
     {
-        Name = RequiredText(e, "Name"),
-        MAGIC_ID = Number<int>(e, "MAGIC_ID"),
-        MagicName = RequiredText(e, "MagicName"),
-        MA1Min = Number<int>(e, "MA1Min"),
-        MA1Max = Number<int>(e, "MA1Max"),
-    });
+        public string Name { get; set; } = "";
+        public int MAGIC_ID { get; set; }
+        public string MagicName { get; set; } = "";
+        public int MA1Min { get; set; }
+        public int MA1Max { get; set; }
+
+        /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
+        public static MagicAttrib? Parse(XElement element) => OrSkip(element, e => new MagicAttrib
+        {
+            Name = RequiredText(e, "Name"),
+            MAGIC_ID = Number<int>(e, "MAGIC_ID"),
+            MagicName = RequiredText(e, "MagicName"),
+            MA1Min = Number<int>(e, "MA1Min"),
+            MA1Max = Number<int>(e, "MA1Max"),
+        });
+    }
 }

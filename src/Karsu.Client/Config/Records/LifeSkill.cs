@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>The crafting tables: the crafting skills, their experience per level, the recipes and the recipe kinds.</summary>
 public sealed class LifeSkill

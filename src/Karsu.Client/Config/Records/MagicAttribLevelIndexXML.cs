@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>The description of one magic attribute and the equipment it may appear on.</summary>
 public sealed class MagicAttribLevelIndexXML

@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>The icon of one signet attribute.</summary>
 public sealed class SignetAttr

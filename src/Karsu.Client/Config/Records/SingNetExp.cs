@@ -1,7 +1,7 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>One signet level: the experience that reaches it and its value.</summary>
 public sealed class SingNetExp

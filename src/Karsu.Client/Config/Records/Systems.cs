@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Xml.Linq;
 using Karsu.Client.Core;
 
-namespace Karsu.Client.Config;
+namespace Karsu.Client.Config.Records;
 
 /// <summary>The item id sets of "Systems.xml": items the bots ignore and equipment that may be reforged.</summary>
 public sealed class Systems
