@@ -71,7 +71,7 @@ public static partial class Global
     }
 
     /// <summary>A relative name whose normalised path stays inside the data folder.</summary>
-    private static bool IsResourceName(string? name)
+    internal static bool IsResourceName(string? name)
     {
         if (name is null) return false;
         if (name.Length > 0 && (name[0] == '/' || name[0] == '\\')) return false;

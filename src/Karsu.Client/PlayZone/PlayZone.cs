@@ -1,3 +1,4 @@
+using Karsu.Client.Net;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Social;
@@ -5,10 +6,10 @@ using Karsu.Client.UI.Social;
 namespace Karsu.Client.PlayZones;
 
 /// <summary>The play-zone controller: holds one reference per open window (none when closed) and opens them.</summary>
-public sealed partial class PlayZone
+public sealed partial class PlayZone : BasePlayZone
 {
     /// <summary>The controller of the running play screen, or none.</summary>
-    public static PlayZone? Instance { get; set; }
+    public static PlayZone? Instance { get; internal set; }
 
     /// <summary>The mini chat box of the play screen, or none.</summary>
     public UIChatBoxMini? UIChatBoxMini_ { get; set; }
@@ -34,5 +35,15 @@ public sealed partial class PlayZone
     public void OpenUISelectPet(Action<int> onSelect)
     {
         UISelectPet = new UISelectPet { Select = onSelect };
+    }
+
+    /// <summary>Closes the game connection; the application calls it when it quits.</summary>
+    public void CloseSocket() => GameInstance.Game.tcpClient.Disconnect();
+
+    protected override void OnAwake() => Instance = this;
+
+    protected override void OnDestroyed()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
     }
 }

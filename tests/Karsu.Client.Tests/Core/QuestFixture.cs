@@ -75,6 +75,7 @@ public sealed class QuestFixture : IDisposable
     public void Dispose()
     {
         Global.Data = null;
+        if (Karsu.Client.PlayZones.PlayZone.Instance is { } zone) Karsu.Engine.Core.GameObject.Destroy(zone.GameObject);
         Karsu.Client.PlayZones.PlayZone.Instance = null;
         AutoPathManager.Instance = null;
         Karsu.Client.Auto.AutoQuest.Instance = null;

@@ -33,7 +33,7 @@ public sealed class QuestPathTests : IDisposable
     public void Walking_to_another_map_sets_the_route_and_reports_it()
     {
         var chat = new Karsu.Client.UI.Hud.UIChatBoxMini();
-        Karsu.Client.PlayZones.PlayZone.Instance = new Karsu.Client.PlayZones.PlayZone { UIChatBoxMini_ = chat };
+        new Karsu.Engine.Core.GameObject("PlayZone").AddComponent<Karsu.Client.PlayZones.PlayZone>().UIChatBoxMini_ = chat;
         _world.Paths.Route = [3, 2];
         Action done = () => { };
         ZyGlobal.QuestAutoFindPathToMap(2, done);

@@ -13,6 +13,7 @@ public sealed class ZyGlobalChatTests : IDisposable
 
     public void Dispose()
     {
+        if (PlayZone.Instance is { } zone) Karsu.Engine.Core.GameObject.Destroy(zone.GameObject);
         PlayZone.Instance = null;
         _w.Dispose();
     }
@@ -70,8 +71,8 @@ public sealed class ZyGlobalChatTests : IDisposable
         ZyGlobal.OpenPrivateChatBoxWith("An");
         Assert.Equal("An", ZyGlobal.LastPrivateToRoleName);
 
-        var zone = new PlayZone { UIChatBoxMini_ = new UIChatBoxMini() };
-        PlayZone.Instance = zone;
+        var zone = new Karsu.Engine.Core.GameObject("PlayZone").AddComponent<PlayZone>();
+        zone.UIChatBoxMini_ = new UIChatBoxMini();
         ZyGlobal.AddNotificationChatBoxMini("mất kết nối");
         var notice = Assert.Single(zone.UIChatBoxMini_.Messages);
         Assert.Equal((-1, "<color=red>mất kết nối</color>"), (notice.Channel, notice.Content));

@@ -11,7 +11,6 @@ public sealed class HeartbeatEndToEndTests : NetStateTest
     public void Heartbeat_reply_is_routed_queued_drained_and_timed()
     {
         using var peer = new LoopbackPeer();
-        var game = new MainGame();
         var tcpGame = new TCPGame();
         TCPClient client = tcpGame.tcpClient;
         var connected = new ManualResetEventSlim();
@@ -49,7 +48,7 @@ public sealed class HeartbeatEndToEndTests : NetStateTest
             WaitUntil(() => MainGame.PendingMainThreadActions == 1, "the reply queued");
             Assert.Empty(dispatched);
 
-            game.Update();
+            MainGame.ProcessMainThreadQueue();
 
             (int cmd, byte[]? body, bool onMain) = Assert.Single(dispatched);
             Assert.Equal((23, true), (cmd, onMain));
@@ -59,7 +58,6 @@ public sealed class HeartbeatEndToEndTests : NetStateTest
         finally
         {
             client.Destroy();
-            game.OnDestroy();
         }
     }
 }

@@ -26,18 +26,15 @@ public sealed class MainGameTests : IDisposable
     public void Frame_runs_queued_actions_in_order_and_survives_a_throwing_one()
     {
         var ran = new List<int>();
-        var game = new MainGame();
         MainGame.QueueOnMainThread(() => ran.Add(1));
         MainGame.QueueOnMainThread(() => throw new InvalidOperationException("bad command"));
         MainGame.QueueOnMainThread(() => ran.Add(3));
 
-        game.Update();
+        MainGame.ProcessMainThreadQueue();
 
         Assert.Equal([1, 3], ran);
         Assert.Equal(0, MainGame.PendingMainThreadActions);
         Assert.Contains(_log, l => l.Contains("bad command", StringComparison.Ordinal));
-        game.OnDestroy();
-        Assert.Null(MainGame.Instance);
     }
 
     [Fact]

@@ -1,0 +1,35 @@
+using System.Xml.Linq;
+using Karsu.Engine.Platform;
+
+namespace Karsu.Client.Core;
+
+/// <summary>Small file helpers over the persistent data folder.</summary>
+public static class Utils
+{
+    /// <summary>
+    /// Writes the element as UTF-8 text to <paramref name="fileName"/> under the persistent data folder.
+    /// Names can come from the server, so one that is rooted or climbs out of the folder is refused and
+    /// logged; a write failure is logged too. True when the file was written.
+    /// </summary>
+    public static bool SaveXElementToFile(XElement element, string fileName)
+    {
+        ArgumentNullException.ThrowIfNull(element);
+        if (!Global.IsResourceName(fileName) || string.IsNullOrWhiteSpace(fileName))
+        {
+            ZyDebug.LogError("SaveXElementToFile: refused file name \"{0}\"", fileName ?? "(null)");
+            return false;
+        }
+        try
+        {
+            var path = Path.Combine(Global.PersistentDataPath, fileName);
+            if (Path.GetDirectoryName(path) is { Length: > 0 } folder) Directory.CreateDirectory(folder);
+            StoredFile.ReplaceText(path, element.ToString());
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            ZyDebug.LogError("SaveXElementToFile: cannot write \"{0}\": {1}", fileName, e.Message);
+            return false;
+        }
+    }
+}

@@ -1,0 +1,10 @@
+namespace Karsu.Client.Factory;
+
+/// <summary>Lists the monster and pet previews that windows show.</summary>
+public sealed class MonsterPreviewManager
+{
+    public static MonsterPreviewManager? Instance { get; private set; }
+
+    /// <summary>Makes the manager of this run; the game makes it when it starts.</summary>
+    public static MonsterPreviewManager NewInstance() => Instance = new MonsterPreviewManager();
+}

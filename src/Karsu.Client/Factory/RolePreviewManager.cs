@@ -1,0 +1,10 @@
+namespace Karsu.Client.Factory;
+
+/// <summary>Lists the character previews that windows show.</summary>
+public sealed class RolePreviewManager
+{
+    public static RolePreviewManager? Instance { get; private set; }
+
+    /// <summary>Makes the manager of this run; the game makes it when it starts.</summary>
+    public static RolePreviewManager NewInstance() => Instance = new RolePreviewManager();
+}
