@@ -25,7 +25,8 @@ public sealed class Session
 
     public int RoleRandToken { get; set; }
 
-    public int RoleID { get; set; }
+    /// <summary>The chosen role; -1 while none is chosen, so a fresh session never enters the game as role 0.</summary>
+    public int RoleID { get; set; } = -1;
 
     public int RoleSex { get; set; }
 

@@ -40,10 +40,15 @@ public sealed partial class PlayZone : BasePlayZone
     /// <summary>Closes the game connection; the application calls it when it quits.</summary>
     public void CloseSocket() => GameInstance.Game.tcpClient.Disconnect();
 
-    protected override void OnAwake() => Instance = this;
+    protected override void OnAwake()
+    {
+        Instance = this;
+        BindNetCommands();
+    }
 
     protected override void OnDestroyed()
     {
+        UnbindNetCommands();
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 }
