@@ -62,6 +62,7 @@ public sealed partial class PlayZone
 
     public void OpenUISignetEnhance() => UISignetEnhance ??= new UISignetEnhance();
 
+    // The reforge and platinum requests name the item and its lines; unlike the item input boxes they carry no tag.
     public void OpenUIReforgeGoldFactionEquip(string title, string description, string otherDetail, string tag) =>
         UIReforgeGoldFactionEquip ??= new UIReforgeGoldFactionEquip { Title = title, Description = description, OtherDetail = otherDetail };
 

@@ -12,7 +12,7 @@ public sealed partial class PlayZone
 
     public UIEventBroadboardMini? UIEventBroadboardMini { get; set; }
 
-    public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame { get; set; }
+    public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame { get; internal set; }
 
     public UINearbyPlayer? UINearbyPlayer { get; set; }
 
