@@ -15,10 +15,8 @@ public static partial class Zy_TCPHandler
     public const string AskToJoinGuildText = "<color=#66daf4>[{0}]</color> muốn xin vào bang hội của bạn.";
     public const string InvitedToGuildText = "<color=#66daf4>[{0}]</color> muốn mời bạn vào bang hội <color=yellow>[{1}]</color>.";
 
-    public static void SendCreateGuild(string guildName, int phePhai)
-    {
+    public static void SendCreateGuild(string guildName, int phePhai) =>
         SendText(CMD_GUILD_CREATE, RequestOptions.None, RequestText.Typed(guildName), phePhai);
-    }
 
     public static void SendGetGuildInfo()
     {
