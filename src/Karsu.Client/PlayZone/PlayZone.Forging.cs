@@ -21,7 +21,7 @@ public sealed partial class PlayZone
 
     public UIEquipRefineToFS? UIEquipRefineToFS { get; private set; }
 
-    public UICrafting? UICrafting { get; private set; }
+    public UICrafting? UICrafting { get; internal set; }
 
     public UIGiftCode? UIGiftCode { get; private set; }
 
