@@ -52,9 +52,11 @@ public sealed class LoadConfigTests : IDisposable
         [0, 1, 3, 4, 5, 6, 7, 10, 12, 15, 16, 18, 19, 20, 23, 24, 25, 30, 31, 32, 33, 35, 36, 37, 39, 40, 41, 42, 45, 46, 50,
          90, 91, 92, 93, 94, 95, 96, 97, 98, 100];
 
-    private void WriteBundle(byte[] bytes)
+    private static void WriteBundle(byte[] bytes) => WriteData(Consts.GAME_CONFIG_FILE, bytes);
+
+    private static void WriteData(string name, byte[] bytes)
     {
-        var path = Path.Combine(Global.PersistentDataPath, "Data", Consts.GAME_CONFIG_FILE);
+        var path = Path.Combine(Global.PersistentDataPath, "Data", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, bytes);
     }
@@ -106,9 +108,18 @@ public sealed class LoadConfigTests : IDisposable
         var settings = ClientSettings.Current;
         ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
         WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
+        foreach (var (name, bundle) in ConfigSet.SoundBundles()) WriteData(name, bundle);
+        var cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         Start();
 
-        Assert.True(_host.StepUntil(() => _finished == 1, 100));
+        // The skill cast sounds are read on a worker thread: let real time pass between frames, five seconds at most.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (_finished == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            _host.Step();
+            if (_finished == 0) Thread.Sleep(1);
+        }
+        Assert.Equal(1, _finished);
 
         Assert.Equal(StepReports, _progress);
         Assert.Empty(_log.Lines);
@@ -127,6 +138,9 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
         Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
         Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+        Assert.All(ConfigSet.SoundBundles(), b => Assert.True(cache.HasBundle(b.Name), b.Name));
+        Assert.All(cache.Cache_AssetBundles.Values, b => Assert.Equal(ResourceCacheType.CachedPermenently, b.CacheType));
+        foreach (var entry in cache.Cache_AssetBundles.Values) entry.Bundle?.Unload(true);
     }
 
     [Fact]
