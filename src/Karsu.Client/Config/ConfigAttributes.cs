@@ -13,8 +13,6 @@ namespace Karsu.Client.Config;
 /// </summary>
 internal static class ConfigAttributes
 {
-    public static string Text(XElement element, string name) => element.Attribute(name)?.Value ?? "";
-
     /// <summary>A required text: missing throws, empty is a text like any other.</summary>
     public static string RequiredText(XElement element, string name) =>
         element.Attribute(name)?.Value ?? throw new ConfigAttributeException(name, null, "is missing");
@@ -71,7 +69,7 @@ internal static class ConfigAttributes
         }
         catch (ConfigAttributeException e)
         {
-            ZyDebug.LogError("<{0}> skipped: {1}", element.Name.LocalName, e.Message);
+            ZyDebug.LogError("{0}: <{1}> skipped: {2}", ConfigXml.FileOf(element), element.Name.LocalName, e.Message);
             return null;
         }
     }

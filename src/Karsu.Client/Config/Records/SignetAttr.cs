@@ -1,5 +1,6 @@
 using System.Xml.Linq;
 using static Karsu.Client.Config.ConfigAttributes;
+using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
