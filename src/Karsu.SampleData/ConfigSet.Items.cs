@@ -34,7 +34,8 @@ public static partial class ConfigSet
             Equip(3102, "Hoàng Kim Đao", 0, 8, A("Genre", 3), A("Category", 13), A("ResManID", 43), A("ResManIDUp", 44)));
         yield return Items(Consts.BasicItem_platinaequip,
             Equip(1501, "Bạch Kim Giáp", 2, 9, A("Genre", 3), A("ResManID", 25),
-                E("PlatinaProp", A("MAGIC_ID", 89), A("MagicName", "manamax_v"), A("Value1", 30), A("Value2", 0), A("Value3", 0), A("LevelActive", 1), A("Index", 0))));
+                E("PlatinaProp", A("MAGIC_ID", 89), A("MagicName", "manamax_v"), A("Value1", 30), A("Value2", 0), A("Value3", 0), A("LevelActive", 1), A("Index", 0))),
+            Equip(1502, "Bạch Kim Nhẫn", 3, 9, A("Genre", 3)));
         yield return Items(Consts.BasicItem_cuff,
             Equip(1601, "Hộ Uyển", 8, 2),
             Equip(1602, "Hộ Uyển Bạc", 8, 5));
@@ -43,7 +44,8 @@ public static partial class ConfigSet
             Equip(1702, "Mũ Sắt", 7, 5, A("ResManID", 33), A("ResWomanID", 34)));
         yield return Items(Consts.BasicItem_horse,
             Equip(1801, "Ngựa Ô", 10, 3, A("ResManID", 51),
-                E("RiderProp", A("RidePropType", "runspeed_v"), A("RidePropPA1Min", 10), A("RidePropPA1Max", 10), A("RidePropPA2Min", 0), A("RidePropPA2Max", 0), A("RidePropPA3Min", 0), A("RidePropPA3Max", 0))));
+                E("RiderProp", A("RidePropType", "runspeed_v"), A("RidePropPA1Min", 10), A("RidePropPA1Max", 10), A("RidePropPA2Min", 0), A("RidePropPA2Max", 0), A("RidePropPA3Min", 0), A("RidePropPA3Max", 0))),
+            Equip(1802, "Ngựa Trắng", 10, 6, A("ResManID", 52)));
         yield return Items(Consts.BasicItem_magicscript,
             Plain(1901, "Lệnh Bài Thần Hành", 6, A("ScriptID", 5)),
             Plain(1902, "Thư Tín", 6));
@@ -60,10 +62,12 @@ public static partial class ConfigSet
             Equip(3002, "Đao Thép", 0, 3, A("Category", 13), A("ResManID", 6), A("ResWomanID", 7)),
             Equip(2201, "Thần Kiếm", 0, 10, A("Category", 12), A("IsArtifact", "true"), A("ResManID", 8), A("ResManIDUp", 9)));
         yield return Items(Consts.BasicItem_mantle,
-            Equip(2301, "Phi Phong Lam", 12, 3, A("ResManID", 61), A("ResWomanID", 62)));
+            Equip(2301, "Phi Phong Lam", 12, 3, A("ResManID", 61), A("ResWomanID", 62)),
+            Equip(2302, "Phi Phong Đỏ", 12, 6, A("ResManID", 63), A("ResWomanID", 64)));
         yield return Items(Consts.BasicItem_signet,
             Equip(2401, "Ấn Kim", 15, 1,
-                E("SignetProp", A("SignetPropType", "magic_85"), A("SignetPropPA1Min", 5), A("SignetPropPA1Max", 10), A("SignetPropPA2Min", 0), A("SignetPropPA2Max", 0), A("SignetPropPA3Min", 0), A("SignetPropPA3Max", 0))));
+                E("SignetProp", A("SignetPropType", "magic_85"), A("SignetPropPA1Min", 5), A("SignetPropPA1Max", 10), A("SignetPropPA2Min", 0), A("SignetPropPA2Max", 0), A("SignetPropPA3Min", 0), A("SignetPropPA3Max", 0))),
+            Equip(2402, "Ấn Mộc", 15, 2));
         yield return Items(Consts.BasicItem_potion,
             Medicine(2501, "Kim Sang Dược", "lifepotion_v", 300),
             Medicine(2502, "Ngọc Linh Tán", "manapotion_v", 200));

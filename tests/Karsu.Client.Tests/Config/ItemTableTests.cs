@@ -1,6 +1,7 @@
 using System.Xml.Linq;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Engine.Assets;
 using static Karsu.Client.Config.Enum;
 using static Karsu.Client.Config.Enum.KE_EQUIP_POSITION;
 
@@ -125,6 +126,30 @@ public sealed class ItemTableTests : IDisposable
         Assert.Equal(new[] { 1 }, Loader.Items.Keys);
         Assert.Equal(text, Assert.Single(_canvas.Boxes).Content);
         Assert.Contains(_log, l => l.Contains("meleeweapon.xml") && l.Contains(attribute));
+    }
+
+    [Fact]
+    public void One_item_file_of_a_bundle_is_read_by_its_path()
+    {
+        var bundle = Bundle.LoadFromMemory(new BundleWriter()
+            .AddText(TotalItem + "ring.xml", """<Items><Item ItemID="8" Name="Nhẫn"/></Items>""")
+            .AddText(TotalItem + "cuff.xml", """<Items><Item ItemID="9" Name="Hộ Uyển" Level="x"/></Items>""")
+            .ToArray())!;
+        try
+        {
+            Assert.True(Loader.LoadItemFromPath(bundle, TotalItem + "ring.xml"));
+            Assert.False(Loader.LoadItemFromPath(bundle, TotalItem + "cuff.xml"));
+            Assert.True(Loader.LoadItemFromPath(bundle, TotalItem + "helm.xml"));
+
+            Assert.Equal(new[] { 8 }, Loader.Items.Keys);
+            Assert.Equal("Toác ITEM VKL: 9 - Hộ Uyển", Assert.Single(_canvas.Boxes).Content);
+            Assert.Contains(_log, l => l.StartsWith(TotalItem + "cuff.xml: item 9", StringComparison.Ordinal) && l.Contains("Level"));
+            Assert.Contains(_log, l => l.EndsWith(TotalItem + "helm.xml", StringComparison.Ordinal));
+        }
+        finally
+        {
+            bundle.Unload(true);
+        }
     }
 
     [Fact]
