@@ -51,6 +51,8 @@ internal sealed class DesktopSettings
             if (bool.TryParse(debugText, out var parsed)) enableDebug = parsed;
             else problems.Add($"{EnableDebugSetting} is not true or false; it is ignored.");
         }
+        // The application object switches logging off when it is made; this keeps it on.
+        if (enableDebug) client.ForceDebugLog = true;
         return new DesktopSettings(host, client, enableDebug, problems);
     }
 

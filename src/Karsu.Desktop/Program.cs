@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.Settings;
+using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
@@ -12,6 +13,7 @@ internal static class Program
     {
         var settings = DesktopSettings.Load(AppContext.BaseDirectory, args);
         ClientSettings.Current = settings.Client;
+        AssetLimits.Current = settings.Client.Assets;
         ZyDebug.EnableDebug = settings.EnableDebug;
         if (!string.IsNullOrWhiteSpace(settings.Host.PersistentDataPath)) AppPaths.Configure(settings.Host.PersistentDataPath);
 
@@ -49,7 +51,7 @@ internal static class Program
         game.Started += host =>
         {
             EngineServices.Start(host);
-            StartScreen.Show(host);
+            DesktopStartup.Run(host);
         };
         game.Run();
         return 0;

@@ -1,7 +1,9 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
+using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
+using Karsu.Client.World;
 using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Tests;
@@ -22,6 +24,14 @@ public sealed class StaticRootsFixture : IDisposable
         DeviceClock.Current = DeviceClock.System;
         Global.ResetState();
         GameInstance.Game = new TCPGame();
+        MainGame.ResetState();
+        Super.ResetState();
+        DispatcherTimerDriver.Clear();
+        BasePlayZone.InWaitPingCount = 0;
+        Reachability.Probe = null;
+        UrlOpener.Launcher = null;
+        Application.QuitHandler = null;
+        Application.ResetQuit();
         Loader.Maps = [];
         Loader.Tasks = [];
         if (Directory.Exists(_persistent)) Directory.Delete(_persistent, recursive: true);

@@ -26,6 +26,8 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.Equal("127.0.0.1", settings.Client.RootParams["serverip"]);
         Assert.Equal("4402", settings.Client.RootParams["gameport"]);
         Assert.True(settings.EnableDebug);
+        // Start-up switches the log off; the setting has to survive that.
+        Assert.True(settings.Client.ForceDebugLog);
     }
 
     [Theory]
@@ -59,6 +61,7 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.Empty(settings.Problems);
         Assert.Equal("Karsu", settings.Host.Title);
         Assert.Empty(settings.Client.RootParams);
+        Assert.Equal(settings.EnableDebug, settings.Client.ForceDebugLog);
     }
 
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(_folder, DesktopSettings.FileName), json);

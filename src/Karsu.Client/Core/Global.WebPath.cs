@@ -10,6 +10,8 @@ public static partial class Global
     // Names whose persistent copy was seen once; the copy is not tested again for the rest of the run.
     private static readonly HashSet<string> s_persistentNames = new(StringComparer.Ordinal);
 
+    private static readonly System.Buffers.SearchValues<char> s_refusedNameChars = System.Buffers.SearchValues.Create(":\0\\%?#");
+
     private static string? s_persistentDataPath;
     private static string? s_packagedDataPath;
 
@@ -44,10 +46,10 @@ public static partial class Global
         if (!s_persistentNames.Contains(name))
         {
             var exists = isDirectory ? Directory.Exists(persistent) : File.Exists(persistent);
-            if (!exists) return PackagedAddress(name);
+            if (!exists) return Confined(PackagedDataPath, name, PackagedAddress(name));
             s_persistentNames.Add(name);
         }
-        return ToAddress(persistent);
+        return Confined(PersistentDataPath, name, ToAddress(persistent));
     }
 
     /// <summary>The device word of download addresses.</summary>
@@ -55,11 +57,14 @@ public static partial class Global
 
     private static string PackagedAddress(string name)
     {
-        var folder = PackagedDataPath.TrimEnd('/', '\\');
-        if (OperatingSystem.IsAndroid()) return folder + "/" + name;
-        // "file:///" and an absolute path make one well-formed address on every desktop.
-        return "file:///" + folder.Replace('\\', '/').TrimStart('/') + "/" + name;
+        if (OperatingSystem.IsAndroid()) return PackagedDataPath.TrimEnd('/', '\\') + "/" + name;
+        return FileAddressOf(PackagedDataPath) + name;
     }
+
+    /// <summary>The "file:///" address of a folder, ending in '/'.</summary>
+    private static string FileAddressOf(string folder) =>
+        // "file:///" and an absolute path make one well-formed address on every desktop.
+        "file:///" + folder.TrimEnd('/', '\\').Replace('\\', '/').TrimStart('/') + "/";
 
     private static string ToAddress(string path)
     {
@@ -70,15 +75,19 @@ public static partial class Global
         return OperatingSystem.IsAndroid() || OperatingSystem.IsIOS() ? "file://" + path : path;
     }
 
-    /// <summary>A relative name whose normalised path stays inside the data folder.</summary>
+    /// <summary>
+    /// A relative name whose normalised path stays inside the data folder. Only '/' separates: a '\\' is a
+    /// separator on Windows but a plain letter on Linux, so no one check could fit both.
+    /// </summary>
     internal static bool IsResourceName(string? name)
     {
         if (name is null) return false;
-        if (name.Length > 0 && (name[0] == '/' || name[0] == '\\')) return false;
-        // A colon makes a drive or a stream name on Windows; a NUL cuts the path short.
-        if (name.Contains(':') || name.Contains('\0') || Path.IsPathRooted(name)) return false;
+        if (name.Length > 0 && name[0] == '/') return false;
+        // A colon makes a drive or a stream name on Windows; a NUL cuts the path short; '%', '?' and '#' mean
+        // something else in a "file:///" address ("%2e%2e" is "..").
+        if (name.AsSpan().IndexOfAny(s_refusedNameChars) >= 0 || Path.IsPathRooted(name)) return false;
         var depth = 0;
-        foreach (var segment in name.Split('/', '\\'))
+        foreach (var segment in name.Split('/'))
         {
             if (segment.Length == 0 || segment == ".") continue;
             if (segment == "..")
@@ -91,5 +100,45 @@ public static partial class Global
             }
         }
         return true;
+    }
+
+    /// <summary>
+    /// The address when the file it names lies inside <paramref name="folder"/>, read both as the file system reads
+    /// the path and as a reader of the address reads it (<see cref="Uri.LocalPath"/> of a "file://" address); else null.
+    /// </summary>
+    private static string? Confined(string folder, string name, string address)
+    {
+        if (LiesInside(folder, name, address)) return address;
+        ZyDebug.LogError("WebPath: refused resource name \"{0}\": it reaches outside its folder", name);
+        return null;
+    }
+
+    private static bool LiesInside(string folder, string name, string address)
+    {
+        // A folder that is itself an address (an Android package) has no file-system path to compare with.
+        if (folder.Contains("://", StringComparison.Ordinal)) return true;
+        try
+        {
+            var root = Path.GetFullPath(folder);
+            if (!IsWithin(root, Path.GetFullPath(Path.Combine(root, name)))) return false;
+
+            var addressPath = address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) ? new Uri(address).LocalPath : address;
+            // The folder read the same way, so a folder holding '#' or '%' is cut or decoded alike on both sides.
+            var rootAsAddress = new Uri(FileAddressOf(folder)).LocalPath;
+            return IsWithin(Path.GetFullPath(rootAsAddress), Path.GetFullPath(addressPath));
+        }
+        catch (Exception e) when (e is UriFormatException or ArgumentException or NotSupportedException or PathTooLongException)
+        {
+            return false;
+        }
+    }
+
+    private static bool IsWithin(string root, string path)
+    {
+        var comparison = OperatingSystem.IsWindows() || OperatingSystem.IsMacOS() ? StringComparison.OrdinalIgnoreCase : StringComparison.Ordinal;
+        root = Path.TrimEndingDirectorySeparator(root);
+        path = Path.TrimEndingDirectorySeparator(path);
+        return path.Equals(root, comparison)
+            || (path.StartsWith(root, comparison) && (path[root.Length] == Path.DirectorySeparatorChar || path[root.Length] == Path.AltDirectorySeparatorChar));
     }
 }

@@ -56,14 +56,27 @@ public static partial class DataHelper
             if (offset > data.Length - count)
                 throw new ArgumentOutOfRangeException(nameof(count), $"{count} bytes from {offset} exceed the {data.Length} received");
 
-            if (!IsZlibHeader(data, offset, count))
-            {
-                // A plain payload is read where it lies.
-                using var plain = new MemoryStream(data, offset, count, writable: false);
-                return Serializer.Deserialize<T>(plain);
-            }
+            if (!IsZlibHeader(data, offset, count)) return DecodePlain<T>(data, offset, count);
+
             using var inflated = new MemoryStream();
-            Inflate(data, offset, count, inflated, ClientSettings.Current.MaxInflatedRecordBytes);
+            try
+            {
+                Inflate(data, offset, count, inflated, ClientSettings.Current.MaxInflatedRecordBytes);
+            }
+            catch (InvalidDataException notZlib)
+            {
+                // A plain record whose first member is a number in field 15 begins 78 9C or 78 DA too
+                // (156 encodes as 78 9C 01): what is not a whole zlib stream is read as the plain record it is.
+                try
+                {
+                    return DecodePlain<T>(data, offset, count);
+                }
+                catch (Exception notPlain)
+                {
+                    throw new InvalidDataException(
+                        $"A record body is neither a whole zlib stream ({notZlib.Message}) nor a plain record ({notPlain.Message})", notPlain);
+                }
+            }
             inflated.Position = 0;
             return Serializer.Deserialize<T>(inflated);
         }
@@ -104,6 +117,13 @@ public static partial class DataHelper
             DebugTextLog.LogException(ex);
             return 0;
         }
+    }
+
+    private static T DecodePlain<T>(byte[] data, int offset, int count)
+    {
+        // A plain payload is read where it lies.
+        using var plain = new MemoryStream(data, offset, count, writable: false);
+        return Serializer.Deserialize<T>(plain);
     }
 
     private static bool IsZlibHeader(byte[] data, int offset, int count) =>

@@ -24,8 +24,9 @@ public sealed class TCPClient
         "CMD_SYNC_TIME_BY_CLIENT",
     };
 
-    private static int _snTotalSendCount;
-    private static int _snTotalRecvCount;
+    // 64-bit: a long session receives more than 2 GiB.
+    private static long _snTotalSendCount;
+    private static long _snTotalRecvCount;
 
     private readonly byte[] _receiveBuffer = new byte[ReceiveBufferSize];
     private readonly object _gate = new();
@@ -47,10 +48,10 @@ public sealed class TCPClient
     public event EventHandler<SocketConnectEventArgs>? SocketConnect;
 
     /// <summary>Bytes sent by all clients of the process.</summary>
-    public static int snTotalSendCount => Volatile.Read(ref _snTotalSendCount);
+    public static long snTotalSendCount => Interlocked.Read(ref _snTotalSendCount);
 
     /// <summary>Bytes received by all clients of the process.</summary>
-    public static int snTotalRecvCount => Volatile.Read(ref _snTotalRecvCount);
+    public static long snTotalRecvCount => Interlocked.Read(ref _snTotalRecvCount);
 
     /// <summary>A router slot of the command shape; the client itself routes through <see cref="TCPCmdHandler"/>.</summary>
     public static ProcessServerCmdHandler? ProcessServerCmd { get; set; }
@@ -81,6 +82,13 @@ public sealed class TCPClient
 
     /// <summary>From <see cref="Connect"/> to the first received block; tests shorten it.</summary>
     internal int ConnectTimeoutMs { get; set; } = DefaultConnectTimeoutMs;
+
+    /// <summary>Sets both process-wide byte counters; tests start them near the 32-bit limit.</summary>
+    internal static void SetByteCounters(long sent, long received)
+    {
+        Interlocked.Exchange(ref _snTotalSendCount, sent);
+        Interlocked.Exchange(ref _snTotalRecvCount, received);
+    }
 
     internal bool HasSocketConnectListeners => SocketConnect is not null;
 
@@ -235,13 +243,14 @@ public sealed class TCPClient
         return Dns.GetHostAddresses(host).FirstOrDefault(a => a.AddressFamily == AddressFamily.InterNetwork);
     }
 
-    private void Raise(NetSocketTypes type, string error)
+    private void Raise(NetSocketTypes type, string error, string errorMsg = "")
     {
         if (SocketConnect is null) return;
         RaiseSocketConnect(new SocketConnectEventArgs
         {
             RemoteEndPoint = EndPointText,
             Error = error,
+            ErrorMsg = errorMsg,
             NetSocketType = (int)type,
         });
     }
@@ -328,8 +337,13 @@ public sealed class TCPClient
                 Raise(NetSocketTypes.SOCKET_RECV, "Failed");
                 return;
             }
-            // A refused frame stops reading; the owner's liveness check ends the connection.
-            if (!goOn) return;
+            if (!goOn)
+            {
+                // Past a refused frame the stream cannot be read again: end the connection now rather than
+                // leave it looking alive (and a refusal in the first block must not wait for the connect timer).
+                Close(socket, MyTCPInPacket.RefusalReason, shutDown: true);
+                return;
+            }
 
             lock (_gate)
             {
@@ -368,11 +382,22 @@ public sealed class TCPClient
         }
     }
 
-    private void Close(Socket socket)
+    private void Close(Socket socket, string reason = "", bool shutDown = false)
     {
         if (!Detach(socket)) return;
-        Raise(NetSocketTypes.SOCKET_CLOSE, "Success");
-        socket.Dispose();
+        Raise(NetSocketTypes.SOCKET_CLOSE, "Success", reason);
+        try
+        {
+            if (shutDown && socket.Connected) socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (Exception ex) when (ex is SocketException or ObjectDisposedException)
+        {
+            ZyDebug.LogException(ex);
+        }
+        finally
+        {
+            socket.Dispose();
+        }
     }
 
     /// <summary>Drops <paramref name="socket"/> as the client's socket; false when another one (or none) is current.</summary>

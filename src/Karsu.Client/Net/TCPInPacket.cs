@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Globalization;
 using System.Net.Sockets;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
@@ -32,6 +33,9 @@ public sealed class TCPInPacket
     /// <summary>Called with the reader for each complete frame; false stops the current block.</summary>
     public Func<TCPInPacket, bool>? TCPCmdPacketEvent { get; set; }
 
+    /// <summary>Why the last <see cref="WriteData"/> returned false; empty while nothing was refused.</summary>
+    public string RefusalReason { get; private set; } = "";
+
     /// <summary>The socket this reader reads for; informational only.</summary>
     public Socket? CurrentSocket { get; set; }
 
@@ -56,6 +60,7 @@ public sealed class TCPInPacket
         lock (this)
         {
             CurrentSocket = null;
+            RefusalReason = "";
             ResetFrame();
         }
     }
@@ -80,7 +85,8 @@ public sealed class TCPInPacket
                     int length = BinaryPrimitives.ReadInt32LittleEndian(_header);
                     if (length < MinFrameLength || length > MaxFrameLength || length - 2 > _body.Length)
                     {
-                        ZyDebug.LogError("Server frame length {0} out of range; reading stops", length);
+                        RefusalReason = string.Format(CultureInfo.InvariantCulture, "Server frame length {0} out of range", length);
+                        ZyDebug.LogError(RefusalReason + "; reading stops");
                         return false;
                     }
                     _cmdId = BinaryPrimitives.ReadUInt16LittleEndian(_header.AsSpan(4));
@@ -97,6 +103,7 @@ public sealed class TCPInPacket
                 if (_received < _bodySize) return true;
 
                 bool goOn;
+                int cmdId = _cmdId;
                 try
                 {
                     goOn = CompleteFrame();
@@ -105,7 +112,11 @@ public sealed class TCPInPacket
                 {
                     ResetFrame();
                 }
-                if (!goOn) return false;
+                if (!goOn)
+                {
+                    RefusalReason = string.Format(CultureInfo.InvariantCulture, "Server command {0} was refused by its handler", cmdId);
+                    return false;
+                }
             }
             return true;
         }

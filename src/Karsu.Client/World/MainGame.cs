@@ -2,10 +2,10 @@ using System.Collections;
 using System.Collections.Concurrent;
 using System.Reflection;
 using Karsu.Client.Core;
-using Karsu.Client.Factory;
 using Karsu.Client.Net;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
+using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
@@ -48,6 +48,9 @@ public sealed partial class MainGame : GuardedBehaviour
 
     /// <summary>Objects built ahead and kept inactive until the game data exists.</summary>
     public Transform? PreloadObjects { get; set; }
+
+    /// <summary>The window canvas; windows find it through <see cref="CanvasManager.Instance"/>.</summary>
+    public CanvasManager? MainCanvas { get; set; }
 
     public Camera? RadarMapCamera { get; set; }
 
@@ -102,6 +105,15 @@ public sealed partial class MainGame : GuardedBehaviour
 
     /// <summary>Drops every queued action (a test starts afresh).</summary>
     public static void ClearMainThreadQueue() => waitToBeProcess.Clear();
+
+    /// <summary>Back to the state of a fresh run; for tests.</summary>
+    internal static void ResetState()
+    {
+        waitToBeProcess.Clear();
+        GameInfo = null;
+        UpdateFiles = null;
+        ListUpdateLaterFiles = null;
+    }
 
     public RenderQuality GetRenderQuality() => mRenderQuality;
 

@@ -197,11 +197,12 @@ public sealed partial class Bundle
         try
         {
             using var zip = new ZipArchive(new MemoryStream(data, writable: false), ZipArchiveMode.Read);
+            CheckDeclaredSizes(zip, name);
             foreach (var entry in zip.Entries)
             {
                 if (entry.FullName.EndsWith('/')) continue;
-                if (entry.Length > int.MaxValue) throw new BundleFormatException($"bundle '{name}': entry '{entry.FullName}' is too large");
                 using var stream = entry.Open();
+                // Exactly the declared size: data inflating past it is never read.
                 var bytes = new byte[entry.Length];
                 stream.ReadExactly(bytes);
                 files[entry.FullName] = bytes;
@@ -214,6 +215,22 @@ public sealed partial class Bundle
         if (!files.Remove(BundleIndexFile.EntryName, out var indexBytes))
             throw new BundleFormatException($"bundle '{name}' has no index '{BundleIndexFile.EntryName}'");
         return new Bundle(name, BundleIndexFile.Parse(indexBytes, name), files);
+    }
+
+    /// <summary>Refuses a bundle whose entries declare more than the limits allow, before any entry is read.</summary>
+    private static void CheckDeclaredSizes(ZipArchive zip, string name)
+    {
+        var limits = AssetLimits.Current;
+        var entryCap = Math.Min(limits.MaxBundleEntryBytes, Array.MaxLength);
+        long total = 0;
+        foreach (var entry in zip.Entries)
+        {
+            if (entry.Length > entryCap)
+                throw new BundleFormatException($"bundle '{name}': entry '{entry.FullName}' declares {entry.Length} bytes, more than the {entryCap} one entry may hold");
+            total += entry.Length;
+            if (total > limits.MaxBundleBytes)
+                throw new BundleFormatException($"bundle '{name}': its entries declare more than the {limits.MaxBundleBytes} bytes one bundle may hold");
+        }
     }
 
     private Asset[]? Materialize(string name)

@@ -10,9 +10,6 @@ namespace Karsu.Engine.Rendering;
 /// </summary>
 public class Texture : Asset
 {
-    /// <summary>Largest side accepted from a file; bigger ones no device holds, and decoding would exhaust memory.</summary>
-    public const int MaxSide = 16384;
-
     private static int s_nextId;
     private byte[]? _png;
     private byte[]? _pixels;
@@ -62,8 +59,10 @@ public class Texture : Asset
         }
         if (info is null || info.Value.Width <= 0 || info.Value.Height <= 0)
             throw new InvalidDataException($"'{name}' is not a readable PNG");
-        if (info.Value.Width > MaxSide || info.Value.Height > MaxSide)
-            throw new InvalidDataException($"'{name}' is too large ({info.Value.Width}×{info.Value.Height}; at most {MaxSide} a side)");
+        // Decoding a bigger one would cost width × height × 4 bytes at once (2 GiB at 16384 a side).
+        var maxSide = AssetLimits.Current.MaxTextureSide;
+        if (info.Value.Width > maxSide || info.Value.Height > maxSide)
+            throw new InvalidDataException($"'{name}' is too large ({info.Value.Width}×{info.Value.Height}; at most {maxSide} a side)");
         return new Texture(name, info.Value.Width, info.Value.Height, png);
     }
 

@@ -1,7 +1,9 @@
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Settings;
+using Karsu.Client.Tests.Data;
 using ProtoBuf;
+using Server.Data;
 
 namespace Karsu.Client.Tests.Data;
 
@@ -113,14 +115,70 @@ public sealed class DataHelperTests : IDisposable
     // A valid stream cut short before its trailer.
     [InlineData(new byte[] { 0x78, 0x9C, 0x4B, 0x04, 0x00 })]
     [InlineData(new byte[] { 0x78, 0xDA, 0xFF })]
-    // Field 15 as a varint has the key 0x78, and 156 is 9C 01: a plain encoding that looks compressed.
-    [InlineData(new byte[] { 0x78, 0x9C, 0x01 })]
+    // Looks compressed, and is no plain record either: field 15, then a key of field 0.
+    [InlineData(new byte[] { 0x78, 0x9C, 0x01, 0x02 })]
     [InlineData(new byte[] { 0x0A, 0x50, 0x41 })]
     public void A_payload_that_is_not_what_it_claims_decodes_to_the_default_and_is_logged(byte[] payload)
     {
         Assert.Null(DataHelper.BytesToObject<FifteenRecord>(payload, 0, payload.Length));
         Assert.Single(_log);
     }
+
+    // Field 15 as a varint has the key 0x78; 156 is 9C 01 and 218 is DA 01: plain encodings that look compressed.
+    [Theory]
+    [InlineData(156, "789C01")]
+    [InlineData(218, "78DA01")]
+    public void A_plain_record_beginning_like_a_zlib_header_decodes_as_the_plain_record(int series, string expectedHex)
+    {
+        byte[] bytes = DataHelper.ObjectToBytes(new BlackMarketGoodsData { Series = series });
+
+        Assert.Equal(expectedHex, Convert.ToHexString(bytes));
+        Assert.Equal(series, DataHelper.BytesToObject<BlackMarketGoodsData>(bytes, 0, bytes.Length)!.Series);
+        Assert.Empty(_log);
+    }
+
+    [Fact]
+    public void The_same_record_long_enough_to_compress_still_decodes_through_zlib()
+    {
+        var record = new BlackMarketGoodsData { Series = 156, ExpriedTime = new string('9', 600) };
+        byte[] bytes = DataHelper.ObjectToBytes(record);
+
+        Assert.True(bytes.Length < 100, $"{bytes.Length} bytes: not compressed");
+        Assert.Equal("789C", Convert.ToHexString(bytes[..2]));
+        BlackMarketGoodsData decoded = DataHelper.BytesToObject<BlackMarketGoodsData>(bytes, 0, bytes.Length)!;
+        Assert.Equal((156, record.ExpriedTime), (decoded.Series, decoded.ExpriedTime));
+    }
+
+    [Fact]
+    public void Every_record_with_a_number_in_field_15_survives_the_value_156()
+    {
+        var faults = new List<string>();
+        int records = 0;
+        foreach (Type type in RecordContract.Records.Values)
+        {
+            foreach ((System.Reflection.MemberInfo member, ProtoMemberAttribute attribute) in RecordContract.ProtoMembers(type))
+            {
+                Type memberType = RecordContract.MemberType(member);
+                if (attribute.Tag != 15 || (memberType != typeof(int) && memberType != typeof(long))) continue;
+                records++;
+                object value = Convert.ChangeType(156, memberType, System.Globalization.CultureInfo.InvariantCulture);
+                object record = Activator.CreateInstance(type)!;
+                RecordContract.SetValue(member, record, value);
+                byte[] bytes = Encode(type, record);
+                object? decoded = Decode(type, bytes);
+                if (decoded is null || !Equals(RecordContract.GetValue(member, decoded), value))
+                    faults.Add($"{type.Name}.{member.Name}: {Convert.ToHexString(bytes)} came back {(decoded is null ? "null" : RecordContract.GetValue(member, decoded))}");
+            }
+        }
+        Assert.Equal(16, records);
+        Assert.Empty(faults);
+    }
+
+    private static byte[] Encode(Type type, object record) =>
+        (byte[])typeof(DataHelper).GetMethod(nameof(DataHelper.ObjectToBytes))!.MakeGenericMethod(type).Invoke(null, [record])!;
+
+    private static object? Decode(Type type, byte[] bytes) =>
+        typeof(DataHelper).GetMethod(nameof(DataHelper.BytesToObject))!.MakeGenericMethod(type).Invoke(null, [bytes, 0, bytes.Length]);
 
     [Theory]
     [InlineData(-1, 2)]

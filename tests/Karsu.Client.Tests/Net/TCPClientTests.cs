@@ -214,7 +214,7 @@ public sealed class TCPClientTests : NetStateTest
     {
         TCPClient client = ConnectedClient();
         TCPOutPacket tooLong = TCPOutPacket.MakeTCPOutPacket(client.OutPacketPool, new byte[131061], 0, 131061, 22);
-        int sentBefore = TCPClient.snTotalSendCount;
+        long sentBefore = TCPClient.snTotalSendCount;
 
         Assert.False(client.SendData(tooLong));
         Assert.Equal(sentBefore, TCPClient.snTotalSendCount);
@@ -237,18 +237,47 @@ public sealed class TCPClientTests : NetStateTest
         Assert.Equal(Clock.LocalNow.Ticks / 10000, client.LastSendDataTicks);
     }
 
-    [Fact]
-    public void Malformed_length_stops_reading_without_an_event()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Refused_frame_length_ends_the_connection_at_once(bool afterGoodFrame)
     {
+        // The default 15 s connect timer runs: a refusal in the first block must not wait for it.
         TCPClient client = ConnectedClient();
-        _peer.Send(Concat(BitConverter.GetBytes(1), [22, 0]));
-        Thread.Sleep(100);
-        _peer.Send(ServerFrame(24, 0x34, 0x12));
-        Thread.Sleep(200);
+        Socket socket = client.CurrentSocket!;
+        if (afterGoodFrame)
+        {
+            _peer.Send(ServerFrame(24, 0x34, 0x12));
+            WaitUntil(() => DataHelper.IsUsingSessionKey, "the good frame read");
+        }
+        var watch = System.Diagnostics.Stopwatch.StartNew();
 
-        Assert.False(DataHelper.IsUsingSessionKey);
-        Assert.False(_events.TryTake(out _, 0));
-        Assert.True(client.Connected);
+        _peer.Send(Hex("FFFFFF7F 1700"));
+
+        SocketConnectEventArgs closed = NextEvent(3000);
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(3), $"closed after {watch.Elapsed}");
+        Assert.Equal((3, "Success"), (closed.NetSocketType, closed.Error));
+        Assert.Contains("2147483647", closed.ErrorMsg, StringComparison.Ordinal);
+        Assert.False(client.Connected);
+        Assert.Null(client.CurrentSocket);
+        WaitUntil(() => socket.SafeHandle.IsClosed, "socket disposed");
+        Assert.False(client.SendData(TCPOutPacket.MakeTCPOutPacket(client.OutPacketPool, "x", 22)));
+        Assert.True(_peer.SeesClose());
+        Assert.False(_events.TryTake(out _, 300), "a second event followed the close");
+    }
+
+    [Fact]
+    public void Received_byte_count_goes_past_two_gibibytes()
+    {
+        TCPClient.SetByteCounters(int.MaxValue - 2L, int.MaxValue - 2L);
+        TCPClient client = ConnectedClient();
+
+        _peer.Send(ServerFrame(24, 0x34, 0x12));
+        WaitUntil(() => DataHelper.IsUsingSessionKey, "the frame read");
+        Assert.True(client.SendData(TCPOutPacket.MakeTCPOutPacket(client.OutPacketPool, "1:2", 101)));
+
+        Assert.Equal(int.MaxValue + 6L, TCPClient.snTotalRecvCount);
+        Assert.Equal(int.MaxValue + 12L, TCPClient.snTotalSendCount);
     }
 
     [Fact]

@@ -185,4 +185,70 @@ public sealed class TCPInPacketTests : NetStateTest
 
         Assert.True(delivered > 0);
     }
+    /// <summary>
+    /// Streams of valid frames, cut into blocks at random points, some damaged at one random byte: no exception
+    /// escapes, and every frame that ends before the damaged byte arrives whole and in order.
+    /// </summary>
+    [Fact]
+    public void Seeded_streams_split_at_random_deliver_every_frame_before_the_first_bad_byte()
+    {
+        var random = new Random(1_000_001);
+        var reader = new TCPInPacket(131072);
+        var delivered = new List<(int Cmd, byte[] Body)>();
+        reader.TCPCmdPacketEvent = r =>
+        {
+            delivered.Add((r.PacketCmdID, r.GetPacketBytes()[..r.PacketDataSize]));
+            return true;
+        };
+
+        for (int round = FuzzRounds.Of(3000); round > 0; round--)
+        {
+            SessionData.CmdOffset = 0;
+            reader.Reset();
+            delivered.Clear();
+
+            var frames = new List<(int Cmd, byte[] Body)>();
+            var ends = new List<int>();
+            var stream = new List<byte>();
+            for (int n = random.Next(1, 9); n > 0; n--)
+            {
+                // Never the key (24) or offset (21) command: the reader keeps those to itself.
+                int cmd = random.Next(3) == 0 ? random.Next(25, 101) : random.Next(101, 65536);
+                byte[] body = new byte[random.Next(8) == 0 ? random.Next(7000) : random.Next(40)];
+                random.NextBytes(body);
+                frames.Add((cmd, body));
+                stream.AddRange(ServerFrame(cmd, body));
+                ends.Add(stream.Count);
+            }
+            byte[] bytes = stream.ToArray();
+            int bad = bytes.Length;
+            if (random.Next(2) == 0)
+            {
+                bad = random.Next(bytes.Length);
+                bytes[bad] ^= (byte)random.Next(1, 256);
+            }
+
+            int offset = 0;
+            while (offset < bytes.Length)
+            {
+                int block = Math.Min(bytes.Length - offset, random.Next(4) == 0 ? random.Next(1, 7) : random.Next(1, 6145));
+                bool goOn = reader.WriteData(bytes, offset, block);
+                offset += block;
+                if (!goOn)
+                {
+                    Assert.True(bad < bytes.Length, "a stream without damage was refused");
+                    break;
+                }
+            }
+
+            int intact = ends.Count(end => end <= bad);
+            Assert.True(delivered.Count >= intact, $"{delivered.Count} of the {intact} frames before the bad byte arrived");
+            for (int i = 0; i < intact; i++)
+            {
+                Assert.Equal(frames[i].Cmd, delivered[i].Cmd);
+                Assert.Equal(frames[i].Body, delivered[i].Body);
+            }
+            if (bad == bytes.Length) Assert.Equal(frames.Count, delivered.Count);
+        }
+    }
 }

@@ -12,21 +12,6 @@ public sealed class TextRenderingTests(ITestOutputHelper output)
     private const int Height = 360;
 
     [WindowFact]
-    public void Start_screen_shows_the_loading_text_in_the_middle()
-    {
-        var frame = WindowHost.Shared.RenderScene(Width, Height, host => StartScreen.Show(host), frames: 4);
-        output.WriteLine(WindowHost.SavePng(frame, "start-screen"));
-
-        var ink = Ink.Find(frame, 0, 0, Width, Height);
-        Assert.True(ink.Pixels > 200, $"only {ink.Pixels} light pixels");
-        Assert.InRange(ink.CenterX, Width / 2f - 4, Width / 2f + 4);
-        Assert.InRange(ink.CenterY, Height / 2f - 8, Height / 2f + 8);
-        // "Đang tải..." at 32 px: roughly 150 px wide, one line high.
-        Assert.InRange(ink.Width, 120, 220);
-        Assert.InRange(ink.Height, 18, 45);
-    }
-
-    [WindowFact]
     public void Vietnamese_text_draws_its_letters_and_marks_where_asked()
     {
         var nfd = "Miễn dịch".Normalize(NormalizationForm.FormD);

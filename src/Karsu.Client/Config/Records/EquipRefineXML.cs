@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Karsu.Client.Config;
 
 /// <summary>One refine recipe: the recipe item turns the source equipment into the product.</summary>
@@ -7,4 +9,6 @@ public sealed class EquipRefineXML
     public int SourceEquipID { get; set; }
     public int ProductEquipID { get; set; }
     public int Fee { get; set; }
+
+    public static EquipRefineXML? Parse(XElement element) => new();
 }

@@ -15,7 +15,8 @@ public sealed partial class UIMessageBox
         UiTemplates.RegisterWindow<UIMessageBox>(TemplateName, root =>
         {
             root.Anchor(0.5f, 0.5f).Size(520, 260);
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor);
+            // Opaque, so the screen beneath does not show through the text.
+            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
             root.Label("UIText_Title", "", 22, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t =>
             {
                 t.Rect.AnchorMin = Vector2.Zero;
@@ -26,8 +27,8 @@ public sealed partial class UIMessageBox
                 t.Get<Label>().Bold = true;
             });
             root.Label("UIText_Content", "", 18, TextAnchor.MiddleCenter, build: c => c.Stretch(20, UiBlocks.TitleHeight + 8, 20, 72));
-            root.Button("UIButton_OK", "Đồng ý", 150, 44, b => b.Anchor(0.3f, 1).At(0, -14));
-            root.Button("UIButton_Cancel", "Hủy", 150, 44, b => b.Anchor(0.7f, 1).At(0, -14));
+            root.Button("UIButton_OK", "Đồng ý", 150, 44, b => b.Anchor(0.5f, 1).At(0, -14));
+            root.Button("UIButton_Cancel", "Hủy", 150, 44, b => b.Anchor(0.5f, 1).At(0, -14));
         });
     }
 }

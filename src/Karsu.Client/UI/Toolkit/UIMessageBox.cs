@@ -1,3 +1,4 @@
+using System.Numerics;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
@@ -46,6 +47,7 @@ public sealed partial class UIMessageBox : Behaviour
         {
             _showButtonOK = value;
             UIButton_OK?.GameObject.SetActive(value);
+            PlaceButtons();
         }
     }
 
@@ -56,6 +58,7 @@ public sealed partial class UIMessageBox : Behaviour
         {
             _showButtonCancel = value;
             UIButton_Cancel?.GameObject.SetActive(value);
+            PlaceButtons();
         }
     }
 
@@ -80,6 +83,22 @@ public sealed partial class UIMessageBox : Behaviour
     public void PressOK() => Close(OK);
 
     public void PressCancel() => Close(Cancel);
+
+    // Two buttons stand side by side; a single one stands in the middle.
+    private void PlaceButtons()
+    {
+        var both = _showButtonOK && _showButtonCancel;
+        PlaceButton(UIButton_OK, both ? 0.3f : 0.5f);
+        PlaceButton(UIButton_Cancel, both ? 0.7f : 0.5f);
+    }
+
+    private static void PlaceButton(Button? button, float x)
+    {
+        if (button?.GetComponent<RectTransform>() is not { } rect) return;
+        var y = rect.AnchorMin.Y;
+        rect.AnchorMin = rect.AnchorMax = new Vector2(x, y);
+        rect.Pivot = new Vector2(x, rect.Pivot.Y);
+    }
 
     private void Close(Action? action)
     {

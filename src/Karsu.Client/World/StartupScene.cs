@@ -1,0 +1,57 @@
+using System.Numerics;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.World;
+
+/// <summary>
+/// The first scene, built in code: the application object, the cameras, the window canvas, the timer
+/// manager and the objects kept for later. The application object is made first, so its per-frame step
+/// runs before every other, and switched on last, once everything it refers to exists.
+/// </summary>
+public static class StartupScene
+{
+    public const string MainGameName = "MainGame";
+    public const string PreloadObjectsName = "PreloadObjects";
+
+    /// <summary>Builds the scene on <see cref="Scene.Current"/> and returns the application object.</summary>
+    public static MainGame Build(Vector2 screenSize)
+    {
+        UIMessageBox.RegisterTemplate();
+        UIFirstScreen.RegisterTemplate();
+
+        var root = new GameObject(MainGameName);
+        root.SetActive(false);
+        var game = root.AddComponent<MainGame>();
+
+        var mainCamera = new GameObject("Main Camera").AddComponent<Camera>();
+        mainCamera.IsMainCamera = true;
+        // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
+        var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
+        radarCamera.Enabled = false;
+        // Previews copy this camera; the template itself never draws.
+        var previewTemplate = new GameObject("ObjectPreviewCamera");
+        previewTemplate.SetActive(false);
+        var previewCamera = previewTemplate.AddComponent<Camera>();
+
+        var canvas = Canvas.Create("MainCanvas", screenSize);
+        var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
+        canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+
+        new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
+
+        var preload = new GameObject(PreloadObjectsName);
+        preload.SetActive(false);
+
+        game.MainCamera = mainCamera;
+        game.RadarMapCamera = radarCamera;
+        game.ObjectPreviewCameraTemplate = previewCamera;
+        game.MainCanvas = canvasManager;
+        game.PreloadObjects = preload.Transform;
+        root.SetActive(true);
+        return game;
+    }
+}
