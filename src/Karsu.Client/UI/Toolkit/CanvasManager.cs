@@ -1,5 +1,7 @@
 using Karsu.Client.Core;
+using Karsu.Client.Factory;
 using Karsu.Engine.Core;
+using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Toolkit;
 
@@ -54,5 +56,14 @@ public sealed partial class CanvasManager : Behaviour
     {
         var root = (onTop ? OnTopUIRoot : DynamicUIRoot) ?? Transform;
         ui.Transform.SetParent(root, worldPositionStays: false);
+    }
+
+    /// <summary>Takes a window off the canvas: back to its element pool, or destroyed when it came from none.</summary>
+    public void RemoveUI(Component ui)
+    {
+        if (!ui.IsAlive) return;
+        var element = ui.GetComponent<RectTransform>();
+        if (element is not null && UIElementPoolManager.Instance is { } pools) pools.ReturnToPool(element);
+        else GameObject.Destroy(ui.GameObject);
     }
 }
