@@ -26,6 +26,7 @@ public sealed class StaticRootsFixture : IDisposable
         GameInstance.Game = new TCPGame();
         MainGame.ResetState();
         Super.ResetState();
+        Karsu.Client.Update.ResourceCrypto.ResetState();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;
         Reachability.Probe = null;

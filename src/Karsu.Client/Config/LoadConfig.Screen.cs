@@ -5,11 +5,6 @@ namespace Karsu.Client.Config;
 /// <summary>The parts of the loading task that load pictures and sounds for the screens and tell of a failure.</summary>
 public sealed partial class LoadConfig
 {
-    /// <summary>The element, icon and title pictures, once the tables that name them are read.</summary>
-    public void LoadInitResource()
-    {
-    }
-
     /// <summary>The skill cast sounds' bundle, loaded into the asset cache before the item tables.</summary>
     public IEnumerator LoadSkillActionSetSound()
     {
@@ -18,11 +13,6 @@ public sealed partial class LoadConfig
 
     // The character, monster, skill cast and bullet sound bundles named by the tables just read.
     private void LoadSoundBundles()
-    {
-    }
-
-    // The guard has logged the failure; the loading has stopped.
-    private void OnLoadingFailed()
     {
     }
 }

@@ -34,6 +34,13 @@ public static class ResourceCrypto
         KeyBytesArray = bytes;
     }
 
+    /// <summary>No key, as at the start of a run; for tests.</summary>
+    internal static void ResetState()
+    {
+        _key = "";
+        KeyBytesArray = new byte[KeyLength];
+    }
+
     /// <summary>Same as <see cref="SetKey"/>: start-up hands the key built at run time through here.</summary>
     public static void Obsgac(string key) => SetKey(key);
 

@@ -1,5 +1,7 @@
 using System.Numerics;
+using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
 using Karsu.Engine.UI;
@@ -21,6 +23,9 @@ public static class StartupScene
     {
         UIMessageBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
+        UILoadingResources.RegisterTemplate();
+        UILoadingGame.RegisterTemplate();
+        UILoadingMap.RegisterTemplate();
 
         var root = new GameObject(MainGameName);
         root.SetActive(false);
@@ -42,6 +47,9 @@ public static class StartupScene
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
+        // Downloads and the asset cache serve every screen from the first one on.
+        new GameObject(nameof(DownloadManager)).AddComponent<DownloadManager>();
+        new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
 
         var preload = new GameObject(PreloadObjectsName);
         preload.SetActive(false);

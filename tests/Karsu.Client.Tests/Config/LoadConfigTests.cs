@@ -51,7 +51,8 @@ public sealed class LoadConfigTests : IDisposable
     {
         var path = Path.Combine(Global.PersistentDataPath, "Data", Consts.GAME_CONFIG_FILE);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllBytes(path, bytes);
+        // Published scrambled, as the loading task reads it.
+        File.WriteAllBytes(path, Karsu.Client.Update.ResourceCrypto.Encrypt((byte[])bytes.Clone()));
     }
 
     private LoadConfig Start()
