@@ -20,7 +20,7 @@ public sealed class UpdateSetGeneratorTests
 
         var entries = parsed.Files.Select(f => (f.FileName, f.FileSize, f.MD5))
             .Concat(parsed.ZipFiles.Select(z => (z.FileName, z.FileSize, z.MD5))).ToList();
-        Assert.Equal(3, entries.Count);
+        Assert.Equal(4, entries.Count);
         foreach (var (name, size, md5) in entries)
         {
             var bytes = set.Download(name);
