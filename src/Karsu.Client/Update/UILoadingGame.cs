@@ -31,7 +31,7 @@ public sealed class UILoadingGame : Behaviour
         {
             root.Stretch();
             root.With<Image>(i => i.Color = LoadingScreens.BackgroundColor);
-            root.Slider("UISlider_LoadingProgressBar", LoadingScreens.BarWidth, 22, s => s.Anchor(0.5f, 0.5f).At(0, 20));
+            LoadingScreens.ProgressBar(root, "UISlider_LoadingProgressBar", 0.5f, 20);
             root.Label("UIText_LoadingPercent", "", 20, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0.5f).At(0, 60).Size(200, 32));
             root.Label("UIText_VersionText", "", 16, TextAnchor.MiddleRight, UiBlocks.HintColor, l => l.Anchor(1, 1).At(-16, -12).Size(300, 24));
         });

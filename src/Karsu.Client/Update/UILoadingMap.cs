@@ -48,7 +48,7 @@ public sealed class UILoadingMap : Behaviour
             root.Stretch();
             root.With<Image>(i => i.Color = LoadingScreens.BackgroundColor);
             root.Label("UIText_ProgressBarText", "", 20, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0.5f).At(0, -24).Size(LoadingScreens.BarWidth, 32));
-            root.Slider("UISlider_ProgressBar", LoadingScreens.BarWidth, 22, s => s.Anchor(0.5f, 0.5f).At(0, 20));
+            LoadingScreens.ProgressBar(root, "UISlider_ProgressBar", 0.5f, 20);
             root.Label("UIText_ProgresBarPercentText", "", 20, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0.5f).At(0, 60).Size(200, 32));
         });
     }

@@ -20,9 +20,9 @@ public sealed partial class UILoadingResources
             {
                 panel.Anchor(0.5f, 0.5f).Size(LoadingScreens.BarWidth, 300);
                 panel.Label("UIText_DownloadInfo", "", 20, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0).At(0, 20).Size(LoadingScreens.BarWidth, 32));
-                panel.Slider("UISlider_CurrentProgress", LoadingScreens.BarWidth, 22, s => s.Anchor(0.5f, 0).At(0, 60));
+                LoadingScreens.ProgressBar(panel, "UISlider_CurrentProgress", 0, 60);
                 panel.Label("UIText_DownloadProgress", "", 18, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0).At(0, 96).Size(LoadingScreens.BarWidth, 28));
-                panel.Slider("UISlider_TotalDownloadedProgress", LoadingScreens.BarWidth, 22, s => s.Anchor(0.5f, 0).At(0, 150));
+                LoadingScreens.ProgressBar(panel, "UISlider_TotalDownloadedProgress", 0, 150);
                 panel.Label("UIText_TotalDownloadedProgress", "", 18, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0).At(0, 186).Size(LoadingScreens.BarWidth, 28));
                 panel.Label("UIText_Hint", "", 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Anchor(0.5f, 0).At(0, 240).Size(LoadingScreens.BarWidth, 32));
             });

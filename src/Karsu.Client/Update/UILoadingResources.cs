@@ -220,7 +220,7 @@ public sealed partial class UILoadingResources : Behaviour
     /// The progress callback of one item: percent and speed, with the speed estimated at most once a second
     /// from the item's size, and the byte total moved on from where it stood when the item started.
     /// </summary>
-    internal Action<float> ProgressReporter(long fileSize, long currentDownloadedBytes)
+    public Action<float> ProgressReporter(long fileSize, long currentDownloadedBytes)
     {
         var lastReportSpeedTicks = Now;
         long lastSpeed = 0;
