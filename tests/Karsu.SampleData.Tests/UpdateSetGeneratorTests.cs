@@ -29,7 +29,7 @@ public sealed class UpdateSetGeneratorTests
         }
         Assert.Equal(UpdateSetGenerator.ConfigBundleName, Assert.Single(parsed.Files).FileName);
         Assert.True(parsed.Files[0].IsEncryption);
-        Assert.Equal([true, false], parsed.ZipFiles.Select(z => z.IsFirstDownload));
+        Assert.Equal([true, false, true], parsed.ZipFiles.Select(z => z.IsFirstDownload));
     }
 
     [Fact]

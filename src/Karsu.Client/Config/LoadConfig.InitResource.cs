@@ -99,14 +99,16 @@ public sealed partial class LoadConfig
     }
 
     /// <summary>
-    /// The loading cannot go on after a failed step, so the player is told and OK quits. The engine log gets
-    /// the failure even when the client log is off.
+    /// The loading cannot go on after a failed step, so the bundle is closed, the player is told and OK quits.
+    /// The engine log gets the failure even when the client log is off.
     /// </summary>
     private void OnLoadingFailed()
     {
         var failure = _loadingTask?.e;
         if (failure is null) EngineLog.Error("LoadConfig: the loading task failed");
         else EngineLog.Exception(failure, "LoadConfig: the loading task failed");
+        GameConfigAssetBundle?.Unload(true);
+        GameConfigAssetBundle = null;
         ZyGlobal.ShowMessageBox(OpenFailedTitle, OpenFailedText, Application.Quit);
     }
 }

@@ -147,6 +147,7 @@ public sealed class LoadInitResourceTests : IDisposable
             var box = Assert.Single(Boxes);
             Assert.Equal(("Lỗi tải dữ liệu", "Không thể tải dữ liệu từ file Config.bundle. Hãy kiểm tra!", true), (box.Title, box.Content, box.ShowButtonOK));
             Assert.Contains(engineLog, l => l.Contains("a reader broke", StringComparison.Ordinal));
+            Assert.Null(loader.GameConfigAssetBundle);
             _host.Step(60);
             Assert.Equal(0, finished);
             box.PressOK();

@@ -1,4 +1,5 @@
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
@@ -20,6 +21,14 @@ public sealed class StartupSceneWindowTests(ITestOutputHelper output)
         var shared = WindowHost.Shared;
         var game = shared.Game;
         var data = Path.Combine(Path.GetTempPath(), "karsu-window-" + Guid.NewGuid().ToString("N"));
+        // The version check reads files off the main thread: a server that takes the request and never
+        // answers keeps its result, and any box it would bring, out of the frames captured here.
+        using var silent = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        silent.Start();
+        var shipped = Path.Combine(data, "shipped");
+        Directory.CreateDirectory(shipped);
+        var info = new GameInfo { URL = $"http://127.0.0.1:{((System.Net.IPEndPoint)silent.LocalEndpoint).Port}/", Version = "1", ResourceVersion = "1" };
+        File.WriteAllBytes(Path.Combine(shipped, "Version.xml"), UpdateXml.ToBytes(info.ToXML()));
         RenderTarget2D? target = null;
         DesktopStartup? startup = null;
         try
@@ -27,7 +36,7 @@ public sealed class StartupSceneWindowTests(ITestOutputHelper output)
             shared.Run(() =>
             {
                 // The device id is written to the data folder: never the player's own here.
-                AppPaths.Configure(data);
+                AppPaths.Configure(data, shipped);
                 DeviceId.Reset();
                 Reachability.Probe = () => network;
                 target = new RenderTarget2D(game.GraphicsDevice, Width, Height);
