@@ -1,27 +1,38 @@
+using System.Collections;
 using System.Numerics;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.Objects;
 
-/// <summary>What the map loading screen hands the map before it starts loading.</summary>
+/// <summary>What the map loading screen gives the map and hears back from it.</summary>
 public sealed partial class Map
 {
-    /// <summary>The map to load, by its id in the map table.</summary>
     public int MapCode { get; set; }
 
-    /// <summary>The leader's position in world units when the load began; kept for callers.</summary>
     public Vector2 LeaderPosition { get; set; }
 
-    /// <summary>Progress of loading or downloading, in percent.</summary>
+    /// <summary>Progress in whole percent, 0 to 100.</summary>
     public Action<int>? ReportProgress { get; set; }
 
-    /// <summary>The loading screen's status text.</summary>
     public Action<string>? UpdateProgressText { get; set; }
 
-    /// <summary>Run once when the map is ready.</summary>
+    /// <summary>Runs once the map is ready to play on.</summary>
     public Action? Finish { get; set; }
 
-    /// <summary>Starts loading <see cref="MapCode"/>.</summary>
-    public void Load()
+    /// <summary>
+    /// Starts loading the map. There are no map pictures to load yet: the map counts as ready one frame later,
+    /// closing the loading screen first as a finished load does.
+    /// </summary>
+    public void Load() => StartTask(ReadyNextFrame());
+
+    private IEnumerator ReadyNextFrame()
     {
+        yield return null;
+        // After the frame's other tasks, so the loading screen has marked itself as loading before it is closed.
+        yield return Wait.EndOfFrame;
+        Super.DestroyLoadingMap();
+        Finish?.Invoke();
+        ReportProgress?.Invoke(100);
     }
 }

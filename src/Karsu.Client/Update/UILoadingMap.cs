@@ -16,7 +16,6 @@ namespace Karsu.Client.Update;
 public sealed class UILoadingMap : Behaviour
 {
     public const string TemplateName = "LoadingMap/UILoadingMap";
-    public const string SceneRootName = "Scene 2D Root";
     public const string EmptySceneName = "Empty Scene";
 
     public Label? UIText_ProgressBarText { get; set; }
@@ -75,7 +74,7 @@ public sealed class UILoadingMap : Behaviour
         Super.DestroyCurrentMap();
         yield return null;
 
-        var root = new GameObject(SceneRootName);
+        var root = new GameObject(Super.MapRootName);
         root.Transform.LocalPosition = Vector3.Zero;
         var empty = new GameObject(EmptySceneName);
         empty.Transform.SetParent(root.Transform, worldPositionStays: false);

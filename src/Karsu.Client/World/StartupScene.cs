@@ -10,7 +10,7 @@ namespace Karsu.Client.World;
 
 /// <summary>
 /// The first scene, built in code: the application object, the cameras, the window canvas, the timer
-/// manager and the objects kept for later. The application object is made first, so its per-frame step
+/// manager, the download manager, the object registry, pools and asset cache, and the objects kept for later. The application object is made first, so its per-frame step
 /// runs before every other, and switched on last, once everything it refers to exists.
 /// </summary>
 public static class StartupScene
@@ -23,9 +23,9 @@ public static class StartupScene
     {
         UIMessageBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
+        LoginTemplates.Register();
         UILoadingResources.RegisterTemplate();
         UILoadingGame.RegisterTemplate();
-        UILoadingMap.RegisterTemplate();
 
         var root = new GameObject(MainGameName);
         root.SetActive(false);
@@ -45,10 +45,16 @@ public static class StartupScene
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Made last, so the shared message box draws above every other window.
+        canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
-        // Downloads and the asset cache serve every screen from the first one on.
+        // Every download of the run (resources at start-up, map packs in play) goes through this one.
         new GameObject(nameof(DownloadManager)).AddComponent<DownloadManager>();
+        // The object registry, the world and window pools and the asset cache serve the whole run.
+        new GameObject(nameof(ZyObjectsManager)).AddComponent<ZyObjectsManager>();
+        new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>().Models = ScenePools.WorldModels();
+        new GameObject(nameof(UIElementPoolManager)).AddComponent<UIElementPoolManager>().Models = ScenePools.WindowModels();
         new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
 
         var preload = new GameObject(PreloadObjectsName);

@@ -52,6 +52,7 @@ public sealed class LoadConfigTests : IDisposable
         var path = Path.Combine(Global.PersistentDataPath, "Data", Consts.GAME_CONFIG_FILE);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         // Published scrambled, as the loading task reads it.
+        Karsu.Client.Update.ResourceCrypto.SetKey(Karsu.Client.Settings.UpdateSettings.DefaultKeyGame);
         File.WriteAllBytes(path, Karsu.Client.Update.ResourceCrypto.Encrypt((byte[])bytes.Clone()));
     }
 

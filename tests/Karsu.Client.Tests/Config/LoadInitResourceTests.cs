@@ -133,6 +133,7 @@ public sealed class LoadInitResourceTests : IDisposable
         {
             var path = Path.Combine(Global.PersistentDataPath, "Data", Consts.GAME_CONFIG_FILE);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            ResourceCrypto.SetKey(Karsu.Client.Settings.UpdateSettings.DefaultKeyGame);
             File.WriteAllBytes(path, ResourceCrypto.Encrypt(new Karsu.Engine.Assets.BundleWriter().AddText("Assets/Config/none.xml", "<a/>").ToArray()));
             var loader = NewLoader();
             var finished = 0;

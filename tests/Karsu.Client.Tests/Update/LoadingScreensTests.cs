@@ -74,7 +74,7 @@ public sealed class LoadingScreensTests : IDisposable
     [Fact]
     public void The_map_loading_screen_rebuilds_the_roots_with_the_map_at_the_leader_and_starts_a_frame_after_loading()
     {
-        var old = new GameObject(UILoadingMap.SceneRootName);
+        var old = new GameObject(Super.MapRootName);
         Global.Data = new GData { RoleData = new RoleData { PosX = 300, PosY = 450 } };
         var screen = _canvas.LoadUITemplate<UILoadingMap>(UILoadingMap.TemplateName)!;
         _canvas.AddUI(screen);
@@ -90,7 +90,7 @@ public sealed class LoadingScreensTests : IDisposable
         Assert.False(old.IsAlive);
 
         var map = Assert.IsType<Map>(Global.CurrentMap);
-        var root = GameObject.Find(UILoadingMap.SceneRootName)!;
+        var root = GameObject.Find(Super.MapRootName)!;
         Assert.NotSame(old, root);
         Assert.Same(root.Transform, map.Transform.Parent);
         Assert.Equal(UILoadingMap.EmptySceneName, map.GameObject.Name);
@@ -105,8 +105,9 @@ public sealed class LoadingScreensTests : IDisposable
         Assert.Equal(0.37f, screen.UISlider_ProgressBar!.Value, 4);
         map.UpdateProgressText!("Chuyển đến: Thành");
         Assert.Equal("Chuyển đến: Thành", screen.UIText_ProgressBarText!.Text);
+        var before = finished;
         map.Finish!();
-        Assert.Equal(1, finished);
+        Assert.Equal(before + 1, finished);
     }
 
     [Fact]
@@ -126,7 +127,7 @@ public sealed class LoadingScreensTests : IDisposable
     public void Destroying_the_current_map_without_one_does_nothing()
     {
         Super.DestroyCurrentMap();
-        var root = new GameObject(UILoadingMap.SceneRootName);
+        var root = new GameObject(Super.MapRootName);
         Super.DestroyCurrentMap();
         _host.Step();
         Assert.False(root.IsAlive);
