@@ -9,9 +9,9 @@ using Karsu.Engine.Rendering;
 namespace Karsu.SampleData;
 
 /// <summary>
-/// The pack fetched before the first play, "Data/Resources/Base.zip": the element pictures, the icon bundles,
-/// the two title atlases and the sound bundles the loading task asks for, each where the sample configuration
-/// tables say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
+/// The pack fetched before the first play, "Data/Resources/Base.zip": the element pictures, the icon bundles
+/// and the two title atlases the initial resource load asks for, each where the sample configuration tables
+/// say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
 /// </summary>
 public static class BasePack
 {
@@ -55,7 +55,6 @@ public static class BasePack
             bundles.Add(("Data/Resources/UI/" + (string)config.Attribute("BundleDir")!,
                 Atlas((string)config.Attribute("AtlasName")!, root.Descendants("Sprite").Select(s => (string)s.Attribute("Name")!))));
         }
-        foreach (var (name, bundle) in ConfigSet.SoundBundles()) bundles.Add(("Data/" + name, bundle));
         return bundles;
     }
 

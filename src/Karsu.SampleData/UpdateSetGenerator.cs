@@ -24,16 +24,23 @@ public static class UpdateSetGenerator
     // Zip entries carry a time; a fixed one keeps the packs, and so their MD5s, the same on every run.
     private static readonly DateTimeOffset s_entryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>The set served from <paramref name="webRoot"/> ("http://host:port/"), scrambled with the settings' key.</summary>
-    public static UpdateSet Create(string webRoot, ClientSettings? settings = null)
+    /// <summary>
+    /// The set served from <paramref name="webRoot"/> ("http://host:port/"), scrambled with the settings' key;
+    /// <paramref name="scale"/> multiplies the rows of the configuration tables.
+    /// </summary>
+    public static UpdateSet Create(string webRoot, ClientSettings? settings = null, int scale = 1)
     {
         ArgumentException.ThrowIfNullOrEmpty(webRoot);
         if (!webRoot.EndsWith('/')) webRoot += "/";
-        var update = (settings ?? new ClientSettings()).Update;
+        settings ??= new ClientSettings();
+        var update = settings.Update;
 
-        var configBundle = ConfigSet.Bundle(1, settings);
+        var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
-        var firstPack = Pack(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()));
+        // The first pack brings the sound bundles the configuration loading asks the asset cache for.
+        var firstPack = Pack(ConfigSet.SoundBundles().Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
+            .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
+            .ToArray());
         var basePack = BasePack.Bytes;
         var mapPack = Pack(("Data\\Resources\\Map\\2\\MapSetting.bundle", new BundleWriter().AddText("Assets/Map/2/MapSetting.txt", "Bản đồ 2").ToArray()));
 

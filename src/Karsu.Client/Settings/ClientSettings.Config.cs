@@ -8,8 +8,8 @@ public sealed partial class ClientSettings
     /// </summary>
     public string SoundListCharTable { get; set; } = DefaultSoundListCharTable;
 
-    /// <summary>Largest configuration entry, in characters, that is parsed; a bigger one is refused as damaged.</summary>
-    public int MaxConfigEntryChars { get; set; } = 32 * 1024 * 1024;
+    /// <summary>Largest configuration entry, in bytes, that is parsed; a bigger one is refused as damaged.</summary>
+    public int MaxConfigEntryBytes { get; set; } = 32 * 1024 * 1024;
 
     public const string DefaultSoundListCharTable = "abcdefghijklmnopqrstuvwxyzABCDEFGHIJKLMNOPQRSTUVWXYZ0123456789_./";
 }

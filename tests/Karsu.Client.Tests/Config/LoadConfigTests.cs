@@ -1,6 +1,11 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Data;
+using Karsu.Client.Factory;
+using Karsu.Client.Settings;
+using Karsu.Client.Update;
+using Karsu.SampleData;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 
@@ -29,15 +34,15 @@ public sealed class LoadConfigTests : IDisposable
         _canvas = new GameObject("MainCanvas").AddComponent<CanvasManager>();
         _canvas.DynamicUIRoot = new GameObject("DynamicUIRoot").Transform;
         _canvas.OnTopUIRoot = new GameObject("OnTopUIRoot").Transform;
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
+        ConfigTables.Clear();
+        // Any key will do; start-up stores the real one from the settings.
+        ResourceCrypto.SetKey(string.Concat(Enumerable.Range(0, ResourceCrypto.KeyLength).Select(i => ((byte)(i * 7 + 1)).ToString("X2"))));
     }
 
     public void Dispose()
     {
         Templates.Unregister(MessageBoxTemplate);
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
+        ConfigTables.Clear();
         _host.Dispose();
         _log.Dispose();
         _roots.Dispose();
@@ -47,14 +52,16 @@ public sealed class LoadConfigTests : IDisposable
         [0, 1, 3, 4, 5, 6, 7, 10, 12, 15, 16, 18, 19, 20, 23, 24, 25, 30, 31, 32, 33, 35, 36, 37, 39, 40, 41, 42, 45, 46, 50,
          90, 91, 92, 93, 94, 95, 96, 97, 98, 100];
 
-    private void WriteBundle(byte[] bytes)
+    private static void WriteBundle(byte[] bytes) => WriteData(Consts.GAME_CONFIG_FILE, bytes);
+
+    private static void WriteData(string name, byte[] bytes)
     {
-        var path = Path.Combine(Global.PersistentDataPath, "Data", Consts.GAME_CONFIG_FILE);
+        var path = Path.Combine(Global.PersistentDataPath, "Data", name);
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        // Published scrambled, as the loading task reads it.
-        Karsu.Client.Update.ResourceCrypto.SetKey(Karsu.Client.Settings.UpdateSettings.DefaultKeyGame);
-        File.WriteAllBytes(path, Karsu.Client.Update.ResourceCrypto.Encrypt((byte[])bytes.Clone()));
+        File.WriteAllBytes(path, bytes);
     }
+
+    private static byte[] Scrambled(byte[] bundle) => ResourceCrypto.Encrypt((byte[])bundle.Clone());
 
     private LoadConfig Start()
     {
@@ -74,7 +81,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void Each_step_takes_a_frame_and_reports_its_percent_and_the_end_runs_once()
     {
-        WriteBundle(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
+        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""))));
         var loader = Start();
         var perFrame = new List<int[]>();
         for (var frame = 0; frame < 60 && _finished == 0; frame++)
@@ -96,9 +103,52 @@ public sealed class LoadConfigTests : IDisposable
     }
 
     [Fact]
+    public void The_generated_bundle_loads_every_entry_with_the_step_table_and_fills_the_tables()
+    {
+        var settings = ClientSettings.Current;
+        ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
+        WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
+        foreach (var (name, bundle) in ConfigSet.SoundBundles()) WriteData(name, bundle);
+        // The last step's element, icon and title pictures, as the base pack brings them.
+        foreach (var (path, bundle) in BasePack.Bundles()) WriteData(path["Data/".Length..], bundle);
+        var cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        Start();
+
+        // The skill cast sounds are read on a worker thread: let real time pass between frames, five seconds at most.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (_finished == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            _host.Step();
+            if (_finished == 0) Thread.Sleep(1);
+        }
+        Assert.Equal(1, _finished);
+
+        Assert.Equal(StepReports, _progress);
+        Assert.Empty(_log.Lines);
+        // The wanted properties of the bot settings' default text.
+        Assert.Equal(42, Loader.TotalAutoMagicAttrib.Count);
+        Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k > 1000).Order());
+        Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
+        Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
+        Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
+        Assert.Equal([101, 102, 103, 104], Loader.Skills.Keys.Order());
+        Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
+        Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
+        Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
+        Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+        Assert.All(ConfigSet.SoundBundles(), b => Assert.True(cache.HasBundle(b.Name), b.Name));
+        Assert.All(cache.Cache_AssetBundles.Values, b => Assert.Equal(ResourceCacheType.CachedPermenently, b.CacheType));
+        foreach (var entry in cache.Cache_AssetBundles.Values) entry.Bundle?.Unload(true);
+    }
+
+    [Fact]
     public void A_missing_monster_table_is_logged_by_name_and_loading_completes()
     {
-        WriteBundle(Bundle((Consts.XML_NPC_FILE, """<NPCs><NPC ID="10" ResName="npc" Name="Thợ rèn" /></NPCs>""")));
+        WriteBundle(Scrambled(Bundle((Consts.XML_NPC_FILE, """<NPCs><NPC ID="10" ResName="npc" Name="Thợ rèn" /></NPCs>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -109,9 +159,9 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_document_type_and_a_bad_number_are_logged_and_the_rest_loads()
     {
-        WriteBundle(Bundle(
+        WriteBundle(Scrambled(Bundle(
             (Consts.XML_MONSTER_FILE, """<!DOCTYPE m [<!ENTITY a "aaaa">]><Monsters><Monster ID="1" Name="&a;" /></Monsters>"""),
-            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>""")));
+            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -124,7 +174,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_bundle_that_cannot_be_opened_shows_a_box_without_buttons_and_reads_nothing()
     {
-        var bytes = Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""));
+        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
         WriteBundle(bytes[..(bytes.Length / 2)]);
         Start();
         _host.Step(60);

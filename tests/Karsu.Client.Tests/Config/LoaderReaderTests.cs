@@ -12,17 +12,11 @@ public sealed class LoaderReaderTests : IDisposable
     private readonly StaticRootsFixture _roots = new();
     private readonly ConfigTestLog _log = new();
 
-    public LoaderReaderTests()
-    {
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
-    }
+    public LoaderReaderTests() => ConfigTables.Clear();
 
     public void Dispose()
     {
-        Loader.ListMonsters.Clear();
-        Loader.Factions.Clear();
-        Loader.WeaponEnhanceConfigXMLs.Clear();
+        ConfigTables.Clear();
         _log.Dispose();
         _roots.Dispose();
     }

@@ -15,6 +15,7 @@ public sealed class SoundListTests : IDisposable
 
     public void Dispose()
     {
+        ConfigTables.Clear();
         _log.Dispose();
         _roots.Dispose();
     }
