@@ -57,7 +57,13 @@ public sealed partial class LoadConfig : GuardedBehaviour
                 else table.Bytes!(ResourceLoader.LoadBytesFromBundle(GameConfigAssetBundle, table.Entry));
             }
             if (step.Then?.Invoke(this) is { } work) yield return work;
-            if (_stopped) yield break;
+            if (_stopped)
+            {
+                // The failure is already on screen; like a failed step, the bundle is closed.
+                GameConfigAssetBundle.Unload(true);
+                GameConfigAssetBundle = null;
+                yield break;
+            }
             if (step.Report is { } percent) Report(percent);
             yield return null;
         }

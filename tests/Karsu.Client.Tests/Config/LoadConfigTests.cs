@@ -196,6 +196,7 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal(StepReports.TakeWhile(p => p <= 52), _progress);
         Assert.Equal(0, _finished);
         Assert.True(GameObject.Exists(loader.GameObject));
+        Assert.Null(loader.GameConfigAssetBundle);
         Assert.Contains(_log.Lines, l => l.StartsWith(Consts.BasicItem_armor + ": item 100", StringComparison.Ordinal));
     }
 
