@@ -21,8 +21,6 @@ public sealed partial class PlayZone
 
     public UIBottomBar? UIBottomBar { get; internal set; }
 
-    public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame { get; internal set; }
-
     public UITaskBox? UITaskBox { get; internal set; }
 
     public UILocalMap? UILocalMap { get; internal set; }
@@ -32,8 +30,6 @@ public sealed partial class PlayZone
     public UIPet_StudySkill? UIPetStudySkill { get; internal set; }
 
     public UIOtherRolePet? UIOtherRolePet { get; internal set; }
-
-    public UICrafting? UICrafting { get; internal set; }
 
     public UIReviveFrame? UIReviveFrame { get; internal set; }
 

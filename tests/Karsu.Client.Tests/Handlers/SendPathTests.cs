@@ -1,41 +1,16 @@
-using System.Text;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
-using Karsu.Client.Tests.Net;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Handlers;
 
 /// <summary>Requests as the server receives them: the game connection talks to a loopback peer.</summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class SendPathTests : NetStateTest
+public sealed class SendPathTests : RequestPeerTest
 {
     private const TCPGameServerCmds Cmd = TCPGameServerCmds.CMD_GUILD_CREATE;
-
-    private readonly LoopbackRequests _requests;
-
-    public SendPathTests()
-    {
-        Global.Data = new GData();
-        _requests = new LoopbackRequests(WaitUntil);
-    }
-
-    public override void Dispose()
-    {
-        _requests.Dispose();
-        Global.ResetState();
-        base.Dispose();
-    }
-
-    private (TCPGameServerCmds Cmd, byte[] Payload) NextRequest() => _requests.Next();
-
-    private void AssertNext(TCPGameServerCmds cmd, byte[] payload) => _requests.AssertNext(cmd, payload);
-
-    private void AssertNothingSentBefore() => _requests.AssertNothingSentBefore();
-
-    private string NextText(out TCPGameServerCmds cmd) => _requests.NextText(out cmd);
 
     [Fact]
     public void Text_fields_go_out_joined_under_their_command()
