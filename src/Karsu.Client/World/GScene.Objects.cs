@@ -122,6 +122,12 @@ public partial class GScene
 
     public void DelOfflineBot(int id) => DelSprite(id, _waitToBeAddedOfflineBot, b => b.RoleID == id);
 
+    /// <summary>A stall bot that leaves by its owner's choice; the figures have no leaving animation yet, so it goes at once.</summary>
+    public void DelStallBotWithAnimation(int id) => DelStallBot(id);
+
+    /// <summary>An offline bot that leaves by its owner's choice; it goes at once, as <see cref="DelStallBotWithAnimation"/>.</summary>
+    public void DelOfflineBotWithAnimation(int id) => DelOfflineBot(id);
+
     /// <summary>
     /// The scene's frame step, called by the play zone every frame: every fifth frame the first waiting record of
     /// each kind is built, in a fixed order of kinds.
