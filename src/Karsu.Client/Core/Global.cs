@@ -145,6 +145,8 @@ public static partial class Global
         RoleDataBackUp = null;
         g_bReconnRoleManager = false;
         s_persistentNames.Clear();
+        s_persistentDataPath = null;
+        s_packagedDataPath = null;
     }
 
     private static int ParsePort(string text) =>

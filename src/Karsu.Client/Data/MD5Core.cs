@@ -11,4 +11,7 @@ public static class MD5Core
     public static byte[] GetHash(string text, Encoding encoding) => MD5.HashData(encoding.GetBytes(text));
 
     public static byte[] GetHash(string text) => GetHash(text, Encoding.UTF8);
+
+    /// <summary>Reads the stream to its end without holding it in memory.</summary>
+    public static byte[] GetHash(Stream stream) => MD5.HashData(stream);
 }

@@ -133,7 +133,7 @@ public sealed partial class MainGame
     /// The real scrambler key: the stored text with one 10-digit run replaced by another. A result that is
     /// not 256 hexadecimal digits is logged without its value and the built-in key is used.
     /// </summary>
-    internal static string BuildResourceKey(string stored, UpdateSettings settings)
+    public static string BuildResourceKey(string stored, UpdateSettings settings)
     {
         var key = Global.StringReplaceAll(stored, settings.KeyGameFind, settings.KeyGameReplace);
         if (ResourceCrypto.IsKeyText(key)) return key;

@@ -85,9 +85,13 @@ public sealed class BundleWriter
         return this;
     }
 
+    // A fixed entry time makes the same bundle the same bytes, so published checksums stay stable.
+    private static readonly DateTimeOffset s_entryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
     private static void Write(ZipArchive zip, string name, byte[] data)
     {
         var entry = zip.CreateEntry(name, CompressionLevel.Fastest);
+        entry.LastWriteTime = s_entryTime;
         using var s = entry.Open();
         s.Write(data);
     }

@@ -1,13 +1,46 @@
 namespace Karsu.Engine.Platform;
 
-/// <summary>The one way files are written: beside the target first, then renamed over it.</summary>
+/// <summary>
+/// The one way files are written: beside the target first, then renamed over it, so a crash half-way never
+/// leaves half a file and a failed write keeps the old one.
+/// </summary>
 public static class StoredFile
 {
+    /// <summary>The name a file is written under before it replaces the target.</summary>
+    public static string BesidePath(string path) => path + ".tmp";
+
     /// <summary>Writes beside the file first and then replaces it, so a crash half-way never leaves half a file.</summary>
     public static void ReplaceText(string path, string text)
     {
-        var temporary = path + ".tmp";
+        var temporary = BesidePath(path);
         File.WriteAllText(temporary, text);
         File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>The same for bytes; the parent folder is made when missing.</summary>
+    public static void ReplaceBytes(string path, byte[] bytes)
+    {
+        MakeParent(path);
+        var temporary = BesidePath(path);
+        File.WriteAllBytes(temporary, bytes);
+        File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>
+    /// Moves a finished file written beside the target over it. A streamed download writes its own
+    /// beside-file and hands it here once it is known to be whole.
+    /// </summary>
+    public static void Promote(string writtenPath, string path) => File.Move(writtenPath, path, overwrite: true);
+
+    /// <summary>Deletes a beside-file that will not be promoted; a file already gone is fine.</summary>
+    public static void Discard(string writtenPath)
+    {
+        if (File.Exists(writtenPath)) File.Delete(writtenPath);
+    }
+
+    public static void MakeParent(string path)
+    {
+        var parent = Path.GetDirectoryName(Path.GetFullPath(path));
+        if (!string.IsNullOrEmpty(parent)) Directory.CreateDirectory(parent);
     }
 }

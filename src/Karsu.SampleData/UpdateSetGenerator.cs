@@ -1,0 +1,113 @@
+using System.IO.Compression;
+using Karsu.Client.Data;
+using Karsu.Client.Settings;
+using Karsu.Client.Update;
+using Karsu.Client.World;
+using Karsu.Engine.Assets;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// Makes the same update set every time for a web root, through the client's own writers and scrambler:
+/// a scrambled "Data/Config.bundle", a pack needed before the first play and a map pack fetched later.
+/// </summary>
+public static class UpdateSetGenerator
+{
+    public const string VersionFile = "Version.xml";
+    public const string UpdateListFile = "UpdateList.xml";
+    public const string ZipFolder = "Zip/";
+    public const string ConfigBundleName = "Data/Config.bundle";
+    public const string FirstPackName = "Data/Resources/UI.zip";
+    public const string MapPackName = "Data/Resources/Map/2.zip";
+
+    // Zip entries carry a time; a fixed one keeps the packs, and so their MD5s, the same on every run.
+    private static readonly DateTimeOffset s_entryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
+
+    /// <summary>The set served from <paramref name="webRoot"/> ("http://host:port/"), scrambled with the settings' key.</summary>
+    public static UpdateSet Create(string webRoot, ClientSettings? settings = null)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(webRoot);
+        if (!webRoot.EndsWith('/')) webRoot += "/";
+        var update = (settings ?? new ClientSettings()).Update;
+
+        var configBundle = ConfigBundle();
+        var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
+        var firstPack = Pack(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()));
+        var mapPack = Pack(("Data\\Resources\\Map\\2\\MapSetting.bundle", new BundleWriter().AddText("Assets/Map/2/MapSetting.txt", "Bản đồ 2").ToArray()));
+
+        var list = new UpdateFiles
+        {
+            Files = [new UpdateFile { ID = 1, FileName = ConfigBundleName, FileSize = scrambled.Length, IsEncryption = true, MD5 = Md5(scrambled) }],
+            ZipFiles =
+            [
+                new UpdateZipFile { ID = 1, FileName = FirstPackName, FileSize = firstPack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(firstPack) },
+                new UpdateZipFile { ID = 2, FileName = MapPackName, FileSize = mapPack.Length, Flag = 2, IsMap = true, IsFirstDownload = false, MD5 = Md5(mapPack) },
+            ],
+        };
+
+        var server = Info(webRoot, resourceName: "1.0.7", resourceVersion: "7");
+        var shipped = Info(webRoot, resourceName: "1.0.5", resourceVersion: "5");
+        var files = new Dictionary<string, byte[]>(StringComparer.Ordinal)
+        {
+            [VersionFile] = UpdateXml.ToBytes(server.ToXML()),
+            [UpdateListFile] = UpdateXml.ToBytes(list.ToXML()),
+            [ZipFolder + ConfigBundleName] = scrambled,
+            [ZipFolder + FirstPackName] = firstPack,
+            [ZipFolder + MapPackName] = mapPack,
+        };
+        return new UpdateSet(webRoot, shipped, server, list, configBundle, files);
+    }
+
+    /// <summary>The key the client unscrambles with: the stored key after its run-time replacement.</summary>
+    public static byte[] ScramblerKey(UpdateSettings update)
+    {
+        ResourceCrypto.TryDecodeKey(MainGame.BuildResourceKey(update.KeyGame, update), out var key);
+        return key;
+    }
+
+    private static GameInfo Info(string webRoot, string resourceName, string resourceVersion) => new()
+    {
+        URL = webRoot,
+        CdnUrl = webRoot,
+        Name = "1.0.10",
+        Version = "10",
+        ResourceName = resourceName,
+        ResourceVersion = resourceVersion,
+        GameIoSURL = webRoot + "store/ios",
+        GameAndroidURL = webRoot + "store/android",
+        NewVersionHint = "Đã có phiên bản mới, hãy cập nhật để tiếp tục chơi.",
+        PushVoiceUrl = webRoot + "voice/push",
+        GetVoiceUrl = webRoot + "voice/get",
+        ServerListURL = webRoot + "serverlist",
+        LoginAccountSDK = webRoot + "account/login",
+        RegisterAccountSDK = webRoot + "account/register",
+        FileUpdateURL = UpdateListFile,
+    };
+
+    private static byte[] ConfigBundle() => new BundleWriter().AddText("Assets/Config/Readme.txt", "Bảng cấu hình").ToArray();
+
+    /// <summary>A pack as the publishing tool makes it: level 9, "\\" separators, folder entries included.</summary>
+    private static byte[] Pack(params (string Name, byte[] Data)[] entries)
+    {
+        using var stream = new MemoryStream();
+        using (var zip = new ZipArchive(stream, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            var folders = new SortedSet<string>(StringComparer.Ordinal);
+            foreach (var (name, _) in entries)
+            {
+                for (var cut = name.IndexOf('\\'); cut > 0; cut = name.IndexOf('\\', cut + 1)) folders.Add(name[..(cut + 1)]);
+            }
+            foreach (var folder in folders) zip.CreateEntry(folder).LastWriteTime = s_entryTime;
+            foreach (var (name, data) in entries)
+            {
+                var entry = zip.CreateEntry(name, CompressionLevel.SmallestSize);
+                entry.LastWriteTime = s_entryTime;
+                using var body = entry.Open();
+                body.Write(data);
+            }
+        }
+        return stream.ToArray();
+    }
+
+    private static string Md5(byte[] data) => Convert.ToHexStringLower(MD5Core.GetHash(data));
+}
