@@ -2,8 +2,9 @@ using BenchmarkDotNet.Running;
 
 namespace Karsu.Benchmarks;
 
-// Needs a GL device: run under a virtual display, e.g.
+// The draw-list benchmarks need a GL device: run them under a virtual display, e.g.
 //   xvfb-run -a dotnet run -c Release --project bench/Karsu.Benchmarks -- --filter '*'
+// The path finder ones run anywhere: --filter '*PathFinderBenchmarks*'
 internal static class Program
 {
     private static void Main(string[] args) => BenchmarkSwitcher.FromAssembly(typeof(Program).Assembly).Run(args);

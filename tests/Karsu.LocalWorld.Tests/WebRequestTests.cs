@@ -139,7 +139,7 @@ public sealed class WebRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_cut_body_is_an_error_and_a_file_download_keeps_the_old_file()
+    public void A_cut_body_keeps_the_old_file_and_a_whole_one_replaces_it()
     {
         var target = Path.Combine(_folder, "Temp", "UI.zip");
         Directory.CreateDirectory(Path.GetDirectoryName(target)!);
@@ -149,7 +149,13 @@ public sealed class WebRequestTests : IDisposable
         using var request = Run(WebRequest.Get(_server.UrlOf(Pack), new DownloadHandlerToFile(target)));
 
         Assert.NotNull(request.Error);
+        Assert.Null(request.Data);
         Assert.Equal("old", File.ReadAllText(target));
         Assert.False(File.Exists(target + DownloadHandlerToFile.PartSuffix));
+
+        _server.Faults.ClearAll();
+        using var whole = Run(WebRequest.Get(_server.UrlOf(Pack), new DownloadHandlerToFile(target)));
+        Assert.Null(whole.Error);
+        Assert.Equal(_server.Updates.ServerFiles[Pack], whole.Data);
     }
 }

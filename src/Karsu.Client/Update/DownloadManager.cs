@@ -29,6 +29,12 @@ public sealed class DownloadManager : GuardedBehaviour
         if (downloader is not InnerDownloader inner) throw new ArgumentException("Downloaders come from DownloadManager.Create.", nameof(downloader));
         inner.IsCompleted = false;
         inner.IsHasError = false;
+        // A manager that is not running starts no task; its caller would otherwise wait for good.
+        if (!IsActiveAndEnabled)
+        {
+            End(inner, 0, "The download manager is not running.");
+            return;
+        }
         StartTask(Download(inner));
     }
 

@@ -1,5 +1,4 @@
 using System.Collections;
-using System.Globalization;
 using Karsu.Client.Core;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
@@ -46,22 +45,12 @@ public sealed class DownloadResource : GuardedBehaviour
                 localUpdateList = ReadLocal(local);
             }
 
-            var url = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", info.URL, Global.GetDeviceForWebURL(), listName);
-            using (var server = XmlFetch.Start(url))
+            using (var server = XmlFetch.Start(XmlFetch.ServerUrl(info.URL, listName)))
             {
                 yield return server.Operation;
-                if (server.Error is { } error)
+                if (!server.TryRead(UpdateFiles.Parse, out serverUpdateList, out var failure))
                 {
-                    Fail(error);
-                    yield break;
-                }
-                try
-                {
-                    serverUpdateList = server.Parse(UpdateFiles.Parse);
-                }
-                catch (FormatException e)
-                {
-                    Fail(e.Message);
+                    Fail(failure);
                     yield break;
                 }
             }
@@ -120,15 +109,9 @@ public sealed class DownloadResource : GuardedBehaviour
     private static UpdateFiles? ReadLocal(XmlFetch local)
     {
         if (local.Error is not null) return null;
-        try
-        {
-            return local.Parse(UpdateFiles.Parse);
-        }
-        catch (FormatException e)
-        {
-            ZyDebug.LogError("DownloadResource: the local update list does not parse and is taken as empty: {0}", e.Message);
-            return null;
-        }
+        if (local.TryRead(UpdateFiles.Parse, out var list, out var failure)) return list;
+        ZyDebug.LogError("DownloadResource: the local update list does not parse and is taken as empty: {0}", failure);
+        return null;
     }
 
     private void Fail(string error) => Callbacks.Guard(() => Faild?.Invoke(error));

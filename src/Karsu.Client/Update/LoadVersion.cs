@@ -54,23 +54,14 @@ public sealed class LoadVersion : GuardedBehaviour
                 yield break;
             }
 
-            var url = string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", localGameInfo.URL, Global.GetDeviceForWebURL(), VersionFileName);
+            var url = XmlFetch.ServerUrl(localGameInfo.URL, VersionFileName);
             ZyDebug.Log(url);
             using (var server = XmlFetch.Start(url))
             {
                 yield return server.Operation;
-                if (server.Error is { } error)
+                if (!server.TryRead(GameInfo.Parse, out serverGameInfo, out var failure))
                 {
-                    Fail(error);
-                    yield break;
-                }
-                try
-                {
-                    serverGameInfo = server.Parse(GameInfo.Parse);
-                }
-                catch (FormatException e)
-                {
-                    Fail(e.Message);
+                    Fail(failure);
                     yield break;
                 }
             }
@@ -115,20 +106,9 @@ public sealed class LoadVersion : GuardedBehaviour
 
     private static GameInfo? TryParse(XmlFetch fetch, string which)
     {
-        if (fetch.Error is { } error)
-        {
-            ZyDebug.LogWarning("LoadVersion: no {0} version file: {1}", which, error);
-            return null;
-        }
-        try
-        {
-            return fetch.Parse(GameInfo.Parse);
-        }
-        catch (FormatException e)
-        {
-            ZyDebug.LogWarning("LoadVersion: the {0} version file does not parse: {1}", which, e.Message);
-            return null;
-        }
+        if (fetch.TryRead(GameInfo.Parse, out var info, out var failure)) return info;
+        ZyDebug.LogWarning("LoadVersion: the {0} version file cannot be read: {1}", which, failure);
+        return null;
     }
 
     private void Fail(string error) => Callbacks.Guard(() => Faild?.Invoke(error));

@@ -19,15 +19,17 @@ public static class ResourceCrypto
     /// <summary>The key text as handed over (256 hexadecimal digits).</summary>
     public static string Key => _key;
 
-    /// <summary>The key bytes decoded from <see cref="Key"/>; zero until a key is set.</summary>
-    public static byte[] KeyBytesArray { get; private set; } = new byte[KeyLength];
+    /// <summary>The key bytes decoded from <see cref="Key"/>; empty while no key is set.</summary>
+    public static byte[] KeyBytesArray { get; private set; } = [];
 
-    /// <summary>Stores the key text and decodes it. A text that is not 256 hexadecimal digits is logged (never its value) and not taken.</summary>
+    /// <summary>Stores the key text and decodes it; a text of the wrong form is logged (never its value) and leaves no key.</summary>
     public static void SetKey(string key)
     {
         if (!TryDecodeKey(key, out var bytes))
         {
-            ZyDebug.LogError("ResourceCrypto: the key is not {0} hexadecimal digits; it was not taken.", KeyLength * 2);
+            ZyDebug.LogError("ResourceCrypto: the key is not 256 hexadecimal digits");
+            _key = "";
+            KeyBytesArray = [];
             return;
         }
         _key = key;

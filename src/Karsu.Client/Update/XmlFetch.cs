@@ -1,4 +1,7 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Globalization;
 using System.Xml.Linq;
+using Karsu.Client.Core;
 using Karsu.Client.Settings;
 using Karsu.Engine.Platform;
 
@@ -30,6 +33,28 @@ internal sealed class XmlFetch : IDisposable
     public string? Error => _request.Error ?? (_request.Data is null ? "The fetch returned no data." : null);
 
     public static XmlFetch Start(string url) => new(url);
+
+    /// <summary>"{web root}{platform folder}/{name}": where every remote update file lives.</summary>
+    public static string ServerUrl(string webRoot, string name) =>
+        string.Format(CultureInfo.InvariantCulture, "{0}{1}/{2}", webRoot, Global.GetDeviceForWebURL(), name);
+
+    /// <summary>The record, or false with the fetch error or the parse failure's message.</summary>
+    public bool TryRead<T>(Func<XElement, T> build, [NotNullWhen(true)] out T? record, [NotNullWhen(false)] out string? failure)
+    {
+        record = default;
+        failure = Error;
+        if (failure is not null) return false;
+        try
+        {
+            record = Parse(build)!;
+            return true;
+        }
+        catch (FormatException e)
+        {
+            failure = e.Message;
+            return false;
+        }
+    }
 
     /// <summary>Builds the record from the root element; a body that is not the record throws <see cref="FormatException"/>.</summary>
     public T Parse<T>(Func<XElement, T> build) => build(UpdateXml.ParseRoot(_request.Data ?? [], _maxBytes));

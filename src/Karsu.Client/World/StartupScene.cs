@@ -1,5 +1,6 @@
 using System.Numerics;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
 using Karsu.Engine.UI;
@@ -8,7 +9,7 @@ namespace Karsu.Client.World;
 
 /// <summary>
 /// The first scene, built in code: the application object, the cameras, the window canvas, the timer
-/// manager and the objects kept for later. The application object is made first, so its per-frame step
+/// manager, the download manager and the objects kept for later. The application object is made first, so its per-frame step
 /// runs before every other, and switched on last, once everything it refers to exists.
 /// </summary>
 public static class StartupScene
@@ -42,6 +43,8 @@ public static class StartupScene
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
+        // Every download of the run (resources at start-up, map packs in play) goes through this one.
+        new GameObject(nameof(DownloadManager)).AddComponent<DownloadManager>();
 
         var preload = new GameObject(PreloadObjectsName);
         preload.SetActive(false);

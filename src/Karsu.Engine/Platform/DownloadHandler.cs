@@ -36,7 +36,7 @@ public sealed class DownloadHandlerBuffer : DownloadHandler
     private readonly MemoryStream _body = new();
     private long _expected;
     private long _received;
-    private volatile bool _done;
+    private volatile byte[]? _data;
 
     public DownloadHandlerBuffer(long maxBytes)
     {
@@ -56,7 +56,7 @@ public sealed class DownloadHandlerBuffer : DownloadHandler
     }
 
     /// <summary>The body once the request is done; null while it runs or after a refusal.</summary>
-    public override byte[]? Data => _done && Error is null ? _body.ToArray() : null;
+    public override byte[]? Data => _data;
 
     protected internal override bool ReceiveContentLength(long length)
     {
@@ -74,7 +74,11 @@ public sealed class DownloadHandlerBuffer : DownloadHandler
         return true;
     }
 
-    protected internal override void CompleteContent(bool whole) => _done = true;
+    protected internal override void CompleteContent(bool whole)
+    {
+        if (Error is null) _data = _body.ToArray();
+        _body.Dispose();
+    }
 
     private bool Refuse(long size)
     {

@@ -60,6 +60,9 @@ public sealed class DownloadHandlerToFile : DownloadHandler
         }
     }
 
+    /// <summary>The written target read back, once it replaced the old one; null before or without it.</summary>
+    public override byte[]? Data => _committed && File.Exists(OutputDir) ? File.ReadAllBytes(OutputDir) : null;
+
     protected internal override bool ReceiveContentLength(long length)
     {
         Interlocked.Exchange(ref _totalBytes, length);

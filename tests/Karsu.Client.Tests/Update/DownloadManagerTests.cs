@@ -114,6 +114,23 @@ public sealed class DownloadManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_manager_that_is_not_running_ends_the_download_at_once()
+    {
+        _world.Manager.Enabled = false;
+        var downloader = DownloadManager.Create();
+        string? failure = null;
+        downloader.Faild = e => failure = e;
+        downloader.URL = _world.Server.UrlOf(PackFile);
+        downloader.OutputFileDir = "Temp/UI.zip";
+
+        _world.Manager.Run(downloader);
+
+        Assert.True(downloader.Completed);
+        Assert.True(downloader.HasError);
+        Assert.NotNull(failure);
+    }
+
+    [Fact]
     public void Progress_is_zero_until_a_length_is_announced()
     {
         using var handler = new DownloadHandlerToFile(Target("Temp/p.bin"));

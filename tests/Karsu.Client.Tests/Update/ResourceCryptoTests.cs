@@ -77,7 +77,7 @@ public sealed class ResourceCryptoTests
     }
 
     [Fact]
-    public void A_key_that_is_not_256_hex_digits_is_refused_without_logging_it()
+    public void A_key_that_is_not_256_hex_digits_leaves_no_key_and_is_not_logged()
     {
         var lines = new List<string>();
         ZyDebug.EnableDebug = true;
@@ -87,7 +87,9 @@ public sealed class ResourceCryptoTests
 
         ResourceCrypto.Obsgac(bad);
 
-        Assert.Equal(CountingKey, ResourceCrypto.KeyBytesArray);
+        Assert.Empty(ResourceCrypto.KeyBytesArray);
+        Assert.Equal("", ResourceCrypto.Key);
+        Assert.Throws<ArgumentException>(() => ResourceCrypto.Decrypt(new byte[40]));
         var line = Assert.Single(lines);
         Assert.DoesNotContain("777", line);
     }

@@ -1,4 +1,7 @@
+using System.Net;
+using System.Net.Sockets;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
@@ -20,6 +23,13 @@ public sealed class StartupSceneWindowTests(ITestOutputHelper output)
         var shared = WindowHost.Shared;
         var game = shared.Game;
         var data = Path.Combine(Path.GetTempPath(), "karsu-window-" + Guid.NewGuid().ToString("N"));
+        // The version check reads a local version file and then waits on an update server that never
+        // answers, so the first screen stays up for the frames this test looks at.
+        var silentServer = new TcpListener(IPAddress.Loopback, 0);
+        silentServer.Start();
+        Directory.CreateDirectory(data);
+        var local = new GameInfo { URL = $"http://127.0.0.1:{((IPEndPoint)silentServer.LocalEndpoint).Port}/", Version = "1", ResourceVersion = "1" };
+        File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(local.ToXML()));
         RenderTarget2D? target = null;
         DesktopStartup? startup = null;
         try
@@ -63,6 +73,7 @@ public sealed class StartupSceneWindowTests(ITestOutputHelper output)
                 DeviceId.Reset();
                 Application.ResetQuit();
             });
+            silentServer.Stop();
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
     }
