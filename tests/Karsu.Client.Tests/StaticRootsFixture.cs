@@ -1,6 +1,7 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
+using Karsu.Client.Net.Login;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
@@ -26,6 +27,9 @@ public sealed class StaticRootsFixture : IDisposable
         GameInstance.Game = new TCPGame();
         MainGame.ResetState();
         Super.ResetState();
+        PreGameTCPCmdHandler.ResetState();
+        KuaFuLoginManager.LoginData = null;
+        SimpleHttpTask.Transport = new HttpClientTransport();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;
         Reachability.Probe = null;

@@ -1,7 +1,9 @@
+using Karsu.Client.Objects;
+
 namespace Karsu.Client.Factory;
 
 /// <summary>Lists the monster and pet previews that windows show.</summary>
-public sealed class MonsterPreviewManager
+public sealed class MonsterPreviewManager : PreviewManager<MonsterPreview>
 {
     public static MonsterPreviewManager? Instance { get; private set; }
 

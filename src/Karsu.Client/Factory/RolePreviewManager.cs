@@ -1,7 +1,9 @@
+using Karsu.Client.Objects;
+
 namespace Karsu.Client.Factory;
 
 /// <summary>Lists the character previews that windows show.</summary>
-public sealed class RolePreviewManager
+public sealed class RolePreviewManager : PreviewManager<CharacterPreview>
 {
     public static RolePreviewManager? Instance { get; private set; }
 

@@ -33,6 +33,9 @@ public sealed class TCPInPacket
     /// <summary>Called with the reader for each complete frame; false stops the current block.</summary>
     public Func<TCPInPacket, bool>? TCPCmdPacketEvent { get; set; }
 
+    /// <summary>Runs on the receiving thread once a new command offset is in force; the login waits for it.</summary>
+    public Action? OffsetCommandReceived { get; set; }
+
     /// <summary>Why the last <see cref="WriteData"/> returned false; empty while nothing was refused.</summary>
     public string RefusalReason { get; private set; } = "";
 
@@ -135,6 +138,7 @@ public sealed class TCPInPacket
             }
             uint v = BinaryPrimitives.ReadUInt32LittleEndian(_body);
             SessionData.CmdOffset = unchecked((ushort)DataHelper.GenerateOffsetKey((int)(v >> 16), unchecked((int)v)));
+            OffsetCommandReceived?.Invoke();
             return true;
         }
         if (_cmdId == SessionData.GenerateKeyCmdId)

@@ -1,9 +1,11 @@
+using Karsu.Client.Factory;
+using Karsu.Client.World;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
 
 /// <summary>View of a player-like world object (leader, other players, bots).</summary>
-public sealed partial class Character
+public sealed partial class Character : GuardedBehaviour
 {
     private readonly Dictionary<int, EffectType> _effects = new();
 
@@ -14,4 +16,7 @@ public sealed partial class Character
     public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
+
+    /// <summary>Gives the view's object back to the world pool.</summary>
+    public void Destroy() => ObjectPoolManager.GiveBack(this);
 }

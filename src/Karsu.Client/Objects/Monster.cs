@@ -1,9 +1,11 @@
+using Karsu.Client.Factory;
+using Karsu.Client.World;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
 
 /// <summary>View of a monster-like world object (monsters, NPCs, pets, carriages, grow points).</summary>
-public sealed partial class Monster
+public sealed partial class Monster : GuardedBehaviour
 {
     private readonly Dictionary<int, EffectType> _effects = new();
 
@@ -16,4 +18,7 @@ public sealed partial class Monster
     public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
+
+    /// <summary>Gives the view's object back to the world pool.</summary>
+    public void Destroy() => ObjectPoolManager.GiveBack(this);
 }

@@ -100,5 +100,10 @@ public sealed partial class GSprite : IObject
         ComponentMonster = null;
     }
 
+    /// <summary>The registry's per-frame step; actions, buffs and head texts hook in here.</summary>
+    public void OnFrameRender()
+    {
+    }
+
     public override string ToString() => $"ID = {RoleID}, Name = {RoleName}";
 }

@@ -10,4 +10,7 @@ public interface IObject
 
     /// <summary>Stops the object, takes it out of the registry and releases its view.</summary>
     void Destroy();
+
+    /// <summary>The per-frame step; the registry calls it, spreading a large population over several frames.</summary>
+    void OnFrameRender();
 }

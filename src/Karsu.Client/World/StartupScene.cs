@@ -22,6 +22,7 @@ public static class StartupScene
     {
         UIMessageBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
+        LoginTemplates.Register();
 
         var root = new GameObject(MainGameName);
         root.SetActive(false);
@@ -41,6 +42,8 @@ public static class StartupScene
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Made last, so the shared message box draws above every other window.
+        canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         // Every download of the run (resources at start-up, map packs in play) goes through this one.

@@ -5,9 +5,15 @@ using Karsu.Engine.Core;
 
 namespace Karsu.Client.World;
 
-/// <summary>The screen flow from the first screen to the play zone, and the shared message box.</summary>
-public static class Super
+/// <summary>
+/// The screen flow from the first screen to the play zone and back, and the shared message box. Each screen
+/// does its own work and reports back only through the callback set here. Main thread only.
+/// </summary>
+public static partial class Super
 {
+    /// <summary>The root object of a loaded map.</summary>
+    public const string MapRootName = "Scene 2D Root";
+
     /// <summary>The first screen while it is shown.</summary>
     public static UIFirstScreen? FirstScreen { get; private set; }
 
@@ -38,15 +44,22 @@ public static class Super
     /// <summary>The game loading screen: loads the configuration tables and leads on to login.</summary>
     public static void ShowLoadingGame()
     {
+        // No configuration tables are loaded here yet: start-up leads straight on to login.
+        ShowGameLogin();
     }
 
-    public static void ShowMessageBox(string title, string text, Action? ok) => ZyGlobal.ShowMessageBox(title, text, ok);
-
-    public static void ShowMessageBox(string title, string text, Action? ok, Action? cancel) =>
-        ZyGlobal.ShowMessageBox(title, text, ok, cancel);
-
-    public static void ShowMessageBox(string text, Action? ok, Action? cancel) => ZyGlobal.ShowMessageBox(text, ok, cancel);
+    /// <summary>Destroys the loaded map's root object, when there is one.</summary>
+    public static void DestroyCurrentMap()
+    {
+        var root = GameObject.Find(MapRootName);
+        if (root is not null) GameObject.Destroy(root);
+    }
 
     /// <summary>Back to the state of a fresh run; for tests.</summary>
-    internal static void ResetState() => FirstScreen = null;
+    internal static void ResetState()
+    {
+        FirstScreen = null;
+        LoginScene = null;
+        CurrentLoadingMap = null;
+    }
 }

@@ -147,15 +147,15 @@ public sealed class QuestPathTests : IDisposable
     [Fact]
     public void Arriving_at_an_NPC_stops_the_quest_walk_and_clicks_the_nearest_one_of_its_kind()
     {
-        var registry = new Karsu.Client.Factory.ZyObjectsManager();
-        Karsu.Client.Factory.ZyObjectsManager.Instance = registry;
+        var registry = Views.New<Karsu.Client.Factory.ZyObjectsManager>();
         try
         {
             var npc = new Karsu.Client.World.GSprite
             {
                 SpriteType = Karsu.Client.World.GSpriteTypes.NPC, RoleID = 2130706500, PosX = 300, PosY = 100,
-                ComponentMonster = new Karsu.Client.Objects.Monster { StaticID = 501 },
+                ComponentMonster = Views.New<Karsu.Client.Objects.Monster>(),
             };
+            npc.ComponentMonster!.StaticID = 501;
             registry.AddObject(npc);
             _world.AutoQuest.StartAutoQuest();
 
@@ -169,7 +169,7 @@ public sealed class QuestPathTests : IDisposable
         }
         finally
         {
-            Karsu.Client.Factory.ZyObjectsManager.Instance = null;
+            Karsu.Engine.Core.GameObject.Destroy(registry.GameObject);
         }
     }
 }

@@ -94,7 +94,7 @@ public sealed class QuestStateTests : IDisposable
     [Fact]
     public void A_new_marker_replaces_the_old_one_and_None_shows_nothing()
     {
-        var monster = new Monster();
+        var monster = Views.New<Monster>();
         var npc = new GSprite { SpriteType = GSpriteTypes.NPC, ComponentMonster = monster };
 
         ZyGlobal.ShowNPCTaskState(npc, 1);
@@ -111,7 +111,7 @@ public sealed class QuestStateTests : IDisposable
     [Fact]
     public void Markers_are_only_for_NPCs_with_a_monster_view()
     {
-        var monster = new Monster();
+        var monster = Views.New<Monster>();
         ZyGlobal.ShowNPCTaskState(new GSprite { SpriteType = GSpriteTypes.Monster, ComponentMonster = monster }, 1);
         ZyGlobal.ShowNPCTaskState(null, 1);
         Assert.Equal(0, monster.MinimapNPCTaskState);

@@ -4,6 +4,7 @@ using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Core;
@@ -25,14 +26,13 @@ internal sealed class WorldFixture : IDisposable
             RoleID = 1,
             BaseID = 1,
             RoleData = new RoleData { RoleID = 1, RoleName = "Lãnh Đạo", Level = 50, PosX = 500, PosY = 500 },
-            ComponentCharacter = new Character(),
+            ComponentCharacter = Views.New<Character>(),
             PosX = 500,
             PosY = 500,
         };
         Data = new GData { GameScene = new GScene { Leader = Leader }, RoleData = Leader.RoleData };
         Global.Data = Data;
-        Registry = new ZyObjectsManager();
-        ZyObjectsManager.Instance = Registry;
+        Registry = Views.New<ZyObjectsManager>();
         Registry.AddObject(Leader);
         Setting = new MapSetting { AllowPK = true, PKType = "" };
         var safe = new byte[10, 10];
@@ -62,7 +62,7 @@ internal sealed class WorldFixture : IDisposable
         var sprite = new GSprite
         {
             SpriteType = GSpriteTypes.Other, RoleID = roleID, BaseID = roleID, RoleData = rd,
-            ComponentCharacter = new Character(), PosX = x, PosY = y,
+            ComponentCharacter = Views.New<Character>(), PosX = x, PosY = y,
         };
         Data.OtherRoles[roleID] = rd;
         Registry.AddObject(sprite);
@@ -75,7 +75,7 @@ internal sealed class WorldFixture : IDisposable
         {
             SpriteType = type, RoleID = id, BaseID = id, PosX = 500, PosY = 500,
             MonsterData = new MonsterData { RoleID = id, Camp = camp, MonsterType = monsterType },
-            ComponentMonster = new Monster(),
+            ComponentMonster = Views.New<Monster>(),
         };
         Registry.AddObject(sprite);
         return sprite;
@@ -84,6 +84,7 @@ internal sealed class WorldFixture : IDisposable
     public void Dispose()
     {
         ResetZyGlobal();
+        GameObject.Destroy(Registry.GameObject);
         ZyObjectsManager.Instance = null;
         Loader.Skills.Clear();
         Loader.Factions.Clear();

@@ -19,8 +19,9 @@ public sealed class ZyGlobalQueryTests : IDisposable
         {
             SpriteType = type, RoleID = id, BaseID = id, PosX = x, PosY = y,
             NPCData = new NPCRole { NPCID = id, ResID = resID, Name = name },
-            ComponentMonster = new Monster { StaticID = resID },
+            ComponentMonster = Views.New<Monster>(),
         };
+        sprite.ComponentMonster.StaticID = resID;
         _w.Registry.AddObject(sprite);
         return sprite;
     }
@@ -76,6 +77,10 @@ public sealed class ZyGlobalQueryTests : IDisposable
         {
             Destroyed++;
             if (Throw) throw new InvalidOperationException("broken view");
+        }
+
+        public void OnFrameRender()
+        {
         }
     }
 
@@ -138,7 +143,7 @@ public sealed class ZyGlobalQueryTests : IDisposable
             Who.Pet => _w.AddMonster(2135293952 + 4, -1, type: GSpriteTypes.Pet),
             Who.Carriage => new GSprite
             {
-                SpriteType = GSpriteTypes.TraderCarriage, RoleID = 800, ComponentMonster = new Monster(),
+                SpriteType = GSpriteTypes.TraderCarriage, RoleID = 800, ComponentMonster = Views.New<Monster>(),
                 TraderCarriageData = new TraderCarriageData { RoleID = 800, OwnerID = 1 },
             },
             Who.Third => _w.AddPlayer(7),

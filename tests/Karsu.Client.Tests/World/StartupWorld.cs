@@ -43,7 +43,7 @@ public sealed class StartupWorld : IDisposable
 
     public int Quits { get; private set; }
 
-    public UIMessageBox[] Boxes => CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
+    public UIMessageBox[] Boxes => CanvasManager.Instance!.StaticUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
 
     public UIMessageBox Box => Assert.Single(Boxes);
 

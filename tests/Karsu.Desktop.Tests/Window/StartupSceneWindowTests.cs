@@ -1,81 +1,31 @@
-using System.Net;
-using System.Net.Sockets;
 using Karsu.Client.UI.Toolkit;
-using Karsu.Client.Update;
-using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
 using Karsu.Engine.UI;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
 
 namespace Karsu.Desktop.Tests.Window;
 
 public sealed class StartupSceneWindowTests(ITestOutputHelper output)
 {
-    private const int Width = 1280;
-    private const int Height = 720;
+    private const int Width = StartupOnWindow.Width;
+    private const int Height = StartupOnWindow.Height;
 
     /// <summary>Runs the start-up scene for a few frames on the shared window and hands back the frame and the box's screen rectangles.</summary>
     private (FrameImage Frame, Rect[] Box) Render(NetworkReachability network, string png)
     {
-        var shared = WindowHost.Shared;
-        var game = shared.Game;
-        var data = Path.Combine(Path.GetTempPath(), "karsu-window-" + Guid.NewGuid().ToString("N"));
-        // The version check reads a local version file and then waits on an update server that never
-        // answers, so the first screen stays up for the frames this test looks at.
-        var silentServer = new TcpListener(IPAddress.Loopback, 0);
-        silentServer.Start();
-        Directory.CreateDirectory(data);
-        var local = new GameInfo { URL = $"http://127.0.0.1:{((IPEndPoint)silentServer.LocalEndpoint).Port}/", Version = "1", ResourceVersion = "1" };
-        File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(local.ToXML()));
-        RenderTarget2D? target = null;
-        DesktopStartup? startup = null;
-        try
+        using var window = new StartupOnWindow(network);
+        window.Shared.WaitFrames(4);
+        var frame = window.Capture();
+        output.WriteLine(WindowHost.SavePng(frame, png));
+        var box = window.Shared.Run(() =>
         {
-            shared.Run(() =>
-            {
-                // The device id is written to the data folder: never the player's own here.
-                AppPaths.Configure(data);
-                DeviceId.Reset();
-                Reachability.Probe = () => network;
-                target = new RenderTarget2D(game.GraphicsDevice, Width, Height);
-                game.FrameTarget = target;
-                game.ClearColor = Color.Black;
-                game.SetScene(new Scene());
-                startup = DesktopStartup.Run(game);
-            });
-            shared.WaitFrames(4);
-            var frame = shared.Run(game.CaptureFrameTarget);
-            output.WriteLine(WindowHost.SavePng(frame, png));
-            var box = shared.Run(() =>
-            {
-                var found = CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
-                if (found.Length != 1) return [];
-                Rect Screen(Component part) => startup!.Canvas.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
-                return new[] { Screen(found[0]), Screen(found[0].UIText_Title!), Screen(found[0].UIText_Content!), Screen(found[0].UIButton_OK!) };
-            });
-            return (frame, box);
-        }
-        finally
-        {
-            shared.Run(() =>
-            {
-                startup?.Dispose();
-                game.Scene.Clear();
-                game.RemoveAllDrawers();
-                game.FrameTarget = null;
-                target?.Dispose();
-                game.SetScene(new Scene());
-                Reachability.Probe = null;
-                AppPaths.Reset();
-                DeviceId.Reset();
-                Application.ResetQuit();
-            });
-            silentServer.Stop();
-            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
-        }
+            var found = CanvasManager.Instance!.StaticUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
+            if (found.Length != 1) return [];
+            return new[] { window.Screen(found[0]), window.Screen(found[0].UIText_Title!), window.Screen(found[0].UIText_Content!), window.Screen(found[0].UIButton_OK!) };
+        });
+        return (frame, box);
     }
 
     [WindowFact]

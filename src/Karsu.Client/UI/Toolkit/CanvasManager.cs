@@ -1,5 +1,7 @@
 using Karsu.Client.Core;
+using Karsu.Client.Factory;
 using Karsu.Engine.Core;
+using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Toolkit;
 
@@ -17,6 +19,12 @@ public sealed partial class CanvasManager : Behaviour
 
     /// <summary>Windows that stay above all others (input boxes, confirmations).</summary>
     public Transform? OnTopUIRoot { get; set; }
+
+    /// <summary>Windows that stay across screens and above all others (the shared message box).</summary>
+    public Transform? StaticUIRoot { get; set; }
+
+    /// <summary>The shared message box while it exists; a box closed by its button reads as none.</summary>
+    public UIMessageBox? UIMessageBox { get; set; }
 
     public UISystemNotification? UISystemNotification { get; set; }
 
@@ -54,5 +62,17 @@ public sealed partial class CanvasManager : Behaviour
     {
         var root = (onTop ? OnTopUIRoot : DynamicUIRoot) ?? Transform;
         ui.Transform.SetParent(root, worldPositionStays: false);
+    }
+
+    /// <summary>Places a window that outlives screen changes under the static root.</summary>
+    public void AddStaticUI(Component ui) => ui.Transform.SetParent(StaticUIRoot ?? Transform, worldPositionStays: false);
+
+    /// <summary>Takes a window off the canvas: back to its element pool, or destroyed when it came from none.</summary>
+    public void RemoveUI(Component ui)
+    {
+        if (!ui.IsAlive) return;
+        var element = ui.GetComponent<RectTransform>();
+        if (element is not null && UIElementPoolManager.Instance is { } pools) pools.ReturnToPool(element);
+        else GameObject.Destroy(ui.GameObject);
     }
 }

@@ -1,0 +1,20 @@
+using Brask.Contract;
+
+namespace Karsu.Client.Net.Login;
+
+/// <summary>The login data of a cross-server entry while one is under way.</summary>
+public static class KuaFuLoginManager
+{
+    /// <summary>The other server's login data, or none.</summary>
+    public static KuaFuServerLoginData? LoginData { get; set; }
+
+    /// <summary>When held login data names a role (1 or more), makes it the session's role and answers yes.</summary>
+    public static bool DirectLogin()
+    {
+        if (LoginData is not { RoleId: >= 1 } data) return false;
+        GameInstance.Game.CurrentSession.RoleID = data.RoleId;
+        return true;
+    }
+
+    public static void ClearLoginInfo() => LoginData = null;
+}

@@ -1,0 +1,11 @@
+using Karsu.Client.Factory;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>A state, buff or cast effect shown on a character or monster view.</summary>
+public sealed partial class Effect : Behaviour
+{
+    /// <summary>Gives the view's object back to the world pool.</summary>
+    public void Destroy() => ObjectPoolManager.GiveBack(this);
+}

@@ -1,0 +1,11 @@
+using Karsu.Client.Factory;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>View of a bullet's explosion.</summary>
+public sealed partial class ExplodeEffect : Behaviour
+{
+    /// <summary>Gives the view's object back to the world pool.</summary>
+    public void Destroy() => ObjectPoolManager.GiveBack(this);
+}

@@ -1,0 +1,121 @@
+using System.Diagnostics;
+using Karsu.Client.Net.Login;
+using Karsu.Client.Update;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
+using Karsu.Engine.MonoGame;
+using Karsu.Engine.Platform;
+using Karsu.Engine.UI;
+using Karsu.LocalWorld.Http;
+using Xunit.Abstractions;
+
+namespace Karsu.Desktop.Tests.Window;
+
+public sealed class LoginWindowTests(ITestOutputHelper output)
+{
+    private const int Width = StartupOnWindow.Width;
+    private const int Height = StartupOnWindow.Height;
+
+    [WindowFact]
+    public void The_login_window_stands_under_the_waiting_box_with_the_box_text_drawn_inside_it()
+    {
+        using var window = new StartupOnWindow(NetworkReachability.ReachableViaLocalAreaNetwork);
+        window.Shared.WaitFrames(2);
+        window.Shared.Run(() =>
+        {
+            Super.CloseFirstScreen();
+            Super.ShowGameLogin();
+            Super.ShowNetWaiting(UILoginGame.LoggingInText);
+        });
+        window.Shared.WaitFrames(4);
+        var frame = window.Capture();
+        output.WriteLine(WindowHost.SavePng(frame, "login-waiting"));
+        var (box, content, loginTitle) = window.Shared.Run(() =>
+        {
+            var messageBox = Super.CreateMessageBoxIfNotExist()!;
+            var login = window.Startup!.Game.MainCanvas!.DynamicUIRoot!.GameObject.GetComponentsInChildren<UILoginGame>().Single();
+            var title = login.GameObject.Transform.Find("UILogin_Frame")!.Find("UIImage_TitleBar")!.GameObject;
+            return (window.Screen(messageBox), window.Screen(messageBox.UIText_Content!), window.Screen(title.GetComponent<RectTransform>()!));
+        });
+
+        // The box stands over the middle of the login window; the login title shows above it.
+        Assert.InRange(box.Center.X, Width / 2f - 2, Width / 2f + 2);
+        Assert.True(loginTitle.YMax <= box.Y, $"login title {loginTitle} hidden by the box {box}");
+        Assert.True(Light(frame, loginTitle) > 40, "no login title ink");
+        Assert.True(Light(frame, content) > 150, "no waiting text ink in the box");
+        var text = Ink.Find(frame, (int)content.X, (int)content.Y, (int)content.Width, (int)content.Height, 170);
+        Assert.InRange(text.CenterX, Width / 2f - 12, Width / 2f + 12);
+    }
+
+    /// <summary>
+    /// The client as the player starts it, with its files already current against the loopback update server:
+    /// from starting the process to the login window, over a few runs.
+    /// </summary>
+    [WindowFact]
+    public void A_start_with_current_files_reaches_the_login_window_quickly()
+    {
+        using var server = LocalHttpServer.Start();
+        var times = new List<double>();
+        for (var run = 0; run < 3; run++)
+            times.Add(StartToLogin(server).TotalSeconds);
+
+        times.Sort();
+        output.WriteLine("Start to login window (s): " + string.Join(", ", times.Select(t => t.ToString("0.000", System.Globalization.CultureInfo.InvariantCulture))));
+        // A loose bound: shared machines are noisy; the figure itself is what the output reports.
+        Assert.InRange(times[1], 0, 10);
+    }
+
+    private static TimeSpan StartToLogin(LocalHttpServer server)
+    {
+        var data = Path.Combine(Path.GetTempPath(), "karsu-start-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(data);
+        var updates = server.Updates;
+        File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(updates.ServerInfo.ToXML()));
+        File.WriteAllBytes(Path.Combine(data, updates.ServerInfo.FileUpdateURL), UpdateXml.ToBytes(updates.List.ToXML()));
+        var exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Karsu.exe" : "Karsu");
+        var info = new ProcessStartInfo(exe)
+        {
+            WorkingDirectory = AppContext.BaseDirectory,
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add("--Host:PersistentDataPath=" + data);
+        info.ArgumentList.Add("--Log:EnableDebug=true");
+        var shown = new ManualResetEventSlim();
+        var lines = new List<string>();
+        var clock = Stopwatch.StartNew();
+        using var process = new Process { StartInfo = info };
+        process.OutputDataReceived += (_, e) =>
+        {
+            if (e.Data is null) return;
+            lock (lines) lines.Add(e.Data);
+            if (e.Data.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal)) shown.Set();
+        };
+        process.ErrorDataReceived += (_, e) =>
+        {
+            if (e.Data is not null) lock (lines) lines.Add(e.Data);
+        };
+        try
+        {
+            process.Start();
+            process.BeginOutputReadLine();
+            process.BeginErrorReadLine();
+            var reached = shown.Wait(TimeSpan.FromSeconds(20));
+            var elapsed = clock.Elapsed;
+            string log;
+            lock (lines) log = string.Join("\n", lines.TakeLast(30));
+            Assert.True(reached, "the login window never came up:\n" + log);
+            return elapsed;
+        }
+        finally
+        {
+            if (!process.HasExited) process.Kill(entireProcessTree: false);
+            process.WaitForExit(5000);
+            if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
+        }
+    }
+
+    private static int Light(FrameImage image, Rect r) =>
+        Ink.Find(image, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, threshold: 170).Pixels;
+}
