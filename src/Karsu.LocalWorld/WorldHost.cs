@@ -97,7 +97,7 @@ public sealed class WorldHost : IDisposable
         var gamePort = ((System.Net.IPEndPoint)gameListener.LocalEndpoint).Port;
         var http = LocalHttpServer.Serve(httpListener, settings, updates =>
             new AccountRoutes(accounts, gamePort, updates.ServerInfo.LoginAccountSDK, updates.ServerInfo.ServerListURL, settings.Update, log));
-        var commands = new GameCommands(accounts, options.Spawn, options.Clock, log);
+        var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log);
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;
         return new WorldHost(http, game, accounts);

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Karsu.Client.Data;
+using Karsu.Client.Settings;
 using Karsu.LocalWorld.Accounts;
 using Karsu.LocalWorld.Game;
 using Server.Data;
@@ -30,7 +31,11 @@ public sealed class GameServerTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private static string LoginText(LoginOutcome login) => $"20260101:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:key:1.0.10";
+    private static string LoginText(LoginOutcome login)
+    {
+        var fixedFields = new ClientSettings().Login;
+        return $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10";
+    }
 
     /// <summary>A client past the login command of a fresh account.</summary>
     private ScriptedClient LoggedIn(string name, out LoginOutcome login)
@@ -94,6 +99,8 @@ public sealed class GameServerTests : IDisposable
 
     [Theory]
     [InlineData("seven fields")]
+    [InlineData("another protocol")]
+    [InlineData("another client key")]
     [InlineData("wrong token")]
     [InlineData("an earlier token")]
     public void A_login_command_that_does_not_match_the_http_login_is_refused(string how)
@@ -101,6 +108,8 @@ public sealed class GameServerTests : IDisposable
         var login = _world.Accounts.Login("lan", "x");
         var text = LoginText(login);
         if (how == "seven fields") text = text[..text.LastIndexOf(':')];
+        if (how == "another protocol") text = "1" + text;
+        if (how == "another client key") text = text.Replace(new ClientSettings().Login.ClientKey, "Other", StringComparison.Ordinal);
         if (how == "wrong token") text = text.Replace(login.Token, new string('0', 64), StringComparison.Ordinal);
         if (how == "an earlier token") Assert.True(_world.Accounts.Login("lan", "x").Ok);
         using var client = ScriptedClient.Connect(_world.GamePort);

@@ -30,16 +30,16 @@ public sealed class ScriptedClient : IDisposable
         return client;
     }
 
-    /// <summary>Reads the offset command and the key command the world sends first.</summary>
+    /// <summary>Reads the key command and the offset command the world sends first.</summary>
     public void ReadSeeds()
     {
+        var (keyCmd, keyBody) = ReadFrame();
+        Assert.Equal(24, keyCmd);
+        Key = (byte)DataHelper.GenerateEncpyptKey(BinaryPrimitives.ReadUInt16LittleEndian(keyBody));
         var (offsetCmd, offsetBody) = ReadFrame();
         Assert.Equal(21, offsetCmd);
         var v = BinaryPrimitives.ReadUInt32LittleEndian(offsetBody);
         Offset = (ushort)DataHelper.GenerateOffsetKey((int)(v >> 16), unchecked((int)v));
-        var (keyCmd, keyBody) = ReadFrame();
-        Assert.Equal(24, keyCmd);
-        Key = (byte)DataHelper.GenerateEncpyptKey(BinaryPrimitives.ReadUInt16LittleEndian(keyBody));
     }
 
     public void SendText(int cmd, string text, byte? key = null) => SendRaw(Packet(cmd, Encoding.UTF8.GetBytes(text), key ?? Key));

@@ -12,14 +12,17 @@ internal sealed partial class GameCommands
     public const int LoginFieldCount = 8;
     public const int Refused = -1;
 
+    private const int LoginProtocolField = 0;
     private const int LoginUserField = 1;
     private const int LoginTokenField = 5;
+    private const int LoginClientKeyField = 6;
 
     /// <summary>100: the account and token of the HTTP login; the answer is the role's random token.</summary>
     private async Task LoginOnAsync(GameConnection connection, Command command, CancellationToken token)
     {
         var fields = command.Fields;
-        if (fields.Length != LoginFieldCount || !_accounts.CheckToken(fields[LoginUserField], fields[LoginTokenField]))
+        if (fields.Length != LoginFieldCount || fields[LoginProtocolField] != Stripped(_login.ProtocolConstant)
+            || fields[LoginClientKeyField] != Stripped(_login.ClientKey) || !_accounts.CheckToken(fields[LoginUserField], fields[LoginTokenField]))
         {
             // Neither the fields nor the token are logged: they hold the account's secret.
             _log($"Connection {connection.Id}: login refused ({fields.Length} fields)");
@@ -72,6 +75,9 @@ internal sealed partial class GameCommands
         connection.RoleId = role.RoleID;
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role)), token);
     }
+
+    // The client takes ':' out of every field it sends.
+    private static string Stripped(string value) => value.Replace(":", "", StringComparison.Ordinal);
 
     private static bool IsLoggedInAs(GameConnection connection, string userId) =>
         connection.UserId is { } logged && logged == userId;

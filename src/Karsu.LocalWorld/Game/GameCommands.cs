@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Karsu.Client.Net;
+using Karsu.Client.Settings;
 using Karsu.LocalWorld.Accounts;
 
 namespace Karsu.LocalWorld.Game;
@@ -17,14 +18,16 @@ internal sealed partial class GameCommands
     private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
 
     private readonly AccountBook _accounts;
+    private readonly LoginSettings _login;
     private readonly SpawnPoint _spawn;
     private readonly TimeProvider _clock;
     private readonly Action<string> _log;
     private readonly Dictionary<int, Func<GameConnection, Command, CancellationToken, Task>> _answers;
 
-    public GameCommands(AccountBook accounts, SpawnPoint spawn, TimeProvider clock, Action<string> log)
+    public GameCommands(AccountBook accounts, LoginSettings login, SpawnPoint spawn, TimeProvider clock, Action<string> log)
     {
         _accounts = accounts;
+        _login = login;
         _spawn = spawn;
         _clock = clock;
         _log = log;

@@ -63,7 +63,7 @@ internal sealed class GameConnection : IDisposable
         return null;
     }
 
-    /// <summary>Sends the offset and key commands, then reads until the client goes, sends garbage or the world stops.</summary>
+    /// <summary>Sends the key and offset commands, then reads until the client goes, sends garbage or the world stops.</summary>
     public async Task RunAsync(Func<GameConnection, ClientPacket, CancellationToken, Task> handle, Action<string> log, CancellationToken token)
     {
         try
@@ -123,20 +123,23 @@ internal sealed class GameConnection : IDisposable
         _socket.Dispose();
     }
 
-    /// <summary>The offset first, then the key: the client applies each as it reads it, before any later frame.</summary>
+    /// <summary>
+    /// The key first, then the offset: the client answers the offset command with its login, so by then it
+    /// scrambles with this connection's key. Each applies from the next packet on.
+    /// </summary>
     private async Task SendSeedsAsync(CancellationToken token)
     {
-        var (value, offset) = DrawOffset();
-        var offsetBody = new byte[4];
-        BinaryPrimitives.WriteUInt32LittleEndian(offsetBody, value);
-        await SendAsync(OffsetCmdId, offsetBody, token);
-        _reader.Offset = offset;
-
         var seed = (ushort)RandomNumberGenerator.GetInt32(ushort.MaxValue + 1);
         var keyBody = new byte[2];
         BinaryPrimitives.WriteUInt16LittleEndian(keyBody, seed);
         await SendAsync(KeyCmdId, keyBody, token);
         _reader.SetSessionKey((byte)DataHelper.GenerateEncpyptKey(seed));
+
+        var (value, offset) = DrawOffset();
+        var offsetBody = new byte[4];
+        BinaryPrimitives.WriteUInt32LittleEndian(offsetBody, value);
+        await SendAsync(OffsetCmdId, offsetBody, token);
+        _reader.Offset = offset;
     }
 
     /// <summary>
