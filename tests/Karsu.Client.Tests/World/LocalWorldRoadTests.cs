@@ -21,6 +21,7 @@ namespace Karsu.Client.Tests.World;
 [Collection(StaticRootsCollection.Name)]
 public sealed class LocalWorldRoadTests : IDisposable
 {
+    // The budget of each start, from building the scene to the last screen it is driven to.
     private const int MaxFrames = 3000;
     private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(60);
 
@@ -112,7 +113,8 @@ public sealed class LocalWorldRoadTests : IDisposable
         _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort);
         _host = new HeadlessHost(1f / 20f);
         StartupScene.Build(new Vector2(1280, 720));
-        _clock.Start();
+        _frames = 0;
+        _clock.Restart();
     }
 
     private void EndRun()
@@ -142,7 +144,8 @@ public sealed class LocalWorldRoadTests : IDisposable
                 throw new TimeoutException($"No {what} after {_frames} frames and {_clock.Elapsed.TotalSeconds:0.0} s. Errors:\n{errors}");
             }
             Step();
-            Thread.Sleep(1);
+            // Sockets and HTTP run on pool threads: a short pause per frame keeps the frame budget for the screens.
+            Thread.Sleep(4);
         }
     }
 
