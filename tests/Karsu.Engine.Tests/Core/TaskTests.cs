@@ -133,13 +133,41 @@ public sealed class TaskTests : IDisposable
     }
 
     [Fact]
+    public void Task_on_a_disabled_host_never_runs()
+    {
+        _probe.Enabled = false;
+        var ran = false;
+        IEnumerator Body()
+        {
+            ran = true;
+            yield break;
+        }
+
+        var handle = _probe.StartTask(Body());
+        Assert.True(handle.IsDone);
+        Assert.False(ran);
+    }
+}
+
+[Collection(EngineLogCollection.Name)]
+public sealed class FaultTests : IDisposable
+{
+    private readonly HeadlessHost _host = new(0.1f);
+    private readonly LogCapture _log = new();
+
+    public FaultTests() => Probe.ResetJournal();
+
+    public void Dispose()
+    {
+        _log.Dispose();
+        _host.Dispose();
+    }
+
+    [Fact]
     public void A_task_whose_own_step_destroys_its_host_finishes_that_step_and_then_cleans_up()
     {
         var host = new GameObject("self-destroying");
         var probe = host.AddComponent<Probe>();
-        var log = new List<string>();
-        EngineLog.Sink = (level, text) => log.Add(level + " " + text);
-
         IEnumerator Body()
         {
             try
@@ -176,51 +204,13 @@ public sealed class TaskTests : IDisposable
             }
         }
 
-        try
-        {
-            var handle = probe.StartTask(Wrapper());
-            _host.Step(2);
+        var handle = probe.StartTask(Wrapper());
+        _host.Step(2);
 
-            Assert.True(handle.IsDone);
-            Assert.Null(handle.Fault);
-            Assert.Equal(["after destroy", "body finally", "wrapper finally 0"], Probe.Take().Where(e => !e.Contains('.', StringComparison.Ordinal) && e != "draw"));
-            Assert.Empty(log);
-        }
-        finally
-        {
-            EngineLog.Sink = null;
-        }
-    }
-
-    [Fact]
-    public void Task_on_a_disabled_host_never_runs()
-    {
-        _probe.Enabled = false;
-        var ran = false;
-        IEnumerator Body()
-        {
-            ran = true;
-            yield break;
-        }
-
-        var handle = _probe.StartTask(Body());
         Assert.True(handle.IsDone);
-        Assert.False(ran);
-    }
-}
-
-[Collection(EngineLogCollection.Name)]
-public sealed class FaultTests : IDisposable
-{
-    private readonly HeadlessHost _host = new(0.1f);
-    private readonly LogCapture _log = new();
-
-    public FaultTests() => Probe.ResetJournal();
-
-    public void Dispose()
-    {
-        _log.Dispose();
-        _host.Dispose();
+        Assert.Null(handle.Fault);
+        Assert.Equal(["after destroy", "body finally", "wrapper finally 0"], Probe.Take().Where(e => !e.Contains('.', StringComparison.Ordinal)));
+        Assert.Empty(_log.Lines);
     }
 
     [Fact]
