@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Client.Update;
 using Karsu.Engine.Platform;
 using Karsu.LocalWorld;
@@ -23,7 +24,13 @@ internal static class ServerChoice
             return (null, bad);
         try
         {
-            return (EmbeddedWorld.Start(AppPaths.PersistentDataPath, world.HttpPort, world.GamePort, log, settings.Client), null);
+            // The world's own lines (a line per command) follow the client's log switch; its addresses are always told.
+            var started = EmbeddedWorld.Start(AppPaths.PersistentDataPath, world.HttpPort, world.GamePort, line =>
+            {
+                if (ZyDebug.IsWriting) log(line);
+            }, settings.Client);
+            log($"Local world: web {started.BaseUrl}, game 127.0.0.1:{started.GamePort}, shipped files in {AppPaths.ShippedDataPath}");
+            return (started, null);
         }
         catch (WorldPortInUseException e)
         {

@@ -30,7 +30,6 @@ public static class EmbeddedWorld
             world.Dispose();
             throw;
         }
-        log?.Invoke($"Local world: web {world.BaseUrl}, game 127.0.0.1:{world.GamePort}, shipped files in {Path.Combine(persistentDataPath, ShippedFolder)}");
         return world;
     }
 }

@@ -62,7 +62,8 @@ internal sealed partial class GameCommands
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
-            _log($"Connection {connection.Id}: {name} ({fields.Length} fields) has no answer here; dropped");
+            // Once per command and connection: the position report alone comes every 800 ms.
+            if (connection.FirstUnanswered(packet.CmdId)) _log($"Connection {connection.Id}: {name} ({fields.Length} fields) has no answer here; dropped");
             return;
         }
         _log($"Connection {connection.Id}: {name} ({fields.Length} fields)");

@@ -25,6 +25,7 @@ internal sealed class GameConnection : IDisposable
     private readonly Socket _socket;
     private readonly TimeProvider _clock;
     private readonly ClientFrameReader _reader;
+    private readonly HashSet<int> _unanswered = [];
     private long _lastPacketTicks;
     private long _partialSinceTicks;
     private int _closed;
@@ -49,6 +50,9 @@ internal sealed class GameConnection : IDisposable
     public int RoleId { get; set; } = -1;
 
     public bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+    /// <summary>True the first time a command without an answer comes on this connection (ids are 16-bit, so the set stays small).</summary>
+    public bool FirstUnanswered(int cmdId) => _unanswered.Add(cmdId);
 
     /// <summary>Whether a packet has been begun and not finished.</summary>
     public bool HasPartialPacket => Interlocked.Read(ref _partialSinceTicks) != 0;
