@@ -62,10 +62,10 @@ public static class WireForms
 
     private static WireDirection Direction(string cell, int line) => cell switch
     {
-        "c2s" => WireDirection.ToServer,
-        "s2c" => WireDirection.ToClient,
+        "to server" => WireDirection.ToServer,
+        "to client" => WireDirection.ToClient,
         "both" => WireDirection.Both,
-        _ => throw new FormatException($"{FileName} line {line + 1}: direction \"{cell}\" is not c2s, s2c or both"),
+        _ => throw new FormatException($"{FileName} line {line + 1}: direction \"{cell}\" is not \"to server\", \"to client\" or \"both\""),
     };
 
     private static WireKind Kind(string cell, int line) => cell switch

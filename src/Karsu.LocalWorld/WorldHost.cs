@@ -51,7 +51,7 @@ public sealed class WorldPortInUseException(WorldPort which, int port, Exception
 public sealed class WorldHost : IDisposable
 {
     /// <summary>New characters start in the sample city.</summary>
-    public static readonly SpawnPoint SampleSpawn = new(MapCode: 2, PosX: 2000, PosY: 2000);
+    public static readonly SpawnPoint SampleSpawn = new(ConfigSet.SpawnMapCode, PosX: 2000, PosY: 2000);
 
     private WorldHost(LocalHttpServer http, GameServer game, AccountBook accounts)
     {

@@ -23,16 +23,23 @@ public static class UpdateSetGenerator
     // Zip entries carry a time; a fixed one keeps the packs, and so their MD5s, the same on every run.
     private static readonly DateTimeOffset s_entryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
 
-    /// <summary>The set served from <paramref name="webRoot"/> ("http://host:port/"), scrambled with the settings' key.</summary>
-    public static UpdateSet Create(string webRoot, ClientSettings? settings = null)
+    /// <summary>
+    /// The set served from <paramref name="webRoot"/> ("http://host:port/"), scrambled with the settings' key;
+    /// <paramref name="scale"/> multiplies the rows of the configuration tables.
+    /// </summary>
+    public static UpdateSet Create(string webRoot, ClientSettings? settings = null, int scale = 1)
     {
         ArgumentException.ThrowIfNullOrEmpty(webRoot);
         if (!webRoot.EndsWith('/')) webRoot += "/";
-        var update = (settings ?? new ClientSettings()).Update;
+        settings ??= new ClientSettings();
+        var update = settings.Update;
 
-        var configBundle = ConfigBundle();
+        var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
-        var firstPack = Pack(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()));
+        // The first pack brings the sound bundles the configuration loading asks the asset cache for.
+        var firstPack = Pack(ConfigSet.SoundBundles().Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
+            .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
+            .ToArray());
         var mapPack = Pack(("Data\\Resources\\Map\\2\\MapSetting.bundle", new BundleWriter().AddText("Assets/Map/2/MapSetting.txt", "Bản đồ 2").ToArray()));
 
         var list = new UpdateFiles
@@ -83,8 +90,6 @@ public static class UpdateSetGenerator
         RegisterAccountSDK = webRoot + "account/register",
         FileUpdateURL = UpdateListFile,
     };
-
-    private static byte[] ConfigBundle() => new BundleWriter().AddText("Assets/Config/Readme.txt", "Bảng cấu hình").ToArray();
 
     /// <summary>A pack as the publishing tool makes it: level 9, "\\" separators, folder entries included.</summary>
     private static byte[] Pack(params (string Name, byte[] Data)[] entries)

@@ -144,6 +144,9 @@ public sealed partial class GData
         }
     }
 
+    /// <summary>Records a task the server reports as completed in the set of its class.</summary>
+    public void AddCompletedTask(int taskClass, int taskID) => SetOf(taskClass).Add(taskID);
+
     private HashSet<int> SetOf(int taskClass)
     {
         if (!CompletedTasks.TryGetValue(taskClass, out var set))

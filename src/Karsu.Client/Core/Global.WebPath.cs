@@ -104,7 +104,7 @@ public static partial class Global
 
     /// <summary>
     /// The address when the file it names lies inside <paramref name="folder"/>, read both as the file system reads
-    /// the path and as a reader of the address reads it (<see cref="Uri.LocalPath"/> of a "file://" address); else null.
+    /// the path and as a reader of the address reads it (<see cref="ToLocalPath"/>); else null.
     /// </summary>
     private static string? Confined(string folder, string name, string address)
     {
@@ -122,9 +122,10 @@ public static partial class Global
             var root = Path.GetFullPath(folder);
             if (!IsWithin(root, Path.GetFullPath(Path.Combine(root, name)))) return false;
 
-            var addressPath = address.StartsWith("file:", StringComparison.OrdinalIgnoreCase) ? new Uri(address).LocalPath : address;
-            // The folder read the same way, so a folder holding '#' or '%' is cut or decoded alike on both sides.
-            var rootAsAddress = new Uri(FileAddressOf(folder)).LocalPath;
+            // Read as every reader of the address reads it (ToLocalPath), and the folder the same way.
+            var addressPath = ToLocalPath(address);
+            var rootAsAddress = ToLocalPath(FileAddressOf(folder));
+            if (addressPath is null || rootAsAddress is null) return false;
             return IsWithin(Path.GetFullPath(rootAsAddress), Path.GetFullPath(addressPath));
         }
         catch (Exception e) when (e is UriFormatException or ArgumentException or NotSupportedException or PathTooLongException)

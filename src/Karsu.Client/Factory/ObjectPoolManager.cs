@@ -12,7 +12,7 @@ namespace Karsu.Client.Factory;
 public sealed class ObjectPoolManager : PoolManager<GameObject>
 {
     // Extra copies of a pool that is not expandable: handed out untracked, destroyed when given back.
-    private readonly HashSet<GameObject> _untrackedCopies = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<GameObject> _untrackedCopies = new();
 
     /// <summary>The world pools of the running scene, or none.</summary>
     public static ObjectPoolManager? Instance { get; private set; }

@@ -14,7 +14,8 @@ namespace Karsu.Client.Factory;
 public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
 {
     private readonly Dictionary<string, List<Spawn>> _listSpawns = new(StringComparer.Ordinal);
-    private readonly Dictionary<TCopy, Spawn> _listUnavailableSpawns = new(ReferenceEqualityComparer.Instance);
+    // Copies are engine objects, equal only to themselves.
+    private readonly Dictionary<TCopy, Spawn> _listUnavailableSpawns = new();
 
     /// <summary>One pool: what is copied and how many copies are made ahead.</summary>
     public sealed class Model
@@ -41,6 +42,9 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
         public string Name { get; } = name;
 
         public TCopy Object { get; } = copy;
+
+        /// <summary>The free list of its pool, where it goes back; none for a copy of a pool not yet filled.</summary>
+        internal List<Spawn>? FreeList { get; set; }
     }
 
     /// <summary>One entry per pool, set with the scene data before the manager starts.</summary>
@@ -78,7 +82,7 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
             return spawn;
         }
 
-        var model = Array.Find(Models, m => m.Name == name);
+        var model = FindModel(name);
         if (model is null)
         {
             ZyDebug.LogError("No model named '{0}' inside Pool!", name);
@@ -98,6 +102,16 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
             OnUntrackedCopy(copy);
         }
         return extra;
+    }
+
+    /// <summary>The first model of that name. A plain loop: a lambda capturing the name would allocate on every take.</summary>
+    private Model? FindModel(string name)
+    {
+        foreach (var model in Models)
+        {
+            if (model.Name == name) return model;
+        }
+        return null;
     }
 
     /// <summary>A copy of the pool, made active; none as for <see cref="TakeSpawn"/>.</summary>
@@ -127,7 +141,8 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
         }
         var gameObject = ObjectOf(copy);
         if (!gameObject.IsAlive) return;
-        if (_listSpawns.TryGetValue(spawn.Name, out var free)) free.Add(spawn);
+        if (spawn.FreeList is null && _listSpawns.TryGetValue(spawn.Name, out var free)) spawn.FreeList = free;
+        spawn.FreeList?.Add(spawn);
         gameObject.Transform.LocalPosition = Vector3.Zero;
         gameObject.SetActive(false);
         OnReturned(gameObject);
@@ -175,7 +190,7 @@ public abstract class PoolManager<TCopy> : GuardedBehaviour where TCopy : class
             for (var i = 0; i < model.SpawnCount; i++)
             {
                 var copy = MakeCopy(model);
-                if (copy is not null) free.Add(new Spawn(model.Name, copy));
+                if (copy is not null) free.Add(new Spawn(model.Name, copy) { FreeList = free });
                 counter++;
                 if (MaxSpawnEachFrame != -1 && counter >= MaxSpawnEachFrame)
                 {

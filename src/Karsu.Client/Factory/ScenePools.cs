@@ -17,7 +17,7 @@ public static class ScenePools
     public const string BottomTextTemplate = "Karsu/Prefabs/UINew/Element/UIBottomText";
 
     /// <summary>The head texts of damage and misses, one pool each.</summary>
-    public static readonly string[] HeadTextPools =
+    public static IReadOnlyList<string> HeadTextPools { get; } =
     [
         "UITextLeaderDamageTaken", "UITextLeaderDamageCrit", "UITextPetDamageCrit", "UITextLeaderDamage", "UITextPetDamage", "UITextMiss",
     ];

@@ -270,11 +270,12 @@ public sealed class TCPClient
             {
                 if (_socket != socket) return;
                 _connecting = false;
+                MyTCPInPacket.CurrentSocket = socket;
+                // Before the first receive, and before anyone sees the connection up: the server's key
+                // command may be the very first bytes.
+                DataHelper.ClearKey();
                 _connected = true;
             }
-            MyTCPInPacket.CurrentSocket = socket;
-            // Before the first receive: the server's key command may be the very first bytes.
-            DataHelper.ClearKey();
             Raise(NetSocketTypes.SOCKET_CONN, "Success");
         }
         catch (Exception ex)

@@ -14,6 +14,8 @@ public sealed partial class GSprite : IObject
 {
     private readonly Dictionary<int, SpriteBuff> _buffs = new();
     private readonly Queue<(int Kind, string Text)> _queueFlyingText = new();
+    private Character? _componentCharacter;
+    private Monster? _componentMonster;
 
     public int BaseID { get; set; }
 
@@ -26,9 +28,27 @@ public sealed partial class GSprite : IObject
 
     public bool IsMoving { get; internal set; }
 
-    public Character? ComponentCharacter { get; set; }
+    /// <summary>The character view; taking one points the view back at this sprite.</summary>
+    public Character? ComponentCharacter
+    {
+        get => _componentCharacter;
+        set
+        {
+            _componentCharacter = value;
+            if (value is not null) value.RefObject = this;
+        }
+    }
 
-    public Monster? ComponentMonster { get; set; }
+    /// <summary>The monster view; taking one points the view back at this sprite.</summary>
+    public Monster? ComponentMonster
+    {
+        get => _componentMonster;
+        set
+        {
+            _componentMonster = value;
+            if (value is not null) value.RefObject = this;
+        }
+    }
 
     public RoleData? RoleData { get; set; }
 

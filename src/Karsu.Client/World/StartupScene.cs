@@ -1,4 +1,5 @@
 using System.Numerics;
+using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
 using Karsu.Engine.Core;
@@ -9,7 +10,7 @@ namespace Karsu.Client.World;
 
 /// <summary>
 /// The first scene, built in code: the application object, the cameras, the window canvas, the timer
-/// manager, the download manager and the objects kept for later. The application object is made first, so its per-frame step
+/// manager, the download manager, the object registry, pools and asset cache, and the objects kept for later. The application object is made first, so its per-frame step
 /// runs before every other, and switched on last, once everything it refers to exists.
 /// </summary>
 public static class StartupScene
@@ -48,6 +49,11 @@ public static class StartupScene
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         // Every download of the run (resources at start-up, map packs in play) goes through this one.
         new GameObject(nameof(DownloadManager)).AddComponent<DownloadManager>();
+        // The object registry, the world and window pools and the asset cache serve the whole run.
+        new GameObject(nameof(ZyObjectsManager)).AddComponent<ZyObjectsManager>();
+        new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>().Models = ScenePools.WorldModels();
+        new GameObject(nameof(UIElementPoolManager)).AddComponent<UIElementPoolManager>().Models = ScenePools.WindowModels();
+        new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
 
         var preload = new GameObject(PreloadObjectsName);
         preload.SetActive(false);

@@ -99,7 +99,7 @@ public abstract class Behaviour : Component
         if (objectActive && !_awoken)
         {
             _awoken = true;
-            Invoke(Awake, nameof(Awake));
+            Invoke(Callback.Awake);
             if (_destroyed) return;
             objectActive = GameObject.IsAlive && GameObject.ActiveInHierarchy;
         }
@@ -108,13 +108,13 @@ public abstract class Behaviour : Component
         _running = run;
         if (run)
         {
-            Invoke(OnEnable, nameof(OnEnable));
+            Invoke(Callback.OnEnable);
             if (_running && !HasStarted) GameObject.Scene.QueueStart(this);
         }
         else
         {
             StopAllTasks();
-            Invoke(OnDisable, nameof(OnDisable));
+            Invoke(Callback.OnDisable);
         }
     }
 
@@ -124,7 +124,7 @@ public abstract class Behaviour : Component
         if (_destroyed || !_running) return;
         _running = false;
         StopAllTasks();
-        Invoke(OnDisable, nameof(OnDisable));
+        Invoke(Callback.OnDisable);
     }
 
     internal override void DestroyNow()
@@ -133,27 +133,51 @@ public abstract class Behaviour : Component
         // Disabling stopped its tasks, and a behaviour that is not running starts none.
         DisableForDestroy();
         _destroyed = true;
-        if (_awoken) Invoke(OnDestroy, nameof(OnDestroy));
+        if (_awoken) Invoke(Callback.OnDestroy);
     }
 
-    internal void RunStart() => Invoke(Start, nameof(Start));
+    internal void RunStart() => Invoke(Callback.Start);
 
-    internal void RunUpdate() => Invoke(Update, nameof(Update));
+    internal void RunUpdate() => Invoke(Callback.Update);
 
-    internal void RunLateUpdate() => Invoke(LateUpdate, nameof(LateUpdate));
+    internal void RunLateUpdate() => Invoke(Callback.LateUpdate);
 
-    internal void RunApplicationQuit() => Invoke(OnApplicationQuit, nameof(OnApplicationQuit));
+    internal void RunApplicationQuit() => Invoke(Callback.OnApplicationQuit);
 
-    private void Invoke(Action callback, string name)
+    private enum Callback
+    {
+        Awake,
+        OnEnable,
+        OnDisable,
+        Start,
+        Update,
+        LateUpdate,
+        OnDestroy,
+        OnApplicationQuit,
+    }
+
+    // A switch instead of a delegate: a method group made into an Action allocates on every call, and
+    // Update and LateUpdate run for every behaviour every frame.
+    private void Invoke(Callback callback)
     {
         // One faulty behaviour must not stop the frame for every other object.
         try
         {
-            callback();
+            switch (callback)
+            {
+                case Callback.Awake: Awake(); break;
+                case Callback.OnEnable: OnEnable(); break;
+                case Callback.OnDisable: OnDisable(); break;
+                case Callback.Start: Start(); break;
+                case Callback.Update: Update(); break;
+                case Callback.LateUpdate: LateUpdate(); break;
+                case Callback.OnDestroy: OnDestroy(); break;
+                case Callback.OnApplicationQuit: OnApplicationQuit(); break;
+            }
         }
         catch (Exception e)
         {
-            EngineLog.Exception(e, $"{name} of {this}");
+            EngineLog.Exception(e, $"{callback} of {this}");
         }
     }
 }

@@ -38,6 +38,8 @@ public abstract class Component
 
     internal void MarkRemoved() => _removed = true;
 
+    internal bool IsRemoved => _removed;
+
     /// <summary>The game object became active or inactive in the hierarchy, or was just attached.</summary>
     internal virtual void RefreshActive()
     {

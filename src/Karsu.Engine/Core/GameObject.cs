@@ -9,6 +9,8 @@ public sealed class GameObject
     private readonly List<Component> _components = new();
     private bool _activeSelf = true;
     private int _layer;
+    private int _refreshDepth;
+    private bool _removalPending;
 
     public GameObject(string name = "GameObject")
     {
@@ -151,7 +153,8 @@ public sealed class GameObject
     {
         component.DestroyNow();
         component.MarkRemoved();
-        _components.Remove(component);
+        if (_refreshDepth > 0) _removalPending = true;
+        else _components.Remove(component);
         if (component is Behaviour behaviour) Scene.RemoveBehaviour(behaviour);
     }
 
@@ -162,8 +165,35 @@ public sealed class GameObject
         var active = _activeSelf && (parent is null || parent.GameObject.ActiveInHierarchy);
         if (active == ActiveInHierarchy) return;
         ActiveInHierarchy = active;
-        foreach (var component in _components.ToArray()) component.RefreshActive();
-        foreach (var child in Transform.Children.ToArray()) child.GameObject.RefreshHierarchy();
+        // Walked by index, without a copy, because pooled objects are switched on and off all the time:
+        // components added meanwhile are appended (AddComponent refreshes them itself), and removed ones stay
+        // in place, reading as absent, until the outermost walk ends.
+        _refreshDepth++;
+        try
+        {
+            for (int i = 0, n = _components.Count; i < n; i++) _components[i].RefreshActive();
+        }
+        finally
+        {
+            if (--_refreshDepth == 0 && _removalPending)
+            {
+                _removalPending = false;
+                _components.RemoveAll(c => c.IsRemoved);
+            }
+        }
+        // A child's refresh does nothing when it is already right, so when a callback moves children about
+        // the walk simply starts again over the list as it now is (moved children were refreshed by the move).
+        var transform = Transform;
+        var version = transform.ChildrenVersion;
+        for (var i = 0; i < transform.ChildCount; i++)
+        {
+            transform.GetChild(i).GameObject.RefreshHierarchy();
+            if (transform.ChildrenVersion != version)
+            {
+                version = transform.ChildrenVersion;
+                i = -1;
+            }
+        }
     }
 
     private void DestroyTree()

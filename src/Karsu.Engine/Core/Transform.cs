@@ -25,6 +25,21 @@ public sealed class Transform : Component
 
     public Transform GetChild(int index) => _children[index];
 
+    /// <summary>Changes whenever a child joins or leaves, so a walk by index can tell the list moved under it.</summary>
+    internal int ChildrenVersion { get; private set; }
+
+    private void AddChild(Transform child)
+    {
+        _children.Add(child);
+        ChildrenVersion++;
+    }
+
+    private void RemoveChild(Transform child)
+    {
+        _children.Remove(child);
+        ChildrenVersion++;
+    }
+
     public Matrix4x4 LocalMatrix =>
         Matrix4x4.CreateScale(LocalScale)
         * Matrix4x4.CreateRotationZ(LocalRotation * (MathF.PI / 180f))
@@ -86,10 +101,10 @@ public sealed class Transform : Component
         var (worldPosition, worldRotation, worldScale) = worldPositionStays ? (Position, Rotation, LossyScale) : default;
 
         if (_parent is null) GameObject.Scene.RemoveRoot(GameObject);
-        else _parent._children.Remove(this);
+        else _parent.RemoveChild(this);
         _parent = parent;
         if (parent is null) GameObject.Scene.AddRoot(GameObject);
-        else parent._children.Add(this);
+        else parent.AddChild(this);
 
         if (worldPositionStays)
         {
@@ -154,7 +169,7 @@ public sealed class Transform : Component
     internal void DetachForDestroy()
     {
         if (_parent is null) GameObject.Scene.RemoveRoot(GameObject);
-        else _parent._children.Remove(this);
+        else _parent.RemoveChild(this);
         _parent = null;
     }
 

@@ -221,8 +221,8 @@ public sealed class WebRequest : IDisposable
         path = "";
         if (url.StartsWith("file:", StringComparison.OrdinalIgnoreCase))
         {
-            if (!Uri.TryCreate(url, UriKind.Absolute, out var uri) || !uri.IsFile) return false;
-            path = uri.LocalPath;
+            if (FileAddress.ToLocalPath(url) is not { } local) return false;
+            path = local;
             return true;
         }
         if (url.Contains("://", StringComparison.Ordinal) || !Path.IsPathRooted(url)) return false;

@@ -19,20 +19,12 @@ public sealed class ZyGlobalDialogTests : IDisposable
     ];
 
     private readonly StaticRootsFixture _roots = new();
+    private readonly WindowTemplates _templates = new(Windows);
     private readonly HeadlessHost _host = new();
     private readonly CanvasManager _canvas;
 
     public ZyGlobalDialogTests()
     {
-        foreach (var (path, add) in Windows)
-        {
-            Templates.Register(CanvasManager.TemplateRoot + path, () =>
-            {
-                var g = new GameObject(path);
-                add(g);
-                return g;
-            });
-        }
         _canvas = new GameObject("MainCanvas").AddComponent<CanvasManager>();
         _canvas.DynamicUIRoot = new GameObject("DynamicUIRoot").Transform;
         _canvas.OnTopUIRoot = new GameObject("OnTopUIRoot").Transform;
@@ -42,7 +34,7 @@ public sealed class ZyGlobalDialogTests : IDisposable
 
     public void Dispose()
     {
-        foreach (var (path, _) in Windows) Templates.Unregister(CanvasManager.TemplateRoot + path);
+        _templates.Dispose();
         UIHintItemManager.Instance = null;
         UIBottomTextManager.Instance = null;
         _host.Dispose();

@@ -63,22 +63,27 @@ internal sealed class CacheFixture : IDisposable
     /// Steps frames until the condition holds. Bundle files are read on a worker thread, so a frame that
     /// finds the read unfinished lets real time pass before the next one; bounded by five seconds.
     /// </summary>
-    public void Settle(Func<bool> done)
+    public void Settle(Func<bool> done) => Settle(done, Host.Delta);
+
+    private void Settle(Func<bool> done, float delta)
     {
         var clock = Stopwatch.StartNew();
         while (!done())
         {
             Assert.True(clock.Elapsed < TimeSpan.FromSeconds(5), "the cache did not settle in time");
-            Host.Step();
+            Host.Scene.Step(delta);
             if (!done()) Thread.Sleep(1);
         }
     }
 
-    /// <summary>Loads a bundle through the queue and waits for the load to end.</summary>
+    /// <summary>
+    /// Loads a bundle through the queue and waits for the load to end in frames that take no game time, so
+    /// the expiry tests' clock does not depend on how fast the worker thread reads the file.
+    /// </summary>
     public void LoadBundle(string name, ResourceCacheType type)
     {
         var task = Run(Cache.LoadAssetBundleAsync(name, false, type));
-        Settle(() => task.IsDone);
+        Settle(() => task.IsDone, 0f);
     }
 
     /// <summary>Steps whole frames until game time has reached <paramref name="seconds"/>.</summary>

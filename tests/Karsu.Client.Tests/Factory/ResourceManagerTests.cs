@@ -183,6 +183,21 @@ public sealed class ResourceManagerTests : IDisposable
     }
 
     [Fact]
+    public void A_bundle_whose_load_was_running_at_a_scene_change_is_not_cached_afterwards()
+    {
+        var task = _f.Run(Cache.LoadAssetBundleAsync("Resources/Sprites/ab.bundle", false, ResourceCacheType.CachedForSeconds));
+        _f.Host.Step();
+        Assert.Empty(Cache.WaitToBeLoadedItems);  // the worker has started the file load
+
+        Cache.OnSceneChanged();
+        _f.Settle(() => AsyncOperations.PendingCount == 0);
+
+        Assert.True(task.IsDone);
+        Assert.False(Cache.HasBundle("Resources/Sprites/ab.bundle"));
+        Assert.DoesNotContain(Bundle.AllLoadedBundles, b => b.Name.EndsWith("ab.bundle", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void Main_thread_actions_run_one_a_frame_and_a_failing_one_is_logged()
     {
         var ran = new List<int>();

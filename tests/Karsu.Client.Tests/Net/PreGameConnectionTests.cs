@@ -144,12 +144,18 @@ public sealed class PreGameConnectionTests : NetStateTest
     [InlineData("")]
     public void A_refused_login_shows_a_box_and_returns_to_server_selection(string reply)
     {
+        _world.Http.Replies[ScreenFlowWorld.ListUrl] = new HttpResult(null, ScreenFlowTests.Encoded(new GroupServerListData
+        {
+            GroupServers = [new BuffServerListDataEx { ListServerData = [new BuffServerInfo { strServerName = "S1" }] }],
+        }));
         Open();
         ServerSends(100, reply);
 
-        _world.Pump(() => _world.Windows<UISelectServer>().Length == 1, "server selection");
+        _world.Pump(() => _world.Windows<UISelectServer>() is [{ Servers.Count: 1 }], "server selection with its list");
 
-        Assert.Equal(PreGameTCPCmdHandler.LoginRefusedText, _world.Canvas.UIMessageBox!.Content);
+        // The server window clears only a waiting form: the refusal stays for the player to read.
+        var box = _world.Canvas.UIMessageBox!;
+        Assert.Equal((PreGameTCPCmdHandler.LoginRefusedText, true), (box.Content, box.GameObject.ActiveSelf));
         Assert.True(_peer.SeesClose());
     }
 

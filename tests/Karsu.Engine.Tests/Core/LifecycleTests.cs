@@ -228,4 +228,47 @@ public sealed class LifecycleTests : IDisposable
 
         protected override void Start() => Seen?.Invoke(Data);
     }
+
+    /// <summary>On being enabled, runs what the test gives it (removing a sibling, moving a child away).</summary>
+    private sealed class EnableHook : Probe
+    {
+        public Action? WhenEnabled { get; set; }
+
+        protected override void OnEnable()
+        {
+            base.OnEnable();
+            WhenEnabled?.Invoke();
+        }
+    }
+
+    [Fact]
+    public void Components_and_children_changed_by_an_enable_callback_are_all_refreshed_once()
+    {
+        var root = new GameObject("r");
+        var hook = root.AddComponent<EnableHook>();
+        var removed = root.AddComponent<Probe>();
+        root.AddComponent<Probe>();
+        var kept = new GameObject("k");
+        var moved = new GameObject("m");
+        var other = new GameObject("o");
+        kept.AddComponent<Probe>();
+        moved.AddComponent<Probe>();
+        kept.Transform.SetParent(root.Transform);
+        moved.Transform.SetParent(root.Transform);
+        root.SetActive(false);
+        Probe.Take();
+        hook.WhenEnabled = () =>
+        {
+            Component.Destroy(removed);
+            moved.Transform.SetParent(other.Transform);
+        };
+
+        root.SetActive(true);
+
+        // The removed sibling had not been enabled yet: it is destroyed without a disable and never enabled.
+        Assert.Equal(new[] { "r.OnEnable", "r.OnDestroy", "m.OnEnable", "r.OnEnable", "k.OnEnable" }, Probe.Take());
+        Assert.Null(root.GetComponents<Probe>().FirstOrDefault(p => ReferenceEquals(p, removed)));
+        Assert.Equal(2, root.GetComponents<Probe>().Length);
+        Assert.Equal(new[] { kept.Transform }, root.Transform.Children);
+    }
 }

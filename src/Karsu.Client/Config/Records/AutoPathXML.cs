@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Karsu.Client.Config.Records;
 
 /// <summary>The map-to-map ways used by automatic travel.</summary>
@@ -12,4 +14,6 @@ public sealed class AutoPathXML
     public sealed class Node
     {
     }
+
+    public static AutoPathXML? Parse(XElement root) => new();
 }

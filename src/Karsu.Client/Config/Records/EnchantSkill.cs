@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Karsu.Client.Data;
 
 namespace Karsu.Client.Config;
@@ -9,6 +10,9 @@ public sealed class EnchantSkill
     public string Name { get; set; } = "";
     /// <summary>The skills this enchantment adds to, by skill id.</summary>
     public Dictionary<int, RelatedSkill> RelatedSkills { get; set; } = new();
+
+    public static EnchantSkill? Parse(XElement element) =>
+        ConfigXml.TryKey(element, "ID", out var id) ? new EnchantSkill { ID = id } : null;
 }
 
 /// <summary>What an enchantment adds to one related skill, by enchant level.</summary>

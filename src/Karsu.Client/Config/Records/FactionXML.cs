@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Karsu.Client.Config;
 
 /// <summary>One faction: its element, the sex it admits and its routes.</summary>
@@ -18,4 +20,7 @@ public sealed class FactionXML
         public string Name { get; set; } = "";
         public List<int> SkillIDs { get; set; } = new();
     }
+
+    public static FactionXML? Parse(XElement element) =>
+        ConfigXml.TryKey(element, "ID", out var id) ? new FactionXML { ID = id } : null;
 }

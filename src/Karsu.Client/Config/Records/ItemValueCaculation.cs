@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Karsu.Client.Config;
 
 /// <summary>The value tables of equipment: attribute weights, type rates, enhancement values and star levels.</summary>
@@ -11,6 +13,8 @@ public sealed class ItemValueCaculation
     public List<Equip_Random_Pos> List_Equip_Random_Pos { get; set; } = new();
     public List<Equip_Level> List_Equip_Level { get; set; } = new();
     public List<StarLevelStruct> List_StarLevelStruct { get; set; } = new();
+
+    public static ItemValueCaculation? Parse(XElement root) => new();
 }
 
 public sealed class Magic_Combine

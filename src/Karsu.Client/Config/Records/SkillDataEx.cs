@@ -1,3 +1,4 @@
+using System.Xml.Linq;
 using Karsu.Client.Data;
 
 namespace Karsu.Client.Config;
@@ -64,4 +65,7 @@ public sealed class SkillDataEx
     public Dictionary<int, PropertyDictionary> Properties { get; set; } = new();
 
     public int GetMaxSkillLevel() => MaxSkillLevel;
+
+    public static SkillDataEx? Parse(XElement element) =>
+        ConfigXml.TryKey(element, "ID", out var id) ? new SkillDataEx { ID = id } : null;
 }

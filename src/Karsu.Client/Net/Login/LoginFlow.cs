@@ -108,7 +108,7 @@ public static class LoginFlow
             var host = ZyCrypto.Decrypt(server.strURL).Trim();
             return host.Length == 0 ? null : host;
         }
-        catch (Exception ex) when (ex is FormatException or System.Security.Cryptography.CryptographicException)
+        catch (Exception ex) when (ex is FormatException or ArgumentException or System.Security.Cryptography.CryptographicException)
         {
             ZyDebug.LogWarning("Server {0}: its address does not decipher", server.nServerID);
             return null;

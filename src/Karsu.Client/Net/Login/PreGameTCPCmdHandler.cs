@@ -21,7 +21,8 @@ public sealed class PreGameTCPCmdHandler
     public const string CreateRoleFailedText = "Tạo nhân vật thất bại. Hãy thử tên khác!";
     public const string ErrorTitle = "Lỗi";
 
-    private TCPGame? _game;
+    // Read on socket threads to drop events of a connection no longer handled.
+    private volatile TCPGame? _game;
 
     public static PreGameTCPCmdHandler Instance { get; private set; } = new();
 

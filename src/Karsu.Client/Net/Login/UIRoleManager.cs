@@ -164,8 +164,13 @@ public sealed class UIRoleManager : Behaviour
 
     private void OnSocketClosed(bool backToServers)
     {
-        Super.HideNetWaiting();
-        if (!backToServers || !IsAlive) return;
+        // Back to the servers, a refusal box may stand; the server window clears a waiting form itself.
+        if (!backToServers)
+        {
+            Super.HideNetWaiting();
+            return;
+        }
+        if (!IsAlive) return;
         GameObject.Destroy(GameObject);
         Super.ShowSelectServer();
     }

@@ -39,7 +39,6 @@ public sealed class UISelectServer : Behaviour
         var url = MainGame.GameInfo?.ServerListURL;
         if (string.IsNullOrEmpty(url))
         {
-            Super.HideNetWaiting();
             Super.ShowMessageBox(ServerListFailedText, true);
             return;
         }
@@ -68,7 +67,8 @@ public sealed class UISelectServer : Behaviour
     private void OnServerList(HttpResult result)
     {
         if (!IsAlive) return;
-        Super.HideNetWaiting();
+        // Only the waiting form goes: a box that tells the player why they are back here stays.
+        if (Global.MainCanvas?.UIMessageBox is { IsAlive: true, ShowButtonOK: false, ShowButtonCancel: false }) Super.HideNetWaiting();
         if (result.error is not null) ZyDebug.LogWarning("Server list failed: {0}", result.error);
         var list = result.error is null ? LoginFlow.ParseServerList(result.text) : null;
         if (list is null)

@@ -1,0 +1,20 @@
+namespace Karsu.Client.Auto;
+
+/// <summary>
+/// Fights by itself by the player's bot settings. Only what the command handlers use is here so far.
+/// Members are virtual so tests can record them.
+/// </summary>
+public class AutoFightManager
+{
+    public static AutoFightManager? Instance { get; set; }
+
+    public bool IsAutoFighting { get; protected set; }
+
+    /// <summary>The object the fight turned on; -1 for none.</summary>
+    public int ForcedTargetID { get; protected set; } = -1;
+
+    public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Turns the fight on the object that attacked the player.</summary>
+    public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;
+}

@@ -1,0 +1,95 @@
+using System.Xml.Linq;
+
+namespace Karsu.Client.Config.Records;
+
+/// <summary>The glow of an enhanced weapon of one category, by element and enhancement level.</summary>
+public sealed class WeaponEnhanceConfigXML
+{
+    public int Category { get; set; }
+
+    public Dictionary<Enum.Elemental, EffectBySeries> EffectsBySeries { get; set; } = new();
+
+    /// <summary>"Category", then each "Effect" (by "Series") with its "Detail" children (by "Level").</summary>
+    public static WeaponEnhanceConfigXML? Parse(XElement element)
+    {
+        if (!ConfigXml.TryKey(element, "Category", out var category)) return null;
+        var config = new WeaponEnhanceConfigXML { Category = category };
+        foreach (var effect in element.Elements("Effect"))
+        {
+            var series = EffectBySeries.Parse(effect);
+            if (series is null) return null;
+            config.EffectsBySeries[series.Series] = series;
+        }
+        return config;
+    }
+
+    public WeaponEnhanceConfigXML Clone() => new()
+    {
+        Category = Category,
+        EffectsBySeries = EffectsBySeries.ToDictionary(pair => pair.Key, pair => pair.Value.Clone()),
+    };
+
+    public void ChangeCategory(int category) => Category = category;
+
+    public sealed class EffectBySeries
+    {
+        public Enum.Elemental Series { get; set; }
+
+        public Dictionary<int, EffectDetails> EffectsByLevel { get; set; } = new();
+
+        public static EffectBySeries? Parse(XElement element)
+        {
+            if (!ConfigXml.TryKey(element, "Series", out var series)) return null;
+            var result = new EffectBySeries { Series = (Enum.Elemental)series };
+            foreach (var detail in element.Elements("Detail"))
+            {
+                var details = EffectDetails.Parse(detail);
+                if (details is null) return null;
+                result.EffectsByLevel[details.Level] = details;
+            }
+            return result;
+        }
+
+        public EffectBySeries Clone() => new()
+        {
+            Series = Series,
+            EffectsByLevel = EffectsByLevel.ToDictionary(pair => pair.Key, pair => pair.Value.Clone()),
+        };
+    }
+
+    public sealed class EffectDetails
+    {
+        public int Level { get; set; }
+
+        public int BodyGlowThreshold { get; set; }
+
+        /// <summary>Written as a percentage ("55"), held as a fraction.</summary>
+        public float BodyAlpha { get; set; }
+
+        /// <summary>Written as a percentage, held as a fraction.</summary>
+        public float StarAlpha { get; set; }
+
+        public static EffectDetails? Parse(XElement element)
+        {
+            if (!ConfigXml.TryKey(element, "Level", out var level)) return null;
+            var details = new EffectDetails { Level = level };
+            int threshold = 0;
+            float bodyAlpha = 0, starAlpha = 0;
+            if (!ConfigXml.TryInt(element, "BodyGlowThreshold", ref threshold)
+                || !ConfigXml.TryHundredths(element, "BodyAlpha", ref bodyAlpha)
+                || !ConfigXml.TryHundredths(element, "StarAlpha", ref starAlpha))
+                return null;
+            details.ChangeValue(threshold, bodyAlpha, starAlpha);
+            return details;
+        }
+
+        public EffectDetails Clone() => (EffectDetails)MemberwiseClone();
+
+        public void ChangeValue(int bodyGlowThreshold, float bodyAlpha, float starAlpha)
+        {
+            BodyGlowThreshold = bodyGlowThreshold;
+            BodyAlpha = bodyAlpha;
+            StarAlpha = starAlpha;
+        }
+    }
+}

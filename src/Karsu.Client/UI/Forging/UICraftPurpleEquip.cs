@@ -1,0 +1,6 @@
+namespace Karsu.Client.UI.Forging;
+
+/// <summary>The window that crafts purple equipment.</summary>
+public sealed partial class UICraftPurpleEquip
+{
+}

@@ -1,0 +1,9 @@
+using Server.Data;
+
+namespace Karsu.Client.UI.Forging;
+
+/// <summary>The attributes a purple crafting may give, as the server lists them.</summary>
+public sealed partial class UICraftPurpleEquipPreview
+{
+    public List<CraftPurpleMagicAttrb>? Data { get; set; }
+}

@@ -1,0 +1,13 @@
+using Server.Data;
+
+namespace Karsu.Client.UI.Forging;
+
+/// <summary>The window that composes crystal stones into a stone of a higher level.</summary>
+public sealed partial class UICrystalStoneSynthesis
+{
+    /// <summary>The stones put in, in slot order.</summary>
+    public List<GoodsData> CrystalStones { get; } = [];
+
+    /// <summary>After a composition went through: every slot is empty again.</summary>
+    public void EmptyFrame() => CrystalStones.Clear();
+}

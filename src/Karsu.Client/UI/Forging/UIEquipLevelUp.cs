@@ -1,0 +1,6 @@
+namespace Karsu.Client.UI.Forging;
+
+/// <summary>The equipment level-up (refining by recipe) window.</summary>
+public sealed partial class UIEquipLevelUp
+{
+}

@@ -1,0 +1,12 @@
+namespace Karsu.Client.UI.Settings;
+
+/// <summary>The map window of the current map.</summary>
+public sealed class UILocalMap
+{
+    public bool Visible { get; set; }
+
+    public int NPCTaskStateRefreshes { get; private set; }
+
+    /// <summary>Redraws the NPC task marks from <c>RoleData.NPCTaskStateList</c>.</summary>
+    public void RefreshNPCTaskStates() => NPCTaskStateRefreshes++;
+}

@@ -1,0 +1,6 @@
+namespace Karsu.Client.UI.Shops;
+
+/// <summary>The window in which the player types a gift code.</summary>
+public sealed partial class UIGiftCode
+{
+}

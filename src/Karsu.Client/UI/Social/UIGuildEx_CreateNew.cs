@@ -1,0 +1,6 @@
+namespace Karsu.Client.UI.Social;
+
+/// <summary>The window in which a player names and founds a new guild.</summary>
+public sealed partial class UIGuildEx_CreateNew
+{
+}

@@ -1,0 +1,9 @@
+using Server.Data;
+
+namespace Karsu.Client.UI.Social;
+
+/// <summary>The list of guilds a player without guild may ask to join.</summary>
+public sealed partial class UIGuildEx_GuildList
+{
+    public List<MiniGuildInfo>? Data { get; set; }
+}

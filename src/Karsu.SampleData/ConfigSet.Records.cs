@@ -1,0 +1,118 @@
+using System.Xml.Linq;
+
+namespace Karsu.SampleData;
+
+public static partial class ConfigSet
+{
+    /// <summary>The property ids of the dictionary: the wanted attributes and the enchantment property.</summary>
+    private static IEnumerable<int> PropertyIds() =>
+        WantedMagicAttribs.Split(';').Select(entry => int.Parse(entry.Split(',')[0], System.Globalization.CultureInfo.InvariantCulture))
+            .Append(221).Distinct();
+
+    private static IEnumerable<XElement> Maps(int s)
+    {
+        XElement Map(int id, string code, string name, string type, string ostra) => E("Map", A("ID", id), A("MapCode", code), A("Name", name),
+            A("MinimapScale", 10), A("MinimapName", "minimap_" + code), A("Width", 4096), A("Height", 4096), A("MusicBundle", "Resources/Music/" + code),
+            A("ImageFolder", code), A("PartWidth", 512), A("PartHeight", 512), A("HorizontalCount", 8), A("VerticalCount", 8), A("MapLevel", 1),
+            A("MapType", type), A("ShowMiniMap", "True"), A("IsOstra", ostra));
+        yield return Map(SpawnMapCode, N(SpawnMapCode), "Biện Kinh", "city", "False");
+        yield return Map(3, "3", "Ba Lăng Huyện", "village", "False");
+        yield return Map(4, "4", "Phục Ngưu Sơn", "fight", "True");
+        foreach (var i in Ids(1, 3 * (s - 1))) yield return Map(1000 + i, N(1000 + i), "Bản đồ " + N(1000 + i), "fight", "False");
+    }
+
+    private static XElement PetConfig() => E("PetConfig",
+        E("Limitation", A("MaxCanTake", 3), A("MaxLevel", 100), A("MaxSkill", 6), A("MaxJoy", 100), A("MaxLife", 1000)),
+        E("Base", A("BaseAttackSkillID", 100), A("LevelUpRemainPoints", 5), A("DieLoseLife", 50), A("CallFightRequịreJoyOver", 60),
+            A("CallFightRequịreLifeOver", 100), A("CallFightCostJoy", 10), A("SubJoyInterval", 600), A("OwnerExpP", 10)),
+        E("Items", A("ResetAttributesItemID", 401), A("SkillStudyMedicineItemID", 402)),
+        E("Feed",
+            E("Joyful", E("Item", A("ItemID", 411), A("Point", 10))),
+            E("Life", E("Item", A("ItemID", 412), A("Point", 100))),
+            E("Enlightenment", E("Item", A("ItemID", 413), A("Point", 1)))),
+        E("ExpList", Ids(1, 5).Select(l => E("Exp", A("Value", 100 * l * l)))),
+        E("Scrolls", E("Scroll", A("ItemID", 421), A("SkillID", 501)), E("Scroll", A("ItemID", 422), A("SkillID", 502))),
+        E("SkillLevelUp", Ids(1, 3).Select(l => E("LevelUpData", A("Rate", 100 - 20 * l), A("RequireEnlightenment", l)))),
+        E("SkillStudyRates", Ids(1, 3).Select(l => E("Data", A("StudyNewRate", 50 - 10 * l)))));
+
+    private static XElement GuildConfig() => E("GuildConfig",
+        A("ChangeQuestCost", 5000), A("MaxQuestPerDay", 10), A("RequireItem", 345), A("RequireMoney", 1000000), A("RequireAdditionString", "Cần đạt cấp 50"),
+        Ids(1, 10).Select(l => E("LevelUp", A("Level", l), A("RequireExp", 1000 * l), A("RequireMoney", 100000 * l), E("Item", A("ItemID", 345), A("Quantity", l)))),
+        E("Skill", A("ID", 1), A("Name", "Bang hội tăng sinh lực"), A("Icon", "guild_skill_1"), A("Desc", "Tăng sinh lực của thành viên"),
+            Ids(1, 3).Select(l => E("Level", A("Level", l), A("RequireMoney", 50000 * l),
+                E("Property", A("Type", "magic_85"), A("Value1", 10 * l), A("Value2", 0), A("Value3", 0)), E("Item", A("ItemID", 346), A("Quantity", l))))),
+        E("Dedication", A("PointPerGold", "0.5"), E("Item", A("ItemID", 347), A("Point", 3)), E("Item", A("ItemID", 348), A("Point", 5))));
+
+    /// <summary>The template (category -1) for every element and levels 1 to 16, a melee category of its own and one derived category.</summary>
+    private static XElement WeaponEnhance()
+    {
+        IEnumerable<XElement> Effects(int baseAlpha) => Ids(1, 5).Select(series => E("Effect", A("Series", series), Ids(1, 16).Select(level =>
+            E("Detail", A("Level", level), A("BodyGlowColorFrom", "#FF000080"), A("BodyGlowColorTo", "#FFFF00FF"), A("BodyGlowThreshold", level),
+                A("BodyAlpha", Math.Min(100, baseAlpha + level)), A("StarColor", "#FFFFFFFF"), A("StarAlpha", 40)))));
+        return E("WeaponEnhanceConfig",
+            E("ConfigDiv", E("WeaponDiv", A("Category", 21), A("BodyGlowThresholdAdd", 2), A("BodyAlphaAdd", 25), A("StarAlphaAdd", 10))),
+            E("Weapon", A("Category", -1), Effects(39)),
+            E("Weapon", A("Category", 12), Effects(45)));
+    }
+
+    private static IEnumerable<XElement> Skills(int s) => Ids(1, 4 * s).Select(i => E("Skill",
+        A("ID", 100 + i), A("Name", "Võ công " + N(i)), A("ShortDesc", "Đánh một mục tiêu"), A("FullDesc", "Gây sát thương cho một mục tiêu."),
+        A("Form", 0), A("Type", 2), A("SkillStyle", "melee"), A("MslsGenerate", 0), A("MslsGenerateData", 0), A("FactionID", (i - 1) % 11 + 1), A("SubID", 0),
+        A("IconBundleDir", "Resources/UI/SkillIcon"), A("IconAtlasName", "skillicon"), A("Icon", "skill_" + N(100 + i)), A("CastEffectID", 1),
+        A("MaleCastSound", "skill_cast_male"), A("FemaleCastSound", "skill_cast_female"), A("StateEffectID", 0), A("IsArua", "False"), A("AttackRadius", 200),
+        A("IsBullet", i % 2), A("BulletID", i % 2 == 1 ? (i - 1) % 3 + 1 : 0), A("CastActionID", 0), A("IsPhysical", "True"), A("IsCanAddPoint", "True"),
+        A("TargetType", "enemy"), A("WaitTime", 18), A("StartSkillID", 0), A("FinishSkillID", 0), A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20),
+        A("IsUpLevelRebirth", "False"), A("WeaponLimit", "0"), A("HorseLimit", "False"), A("Properties", "skill_props_" + N((i - 1) % (3 * s) + 1)),
+        A("FixedAttackActionCount", 1), A("IsSkillNoTarget", "False"), A("SkillCostType", 0), A("IsSkillNoAddAttackSpeedCooldown", "False")));
+
+    private static XElement Seashell() => E("WqSeashellCircle",
+        A("MinTimeTick", 2000), A("MaxTimeTick", 5000), A("MinRound", 2), A("MaxRound", 4), A("RateToTreasure", 10), A("TreasurePosition", "0;6;12"),
+        E("BetRate", A("Bet_2", 2), A("Bet_10", 10), A("Bet_50", 50)),
+        E("Cells", Ids(0, 4).Select(i => E("Cell", A("Type", i), A("Name", "Ô " + N(i)), A("StageValues", "1;2;3"), A("Position_1", "0;1"), A("Position_2", "2;3"), A("Position_3", "4;5")))),
+        E("ExchangeSeashell", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("Value", 10 * i)))),
+        E("TurnRate", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("RateToSameType", 50), A("RateToPosition_1", 30), A("RateToPosition_2", 15), A("RateToPosition_3", 5)))));
+
+    /// <summary>The drawing order of the body parts: a "DEFAULT" action for both sexes, every direction 0 to 7.</summary>
+    private static XElement LayerSort()
+    {
+        XElement Action() => E("Action", A("Name", "DEFAULT"),
+            Ids(0, 8).Select(d => E("Dir", A("ID", d), A("Layers", d is >= 3 and <= 5 ? "4;0;1;2;3" : "0;1;2;3;4"))));
+        return E("CharacterActionSetLayerSort", E("Male", Action()), E("Female", Action()));
+    }
+
+    private static XElement ItemValues() => E("ItemValueCaculation",
+        E("Magic_Combine_Def",
+            E("MagicSourceDef", A("MagicName", "magic_85"), A("Index", 0)),
+            E("MagicDescDef", A("MagicName", "magic_85"), A("ListValue", "1 2 3"))),
+        E("List_Equip_Type_Rate", A("EquipType", "equip_meleeweapon"), A("Value", 100)),
+        E("List_Equip_Type_Rate", A("EquipType", "equip_armor"), A("Value", 80)),
+        Ids(1, 3).Select(i => E("List_Enhance_Value", A("EnhanceTimes", i), A("Value", 10 * i))),
+        Ids(1, 3).Select(i => E("List_Strengthen_Value", A("StrengthenTimes", i), A("Value", 5 * i))),
+        E("List_Equip_StarLevel", A("EQUIP_DETAIL_TYPE", 0), A("STAR_LEVEL", 1), Ids(1, 10).Select(l => A("EQUIP_LEVEL_" + N(l), 100 * l))),
+        E("List_Equip_Random_Pos", A("MAGIC_POS", 1), A("Value", 10)),
+        E("List_Equip_Level", A("Level", 1), A("Value", 10)),
+        E("List_StarLevelStruct", A("Value", 1000), A("StarLevel", 1), A("EmptyStar", 1), A("FillStar", 0), A("NameColor", "#FFFFFF")));
+
+    private static IEnumerable<XElement> Tasks(int s) => Ids(1, 4 * s).Select(i => E("Task",
+        A("ID", i), A("TaskClass", 0), A("Title", "Nhiệm vụ " + N(i)), A("PrevTask", i - 1), A("NextTask", i + 1), A("MinLevel", 1), A("MaxLevel", 150),
+        A("SexCondition", -1), A("OccupCondition", -1), A("AcceptTalk", "Hãy giúp ta."), A("DoingTalk", "Còn chưa xong sao?"), A("CompleteTalk", "Đa tạ."),
+        A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode), A("DestMapCode", SpawnMapCode), A("DestNPC", 20), A("TargetType", 0),
+        A("TargetNPC", 20), A("PropsName", ""), A("FallPercent", 0), A("TargetNum", 1), A("TargetMapCode", SpawnMapCode), A("Taskaward", ""),
+        A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 1000 * i), A("Point1", 0), A("Point2", 0), A("Point3", 0), A("Point4", 0),
+        A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
+
+    /// <summary>Weapon resource 2 (the default melee weapon) on foot and riding.</summary>
+    private static XElement WeaponActions(string sex)
+    {
+        XElement Entry(string kind, string prefix) => E(kind, A("ResID", 2), s_weaponActions.Select(action => A(action, prefix + action)));
+        return E(sex, Entry("Normal", "N_"), Entry("Ride", "R_"));
+    }
+
+    private static XElement LifeSkill() => E("LifeSkill",
+        E("TotalSkill", A("Name", "Rèn đúc"), A("Gene", 1), A("Belong", 1)),
+        E("TotalSkill", A("Name", "Luyện đan"), A("Gene", 2), A("Belong", 2)),
+        Ids(1, 5).Select(l => E("TotalExp", A("Level", l), A("Exp", 100 * l))),
+        E("TotalRecipe", A("ID", 1), A("Category", 1), A("Kind", 1), A("Belong", 1), A("SkillLevel", 1), A("Cost", 10), A("ExpGain", 5), A("MakeTime", 3),
+            E("ListProduceOut", A("Rate", 100), A("ItemTemplateID", 3001)), E("ListStuffRequest", A("Number", 2), A("ItemTemplateID", 501))),
+        E("TotalRecipeDesc", A("KindId", 1), A("Name", "Vũ khí")));
+}

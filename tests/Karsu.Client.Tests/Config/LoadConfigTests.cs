@@ -1,0 +1,188 @@
+using Karsu.Client.Config;
+using Karsu.Client.Core;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Data;
+using Karsu.Client.Factory;
+using Karsu.Client.Settings;
+using Karsu.Client.Update;
+using Karsu.SampleData;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.Tests.Config;
+
+[Collection(StaticRootsCollection.Name)]
+public sealed class LoadConfigTests : IDisposable
+{
+    private const string MessageBoxTemplate = CanvasManager.TemplateRoot + "MainGame/UIMessageBox";
+
+    private readonly StaticRootsFixture _roots = new();
+    private readonly ConfigTestLog _log = new();
+    private readonly HeadlessHost _host = new();
+    private readonly CanvasManager _canvas;
+    private readonly List<int> _progress = [];
+    private int _finished;
+
+    public LoadConfigTests()
+    {
+        Templates.Register(MessageBoxTemplate, () =>
+        {
+            var g = new GameObject("UIMessageBox");
+            g.AddComponent<UIMessageBox>();
+            return g;
+        });
+        _canvas = new GameObject("MainCanvas").AddComponent<CanvasManager>();
+        _canvas.DynamicUIRoot = new GameObject("DynamicUIRoot").Transform;
+        _canvas.OnTopUIRoot = new GameObject("OnTopUIRoot").Transform;
+        ConfigTables.Clear();
+        // Any key will do; start-up stores the real one from the settings.
+        ResourceCrypto.SetKey(string.Concat(Enumerable.Range(0, ResourceCrypto.KeyLength).Select(i => ((byte)(i * 7 + 1)).ToString("X2"))));
+    }
+
+    public void Dispose()
+    {
+        Templates.Unregister(MessageBoxTemplate);
+        ConfigTables.Clear();
+        _host.Dispose();
+        _log.Dispose();
+        _roots.Dispose();
+    }
+
+    private static readonly int[] StepReports =
+        [0, 1, 3, 4, 5, 6, 7, 10, 12, 15, 16, 18, 19, 20, 23, 24, 25, 30, 31, 32, 33, 35, 36, 37, 39, 40, 41, 42, 45, 46, 50,
+         90, 91, 92, 93, 94, 95, 96, 97, 98, 100];
+
+    private static void WriteBundle(byte[] bytes) => WriteData(Consts.GAME_CONFIG_FILE, bytes);
+
+    private static void WriteData(string name, byte[] bytes)
+    {
+        var path = Path.Combine(Global.PersistentDataPath, "Data", name);
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        File.WriteAllBytes(path, bytes);
+    }
+
+    private static byte[] Scrambled(byte[] bundle) => ResourceCrypto.Encrypt((byte[])bundle.Clone());
+
+    private LoadConfig Start()
+    {
+        var loader = new GameObject(LoadConfig.ObjectName).AddComponent<LoadConfig>();
+        loader.OnProgressBarReport = _progress.Add;
+        loader.OnLoadFinish = () => _finished++;
+        return loader;
+    }
+
+    private static byte[] Bundle(params (string Name, string Text)[] entries)
+    {
+        var writer = new BundleWriter();
+        foreach (var (name, text) in entries) writer.AddText(name, text);
+        return writer.ToArray();
+    }
+
+    [Fact]
+    public void Each_step_takes_a_frame_and_reports_its_percent_and_the_end_runs_once()
+    {
+        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""))));
+        var loader = Start();
+        var perFrame = new List<int[]>();
+        for (var frame = 0; frame < 60 && _finished == 0; frame++)
+        {
+            var before = _progress.Count;
+            _host.Step();
+            perFrame.Add(_progress.Skip(before).ToArray());
+        }
+
+        Assert.Equal(StepReports, _progress);
+        Assert.All(perFrame, reports => Assert.True(reports.Length <= 1));
+        Assert.Equal(1, _finished);
+        Assert.False(GameObject.Exists(loader.GameObject));
+        Assert.Null(loader.GameConfigAssetBundle);
+        Assert.DoesNotContain(Karsu.Engine.Assets.Bundle.AllLoadedBundles, b => b.Name.Contains(Consts.GAME_CONFIG_FILE, StringComparison.Ordinal));
+        Assert.Equal([3], Loader.Factions.Keys);
+        _host.Step(5);
+        Assert.Equal(1, _finished);
+    }
+
+    [Fact]
+    public void The_generated_bundle_loads_every_entry_with_the_step_table_and_fills_the_tables()
+    {
+        var settings = ClientSettings.Current;
+        ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
+        WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
+        foreach (var (name, bundle) in ConfigSet.SoundBundles()) WriteData(name, bundle);
+        var cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
+        Start();
+
+        // The skill cast sounds are read on a worker thread: let real time pass between frames, five seconds at most.
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (_finished == 0 && clock.Elapsed < TimeSpan.FromSeconds(5))
+        {
+            _host.Step();
+            if (_finished == 0) Thread.Sleep(1);
+        }
+        Assert.Equal(1, _finished);
+
+        Assert.Equal(StepReports, _progress);
+        Assert.Empty(_log.Lines);
+        // The wanted properties of the bot settings' default text.
+        Assert.Equal(42, Loader.TotalAutoMagicAttrib.Count);
+        Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
+        Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k > 1000).Order());
+        Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
+        Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
+        Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
+        Assert.Equal([101, 102, 103, 104], Loader.Skills.Keys.Order());
+        Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
+        Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
+        Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
+        Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+        Assert.All(ConfigSet.SoundBundles(), b => Assert.True(cache.HasBundle(b.Name), b.Name));
+        Assert.All(cache.Cache_AssetBundles.Values, b => Assert.Equal(ResourceCacheType.CachedPermenently, b.CacheType));
+        foreach (var entry in cache.Cache_AssetBundles.Values) entry.Bundle?.Unload(true);
+    }
+
+    [Fact]
+    public void A_missing_monster_table_is_logged_by_name_and_loading_completes()
+    {
+        WriteBundle(Scrambled(Bundle((Consts.XML_NPC_FILE, """<NPCs><NPC ID="10" ResName="npc" Name="Thợ rèn" /></NPCs>"""))));
+        Start();
+
+        Assert.True(_host.StepUntil(() => _finished == 1, 100));
+        Assert.Contains("AssetBundle do not contains item - Assets/Config/Monster.xml", _log.Lines);
+        Assert.Equal([10], Loader.ListMonsters.Keys);
+    }
+
+    [Fact]
+    public void A_document_type_and_a_bad_number_are_logged_and_the_rest_loads()
+    {
+        WriteBundle(Scrambled(Bundle(
+            (Consts.XML_MONSTER_FILE, """<!DOCTYPE m [<!ENTITY a "aaaa">]><Monsters><Monster ID="1" Name="&a;" /></Monsters>"""),
+            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>"""))));
+        Start();
+
+        Assert.True(_host.StepUntil(() => _finished == 1, 100));
+        Assert.Empty(Loader.ListMonsters);
+        Assert.Equal([3], Loader.Factions.Keys);
+        Assert.Contains(_log.Lines, l => l.StartsWith(Consts.XML_MONSTER_FILE + ": refused", StringComparison.Ordinal));
+        Assert.Contains(_log.Lines, l => l.StartsWith(Consts.XML_FACTION_FILE + ": <Faction> attribute ID=\"4x\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_bundle_that_cannot_be_opened_shows_a_box_without_buttons_and_reads_nothing()
+    {
+        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
+        WriteBundle(bytes[..(bytes.Length / 2)]);
+        Start();
+        _host.Step(60);
+
+        var box = Assert.Single(_canvas.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>());
+        Assert.Equal(("Lỗi tải dữ liệu", "Không thể tải dữ liệu từ file Config.bundle. Hãy kiểm tra!", false, false),
+            (box.Title, box.Content, box.ShowButtonOK, box.ShowButtonCancel));
+        Assert.Equal([0], _progress);
+        Assert.Equal(0, _finished);
+        Assert.Empty(Loader.Factions);
+        Assert.DoesNotContain(_log.Lines, l => l.StartsWith("AssetBundle do not contains item", StringComparison.Ordinal));
+    }
+}
