@@ -196,6 +196,9 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
                 await WriteAsync(stream, 200, "OK", body, _stop.Token, sendBytes: Math.Min(stall.AfterBytes, body.Length));
                 await Task.Delay(Timeout.Infinite, _stop.Token);
                 return;
+            case CorruptBody:
+                await WriteAsync(stream, 200, "OK", CorruptBody.Corrupt(body), token);
+                return;
             default:
                 await WriteAsync(stream, 200, "OK", body, token);
                 return;
