@@ -11,6 +11,7 @@ using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 using Karsu.LocalWorld;
 using Karsu.SampleData;
+using Xunit.Abstractions;
 
 namespace Karsu.Client.Tests.World;
 
@@ -19,7 +20,7 @@ namespace Karsu.Client.Tests.World;
 /// fresh data folder, then every screen from the first one to the loaded map, driven only through the windows.
 /// </summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class LocalWorldRoadTests : IDisposable
+public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
     // The budget of each start, from building the scene to the last screen it is driven to.
     private const int MaxFrames = 3000;
@@ -50,12 +51,16 @@ public sealed class LocalWorldRoadTests : IDisposable
         // Update: the shipped version file is older than the world's, so the client asks before it downloads.
         Pump(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
         Box()!.PressOK();
-        Pump(() => Window<UILoginGame>() is not null, "the login window after the update and the game loading");
+        Pump(() => Window<UILoadingResources>() is not null, "the resource loading screen");
+        Pump(() => Window<UILoadingGame>() is { UIText_LoadingPercent.Text: "100%" }, "the game loading at 100%");
+        Pump(() => Window<UILoginGame>() is not null, "the login window");
         var persistent = AppPaths.PersistentDataPath;
-        Assert.True(File.Exists(Path.Combine(persistent, UpdateSetGenerator.ConfigBundleName)), "Config.bundle on disk");
-        var savedList = UpdateFiles.Parse(UpdateXml.ParseRoot(File.ReadAllBytes(Path.Combine(persistent, world.Updates.ServerInfo.FileUpdateURL)), 1 << 20));
-        Assert.Equal(world.Updates.List.Files.Select(f => f.MD5), savedList.Files.Select(f => f.MD5));
-        Assert.Contains(savedList.ZipFiles, z => z.FileName == UpdateSetGenerator.FirstPackName && z.MD5 == world.Updates.List.ZipFiles[0].MD5);
+        var set = world.Updates;
+        Assert.Equal(set.Download(UpdateSetGenerator.ConfigBundleName), File.ReadAllBytes(Path.Combine(persistent, UpdateSetGenerator.ConfigBundleName)));
+        foreach (var (path, bundle) in BasePack.Bundles()) Assert.Equal(bundle, File.ReadAllBytes(Path.Combine(persistent, path)));
+        var saved = UpdateFiles.Parse(UpdateXml.ParseRoot(File.ReadAllBytes(Path.Combine(persistent, set.ServerInfo.FileUpdateURL)), 1 << 20));
+        Assert.Equal(set.List.Files.Select(f => f.MD5), saved.Files.Select(f => f.MD5));
+        foreach (var pack in set.List.ZipFiles.Where(z => z.IsFirstDownload)) Assert.Equal(pack.MD5, saved.ZipFiles.Single(z => z.ID == pack.ID).MD5);
 
         // Login, server, role, entry.
         var login = Window<UILoginGame>()!;
@@ -81,12 +86,14 @@ public sealed class LocalWorldRoadTests : IDisposable
         Assert.Equal(WorldHost.SampleSpawn.MapCode, Global.Data!.RoleData!.MapCode);
         Assert.Equal([100, 101, 102, 104], world.Game.Received.Select(r => r.CmdId).Where(id => id is >= 100 and <= 104));
         lock (_errors) Assert.Empty(_errors);
+        output.WriteLine($"First start to the loaded map: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
         EndRun();
         StartRun(httpPort, gamePort);
         Pump(() => Window<UILoginGame>() is not null, "the login window of the second start");
+        output.WriteLine($"Second start to the login window: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
         var downloads = _world!.Updates.ServerFiles.Keys.Where(n => n.StartsWith(UpdateSetGenerator.ZipFolder, StringComparison.Ordinal));
         Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
         lock (_errors) Assert.Empty(_errors);
