@@ -95,8 +95,18 @@ public sealed class WorldHost : IDisposable
 
         var accounts = new AccountBook(options.Clock);
         var gamePort = ((System.Net.IPEndPoint)gameListener.LocalEndpoint).Port;
-        var http = LocalHttpServer.Serve(httpListener, settings, updates =>
-            new AccountRoutes(accounts, gamePort, updates.ServerInfo.LoginAccountSDK, updates.ServerInfo.ServerListURL, settings.Update, log));
+        LocalHttpServer http;
+        try
+        {
+            http = LocalHttpServer.Serve(httpListener, settings, updates =>
+                new AccountRoutes(accounts, gamePort, updates.ServerInfo.LoginAccountSDK, updates.ServerInfo.ServerListURL, settings.Update, log));
+        }
+        catch
+        {
+            httpListener.Stop();
+            gameListener.Stop();
+            throw;
+        }
         var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log);
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;

@@ -48,13 +48,15 @@ public sealed class ScriptedClient : IDisposable
 
     public void SendRaw(byte[] bytes) => _stream.Write(bytes);
 
+    public byte[] Packet(int cmd, byte[] payload, byte key) => BuildPacket(cmd, payload, key, Offset);
+
     /// <summary>One client packet: length, shifted id, check byte, time, payload, all XORed with the key.</summary>
-    public byte[] Packet(int cmd, byte[] payload, byte key)
+    public static byte[] BuildPacket(int cmd, byte[] payload, byte key, int offset)
     {
         var p = new byte[11 + payload.Length];
         BinaryPrimitives.WriteInt32LittleEndian(p, payload.Length + 7);
         var id = unchecked((short)cmd);
-        BinaryPrimitives.WriteUInt16LittleEndian(p.AsSpan(4), unchecked((ushort)(id > 100 ? id + Offset : id)));
+        BinaryPrimitives.WriteUInt16LittleEndian(p.AsSpan(4), unchecked((ushort)(id > 100 ? id + offset : id)));
         BinaryPrimitives.WriteInt32LittleEndian(p.AsSpan(7), 1_700_000_000);
         payload.CopyTo(p, 11);
         var crc = new CRC32();

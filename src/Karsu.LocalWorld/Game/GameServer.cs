@@ -117,7 +117,7 @@ public sealed class GameServer : IDisposable
             {
                 await Task.Delay(SweepEvery, _stop.Token);
             }
-            catch (OperationCanceledException)
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException)
             {
                 return;
             }
