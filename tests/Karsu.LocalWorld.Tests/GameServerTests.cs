@@ -139,6 +139,22 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void A_reconnection_logs_in_with_the_same_token_and_enters_without_the_role_list()
+    {
+        var login = _world.Accounts.Login("lại", "x");
+        var (_, role) = _world.Accounts.CreateRole(login.UserId, "Lan", 0, 1);
+        ScriptedClient.Connect(_world.GamePort).Dispose();
+        using var again = ScriptedClient.Connect(_world.GamePort);
+
+        again.SendText(LoginOn, LoginText(login));
+        Assert.True(int.Parse(again.ReadText(LoginOn)) >= 0);
+        again.SendText(InitGame, $"{login.UserId}:{role!.RoleID}");
+        var (cmd, body) = again.ReadFrame();
+
+        Assert.Equal((InitGame, role.RoleID), (cmd, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!.RoleID));
+    }
+
+    [Fact]
     public void Entering_with_another_accounts_role_gets_minus_one_and_no_start_of_play()
     {
         var other = _world.Accounts.Login("khác", "x");
