@@ -99,12 +99,6 @@ public sealed class AccountBook
         }
     }
 
-    /// <summary>The account's name; null for an unknown id.</summary>
-    public string? NameOf(string userId)
-    {
-        lock (_gate) return _byId.TryGetValue(userId, out var account) ? account.Name : null;
-    }
-
     public IReadOnlyList<WorldRole> Roles(string userId)
     {
         lock (_gate) return _byId.TryGetValue(userId, out var account) ? [.. account.Roles] : [];
@@ -114,12 +108,6 @@ public sealed class AccountBook
     public WorldRole? FindRole(string userId, int roleId)
     {
         lock (_gate) return _byId.TryGetValue(userId, out var account) ? account.Roles.Find(r => r.RoleID == roleId) : null;
-    }
-
-    /// <summary>Whether any account owns this role id.</summary>
-    public bool RoleExists(int roleId)
-    {
-        lock (_gate) return _byId.Values.Any(a => a.Roles.Exists(r => r.RoleID == roleId));
     }
 
     public (CreateRoleResult Result, WorldRole? Role) CreateRole(string userId, string? name, int sex, int faction)
