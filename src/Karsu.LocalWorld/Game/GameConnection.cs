@@ -98,6 +98,11 @@ internal sealed class GameConnection : IDisposable
         {
             // The client went away, the sweep closed the socket or the world stops.
         }
+        catch (Exception e)
+        {
+            // The edge of one connection: a fault in an answer ends this client only, and says so.
+            log($"Connection {Id} closed by a fault: {e}");
+        }
         finally
         {
             Dispose();
