@@ -162,4 +162,38 @@ public sealed class GSpriteLifeTests : IDisposable
         Assert.False(leader.IsDeath);
         GameObject.Destroy(zone.GameObject);
     }
+
+    [Fact]
+    public void A_teleport_takes_its_view_once_fills_its_record_and_a_second_destroy_only_unregisters()
+    {
+        var teleport = new GTeleport("teleport") { BaseID = -5, Name = "Teleport3", Key = 3, Tip = "Đến Biện Kinh", To = 2, ToX = 7, ToY = 8, Radius = 60, ToType = MapType.City, ToLevel = 20 };
+        teleport.Coordinate = new Karsu.Drawing.Point(200, 300);
+        Assert.True(teleport.Start());
+        var view = teleport.Role2D!;
+        Assert.True(teleport.Start());
+        Assert.Single(_w.Pools.listUnavailableSpawns);
+        Assert.Equal(("Teleport3", new System.Numerics.Vector3(200, 300, 0)), (view.Name, view.Transform.LocalPosition));
+        var data = view.GetComponent<Teleport>()!.Data;
+        Assert.Equal((3, "Đến Biện Kinh", 60f, 2, MapType.City, 20, new System.Numerics.Vector2(7, 8)),
+            (data.ID, data.Name, data.Radius, data.ToMapID, data.ToMapType, data.ToMapLevel, data.ToMapPosition));
+
+        teleport.Destroy();
+        Assert.Empty(_w.Registry.GetObjects());
+        Assert.Empty(_w.Pools.listUnavailableSpawns);
+        Assert.Null(teleport.Role2D);
+        teleport.Destroy();
+        Assert.Empty(_w.Pools.listUnavailableSpawns);
+    }
+
+    [Fact]
+    public void A_teleport_the_pool_gives_no_view_stays_registered_and_reports_its_start_as_failed()
+    {
+        GameObject.Destroy(_w.Pools.GameObject);
+        _w.Host.Step();
+        var teleport = new GTeleport("teleport") { BaseID = -6, Name = "Teleport4" };
+        Assert.False(teleport.Start());
+        Assert.Same(teleport, Assert.Single(_w.Registry.GetObjects()));
+        teleport.Destroy();
+        Assert.Empty(_w.Registry.GetObjects());
+    }
 }
