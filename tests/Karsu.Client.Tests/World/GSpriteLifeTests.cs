@@ -1,3 +1,4 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Objects;
@@ -19,7 +20,11 @@ public sealed class GSpriteLifeTests : IDisposable
 
     public GSpriteLifeTests() => DeviceClock.Current = _clock;
 
-    public void Dispose() => _w.Dispose();
+    public void Dispose()
+    {
+        (ZySystemSetting.HideNPC, ZySystemSetting.HideRole, ZySystemSetting.HideOtherRole) = (false, false, false);
+        _w.Dispose();
+    }
 
     /// <summary>Puts the device clock where <see cref="Global.GetMyTimer"/> reads <paramref name="ms"/> (kept in 64 bits, read in 32).</summary>
     private void TimerAt(long ms) => _clock.LocalNow = new DateTime(MyDateTime.Before1970Ticks + ms * TimeSpan.TicksPerMillisecond);
@@ -195,5 +200,26 @@ public sealed class GSpriteLifeTests : IDisposable
         Assert.Same(teleport, Assert.Single(_w.Registry.GetObjects()));
         teleport.Destroy();
         Assert.Empty(_w.Registry.GetObjects());
+    }
+
+    [Theory]
+    [InlineData(GSpriteTypes.Monster, "Monster", "npc", true)]
+    [InlineData(GSpriteTypes.Monster, "Monster", "own", false)]
+    [InlineData(GSpriteTypes.Leader, "Leader", "own", true)]
+    [InlineData(GSpriteTypes.Leader, "Leader", "others", false)]
+    [InlineData(GSpriteTypes.Other, "OtherRole", "others", true)]
+    [InlineData(GSpriteTypes.Bot, "Bot", "others", false)]
+    public void Unlocking_leaves_the_animation_paused_while_the_settings_hide_that_kind(GSpriteTypes type, string pool, string hidden, bool staysPaused)
+    {
+        ZySystemSetting.HideNPC = hidden == "npc";
+        ZySystemSetting.HideRole = hidden == "own";
+        ZySystemSetting.HideOtherRole = hidden == "others";
+        var sprite = new GSprite { SpriteType = type, Role2D = _w.Pools.Instantiate(pool) };
+        bool Paused() => sprite.ComponentCharacter?.IsAnimationPaused ?? sprite.ComponentMonster!.IsAnimationPaused;
+
+        sprite.LockRender();
+        Assert.True(Paused());
+        sprite.UnlockRender();
+        Assert.Equal(staysPaused, Paused());
     }
 }
