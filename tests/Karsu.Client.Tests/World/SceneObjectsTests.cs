@@ -1,0 +1,135 @@
+using System.Buffers.Binary;
+using Karsu.Client.Core;
+using Karsu.Client.Data;
+using Karsu.Client.Net;
+using Karsu.Client.Tests.Net;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
+using Karsu.SampleData;
+using Server.Data;
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.Client.Tests.World;
+
+/// <summary>Objects the server announces, built at the scene's pace; the requests go to a loopback peer standing for the server.</summary>
+[Collection(StaticRootsCollection.Name)]
+public sealed class SceneObjectsTests : NetStateTest
+{
+    private readonly SceneWorld _w = new();
+    private readonly LoopbackPeer _peer = new();
+
+    public SceneObjectsTests()
+    {
+        // The role record lives in the connection's session: the new connection carries it on.
+        GameInstance.Game = new TCPGame(GameInstance.Game.CurrentSession);
+        var client = GameInstance.Game.tcpClient;
+        Assert.True(client.Connect("127.0.0.1", _peer.Port));
+        _peer.Accept();
+        WaitUntil(() => client.Connected, "the game connection");
+        _w.Scene.LoadScene(MapSet.Field.ID, 1000, 800, 0);
+        Assert.True(_w.Scene.MapLoadingCompleted);
+    }
+
+    public override void Dispose()
+    {
+        GameInstance.Game.tcpClient.Destroy();
+        _peer.Dispose();
+        _w.Dispose();
+        base.Dispose();
+    }
+
+    private T NextRecord<T>(TCPGameServerCmds expected)
+    {
+        byte[] head = Unscramble(_peer.Read(TCPOutPacket.HeaderSize));
+        int payloadLength = BinaryPrimitives.ReadInt32LittleEndian(head) - 7;
+        Assert.Equal(expected, (TCPGameServerCmds)BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(4)));
+        byte[] payload = Unscramble(_peer.Read(payloadLength));
+        return DataHelper.BytesToObject<T>(payload, 0, payload.Length)!;
+    }
+
+    private static byte[] Unscramble(byte[] bytes) => bytes.Select(b => (byte)(b ^ DataHelper.CurrentKeyByte)).ToArray();
+
+    private int Count(GSpriteTypes type) => _w.Registry.GetObjects(type).Count;
+
+    [Fact]
+    public void Waiting_monsters_and_players_build_one_of_each_kind_every_fifth_frame_and_each_monster_is_confirmed()
+    {
+        Assert.Equal(1, Time.FrameCount);
+        for (int i = 1; i <= 3; i++) _w.Scene.ToLoadMonster(new MonsterData { RoleID = 100 + i, HP = 10, MaxHP = 10, MonsterType = i }, 100 * i, 50 * i, i);
+        _w.Scene.ToLoadOtherRole(new RoleData { RoleID = 201, RoleName = "Xa", CurrentHP = 5 }, 2500, 1900, 0);
+        _w.Scene.ToLoadOtherRole(new RoleData { RoleID = 202, RoleName = "Gần", CurrentHP = 5 }, 1010, 810, 0);
+        _w.Scene.SortingWaitToBeAddedRole();
+
+        var built = new List<(int Frame, int Monsters, int Others)>();
+        while (Time.FrameCount < 16)
+        {
+            _w.Host.Step();
+            _w.Scene.OnRenderScene();
+            var now = (Time.FrameCount, Count(GSpriteTypes.Monster), Count(GSpriteTypes.Other));
+            if (built.Count == 0 ? now.Item2 + now.Item3 > 0 : (now.Item2, now.Item3) != (built[^1].Monsters, built[^1].Others)) built.Add(now);
+        }
+
+        Assert.Equal([(5, 1, 1), (10, 2, 2), (15, 3, 2)], built);
+        // The nearer player was built first.
+        Assert.Equal("Gần", _w.Scene.FindSprite(202)!.RoleName);
+        Assert.Equal(0, _w.Scene.WaitingCount);
+        var second = _w.Scene.FindSprite(102)!;
+        Assert.Equal(("Role_102", 200, 100, Direction.LEFT, "#f5ff2e"), (second.Name, second.PosX, second.PosY, second.Direction, second.ComponentMonster!.NameColor));
+
+        for (int i = 1; i <= 3; i++)
+        {
+            var confirm = NextRecord<LoadAlreadyData>(TCPGameServerCmds.CMD_SPR_LOADALREADY);
+            Assert.Equal((100 + i, 100 * i, 50 * i, i), (confirm.RoleID, confirm.PosX, confirm.PosY, confirm.Direction));
+        }
+    }
+
+    [Fact]
+    public void A_re_announced_id_replaces_its_sprite_and_its_old_view_goes_back()
+    {
+        _w.Scene.ToLoadMonster(new MonsterData { RoleID = 101, HP = 10 }, 100, 100, 0);
+        _w.RunTo(5);
+        var first = _w.Scene.FindSprite(101)!;
+        var firstView = first.Role2D!;
+        _w.Scene.ToLoadMonster(new MonsterData { RoleID = 101, HP = 10, MonsterType = 9 }, 300, 300, 0);
+        _w.RunTo(10);
+
+        var second = Assert.Single(_w.Registry.GetObjects(GSpriteTypes.Monster));
+        Assert.NotSame(first, second);
+        Assert.Null(first.Role2D);
+        Assert.DoesNotContain(firstView, _w.Pools.listUnavailableSpawns.Keys);
+        Assert.Equal("#fffb29", ((GSprite)second).ComponentMonster!.NameColor);
+    }
+
+    [Fact]
+    public void Announcements_before_the_map_has_loaded_are_dropped_and_a_removal_also_drops_a_waiting_record()
+    {
+        var fresh = new GScene();
+        fresh.ServerNewPet(new PetDataMini { ID = 5 });
+        fresh.ServerNewGrowPoint(new GrowPointObject { ID = 6 });
+        Assert.Equal(0, fresh.WaitingCount);
+
+        _w.Scene.ServerNewPet(new PetDataMini { ID = 5 });
+        _w.Scene.ToLoadMonster(new MonsterData { RoleID = 7 }, 0, 0, 0);
+        Assert.Equal(2, _w.Scene.WaitingCount);
+        _w.Scene.ServerDelPet(5);
+        _w.Scene.ServerDelNPC(7);
+        Assert.Equal(0, _w.Scene.WaitingCount);
+    }
+
+    [Fact]
+    public void A_map_change_by_code_makes_the_leader_stand_and_sends_one_request_for_that_map()
+    {
+        var leader = _w.Scene.Leader!;
+        leader.IsMoving = true;
+
+        _w.Scene.ToMapConversionByMapCode(2, 300, 400, 3, 0);
+
+        Assert.False(leader.IsMoving);
+        Assert.Equal(KE_NPC_DOING.do_stand, leader.CurrentAction);
+        var request = NextRecord<SCMapChange>(TCPGameServerCmds.CMD_SPR_MAPCHANGE);
+        Assert.Equal((77, 2, 300, 400, 3, -1), (request.RoleID, request.MapCode, request.PosX, request.PosY, request.Direction, request.TeleportID));
+
+        _w.Scene.ToMapConversionByTeleportCode(1, 2, 2300, 2300, 0);
+        Assert.Equal(1, NextRecord<SCMapChange>(TCPGameServerCmds.CMD_SPR_MAPCHANGE).TeleportID);
+    }
+}
