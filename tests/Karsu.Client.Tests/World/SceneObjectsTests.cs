@@ -32,6 +32,8 @@ public sealed class SceneObjectsTests : NetStateTest
 
     public override void Dispose()
     {
+        Client.Config.Loader.Items.Clear();
+        ZyGlobal.NowTicks = 0;
         GameInstance.Game.tcpClient.Destroy();
         _peer.Dispose();
         _w.Dispose();
@@ -112,8 +114,52 @@ public sealed class SceneObjectsTests : NetStateTest
         _w.Scene.ToLoadMonster(new MonsterData { RoleID = 7 }, 0, 0, 0);
         Assert.Equal(2, _w.Scene.WaitingCount);
         _w.Scene.ServerDelPet(5);
+        _w.Scene.ServerRoleLeave(7);
+        Assert.Equal(1, _w.Scene.WaitingCount);  // a role leaving is no monster
         _w.Scene.ServerDelNPC(7);
-        Assert.Equal(0, _w.Scene.WaitingCount);
+        Assert.Equal(1, _w.Scene.WaitingCount);  // nor is an NPC: NPCs never wait
+        _w.Scene.ToLoadMonster(new MonsterData { RoleID = 8 }, 0, 0, 0);
+        _w.RunTo(5);
+        Assert.NotNull(_w.Scene.FindSprite(7));
+        NextRecord<LoadAlreadyData>(TCPGameServerCmds.CMD_SPR_LOADALREADY);
+    }
+
+    [Fact]
+    public void An_npc_is_built_at_once_and_removed_by_its_id()
+    {
+        _w.Scene.ServerNewNPC(new NPCRole { NPCID = 30, ResID = 300, Name = "Dược Sư", PosX = 1200, PosY = 900 });
+        var npc = _w.Scene.FindSprite(30)!;
+        Assert.Equal((GSpriteTypes.NPC, "Dược Sư", 300, 1200), (npc.SpriteType, npc.RoleName, npc.ComponentMonster!.StaticID, npc.PosX));
+        _w.Scene.ServerDelNPC(30);
+        Assert.Null(_w.Scene.FindSprite(30));
+    }
+
+    [Theory]
+    [InlineData(55000, 4999, 5000)]
+    [InlineData(60000, -1, 0)]
+    [InlineData(70000, -1, 0)]
+    public void A_dropped_pack_leaves_when_its_sixty_seconds_from_the_drop_are_up(long lainMs, int stillThereAt, int goneAt)
+    {
+        Client.Config.Loader.Items[900] = new Client.Config.ItemData { ItemID = 900 };
+        ZyGlobal.NowTicks = 1000;
+        _w.Scene.ServerNewGoodsPack(new NewGoodsPackData { AutoID = 55, GoodsID = 900, PosX = 40, PosY = 50, LifeTime = lainMs, OwnerRoleIDs = "77,78" });
+        _w.Scene.ServerNewGoodsPack(new NewGoodsPackData { AutoID = 56, GoodsID = 901 });  // goods the item table does not know
+        Assert.Equal(1, _w.Scene.WaitingCount);
+        _w.RunTo(5);
+        var pack = Assert.IsType<GGoodsPack>(Assert.Single(_w.Registry.GetObjects(GSpriteTypes.GoodsPack)));
+        Assert.Equal((40, 50, 1000L, true), (pack.PosX, pack.PosY, pack.StartTick, pack.OwnerRoleIDs.SetEquals([77, 78])));
+        Assert.True(pack.Start());
+
+        if (stillThereAt >= 0)
+        {
+            ZyGlobal.NowTicks = 1000 + stillThereAt;
+            pack.OnFrameRender();
+            Assert.Contains(pack, _w.Registry.GetObjects());
+        }
+        ZyGlobal.NowTicks = 1000 + goneAt;
+        pack.OnFrameRender();
+        Assert.Empty(_w.Registry.GetObjects(GSpriteTypes.GoodsPack));
+        Assert.Null(pack.Role2D);
     }
 
     [Fact]
