@@ -4,6 +4,7 @@ using Karsu.Client.Data;
 using Karsu.Client.Net;
 using Karsu.Client.Tests.Net;
 using Karsu.Client.World;
+using Karsu.LocalWorld.Net;
 using Karsu.Engine.Core;
 using Karsu.SampleData;
 using Server.Data;
