@@ -40,6 +40,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_PLAY_GAME] = PlayGameAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
         };
     }
 
@@ -56,7 +57,7 @@ internal sealed partial class GameCommands
     {
         var isRecord = s_givenRecords.Contains(packet.CmdId) || WireForms.ToServerKind(packet.CmdId) == WireKind.Record;
         var fields = isRecord ? [] : Utf8.GetString(packet.Payload).Split(':');
-        Received?.Invoke(new ReceivedCommand(connection.Id, packet.CmdId, fields.Length));
+        Received?.Invoke(new ReceivedCommand(connection.Id, packet.CmdId, fields.Length, ObjectIdOf(packet.CmdId, packet.Payload)));
         var name = Enum.IsDefined(typeof(TCPGameServerCmds), packet.CmdId)
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
