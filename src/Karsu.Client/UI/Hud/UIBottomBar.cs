@@ -4,4 +4,7 @@ namespace Karsu.Client.UI.Hud;
 public sealed class UIBottomBar
 {
     public BottomBar_QuickItemsBox UIQuickItemsBox { get; } = new();
+
+    /// <summary>The ping display, when the bar shows one.</summary>
+    public UIRolePart_PingInfo? UI_PingInfo { get; set; }
 }
