@@ -75,6 +75,16 @@ public static class ConfigXml
         return true;
     }
 
+    /// <summary>A required text, empty allowed; false (logged) when it is missing.</summary>
+    public static bool TryText(XElement element, string attribute, out string value)
+    {
+        var text = element.Attribute(attribute)?.Value;
+        value = text ?? "";
+        if (text is not null) return true;
+        Refuse(element, attribute, null);
+        return false;
+    }
+
     internal static void Refuse(XElement element, string attribute, string? text)
     {
         // Values come from a downloaded file; a log line quotes only the start of one.

@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Config.Records;
 
@@ -58,16 +59,64 @@ public sealed class BulletActionSetXML
     }
 }
 
-/// <summary>The drawing order of a character's parts by sex, action and direction.</summary>
-public sealed class CharacterActionSetLayerSort
-{
-    public static CharacterActionSetLayerSort? Parse(XElement root) => new();
-}
 
 /// <summary>Which sprite-set action each weapon plays, for men and women, on foot and riding.</summary>
 public sealed class WeaponActionTabXML
 {
-    public static WeaponActionTabXML? Parse(XElement root) => new();
+    /// <summary>The action names of one weapon resource.</summary>
+    public sealed class WeaponComponent
+    {
+        public int ResID { get; set; }
+
+        /// <summary>Every action key, in the order of <see cref="PlayerActionType"/>, to the set's action name.</summary>
+        public Dictionary<PlayerActionType, string> Action { get; set; } = new();
+    }
+
+    /// <summary>The weapons of one sex, on foot and riding, by resource id.</summary>
+    public sealed class WeaponAction
+    {
+        public Dictionary<int, WeaponComponent> Normal { get; set; } = new();
+        public Dictionary<int, WeaponComponent> Ride { get; set; } = new();
+    }
+
+    /// <summary>The fixed action keys; each is also the name of the attribute that holds it.</summary>
+    private static readonly PlayerActionType[] ActionKeys =
+    [
+        PlayerActionType.FightStand, PlayerActionType.NormalStand1, PlayerActionType.NormalStand2, PlayerActionType.FightWalk,
+        PlayerActionType.NormalWalk, PlayerActionType.FightRun, PlayerActionType.NormalRun, PlayerActionType.Wound,
+        PlayerActionType.Die, PlayerActionType.Attack1, PlayerActionType.Attack2, PlayerActionType.Magic,
+        PlayerActionType.SitDown, PlayerActionType.JunpFly,
+    ];
+
+    public WeaponAction MainMan { get; set; } = new();
+    public WeaponAction MainLady { get; set; } = new();
+
+    /// <summary>The root; an entry that fails to read is logged and left out, a later entry of one id replaces an earlier one.</summary>
+    public static WeaponActionTabXML? Parse(XElement root) => new()
+    {
+        MainMan = ParseWeaponAction(root.Element("MainMan")),
+        MainLady = ParseWeaponAction(root.Element("MainLady")),
+    };
+
+    private static WeaponAction ParseWeaponAction(XElement? element)
+    {
+        var action = new WeaponAction();
+        if (element is null) return action;
+        Read(element, "Normal", action.Normal);
+        Read(element, "Ride", action.Ride);
+        return action;
+    }
+
+    private static void Read(XElement parent, string name, Dictionary<int, WeaponComponent> table)
+    {
+        foreach (var element in parent.Elements(name))
+        {
+            var r = new AttributeReader(element);
+            var component = new WeaponComponent { ResID = r.Int("ResID") };
+            foreach (var key in ActionKeys) component.Action[key] = r.Text(key.ToString());
+            if (!r.Failed) table[component.ResID] = component;
+        }
+    }
 }
 
 /// <summary>A buff definition by id.</summary>
