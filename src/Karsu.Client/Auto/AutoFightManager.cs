@@ -16,7 +16,13 @@ public class AutoFightManager
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
 
+    /// <summary>The sprite the fight turns on.</summary>
+    public World.GSprite? AutoFightLastTarget { get; protected set; }
+
     public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Makes <paramref name="target"/> the fight target without searching.</summary>
+    public virtual void ChangeAutoFightTarget(World.GSprite target) => AutoFightLastTarget = target;
 
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;

@@ -25,6 +25,12 @@ public static class ZyLeaderMovingManager
 
     public static ILeaderMover Mover { get; set; } = new IdleMover();
 
+    /// <summary>Where the leader's walk ends; (0, 0) when it does not walk.</summary>
+    public static System.Numerics.Vector2 LeaderMoveToPos { get; set; }
+
+    /// <summary>Client milliseconds when the leader's walk last moved it.</summary>
+    public static long LastMoveTick { get; set; }
+
     public static void StopMove(bool stopAutoFight, bool notifyServer) => Mover.StopMove(stopAutoFight, notifyServer);
 
     public static void StopChasingTarget() => Mover.StopChasingTarget();

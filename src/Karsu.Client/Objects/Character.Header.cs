@@ -66,15 +66,66 @@ public sealed partial class Character
     /// <summary>Kind 3 draws the life bar magenta, every other kind green.</summary>
     public void UpdateHPBarColor(int kind) => HPBarColor = kind == 3 ? "#ff10ff" : NormalHPBarColor;
 
+    // Life above 21,474,836 would overflow a 32-bit product with 100.
     public void UpdateHP()
     {
-        var role = RefObject?.RoleData;
-        if (role is null || role.MaxHP == 0) return;
-        HPPercent = (int)((long)role.CurrentHP * 100 / role.MaxHP);
+        if (RefObject is not { HPMax: not 0 } sprite) return;
+        HPPercent = (int)((long)sprite.HP * 100 / sprite.HPMax);
     }
 
-    /// <summary>Replays the current action; the riding mark follows the body's record first.</summary>
-    public void ResumeCurrentAction() => RidingMark = Data?.IsRiding ?? false;
+    /// <summary>The mana bar in whole percent, while the header shows one.</summary>
+    public int MPPercent { get; private set; } = 100;
 
-    public void ReloadAnimation() => EquipReloads++;
+    public bool ShowMPBar { get; set; }
+
+    public void UpdateMP()
+    {
+        if (!ShowMPBar || RefObject is not { MPMax: not 0 } sprite) return;
+        MPPercent = (int)((long)sprite.MP * 100 / sprite.MPMax);
+    }
+
+    /// <summary>The header and minimap follow the sprite: name, colours, titles, life and, for the leader, mana.</summary>
+    public void DisplayUI()
+    {
+        if (RefObject is null) return;
+        UpdateName();
+        UpdateGuildTitle();
+        UpdateTitle();
+        UpdateSpecialTitle();
+        UpdateHP();
+        UpdateMyselfRoleTitle();
+        UpdateHalo(-1);
+        if (RefObject.SpriteType != GSpriteTypes.Leader) return;
+        UpdateMP();
+        _isLeader = true;
+    }
+
+    /// <summary>The team mark: 0 without a team, 1 for its leader, 2 for a member; and the PK value.</summary>
+    public int TeamMark { get; private set; }
+
+    public int PKValue { get; private set; }
+
+    public void UpdateUI()
+    {
+        if (RefObject is not { } sprite) return;
+        var role = sprite.SpriteType == GSpriteTypes.Leader ? Global.Data?.RoleData
+            : Global.Data is { } data && data.OtherRoles.TryGetValue(sprite.RoleID, out var other) ? other : null;
+        TeamMark = role is null || role.TeamID == -1 ? 0 : role.RoleID == role.TeamLeaderRoleID ? 1 : 2;
+        PKValue = role?.PKValue ?? 0;
+    }
+
+    /// <summary>Dangerous players and enemies get their own bar colour; everybody else the header's.</summary>
+    public void UpdateUIHeaderColor()
+    {
+        if (_isLeader || RefObject is not { } sprite) return;
+        if (ZyGlobal.IsDangerous(sprite)) HPBarColor = Hex(ZyGlobal.DangerousPlayerNameColor);
+        else if (ZyGlobal.IsEnemy(sprite)) HPBarColor = Hex(ZyGlobal.EnemyPlayerNameColor);
+        else HPBarColor = NormalHPBarColor;
+    }
+
+    private static string Hex(Color color)
+    {
+        var (r, g, b, _) = color.ToRgba();
+        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"#{r:x2}{g:x2}{b:x2}");
+    }
 }

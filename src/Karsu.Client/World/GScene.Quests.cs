@@ -15,4 +15,17 @@ public partial class GScene
     public virtual void NPCClick(GSprite npc)
     {
     }
+
+    /// <summary>Walks the leader to the player's stall and asks to see it.</summary>
+    public virtual void PlayerShopClick(GSprite sprite)
+    {
+    }
+
+    /// <summary>Selects another player; one keeping a stall also opens it.</summary>
+    public virtual void OtherRoleClick(GSprite sprite)
+    {
+        SetSelectTarget(sprite);
+        ZyGlobal.IsClickOnTarget = true;
+        if (!string.IsNullOrEmpty(sprite.RoleData?.StallName)) PlayerShopClick(sprite);
+    }
 }

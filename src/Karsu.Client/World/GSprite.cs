@@ -165,7 +165,7 @@ public sealed partial class GSprite : WorldObject, IObject
             if (existing.Tag == "Aura") return;
             RemoveBuff(resID);
         }
-        _buffs[resID] = new SpriteBuff { ID = resID, Duration = duration, Tag = tag };
+        _buffs[resID] = new SpriteBuff { ID = resID, AddTick = ZyGlobal.GetCurrentTimeMilis(), Duration = duration, Tag = tag };
         if (ComponentCharacter is not null) ComponentCharacter.AddEffect(resID, EffectType.Buff);
         else ComponentMonster?.AddEffect(resID, EffectType.Buff);
     }
@@ -197,7 +197,7 @@ public sealed partial class GSprite : WorldObject, IObject
     {
         StopMove(true, true);
         StopSpriteTimers();
-        ClearQueueActions();
+        ClearActions();
         foreach (var id in _buffs.Keys.ToList()) RemoveBuff(id);
         _queueFlyingText.Clear();
         ZyObjectsManager.Instance?.RemoveObject(this);

@@ -17,7 +17,7 @@ public sealed class QuestFixture : IDisposable
 {
     public GData Data { get; } = new();
     public RoleData Role { get; } = new() { MapCode = 1, Level = 20 };
-    public GSprite Leader { get; } = new() { PosX = 100, PosY = 100 };
+    public GSprite Leader { get; } = new() { PosX = 100, PosY = 100, RoleData = new RoleData { CurrentHP = 100, MaxHP = 100 } };
     public RecordingScene Scene { get; } = new();
     public RecordingPathManager Paths { get; } = new();
     public RecordingMover Mover { get; } = new();

@@ -1,3 +1,4 @@
+using static Karsu.Client.Config.Enum;
 using Karsu.Client.Core;
 using Server.Data;
 
@@ -66,7 +67,7 @@ public sealed class QuestPathTests : IDisposable
     [Fact]
     public void A_controlled_leader_does_not_walk()
     {
-        _world.Leader.CanPositiveMove = false;
+        _world.Leader.AddSeriesState(K_STATE.STATE_STUN, -1, 5f, System.Numerics.Vector2.Zero);
         ZyGlobal.QuestAutoFindPath(1, 500, 500, null);
         Assert.Empty(_world.Mover.Walks);
         Assert.Equal(["Bạn đang bị trạng thái khống chế, không thể di chuyển!"], _world.Tip.Pending);

@@ -161,6 +161,7 @@ public sealed class SceneObjectsTests : RequestPeerTest
         _w.Scene.ToMapConversionByMapCode(2, 300, 400, 3, 0);
 
         Assert.False(leader.IsMoving);
+        leader.OnFrameRender();
         Assert.Equal(KE_NPC_DOING.do_stand, leader.CurrentAction);
         var request = NextRecord<SCMapChange>(TCPGameServerCmds.CMD_SPR_MAPCHANGE);
         Assert.Equal((77, 2, 300, 400, 3, -1), (request.RoleID, request.MapCode, request.PosX, request.PosY, request.Direction, request.TeleportID));

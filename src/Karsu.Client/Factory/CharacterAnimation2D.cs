@@ -1,0 +1,343 @@
+using System.Collections;
+using System.Numerics;
+using Karsu.Client.Config;
+using Karsu.Client.Config.Records;
+using Karsu.Client.Core;
+using Karsu.Client.World;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Audio;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+using Server.Data;
+using static Karsu.Client.Config.Enum;
+using Manager = Karsu.Client.Factory.CharacterAnimationManager;
+
+namespace Karsu.Client.Factory;
+
+/// <summary>
+/// Plays one action of a player-like character in one of eight directions: loads the sets of its look,
+/// then draws up to eleven layers frame by frame from the clock, repeating and calling back at the end.
+/// </summary>
+public sealed partial class CharacterAnimation2D : GuardedBehaviour
+{
+    /// <summary>The repetition counter wraps here, so a count this high loops until stopped.</summary>
+    public const int RepeatWrap = 100000007;
+
+    private RoleDataMini? _data;
+    private TaskHandle? _playTask;
+    private Snapshot? _lastData;
+
+    public SpriteRenderer? Armor { get; set; }
+    public SpriteRenderer? Head { get; set; }
+    public SpriteRenderer? Hair { get; set; }
+    public SpriteRenderer? LeftHand { get; set; }
+    public SpriteRenderer? RightHand { get; set; }
+    public SpriteRenderer? LeftWeapon { get; set; }
+    public SpriteRenderer? RightWeapon { get; set; }
+    public SpriteRenderer? Mantle { get; set; }
+    public SpriteRenderer? HorseHead { get; set; }
+    public SpriteRenderer? HorseBody { get; set; }
+    public SpriteRenderer? HorseTail { get; set; }
+
+    /// <summary>The character whose look is drawn; a new one clears what is shown.</summary>
+    public RoleDataMini? Data
+    {
+        get => _data;
+        set
+        {
+            _data = value;
+            RemoveAllAnimationSprites();
+        }
+    }
+
+    /// <summary>What the last action showed, and so what the next one must release.</summary>
+    public Snapshot? LastData => _lastData;
+
+    public PlayerActionType LastAction { get; private set; }
+
+    /// <summary>Lifts the whole character above others.</summary>
+    public int AdditionSortingOrder { get; set; }
+
+    public bool IsPlaying { get; private set; }
+    public bool IsPausing { get; private set; }
+    public int CurrentFrameID { get; private set; }
+    public int OldFrameID { get; private set; }
+    public long StartCurrentTime { get; private set; }
+
+    public int FixedArmorResID { get; set; } = -1;
+    public int FixedHeadResID { get; set; } = -1;
+    public int FixedWeaponResID { get; set; } = -1;
+    public int FixedMantleResID { get; set; } = -1;
+    public int FixedHorseResID { get; set; } = -1;
+
+    public void Pause() => IsPausing = true;
+
+    public void Resume() => IsPausing = false;
+
+    /// <summary>Stops playing without calling back; the sprites stay.</summary>
+    public void Stop()
+    {
+        if (_playTask is null) return;
+        StopTask(_playTask);
+        _playTask = null;
+        IsPlaying = false;
+    }
+
+    public void Reload() => RemoveAllAnimationSprites();
+
+    public void OnDataChanged() => RemoveAllAnimationSprites();
+
+    public void RemoveAllAnimationSprites()
+    {
+        Stop();
+        foreach (var renderer in Renderers())
+        {
+            if (renderer is not null) renderer.Sprite = null;
+        }
+    }
+
+    /// <summary>
+    /// Loads what the action needs, then plays it: <paramref name="duration"/> seconds a cycle, <paramref name="repeatCount"/>
+    /// cycles with <paramref name="repeatAfter"/> seconds between, then <paramref name="callback"/>.
+    /// </summary>
+    public IEnumerator DoActionAsync(bool isRiding, PlayerActionType actionType, Direction dir, float duration, int repeatCount,
+        float repeatAfter, bool isContinueFromCurrentFrame, Action? callback)
+    {
+        if (!GameObject.ActiveInHierarchy || actionType == PlayerActionType.None || dir == Direction.NONE || IsPausing) yield break;
+        if (_lastData is not null) UnloadAll();
+        var data = _data ?? new RoleDataMini();
+        _lastData = new Snapshot(data.RoleSex, data.ArmorID, data.WeaponID, data.WeaponEnhanceLevel, data.HelmID, data.MantleID,
+            data.HorseID, dir, isRiding);
+        LastAction = actionType;
+        var ids = ResIDs(_lastData);
+        var sex = (Sex)_lastData.RoleSex;
+        var clear = RemoveAllAnimationSprites;
+        if (ResourceManager.Instance is { IsAlive: true } cache)
+        {
+            var loads = new[]
+            {
+                cache.StartTask(Manager.LoadArmorSprites(actionType, ids.Armor, ids.Weapon, sex, isRiding, dir, clear)),
+                cache.StartTask(Manager.LoadHelmSprites(actionType, ids.Helm, ids.Weapon, sex, isRiding, dir, clear)),
+                cache.StartTask(Manager.LoadWeaponSprites(actionType, ids.Weapon, sex, isRiding, dir, clear)),
+                cache.StartTask(Manager.LoadMantleSprites(actionType, ids.Mantle, ids.Weapon, sex, isRiding, dir, clear)),
+                cache.StartTask(Manager.LoadHorseSprites(actionType, ids.Horse, ids.Weapon, sex, isRiding, dir, clear)),
+                cache.StartTask(Manager.LoadSounds(actionType, ids.Weapon, sex, isRiding)),
+            };
+            while (!AllDone(loads)) yield return null;
+        }
+        Stop();
+        _playTask = StartTask(DoPlay(isRiding, actionType, dir, duration, repeatCount, repeatAfter, isContinueFromCurrentFrame, callback));
+    }
+
+    public void UnloadArmor()
+    {
+        if (_lastData is not { } s) return;
+        Manager.UnloadArmorSprites(LastAction, ResIDs(s).Armor, ResIDs(s).Weapon, (Sex)s.RoleSex, s.IsRiding, s.CurrentDir);
+    }
+
+    public void UnloadHelm()
+    {
+        if (_lastData is not { } s) return;
+        Manager.UnloadHelmSprites(LastAction, ResIDs(s).Helm, ResIDs(s).Weapon, (Sex)s.RoleSex, s.IsRiding, s.CurrentDir);
+    }
+
+    public void UnloadWeapon()
+    {
+        if (_lastData is not { } s) return;
+        Manager.UnloadWeaponSprites(LastAction, ResIDs(s).Weapon, (Sex)s.RoleSex, s.IsRiding, s.CurrentDir);
+    }
+
+    public void UnloadMantle()
+    {
+        if (_lastData is not { } s) return;
+        Manager.UnloadMantleSprites(LastAction, ResIDs(s).Mantle, ResIDs(s).Weapon, (Sex)s.RoleSex, s.IsRiding, s.CurrentDir);
+    }
+
+    public void UnloadHorse()
+    {
+        if (_lastData is not { IsRiding: true } s) return;
+        Manager.UnloadHorseSprites(LastAction, ResIDs(s).Horse, ResIDs(s).Weapon, (Sex)s.RoleSex, s.CurrentDir);
+    }
+
+    protected override void OnDisable()
+    {
+        if (_lastData is not null) UnloadAll();
+        _lastData = null;
+        foreach (var renderer in Renderers())
+        {
+            if (renderer is not null) renderer.Sprite = null;
+        }
+        StopAllTasks();
+        _playTask = null;
+        _data = null;
+        AdditionSortingOrder = 0;
+        IsPlaying = false;
+        IsPausing = false;
+        CurrentFrameID = 0;
+    }
+
+    private void UnloadAll()
+    {
+        UnloadArmor();
+        UnloadHelm();
+        UnloadWeapon();
+        UnloadMantle();
+        UnloadHorse();
+    }
+
+    private static bool AllDone(TaskHandle[] tasks)
+    {
+        foreach (var task in tasks)
+        {
+            if (!task.IsDone) return false;
+        }
+        return true;
+    }
+
+    private ResourceIDs ResIDs(Snapshot s) => new(
+        FixedArmorResID != -1 ? FixedArmorResID : ZyGlobal.GetArmorResByID(s.ArmorID, s.RoleSex),
+        FixedHeadResID != -1 ? FixedHeadResID : ZyGlobal.GetHelmResByID(s.HelmID, s.RoleSex),
+        FixedWeaponResID != -1 ? FixedWeaponResID : ZyGlobal.GetWeaponResByID(s.WeaponID, s.RoleSex, s.WeaponEnhanceLevel),
+        FixedMantleResID != -1 ? FixedMantleResID : ZyGlobal.GetMantleResByID(s.MantleID, s.RoleSex),
+        FixedHorseResID != -1 ? FixedHorseResID : ZyGlobal.GetHorseResByID(s.HorseID));
+
+    private IEnumerable<SpriteRenderer?> Renderers()
+    {
+        yield return Armor;
+        yield return LeftHand;
+        yield return RightHand;
+        yield return Head;
+        yield return Hair;
+        yield return LeftWeapon;
+        yield return RightWeapon;
+        yield return Mantle;
+        yield return HorseHead;
+        yield return HorseBody;
+        yield return HorseTail;
+    }
+
+    private IEnumerator DoPlay(bool isRiding, PlayerActionType actionType, Direction dir, float duration, int repeatCount,
+        float repeatAfter, bool isContinueFromCurrentFrame, Action? callback)
+    {
+        var s = _lastData!;
+        var ids = ResIDs(s);
+        var sex = (Sex)s.RoleSex;
+        var actionName = Manager.GetActionName(actionType, ids.Weapon, s.RoleSex, isRiding);
+        var frames = new FrameLists();
+        var sort = Loader.CharacterActionSetLayerSort;
+        frames.Add(sort, Manager.GetArmorSprites(actionType, ids.Armor, ids.Weapon, sex, isRiding, dir), s.RoleSex, dir, actionName);
+        frames.Add(sort, Manager.GetHelmSprites(actionType, ids.Helm, ids.Weapon, sex, isRiding, dir), s.RoleSex, dir, actionName);
+        frames.Add(sort, Manager.GetWeaponSprites(actionType, ids.Weapon, sex, isRiding, dir), s.RoleSex, dir, actionName);
+        frames.Add(sort, Manager.GetMantleSprites(actionType, ids.Mantle, ids.Weapon, sex, isRiding, dir), s.RoleSex, dir, actionName);
+        frames.Add(sort, Manager.GetHorseSprites(actionType, ids.Horse, ids.Weapon, sex, isRiding, dir), s.RoleSex, dir, actionName);
+
+        var now = ZyGlobal.GetCurrentTimeMilis();
+        if (StartCurrentTime == 0) StartCurrentTime = now;
+        if (!isContinueFromCurrentFrame)
+        {
+            CurrentFrameID = -1;
+            OldFrameID = -1;
+            StartCurrentTime = now;
+        }
+        IsPlaying = true;
+        var bodyCount = frames.Count(FrameLists.Body);
+        // With no body frames nothing is drawn and a cycle lasts the whole duration; a duration of 0 still
+        // shows frame 0 for one frame.
+        var cycles = bodyCount > 0 ? bodyCount : 1;
+        var dTime = duration / cycles;
+        var frameWait = Wait.Seconds(dTime);
+        var repeatWait = repeatAfter > 0f ? Wait.Seconds(repeatAfter) : null;
+        var done = 1;
+        var soundStarted = false;
+        while (true)
+        {
+            if (IsPausing)
+            {
+                yield return null;
+                continue;
+            }
+            var frame = dTime > 0f ? (int)((ZyGlobal.GetCurrentTimeMilis() - StartCurrentTime) / (dTime * 1000f)) : (OldFrameID == 0 ? cycles : 0);
+            CurrentFrameID = frame;
+            if (frame == OldFrameID)
+            {
+                yield return frameWait;
+                continue;
+            }
+            OldFrameID = frame;
+            if (frame < cycles)
+            {
+                if (frame == 0 && !soundStarted)
+                {
+                    soundStarted = true;
+                    PlaySound(actionType, ids.Weapon, sex, isRiding, duration);
+                }
+                if (bodyCount > 0) DrawFrame(frames, frame);
+                yield return dTime > 0f ? frameWait : null;
+                continue;
+            }
+            if (done >= repeatCount)
+            {
+                IsPlaying = false;
+                _playTask = null;
+                callback?.Invoke();
+                yield break;
+            }
+            done = (done + 1) % RepeatWrap;
+            CurrentFrameID = -1;
+            OldFrameID = -1;
+            StartCurrentTime = ZyGlobal.GetCurrentTimeMilis();
+            soundStarted = false;
+            if (repeatWait is not null) yield return repeatWait;
+            yield return null;
+        }
+    }
+
+    private void DrawFrame(FrameLists frames, int frame)
+    {
+        Show(Armor, frames, FrameLists.Body, frame);
+        Show(LeftHand, frames, FrameLists.LeftHand, frame);
+        Show(RightHand, frames, FrameLists.RightHand, frame);
+        Show(Head, frames, FrameLists.Head, frame);
+        Show(Hair, frames, FrameLists.Hair, frame);
+        Show(LeftWeapon, frames, FrameLists.LeftWeapon, frame);
+        Show(RightWeapon, frames, FrameLists.RightWeapon, frame);
+        Show(Mantle, frames, FrameLists.Mantle, frame);
+        if (HorseHead is not null) Show(HorseHead, frames, FrameLists.HorseFront, frame);
+        if (HorseBody is not null) Show(HorseBody, frames, FrameLists.HorseMiddle, frame);
+        if (HorseTail is not null) Show(HorseTail, frames, FrameLists.HorseBack, frame);
+    }
+
+    private void Show(SpriteRenderer? renderer, FrameLists frames, int part, int frame)
+    {
+        if (renderer is null) return;
+        var list = frames.Get(part);
+        if (list is null || frame >= list.Count || list[frame].Sprite is not { } sprite)
+        {
+            renderer.Sprite = null;
+            return;
+        }
+        var entry = list[frame];
+        renderer.Sprite = sprite;
+        renderer.DrawMode = SpriteDrawMode.Sliced;
+        renderer.Size = sprite.Size;
+        renderer.Transform.LocalPosition = new Vector3(0f, 0f, -(AdditionSortingOrder / 10000f + entry.Layer / 1000000f));
+    }
+
+    private void PlaySound(PlayerActionType actionType, int weaponRes, Sex sex, bool isRiding, float duration)
+    {
+        if (GetComponent<AudioPlayer>() is not { } player) return;
+        player.Stop();
+        var name = Manager.GetSoundName(actionType, weaponRes, sex, isRiding);
+        if (name.Length == 0 || ResourceManager.Instance?.GetAsset<AudioClip>(Loader.CharacterActionSetSoundBundleDir, name) is not { } clip) return;
+        player.Sound = clip;
+        player.IsRepeat = false;
+        player.RepeatTimer = duration - clip.Length;
+        player.Play();
+    }
+
+    /// <summary>The look an action was started with.</summary>
+    public sealed record Snapshot(int RoleSex, int ArmorID, int WeaponID, int WeaponEnhanceLevel, int HelmID, int MantleID, int HorseID,
+        Direction CurrentDir, bool IsRiding);
+
+    private readonly record struct ResourceIDs(int Armor, int Helm, int Weapon, int Mantle, int Horse);
+}

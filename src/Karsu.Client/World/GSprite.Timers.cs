@@ -1,0 +1,159 @@
+using System.Collections;
+using System.Numerics;
+using Karsu.Client.Auto;
+using Karsu.Client.Core;
+using Karsu.Engine.Core;
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.Client.World;
+
+/// <summary>The buffs' time, the others actions, the control states and the named timers of a sprite.</summary>
+public sealed partial class GSprite
+{
+    public const string TempChangeDirTimer = "SpriteTempChangeDir";
+
+    private readonly Dictionary<string, TaskHandle> _spriteTimers = new(StringComparer.Ordinal);
+    private readonly Queue<OthersAction> _othersActions = new();
+    private readonly Dictionary<K_STATE, SpriteSeriesState> _seriesStates = new();
+    private OthersAction? _currentOthersAction;
+
+    /// <summary>Named timer tasks of this sprite, run on the timer manager.</summary>
+    public IReadOnlyDictionary<string, TaskHandle> SpriteTimers => _spriteTimers;
+
+    /// <summary>Control states by kind; at most one of each.</summary>
+    public IReadOnlyDictionary<K_STATE, SpriteSeriesState> SeriesStates => _seriesStates;
+
+    /// <summary>Puts a control state on the sprite, replacing one of the same kind; a sprite that can no longer move stops.</summary>
+    public void AddSeriesState(K_STATE state, int effectID, float duration, Vector2 dragPos)
+    {
+        _seriesStates[state] = new SpriteSeriesState { State = state, StateEffectID = effectID, Duration = duration, DragPos = dragPos };
+        if (CanMove) return;
+        if (SpriteType == GSpriteTypes.Leader) ZyLeaderMovingManager.StopMove(true, true);
+        StopMove(true, true);
+    }
+
+    /// <summary>Queues work that starts once the work before it says it is done.</summary>
+    public void QueueOthersAction(Action? process, Func<bool>? isDone, Action? finish) =>
+        _othersActions.Enqueue(new OthersAction(process, isDone, finish));
+
+    /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>; a timer of the same name is replaced.</summary>
+    public void SetTimer(string name, float seconds, Action action)
+    {
+        StopTimer(name);
+        if (TimerHost() is not { } host) return;
+        _spriteTimers[name] = host.StartTask(OneShot(name, seconds, action));
+    }
+
+    /// <summary>Runs <paramref name="tick"/> now and every <paramref name="period"/> while the periods sum below <paramref name="seconds"/>, then <paramref name="done"/>.</summary>
+    public void SetTimer(string name, float seconds, float period, Action? tick, Action? done)
+    {
+        StopTimer(name);
+        if (TimerHost() is not { } host) return;
+        _spriteTimers[name] = host.StartTask(Periodic(name, seconds, period, tick, done));
+    }
+
+    public void StopTimer(string name)
+    {
+        if (!_spriteTimers.Remove(name, out var task)) return;
+        ZyTimerManager.Instance?.StopTask(task);
+    }
+
+    /// <summary>The view faces <paramref name="direction"/> for a while; the stored facing stays.</summary>
+    public void TempChangeDir(Direction direction, float seconds)
+    {
+        SetViewDirection(direction);
+        SetTimer(TempChangeDirTimer, seconds, () => SetViewDirection(Direction));
+    }
+
+    /// <summary>An NPC that may turn keeps facing <paramref name="target"/> for a while, then turns back.</summary>
+    public void TempChangeDirFollowTarget(GSprite target, float seconds, float period)
+    {
+        if (NPCData is not { AutoChangeDir: true }) return;
+        SetTimer(TempChangeDirTimer, seconds, period,
+            () => SetViewDirection(ZyMath.GetDirectionByAngle360(ZyMath.GetAngle360WithXAxis(target.PositionInVector2 - PositionInVector2))),
+            () => SetViewDirection(Direction));
+    }
+
+    internal void TickOthersAction()
+    {
+        if (_currentOthersAction is { IsDone: { } isDone } && !isDone()) return;
+        if (_othersActions.Count == 0) return;
+        _currentOthersAction?.Finish?.Invoke();
+        _currentOthersAction = _othersActions.Dequeue();
+        _currentOthersAction.Process?.Invoke();
+    }
+
+    /// <summary>Buffs whose time is up leave; an "Aura" stays until the server removes it.</summary>
+    internal void TickBuffs()
+    {
+        if (_buffs.Count == 0) return;
+        List<int>? over = null;
+        foreach (var buff in _buffs.Values)
+        {
+            if (buff.Tag != "Aura" && buff.IsOver) (over ??= []).Add(buff.ID);
+        }
+        if (over is null) return;
+        foreach (var id in over) RemoveBuff(id);
+    }
+
+    internal void RefreshSeriesStateDisplay()
+    {
+    }
+
+    internal void ProcessHeadText()
+    {
+    }
+
+    private bool HasLiveState(K_STATE a, K_STATE b = K_STATE.STATE_INVALID, K_STATE c = K_STATE.STATE_INVALID)
+    {
+        if (_seriesStates.Count == 0) return false;
+        foreach (var state in _seriesStates.Values)
+        {
+            if (state.IsAlive && (state.State == a || state.State == b || state.State == c)) return true;
+        }
+        return false;
+    }
+
+    private void SetViewDirection(Direction direction)
+    {
+        if (ComponentCharacter is not null) ComponentCharacter.Direction = direction;
+        else if (ComponentMonster is not null) ComponentMonster.Direction = direction;
+    }
+
+    private static ZyTimerManager? TimerHost()
+    {
+        if (ZyTimerManager.Instance is { IsAlive: true } host) return host;
+        ZyDebug.LogWarning("SetTimer: no timer manager in the scene, the sprite timer is dropped");
+        return null;
+    }
+
+    private IEnumerator OneShot(string name, float seconds, Action action)
+    {
+        yield return Wait.Seconds(seconds);
+        _spriteTimers.Remove(name);
+        action();
+    }
+
+    private IEnumerator Periodic(string name, float seconds, float period, Action? tick, Action? done)
+    {
+        var summed = 0f;
+        tick?.Invoke();
+        // A period of no length would tick without end; it is taken as one frame.
+        while (summed < seconds)
+        {
+            yield return Wait.Seconds(period);
+            summed += period > 0f ? period : Time.DeltaTime;
+            if (summed < seconds) tick?.Invoke();
+        }
+        _spriteTimers.Remove(name);
+        done?.Invoke();
+    }
+
+    private void StopSpriteTimers()
+    {
+        foreach (var task in _spriteTimers.Values) ZyTimerManager.Instance?.StopTask(task);
+        _spriteTimers.Clear();
+    }
+
+    private sealed record OthersAction(Action? Process, Func<bool>? IsDone, Action? Finish);
+}
