@@ -69,6 +69,7 @@ public static partial class Object2DFactory
         {
             Templates.Register(template, () =>
             {
+                if (typeof(T) == typeof(Character)) return BuildCharacter(name);
                 var gameObject = new GameObject(name);
                 gameObject.AddComponent<T>();
                 return gameObject;

@@ -1,0 +1,62 @@
+using System.Numerics;
+using Karsu.Client.Objects;
+using Karsu.Engine.Core;
+using Karsu.Engine.Input;
+using Karsu.Engine.Rendering;
+
+namespace Karsu.Client.Factory;
+
+/// <summary>The view template of player-like figures: a model of body-part layers, shadows and a click box.</summary>
+public static partial class Object2DFactory
+{
+    /// <summary>The click box of a figure, in pixels, standing on its feet.</summary>
+    public static readonly Vector2 CharacterClickSize = new(60f, 110f);
+
+    private static GameObject BuildCharacter(string name)
+    {
+        var root = new GameObject(name);
+        var model = new GameObject("Model");
+        model.Transform.SetParent(root.Transform);
+        var collider = model.AddComponent<BoxCollider>();
+        collider.Size = CharacterClickSize;
+        collider.Offset = new Vector2(0f, CharacterClickSize.Y / 2f);
+        GameObject Layer(string layer, Transform parent)
+        {
+            var part = new GameObject(layer);
+            part.Transform.SetParent(parent);
+            part.AddComponent<SpriteRenderer>();
+            return part;
+        }
+        var shadow = new GameObject("Shadow");
+        shadow.Transform.SetParent(root.Transform);
+        var shadowHorse = new GameObject("Shadow_Horse");
+        shadowHorse.Transform.SetParent(root.Transform);
+        shadowHorse.SetActive(false);
+        var (head, hair, body) = (Layer("Head", model.Transform), Layer("Hair", model.Transform), Layer("Body", model.Transform));
+        var (leftArm, rightArm) = (Layer("LeftArm", model.Transform), Layer("RightArm", model.Transform));
+        var (leftWeapon, rightWeapon, coat) = (Layer("LeftWeapon", model.Transform), Layer("RightWeapon", model.Transform), Layer("Coat", model.Transform));
+        var (horseHead, horseBody, horseTail) = (Layer("HorseHead", model.Transform), Layer("HorseBody", model.Transform), Layer("HorseTail", model.Transform));
+        var mask = Layer("Mask", root.Transform);
+        mask.SetActive(false);
+
+        var animation = root.AddComponent<CharacterAnimation2D>();
+        animation.Armor = body.GetComponent<SpriteRenderer>();
+        animation.Head = head.GetComponent<SpriteRenderer>();
+        animation.Hair = hair.GetComponent<SpriteRenderer>();
+        animation.LeftHand = leftArm.GetComponent<SpriteRenderer>();
+        animation.RightHand = rightArm.GetComponent<SpriteRenderer>();
+        animation.LeftWeapon = leftWeapon.GetComponent<SpriteRenderer>();
+        animation.RightWeapon = rightWeapon.GetComponent<SpriteRenderer>();
+        animation.Mantle = coat.GetComponent<SpriteRenderer>();
+        animation.HorseHead = horseHead.GetComponent<SpriteRenderer>();
+        animation.HorseBody = horseBody.GetComponent<SpriteRenderer>();
+        animation.HorseTail = horseTail.GetComponent<SpriteRenderer>();
+        root.AddComponent<AudioPlayer>();
+        var character = root.AddComponent<Character>();
+        (character.Head, character.Hair, character.Body, character.LeftArm, character.RightArm) = (head, hair, body, leftArm, rightArm);
+        (character.LeftWeapon, character.RightWeapon, character.Coat, character.Mask) = (leftWeapon, rightWeapon, coat, mask);
+        (character.HorseHead, character.HorseBody, character.HorseTail) = (horseHead, horseBody, horseTail);
+        (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
+        return root;
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Karsu.Client.Factory;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// Procedural sprite sets of the sample character (sex 0, armor 20, helm 20, weapon 2): every action the
+/// weapon table names, in eight directions. The body takes its direction's colour, so a picture tells the
+/// facing at a glance; a dark band climbs the body's right side frame by frame, so the frames differ; the
+/// weapon is a pale bar over the body's right edge, drawn in front or behind as the layer table says.
+/// </summary>
+public static class CharacterSets
+{
+    public const int Sex = 0;
+    public const int ArmorRes = 20;
+    public const int HelmRes = 20;
+    public const int WeaponRes = CharacterAnimationManager.DEFAULT_MELEE_WEAPON;
+
+    /// <summary>One frame's canvas; the pivot is the middle of its bottom edge (the feet).</summary>
+    public const int FrameWidth = 40;
+    public const int FrameHeight = 80;
+
+    /// <summary>A body point the weapon never covers: it always shows the direction's colour.</summary>
+    public static readonly (int X, int Y) MarkerPoint = (12, 35);
+
+    /// <summary>A point where the weapon lies over the body.</summary>
+    public static readonly (int X, int Y) OverlapPoint = (29, 40);
+
+    public static readonly (byte R, byte G, byte B) WeaponColor = (245, 245, 245);
+    public static readonly (byte R, byte G, byte B) HeadColor = (240, 200, 160);
+
+    /// <summary>The body colour of each direction, by direction number.</summary>
+    public static readonly (byte R, byte G, byte B)[] DirectionColors =
+    [
+        (220, 40, 40), (230, 140, 30), (220, 210, 40), (40, 190, 60), (40, 200, 200), (40, 80, 220), (150, 60, 210), (230, 80, 170),
+    ];
+
+    /// <summary>The actions with their frame counts.</summary>
+    public static readonly (PlayerActionType Action, int Frames)[] Actions =
+    [
+        (PlayerActionType.FightStand, 4), (PlayerActionType.NormalStand1, 4), (PlayerActionType.NormalStand2, 4),
+        (PlayerActionType.FightWalk, 10), (PlayerActionType.NormalWalk, 10), (PlayerActionType.FightRun, 10), (PlayerActionType.NormalRun, 10),
+        (PlayerActionType.Attack1, 6), (PlayerActionType.Attack2, 6), (PlayerActionType.Magic, 6), (PlayerActionType.Wound, 3), (PlayerActionType.Die, 5),
+    ];
+
+    /// <summary>Drawing order by direction: facing away, the weapon goes behind the body.</summary>
+    public static string LayerOrder(int dir) => dir is >= 3 and <= 5 ? "8,9,16,14,13,12,5,6,7,0,1" : "16,14,13,12,5,6,7,0,1,8,9";
+
+    /// <summary>Every set bundle by its name below "Data/"; the action name of each set is its action type's name.</summary>
+    public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles()
+    {
+        var bundles = new List<(string, byte[])>();
+        for (var dir = 0; dir < 8; dir++)
+        {
+            foreach (var (action, frames) in Actions)
+            {
+                var name = action.ToString();
+                var d = (Direction)dir;
+                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(ArmorRes, Sex, CharacterAnimationManager.Armor,
+                    CharacterAnimationManager.SetName(ArmorRes, name, d)), "Body_", frames, (x, y, f) => Body(dir, x, y, f)));
+                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(HelmRes, Sex, CharacterAnimationManager.Helm,
+                    CharacterAnimationManager.SetName(HelmRes, name, d)), "Head_", frames, Head));
+                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(WeaponRes, Sex, CharacterAnimationManager.Weapon,
+                    CharacterAnimationManager.SetName(WeaponRes, name, d, weapon: true)), "RightWeapon_", frames, Weapon));
+            }
+        }
+        return bundles;
+    }
+
+    private static (string, byte[]) Set(string path, string prefix, int frames, Func<int, int, int, (byte, byte, byte, byte)> pixel)
+    {
+        var width = FrameWidth * frames;
+        var rgba = new byte[width * FrameHeight * 4];
+        for (var f = 0; f < frames; f++)
+        {
+            for (var y = 0; y < FrameHeight; y++)
+            {
+                for (var x = 0; x < FrameWidth; x++)
+                {
+                    var (r, g, b, a) = pixel(x, y, f);
+                    var i = (y * width + f * FrameWidth + x) * 4;
+                    (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (r, g, b, a);
+                }
+            }
+        }
+        var setName = path[(path.LastIndexOf('/') + 1)..^".bundle".Length];
+        var definitions = Enumerable.Range(0, frames)
+            .Select(f => new SpriteDefinition(prefix + f, new Rect(f * FrameWidth, 0, FrameWidth, FrameHeight), new Vector2(FrameWidth / 2f, 0f)))
+            .ToArray();
+        return (path, new BundleWriter().AddSprite(setName, PngEncoder.Encode(width, FrameHeight, rgba), definitions).ToArray());
+    }
+
+    private static (byte, byte, byte, byte) Body(int dir, int x, int y, int frame)
+    {
+        if (x < 8 || x >= 32 || y < 10 || y >= 60) return default;
+        var (r, g, b) = DirectionColors[dir];
+        var band = 12 + frame * 4;
+        return x >= 20 && y >= band && y < band + 4 ? ((byte)(r / 3), (byte)(g / 3), (byte)(b / 3), (byte)255) : (r, g, b, (byte)255);
+    }
+
+    private static (byte, byte, byte, byte) Head(int x, int y, int frame) =>
+        x >= 12 && x < 28 && y >= 60 && y < 76 ? (HeadColor.R, HeadColor.G, HeadColor.B, (byte)255) : default;
+
+    private static (byte, byte, byte, byte) Weapon(int x, int y, int frame) =>
+        x >= 26 && x < 34 && y >= 14 && y < 54 ? (WeaponColor.R, WeaponColor.G, WeaponColor.B, (byte)255) : default;
+}
