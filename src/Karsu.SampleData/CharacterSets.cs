@@ -50,8 +50,13 @@ public static class CharacterSets
     /// <summary>Drawing order by direction: facing away, the weapon goes behind the body.</summary>
     public static string LayerOrder(int dir) => dir is >= 3 and <= 5 ? "8,9,16,14,13,12,5,6,7,0,1" : "16,14,13,12,5,6,7,0,1,8,9";
 
-    /// <summary>Every set bundle by its name below "Data/"; the action name of each set is its action type's name.</summary>
-    public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles()
+    // Made once: every update set and test of the run ships the same bytes.
+    private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_bundles = new(Build);
+
+    /// <summary>Every set bundle by its name below "Data/"; the action name of each set is its action type's name. The bytes are shared: do not change them.</summary>
+    public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() => s_bundles.Value;
+
+    private static IReadOnlyList<(string Name, byte[] Bundle)> Build()
     {
         var bundles = new List<(string, byte[])>();
         for (var dir = 0; dir < 8; dir++)

@@ -245,7 +245,6 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         // shows frame 0 for one frame.
         var cycles = bodyCount > 0 ? bodyCount : 1;
         var dTime = duration / cycles;
-        var frameWait = Wait.Seconds(dTime);
         var repeatWait = repeatAfter > 0f ? Wait.Seconds(repeatAfter) : null;
         var done = 1;
         var soundStarted = false;
@@ -258,9 +257,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
             }
             var frame = dTime > 0f ? (int)((ZyGlobal.GetCurrentTimeMilis() - StartCurrentTime) / (dTime * 1000f)) : (OldFrameID == 0 ? cycles : 0);
             CurrentFrameID = frame;
+            // Frames are looked up every frame rather than after a wait of one frame time, so a frame shows in
+            // the first frame its time has come and cycles do not drift by a frame each.
             if (frame == OldFrameID)
             {
-                yield return frameWait;
+                yield return null;
                 continue;
             }
             OldFrameID = frame;
@@ -272,7 +273,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                     PlaySound(actionType, ids.Weapon, sex, isRiding, duration);
                 }
                 if (bodyCount > 0) DrawFrame(frames, frame);
-                yield return dTime > 0f ? frameWait : null;
+                yield return null;
                 continue;
             }
             if (done >= repeatCount)
@@ -285,10 +286,18 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
             done = (done + 1) % RepeatWrap;
             CurrentFrameID = -1;
             OldFrameID = -1;
-            StartCurrentTime = ZyGlobal.GetCurrentTimeMilis();
+            // The next cycle starts where this one was due to end, unless the figure lagged a whole cycle behind.
+            var cycleEnd = ZyGlobal.GetCurrentTimeMilis();
+            var due = StartCurrentTime + (long)(duration * 1000f);
+            StartCurrentTime = cycleEnd - due < (long)(duration * 1000f) ? due : cycleEnd;
             soundStarted = false;
-            if (repeatWait is not null) yield return repeatWait;
-            yield return null;
+            if (repeatWait is not null)
+            {
+                StartCurrentTime = ZyGlobal.GetCurrentTimeMilis();
+                yield return repeatWait;
+            }
+            else if (frame > cycles) continue;
+            else yield return null;
         }
     }
 

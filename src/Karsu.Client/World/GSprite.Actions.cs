@@ -245,10 +245,11 @@ public sealed partial class GSprite
         Queue(duration, action);
     }
 
-    // The stand waits behind a fighting action that still plays: it runs when that action is replaced.
+    // The stand waits behind a fighting action that still plays: it runs when that action is replaced. An idle
+    // stand counts as over, so a stand asked after the blow's time has run out is not held for ten seconds.
     private bool DeferStand(Action again)
     {
-        if (_currentAction is not { } current || current.Action is KE_NPC_DOING.do_walk or KE_NPC_DOING.do_run || current.IsCompleted)
+        if (_currentAction is not { } current || current.Action is KE_NPC_DOING.do_walk or KE_NPC_DOING.do_run || IsCurrentActionCompleted)
             return false;
         var oldDone = current.Done;
         current.Done = () =>

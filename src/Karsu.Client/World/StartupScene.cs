@@ -56,6 +56,9 @@ public static class StartupScene
         new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>().Models = ScenePools.WorldModels();
         new GameObject(nameof(UIElementPoolManager)).AddComponent<UIElementPoolManager>().Models = ScenePools.WindowModels();
         new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
+        // Sprites walk on the story board; characters name and load their sprite sets through the manager.
+        new GameObject(nameof(Auto.StoryBoard)).AddComponent<Auto.StoryBoard>();
+        new GameObject(nameof(CharacterAnimationManager)).AddComponent<CharacterAnimationManager>();
 
         var preload = new GameObject(PreloadObjectsName);
         preload.SetActive(false);

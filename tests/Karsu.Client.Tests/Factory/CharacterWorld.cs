@@ -1,8 +1,10 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
+using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.SampleData;
 using Server.Data;
@@ -16,16 +18,16 @@ namespace Karsu.Client.Tests.Factory;
 /// </summary>
 internal sealed class CharacterWorld : IDisposable
 {
-    private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_sets = new(CharacterSets.Bundles);
-
     private readonly StaticRootsFixture _roots = new();
 
     public CharacterWorld(float delta = 0.02f)
     {
         Cache = new CacheFixture(delta);
-        foreach (var (name, bundle) in s_sets.Value) Cache.WriteFile(name, bundle);
+        foreach (var (name, bundle) in CharacterSets.Bundles()) Cache.WriteFile(name, bundle);
         new GameObject(nameof(CharacterAnimationManager)).AddComponent<CharacterAnimationManager>();
         new GameObject("Clock").AddComponent<ClientClockTicker>();
+        new GameObject(nameof(StoryBoard)).AddComponent<StoryBoard>();
+        new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         Loader.WeaponActionXML = WeaponTable();
         Loader.CharacterActionSetLayerSort = LayerSort();
         ZyGlobal.NowTicks = 0;
@@ -35,6 +37,14 @@ internal sealed class CharacterWorld : IDisposable
     public CacheFixture Cache { get; }
 
     public HeadlessHost Host => Cache.Host;
+
+    /// <summary>Steps until <paramref name="done"/> holds (at most <paramref name="maxFrames"/>); the game seconds it took.</summary>
+    public double StepUntil(Func<bool> done, int maxFrames = 1000)
+    {
+        var start = Host.Clock.GameTime;
+        Assert.True(Host.StepUntil(done, maxFrames), "the condition did not come true in time");
+        return Host.Clock.GameTime - start;
+    }
 
     /// <summary>Weapons 2 and 21 name every action after its type, but the bow stands as "BowStand".</summary>
     public static WeaponActionTabXML WeaponTable()
