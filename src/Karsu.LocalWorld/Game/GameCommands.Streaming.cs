@@ -1,4 +1,5 @@
 using Karsu.Client.Data;
+using Karsu.SampleData;
 using Server.Data;
 
 namespace Karsu.LocalWorld.Game;
@@ -81,6 +82,10 @@ internal sealed partial class GameCommands
             PosY = y,
             HP = 100,
             MaxHP = 100,
+            // Nothing worn: the default armor, helm and weapon are the sample sets' own.
+            RoleSex = CharacterSets.Sex,
+            CurrentDir = 2,
+            MoveSpeed = 10,
         };
         return new AddNewObjects { Monsters = monsters, Players = [passerBy] };
     }

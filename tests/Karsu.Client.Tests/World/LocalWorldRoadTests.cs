@@ -108,6 +108,10 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
         Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
+        // Both the leader and the passer-by wear the sample sets: body, head and weapon layers are drawn.
+        static bool Drawn(IObject? o) => o is GSprite { ComponentCharacter.animation: { } a }
+            && a.Armor?.Sprite is not null && a.Head?.Sprite is not null && a.RightWeapon?.Sprite is not null;
+        Pump(() => Drawn(scene.Leader) && Drawn(registry.FindObject(ScriptedObjects.PasserByRoleId)), "the leader and the passer-by drawn");
         lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
