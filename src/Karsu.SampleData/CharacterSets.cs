@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Xml.Linq;
 using Karsu.Client.Factory;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
@@ -47,6 +48,29 @@ public static class CharacterSets
         (PlayerActionType.Attack1, 6), (PlayerActionType.Attack2, 6), (PlayerActionType.Magic, 6), (PlayerActionType.Wound, 3), (PlayerActionType.Die, 5),
     ];
 
+    /// <summary>
+    /// The weapon table: the sample weapon names every action after its action type, on foot and riding, for
+    /// men and women alike.
+    /// </summary>
+    public static XElement WeaponActionTab()
+    {
+        XElement Entry(string kind) => new(kind, new XAttribute("ResID", WeaponRes),
+            System.Enum.GetValues<PlayerActionType>().Where(a => a != PlayerActionType.None).Select(a => new XAttribute(a.ToString(), a.ToString())));
+        return new XElement("WeaponActionTab",
+            new XElement("MainMan", Entry("Normal"), Entry("Ride")), new XElement("MainLady", Entry("Normal"), Entry("Ride")));
+    }
+
+    /// <summary>
+    /// The drawing order of the body parts: a "DEFAULT" action for both sexes with every direction 0 to 7, by
+    /// part index (the weapon, parts 8 and 9, in front of the body, part 5, except when the character faces away).
+    /// </summary>
+    public static XElement LayerSort()
+    {
+        XElement Action() => new("Action", new XAttribute("Name", "DEFAULT"),
+            new XElement("Dirs", Enumerable.Range(0, 8).Select(d => new XElement("Dir", new XAttribute("ID", d), new XAttribute("Values", LayerOrder(d))))));
+        return new XElement("CharacterActionSetLayerSort", new XElement("Male", Action()), new XElement("Female", Action()));
+    }
+
     /// <summary>Drawing order by direction: facing away, the weapon goes behind the body.</summary>
     public static string LayerOrder(int dir) => dir is >= 3 and <= 5 ? "8,9,16,14,13,12,5,6,7,0,1" : "16,14,13,12,5,6,7,0,1,8,9";
 
@@ -86,7 +110,8 @@ public static class CharacterSets
             {
                 for (var x = 0; x < FrameWidth; x++)
                 {
-                    var (r, g, b, a) = pixel(x, y, f);
+                    // Picture rows run downwards; the parts are drawn with y upwards from the feet.
+                    var (r, g, b, a) = pixel(x, FrameHeight - 1 - y, f);
                     var i = (y * width + f * FrameWidth + x) * 4;
                     (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (r, g, b, a);
                 }

@@ -76,17 +76,6 @@ public static partial class ConfigSet
         E("ExchangeSeashell", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("Value", 10 * i)))),
         E("TurnRate", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("RateToSameType", 50), A("RateToPosition_1", 30), A("RateToPosition_2", 15), A("RateToPosition_3", 5)))));
 
-    /// <summary>
-    /// The drawing order of the body parts: a "DEFAULT" action for both sexes with every direction 0 to 7, by
-    /// part index (the weapon, parts 8 and 9, in front of the body, part 5, except when the character faces away).
-    /// </summary>
-    private static XElement LayerSort()
-    {
-        XElement Action() => E("Action", A("Name", "DEFAULT"),
-            E("Dirs", Ids(0, 8).Select(d => E("Dir", A("ID", d), A("Values", CharacterSets.LayerOrder(d))))));
-        return E("CharacterActionSetLayerSort", E("Male", Action()), E("Female", Action()));
-    }
-
     private static XElement ItemValues() => E("ItemValueCaculation",
         E("Magic_Combine_Def",
             E("MagicSourceDef", A("MagicName", "magic_85"), A("Index", 0)),
@@ -109,13 +98,6 @@ public static partial class ConfigSet
         A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
 
     /// <summary>Weapon resource 2 (the default melee weapon) on foot and riding.</summary>
-    private static XElement WeaponActions(string sex)
-    {
-        // The sample sets are named by the action type itself, on foot and riding alike.
-        XElement Entry(string kind) => E(kind, A("ResID", CharacterSets.WeaponRes), s_weaponActions.Select(action => A(action, action)));
-        return E(sex, Entry("Normal"), Entry("Ride"));
-    }
-
     private static XElement LifeSkill() => E("LifeSkill",
         E("TotalSkill", A("Name", "Rèn đúc"), A("Gene", 1), A("Belong", 1)),
         E("TotalSkill", A("Name", "Luyện đan"), A("Gene", 2), A("Belong", 2)),

@@ -19,9 +19,6 @@ public static partial class ConfigSet
     // Element of each faction 1..11 (metal 1, wood 2, water 3, fire 4, earth 5).
     private static readonly int[] s_factionSeries = [1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 1];
 
-    private static readonly string[] s_weaponActions =
-        ["FightStand", "NormalStand1", "NormalStand2", "FightWalk", "NormalWalk", "FightRun", "NormalRun", "Wound", "Die", "Attack1", "Attack2", "Magic", "SitDown", "JunpFly"];
-
     private static XAttribute A(string name, object value) => new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
 
     private static XElement E(string name, params object?[] content) => new(name, content);
@@ -113,7 +110,7 @@ public static partial class ConfigSet
                 A("Anim3PosX", 0), A("Anim3PosY", 0), A("Anim3File", "fade"), A("Anim3Frame", 3), A("Anim3Interval", 2),
                 A("Anim4PosX", 0), A("Anim4PosY", 0), A("Anim4File", "boom"), A("Anim4Frame", 5), A("Anim4Interval", 2),
                 A("Use8Dir", 1), A("Use16Dir", 0), A("Use32Dir", 0), A("AutoRotate", 0), A("UseTrailEffect", 0), A("TrailDuration", 0), A("TrailPeriod", 0), A("Scale", 10), A("IsWq", 0)))));
-        yield return (Consts.XML_ACTIONSET_LAYERSORT, LayerSort());
+        yield return (Consts.XML_ACTIONSET_LAYERSORT, CharacterSets.LayerSort());
         yield return (Consts.XML_SYSTEMS, E("Systems", E("IgnoredItems", A("Items", "")), E("ReforgeEquips", A("Items", "3001,3002")), E("ReforgeExquisiteGoldEquips", A("Items", "3101"))));
         foreach (var table in ItemTables()) yield return table;
         yield return (Consts.ItemValueCalculation, ItemValues());
@@ -135,7 +132,7 @@ public static partial class ConfigSet
             E("TaskUpGround", A("TaskID", i), A("NumericType", 1), A("NumericValue", 100), A("TaskValue1", 10), A("TaskValue2", 20)))));
         yield return (Consts.XML_DATAU_WORLDMAPS, E("WorldMaps", Ids(1, 2 * s).Select(i =>
             E("TaskWorldMaps", A("TaskID", i), A("Num", 3), A("TaskValue1", 10), A("TaskValue2", 20)))));
-        yield return (Consts.XML_WEAPON_ACTION_TAB_CONFIG, E("WeaponActionTab", WeaponActions("MainMan"), WeaponActions("MainLady")));
+        yield return (Consts.XML_WEAPON_ACTION_TAB_CONFIG, CharacterSets.WeaponActionTab());
         yield return (Consts.XML_LIFESKILL, LifeSkill());
         yield return (Consts.XML_REPUTE, E("repute",
             E("camp", A("id", 1), A("name", "Võ lâm"),
