@@ -36,6 +36,8 @@ public static partial class Object2DFactory
         var (leftArm, rightArm) = (Layer("LeftArm", model.Transform), Layer("RightArm", model.Transform));
         var (leftWeapon, rightWeapon, coat) = (Layer("LeftWeapon", model.Transform), Layer("RightWeapon", model.Transform), Layer("Coat", model.Transform));
         var (horseHead, horseBody, horseTail) = (Layer("HorseHead", model.Transform), Layer("HorseBody", model.Transform), Layer("HorseTail", model.Transform));
+        // Horse layers wake only for a rider: idle, they would cost every figure three more frame calls.
+        foreach (var horse in new[] { horseHead, horseBody, horseTail }) horse.SetActive(false);
         var mask = Layer("Mask", root.Transform);
         mask.SetActive(false);
 

@@ -156,6 +156,9 @@ public sealed partial class Character
     public void SetModelVisible(bool visible)
     {
         foreach (var layer in Layers()) layer?.SetActive(visible);
+        // The horse shows only under a rider.
+        var riding = visible && (Data?.IsRiding ?? false);
+        foreach (var horse in new[] { HorseHead, HorseBody, HorseTail }) horse?.SetActive(riding);
     }
 
     /// <summary>The look changed: the body is drawn afresh, after one frame, in the action it plays.</summary>

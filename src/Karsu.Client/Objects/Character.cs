@@ -200,6 +200,10 @@ public sealed partial class Character : GuardedBehaviour
         var riding = Data?.IsRiding ?? false;
         Shadow_Horse?.SetActive(riding);
         Shadow?.SetActive(!riding);
+        if (_lastHideRole) return;
+        HorseHead?.SetActive(riding);
+        HorseBody?.SetActive(riding);
+        HorseTail?.SetActive(riding);
     }
 
     private IEnumerable<GameObject?> Layers()
