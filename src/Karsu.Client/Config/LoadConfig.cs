@@ -30,7 +30,7 @@ public sealed partial class LoadConfig : GuardedBehaviour
     public static IEnumerable<TableReader> TableReaders => LoadingSteps.SelectMany(step => step.Tables);
 
     // The task yields no bool, so it runs to its end; a failure is logged by the guard and handed to the handler.
-    protected override void Start() => StartGuardedTask<bool>(LoadingTask(), OnLoadingFailed);
+    protected override void Start() => _loadingTask = StartGuardedTask<bool>(LoadingTask(), OnLoadingFailed);
 
     private IEnumerator LoadingTask()
     {

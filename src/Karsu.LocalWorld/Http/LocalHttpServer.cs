@@ -156,6 +156,9 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
                 // Hold the connection open without a byte until the client gives up or the server stops.
                 await Task.Delay(Timeout.Infinite, _stop.Token);
                 return;
+            case CorruptBody:
+                await WriteAsync(stream, 200, "OK", CorruptBody.Corrupt(body));
+                return;
             default:
                 await WriteAsync(stream, 200, "OK", body);
                 return;

@@ -109,6 +109,8 @@ public sealed class LoadConfigTests : IDisposable
         ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
         WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
         foreach (var (name, bundle) in ConfigSet.SoundBundles()) WriteData(name, bundle);
+        // The last step's element, icon and title pictures, as the base pack brings them.
+        foreach (var (path, bundle) in BasePack.Bundles()) WriteData(path["Data/".Length..], bundle);
         var cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         Start();
 

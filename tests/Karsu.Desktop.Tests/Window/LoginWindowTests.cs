@@ -72,6 +72,15 @@ public sealed class LoginWindowTests(ITestOutputHelper output)
         var updates = server.Updates;
         File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(updates.ServerInfo.ToXML()));
         File.WriteAllBytes(Path.Combine(data, updates.ServerInfo.FileUpdateURL), UpdateXml.ToBytes(updates.List.ToXML()));
+        // Current files: what the list names is in place, the packs unpacked, so the game loading screen finds its tables.
+        foreach (var file in updates.List.Files) StoredFile.ReplaceBytes(Path.Combine(data, file.FileName), updates.Download(file.FileName));
+        foreach (var pack in updates.List.ZipFiles.Where(z => z.IsFirstDownload))
+        {
+            var archive = Path.Combine(data, "pack.zip");
+            File.WriteAllBytes(archive, updates.Download(pack.FileName));
+            Assert.True(ZyZipFileManager.UnZipFile(archive, data));
+            File.Delete(archive);
+        }
         var exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Karsu.exe" : "Karsu");
         var info = new ProcessStartInfo(exe)
         {
