@@ -115,6 +115,7 @@ public static partial class ConfigSet
                 A("Use8Dir", 1), A("Use16Dir", 0), A("Use32Dir", 0), A("AutoRotate", 0), A("UseTrailEffect", 0), A("TrailDuration", 0), A("TrailPeriod", 0), A("Scale", 10), A("IsWq", 0)))));
         yield return (Consts.XML_ACTIONSET_LAYERSORT, LayerSort());
         yield return (Consts.XML_SYSTEMS, E("Systems", E("IgnoredItems", A("Items", "")), E("ReforgeEquips", A("Items", "3001,3002")), E("ReforgeExquisiteGoldEquips", A("Items", "3101"))));
+        foreach (var table in ItemTables()) yield return table;
         yield return (Consts.ItemValueCalculation, ItemValues());
         yield return (Consts.SignetExp, E("SignnetExp", Ids(1, 10).Select(i => E("SingNetExp", A("Level", i), A("UpgardeExp", 100 * i), A("Value", 5 * i)))));
         yield return (Consts.SignetAttrs, E("SignetAttrs", new[] { 85, 89, 90 }.Select(id => E("SignetAttr", A("MagicID", id), A("Icon", "signet_" + N(id))))));
