@@ -47,7 +47,7 @@ public static class ZyFactionSocketManager
     private static RoleData? OwnOrRefreshFace(RoleFactionChanged change)
     {
         if (IsOwn(change.RoleID)) return Own;
-        PlayZone.Instance?.NotifyRoleFace(change.RoleID, -1, 0);
+        PlayZone.Instance?.NotifyRoleFace(change.RoleID, -1, false);
         return null;
     }
 

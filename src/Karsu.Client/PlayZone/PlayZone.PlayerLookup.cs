@@ -51,8 +51,11 @@ public sealed partial class PlayZone
 
     public void CloseUIOtherRoleInfo() => UIOtherRoleInfo = null;
 
-    /// <summary>Refreshes the face frame that shows that role, if one does.</summary>
-    public void NotifyRoleFace(int roleID, int hp, int maxHP) => _roleFaceNotices.Add(roleID);
+    /// <summary>
+    /// Refreshes the face frame that shows the role, if one does; <paramref name="forceShow"/> shows the frame
+    /// when it is hidden.
+    /// </summary>
+    public void NotifyRoleFace(int injuredRoleID, int attackerRoleID, bool forceShow) => _roleFaceNotices.Add(injuredRoleID);
 
     public void UpdateLeaderRoleFaction() => LeaderFactionRefreshes++;
 }

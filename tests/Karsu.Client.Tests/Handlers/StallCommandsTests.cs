@@ -68,7 +68,7 @@ public sealed class StallCommandsTests : NetStateTest
     }
 
     [Fact]
-    public void A_start_stall_reply_starts_the_stall_of_the_open_window()
+    public void A_start_stall_reply_starts_the_stall_of_the_open_window_and_a_stop_takes_the_name_off_the_leader()
     {
         OpenOwnStall();
 
@@ -77,8 +77,9 @@ public sealed class StallCommandsTests : NetStateTest
         Assert.Equal((1, "Tiệm Lan", true), (OwnStall.Start, OwnStall.StallName, OwnStall.IsBot));
         Assert.Equal(1, _world.Zone.UIPlayerShop_Sell!.ShopRefreshes);
 
+        _world.Leader.ComponentCharacter!.ShowMyselfShopName("Tiệm Lan");
         Zy_TCPHandler.ReceiveStopStall();
-        Assert.Equal(0, OwnStall.Start);
+        Assert.Equal((0, ""), (OwnStall.Start, _world.Leader.ComponentCharacter.ShopName));
     }
 
     [Fact]
