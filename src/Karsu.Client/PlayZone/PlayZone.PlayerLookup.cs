@@ -1,3 +1,5 @@
+using Karsu.Client.Core;
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Events;
 using Karsu.Client.UI.Social;
@@ -8,6 +10,8 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The top-ranking race, the player rankings, the player search, other players' information and faces.</summary>
 public sealed partial class PlayZone
 {
+    public const string RankingLoadingText = "Đang tải dữ liệu bảng xếp hạng...";
+
     public UITopRanking? UITopRanking { get; private set; }
 
     public UIRanking? UIRanking { get; private set; }
@@ -30,7 +34,15 @@ public sealed partial class PlayZone
 
     public void CloseUITopRanking() => UITopRanking = null;
 
-    public void ShowUIRanking() => UIRanking ??= new UIRanking();
+    /// <summary>The ranking window shows the loading frame while it waits for a page; the page's reply hides it.</summary>
+    public void ShowUIRanking() => UIRanking ??= new UIRanking
+    {
+        QueryPage = static (type, pageID) =>
+        {
+            ZyGlobal.ShowLoadingFrame(RankingLoadingText);
+            Zy_TCPHandler.SendQueryPlayerRanking(type, pageID);
+        },
+    };
 
     public void CloseUIRanking() => UIRanking = null;
 

@@ -1,3 +1,4 @@
+using System.Text;
 using Karsu.Client.Core;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
@@ -40,12 +41,15 @@ public sealed class ScoreboardCommandsTests : GameReplyTest
     }
 
     [Fact]
-    public void A_player_ranking_page_reaches_the_open_window_and_hides_the_loading_frame()
+    public void A_page_asked_for_behind_the_loading_frame_reaches_the_open_window_and_hides_the_frame()
     {
         var frame = LoadingFrame();
+        frame.Hide();
         Zone.ShowUIRanking();
-        ZyGlobal.ShowLoadingFrame("Đang tải dữ liệu bảng xếp hạng...");
+        Zone.UIRanking!.QueryPage!(2, 1);
 
+        AssertNextText(CMD_QUERY_PLAYERRANKING, "7:2:1", Encoding.ASCII);
+        Assert.Equal((true, "Đang tải dữ liệu bảng xếp hạng..."), (frame.GameObject.ActiveSelf, frame.Hint));
         EmptyReply(Zy_TCPHandler.ReceivePlayerRanking);
         Assert.True(frame.GameObject.ActiveSelf);
 

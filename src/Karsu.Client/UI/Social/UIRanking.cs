@@ -11,4 +11,7 @@ public sealed class UIRanking
     public int Refreshes { get; private set; }
 
     public void RefreshData() => Refreshes++;
+
+    /// <summary>Asks for a page: (ranking type, page number).</summary>
+    public Action<int, int>? QueryPage { get; set; }
 }
