@@ -48,8 +48,8 @@ public static partial class Zy_TCPHandler
     public static void SendOpenBlackMarket() =>
         SendBytes(CMD_OPEN_BLACKMARKET, RequestOptions.InPlay, []);
 
-    public static void SendGetItemsBlackMarketByTab(int TabID, int PageNum) =>
-        SendText(CMD_CHANGE_TAB_BLACKMARKET, RequestOptions.InPlay | RequestOptions.Ascii, TabID, PageNum);
+    public static void SendGetItemsBlackMarketByTab(int tabID, int pageNum) =>
+        SendText(CMD_CHANGE_TAB_BLACKMARKET, RequestOptions.InPlay | RequestOptions.Ascii, tabID, pageNum);
 
     public static void SendUpdateLocalMapSpecialMonster() => SendBytes(CMD_UPDATE_LOCALMAP_MONSTER, RequestOptions.None, []);
 
