@@ -1,16 +1,17 @@
+using static Karsu.Client.Config.Enum;
+
 namespace Karsu.Client.World;
 
-/// <summary>Sitting down and standing up, as a stall keeper does behind the stall.</summary>
+/// <summary>Sitting down, as a stall keeper does behind the stall.</summary>
 public sealed partial class GSprite
 {
-    public bool IsSitting { get; private set; }
+    private const int SitDurationMs = 1000;
 
-    public void DoSit() => IsSitting = true;
-
-    /// <summary>Stands; <paramref name="duration"/> -1 stands with no end, and <paramref name="done"/> runs once standing.</summary>
-    public void DoStand(int duration, Action? done)
+    /// <summary>Sits for a second in place of whatever was queued; a dead sprite stays as it is.</summary>
+    public void DoSit()
     {
-        IsSitting = false;
-        done?.Invoke();
+        if (IsDeath) return;
+        _queueActions.Clear();
+        _queueActions.AddLast(new QueueActionInfo { Action = KE_NPC_DOING.do_sit, Duration = SitDurationMs });
     }
 }

@@ -4,6 +4,7 @@ using Karsu.Client.Handlers;
 using Karsu.Client.Net;
 using Karsu.Client.Tests.Net;
 using Server.Data;
+using static Karsu.Client.Config.Enum;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
 namespace Karsu.Client.Tests.Handlers;
@@ -94,7 +95,7 @@ public sealed class StallCommandsTests : NetStateTest
         Assert.Null(_world.Role.StallName);
         Assert.Null(other.RoleData!.StallName);
         Assert.Equal("", _world.Leader.ComponentCharacter!.ShopName);
-        Assert.False(other.IsSitting);
+        Assert.Empty(other.QueueActions);
     }
 
     [Fact]
@@ -102,11 +103,15 @@ public sealed class StallCommandsTests : NetStateTest
     {
         var other = _world.Fixture.AddPlayer(2);
 
+        other.IsMoving = true;
+
         RoleStartsStall("2:Tiệm: Hoa");
-        Assert.Equal(("Tiệm", "Tiệm", true), (other.RoleData!.StallName, other.ComponentCharacter!.ShopName, other.IsSitting));
+        Assert.Equal(("Tiệm", "Tiệm", false), (other.RoleData!.StallName, other.ComponentCharacter!.ShopName, other.IsMoving));
+        Assert.Equal(KE_NPC_DOING.do_sit, Assert.Single(other.QueueActions).Action);
 
         Zy_TCPHandler.ReceiveRoleStopStall(["2"]);
-        Assert.Equal(("", "", false), (other.RoleData.StallName, other.ComponentCharacter.ShopName, other.IsSitting));
+        Assert.Equal(("", ""), (other.RoleData.StallName, other.ComponentCharacter.ShopName));
+        Assert.Equal(KE_NPC_DOING.do_stand, other.QueueActions.Last().Action);
     }
 
     [Fact]
@@ -125,7 +130,8 @@ public sealed class StallCommandsTests : NetStateTest
     {
         RoleStartsStall("1:Tiệm Lan");
 
-        Assert.Equal(("Tiệm Lan", "Tiệm Lan", true), (_world.Role.StallName, _world.Leader.ComponentCharacter!.ShopName, _world.Leader.IsSitting));
+        Assert.Equal(("Tiệm Lan", "Tiệm Lan"), (_world.Role.StallName, _world.Leader.ComponentCharacter!.ShopName));
+        Assert.Equal(KE_NPC_DOING.do_sit, Assert.Single(_world.Leader.QueueActions).Action);
     }
 
     [Fact]
@@ -134,7 +140,7 @@ public sealed class StallCommandsTests : NetStateTest
         RoleStartsStall("9:Tiệm");
 
         Assert.Null(_world.Role.StallName);
-        Assert.False(_world.Leader.IsSitting);
+        Assert.Empty(_world.Leader.QueueActions);
     }
 
     [Fact]
