@@ -33,7 +33,7 @@ public abstract class GuardedBehaviour : Behaviour
 
     private GuardedTask<T> Launch<T>(GuardedTask<T> wrapper)
     {
-        wrapper.handle = StartTask(wrapper.Run(this));
+        wrapper.handle = StartTask(wrapper.Run());
         return wrapper;
     }
 }

@@ -46,10 +46,7 @@ public abstract class GuardedTask
     /// <summary>Reads a yielded value as the result when its run-time type is exactly the result type.</summary>
     private protected abstract bool TryTakeResult(object? value);
 
-    /// <summary>The enumerator the engine steps on <paramref name="host"/>.</summary>
-    internal IEnumerator Run(Behaviour host) => new Stepper(host, Body());
-
-    private IEnumerator Body()
+    internal IEnumerator Run()
     {
         // Nested enumerators are stepped here rather than by the engine, so their failures are guarded too.
         var stack = new Stack<IEnumerator>();
@@ -125,54 +122,6 @@ public abstract class GuardedTask
     }
 
     private static double Now => Scene.Current.GameTimeExact;
-
-    /// <summary>
-    /// Lets a task destroy or disable its own host. The engine then stops the task from inside the running
-    /// step, and disposing an iterator while it runs would run its finally blocks and clear its locals under
-    /// it; so the stop waits until the step returns, and the task ends there.
-    /// </summary>
-    private sealed class Stepper(Behaviour host, IEnumerator body) : IEnumerator, IDisposable
-    {
-        private bool _inStep;
-        private bool _stopPending;
-        private bool _ended;
-
-        public object? Current => _ended ? null : body.Current;
-
-        public bool MoveNext()
-        {
-            if (_ended) return false;
-            bool moved;
-            _inStep = true;
-            try
-            {
-                moved = body.MoveNext();
-            }
-            finally
-            {
-                _inStep = false;
-            }
-            // A host destroyed in the task's first step is not stopped by the engine, which has not listed
-            // the task yet: a task never goes on past a yield on a host that no longer runs.
-            if (moved && !_stopPending && host.IsActiveAndEnabled) return true;
-            Dispose();
-            return false;
-        }
-
-        public void Dispose()
-        {
-            if (_inStep)
-            {
-                _stopPending = true;
-                return;
-            }
-            if (_ended) return;
-            _ended = true;
-            (body as IDisposable)?.Dispose();
-        }
-
-        public void Reset() => throw new NotSupportedException();
-    }
 
     private void LeaveLock()
     {
