@@ -38,6 +38,7 @@ public sealed partial class Map
     // The pack this map is fetching and the download under way, so that destroying the map stops both.
     private string? _fetchingPack;
     private Downloader? _downloader;
+    private bool _showingRetryBox;
 
     /// <summary>Downloads tried for this load.</summary>
     public int TotalTriedDownloadTimes => totalTriedDownloadTimes;
@@ -113,9 +114,7 @@ public sealed partial class Map
                     Fatal(DownloadFailedTitle, string.Format(GaveUpText, entry.FileName, MaxTriedDownloadTimes));
                     yield break;
                 }
-                Super.ShowMessageBox(DownloadFailedTitle, string.Format(RetryText, entry.FileName, totalTriedDownloadTimes, MaxTriedDownloadTimes));
-                yield return Wait.Seconds(RetryWaitSeconds);
-                Super.HideMessageBox();
+                yield return RetryBox(DownloadFailedTitle, string.Format(RetryText, entry.FileName, totalTriedDownloadTimes, MaxTriedDownloadTimes));
                 continue;
             }
 
@@ -137,11 +136,19 @@ public sealed partial class Map
                 Fatal(UnpackFailedTitle, string.Format(UnpackGaveUpText, entry.FileName, MaxTriedDownloadTimes));
                 yield break;
             }
-            Super.ShowMessageBox(UnpackFailedTitle, string.Format(UnpackRetryText, entry.FileName, totalTriedDownloadTimes, MaxTriedDownloadTimes));
             DeleteArchive(archive);
-            yield return Wait.Seconds(RetryWaitSeconds);
-            Super.HideMessageBox();
+            yield return RetryBox(UnpackFailedTitle, string.Format(UnpackRetryText, entry.FileName, totalTriedDownloadTimes, MaxTriedDownloadTimes));
         }
+    }
+
+    /// <summary>The shared box for the retry wait; a map destroyed meanwhile takes it down.</summary>
+    private IEnumerator RetryBox(string title, string text)
+    {
+        Super.ShowMessageBox(title, text);
+        _showingRetryBox = true;
+        yield return Wait.Seconds(RetryWaitSeconds);
+        Super.HideMessageBox();
+        _showingRetryBox = false;
     }
 
     /// <summary>The fetched pack's MD5 goes to the update list's entry and the pack leaves the later list; the list is saved.</summary>
@@ -180,6 +187,8 @@ public sealed partial class Map
     {
         if (_downloader is { } downloader) DownloadManager.Instance?.Cancel(downloader);
         _downloader = null;
+        if (_showingRetryBox) Super.HideMessageBox();
+        _showingRetryBox = false;
         ReleaseDownloading();
     }
 
