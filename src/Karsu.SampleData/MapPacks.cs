@@ -111,13 +111,14 @@ public static class MapPacks
     {
         int width = pack.Map.Width / MinimapScale, height = pack.Map.Height / MinimapScale;
         var pixels = new byte[width * height * 4];
-        const int cell = PartSize / MinimapScale;
         for (var y = 0; y < height; y++)
         {
             for (var x = 0; x < width; x++)
             {
-                // Image rows go down the world's y; the part of world row r is drawn at the bottom for r = 0.
-                var id = Math.Min(x / cell, pack.HorizontalCount - 1) + Math.Min((height - 1 - y) / cell, pack.VerticalCount - 1) * pack.HorizontalCount + 1;
+                // Image rows go down the world's y, so world row 0 is the image's last rows.
+                var column = Math.Min(x * MinimapScale / PartSize, pack.HorizontalCount - 1);
+                var row = Math.Min((height - 1 - y) * MinimapScale / PartSize, pack.VerticalCount - 1);
+                var id = column + row * pack.HorizontalCount + 1;
                 var (r, g, b) = PartColor(pack, id);
                 var p = (y * width + x) * 4;
                 (pixels[p], pixels[p + 1], pixels[p + 2], pixels[p + 3]) = (r, g, b, 255);
