@@ -1,6 +1,8 @@
 using System.Collections.Concurrent;
 using System.Globalization;
 using System.Numerics;
+using System.Text;
+using System.Xml.Linq;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
 using Karsu.Client.Settings;
@@ -57,6 +59,13 @@ public static class MapPacks
 
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_city = new(() => Bundles(City, null));
     private static readonly ConcurrentDictionary<string, IReadOnlyList<(string Name, byte[] Bundle)>> s_field = new(StringComparer.Ordinal);
+
+    /// <summary>The map records of the sample configuration tables, as the client reads them.</summary>
+    public static IReadOnlyList<Karsu.Client.Config.Records.Map> Records()
+    {
+        var table = ConfigSet.Entries().Single(e => e.Name == Consts.XML_MAP_FILE);
+        return XElement.Parse(Encoding.UTF8.GetString(table.Data)).Elements("Map").Select(e => Karsu.Client.Config.Records.Map.Parse(e)!).ToList();
+    }
 
     /// <summary>The image folder of a sample map's record by its map code; other maps keep their code as the folder.</summary>
     public static string ImageFolderOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.ImageFolder ?? code;

@@ -1,5 +1,3 @@
-using System.Text;
-using System.Xml.Linq;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
@@ -34,7 +32,7 @@ internal sealed class MapWorld : IDisposable
         Global.MainCamera = camera;
         Global.Data = new GData();
         Application.QuitHandler = () => Quits++;
-        foreach (var map in SampleMaps()) Loader.Maps[map.ID] = map;
+        foreach (var map in MapPacks.Records()) Loader.Maps[map.ID] = map;
     }
 
     public LoadingWorld Loading { get; }
@@ -48,13 +46,6 @@ internal sealed class MapWorld : IDisposable
     public List<string> Errors { get; }
 
     public int Quits { get; private set; }
-
-    /// <summary>The map records of the sample configuration tables.</summary>
-    public static IEnumerable<MapRecord> SampleMaps()
-    {
-        var entry = ConfigSet.Entries().Single(e => e.Name == Consts.XML_MAP_FILE);
-        return XElement.Parse(Encoding.UTF8.GetString(entry.Data)).Elements("Map").Select(e => MapRecord.Parse(e)!);
-    }
 
     /// <summary>A plain (or enciphered) map of <paramref name="columns"/> × <paramref name="rows"/> parts in the pack "t{code}".</summary>
     public static MapRecord Record(int code, int columns, int rows, int partWidth, int partHeight, bool enciphered = false) => new()

@@ -1,6 +1,4 @@
 using System.Numerics;
-using System.Text;
-using System.Xml.Linq;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
@@ -11,7 +9,6 @@ using Karsu.Engine.MonoGame;
 using Karsu.Engine.Rendering;
 using Karsu.SampleData;
 using Xunit.Abstractions;
-using MapRecord = Karsu.Client.Config.Records.Map;
 
 namespace Karsu.Desktop.Tests.Window;
 
@@ -38,7 +35,7 @@ public sealed class MapWindowTests(ITestOutputHelper output)
                 Directory.CreateDirectory(Path.GetDirectoryName(path)!);
                 File.WriteAllBytes(path, bundle);
             }
-            var record = SampleRecords().Single(m => m.ID == pack.Map.ID);
+            var record = MapPacks.Records().Single(m => m.ID == pack.Map.ID);
             Assert.True(record.IsOstra);
 
             var loaded = new List<int>();
@@ -110,12 +107,6 @@ public sealed class MapWindowTests(ITestOutputHelper output)
             Into.AddRange(sprites.Keys.Order());
 
         }
-    }
-
-    private static IEnumerable<MapRecord> SampleRecords()
-    {
-        var entry = ConfigSet.Entries().Single(e => e.Name == Consts.XML_MAP_FILE);
-        return XElement.Parse(Encoding.UTF8.GetString(entry.Data)).Elements("Map").Select(e => MapRecord.Parse(e)!);
     }
 
     /// <summary>The pixel that shows world point (x, y) under a one-unit-per-pixel camera on the leader.</summary>
