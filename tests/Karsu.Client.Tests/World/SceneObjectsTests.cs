@@ -1,8 +1,7 @@
-using System.Buffers.Binary;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Net;
-using Karsu.Client.Tests.Net;
+using Karsu.Client.Tests.Handlers;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.SampleData;
@@ -13,41 +12,33 @@ namespace Karsu.Client.Tests.World;
 
 /// <summary>Objects the server announces, built at the scene's pace; the requests go to a loopback peer standing for the server.</summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class SceneObjectsTests : NetStateTest
+public sealed class SceneObjectsTests : RequestPeerTest
 {
     private readonly SceneWorld _w = new();
-    private readonly LoopbackPeer _peer = new();
 
     public SceneObjectsTests()
     {
-        // The role record lives in the connection's session: the new connection carries it on.
-        GameInstance.Game = new TCPGame(GameInstance.Game.CurrentSession);
-        var client = GameInstance.Game.tcpClient;
-        Assert.True(client.Connect("127.0.0.1", _peer.Port));
-        _peer.Accept();
-        WaitUntil(() => client.Connected, "the game connection");
+        // The peer's connection came with game data and a session of its own: the scene's take their place.
+        Global.Data = _w.Data;
+        _w.Data.RoleData = _w.Role;
         _w.Scene.LoadScene(MapSet.Field.ID, 1000, 800, 0);
         Assert.True(_w.Scene.MapLoadingCompleted);
     }
 
     public override void Dispose()
     {
-        GameInstance.Game.tcpClient.Destroy();
-        _peer.Dispose();
-        _w.Dispose();
+        Client.Config.Loader.Items.Clear();
+        ZyGlobal.NowTicks = 0;
         base.Dispose();
+        _w.Dispose();
     }
 
     private T NextRecord<T>(TCPGameServerCmds expected)
     {
-        byte[] head = Unscramble(_peer.Read(TCPOutPacket.HeaderSize));
-        int payloadLength = BinaryPrimitives.ReadInt32LittleEndian(head) - 7;
-        Assert.Equal(expected, (TCPGameServerCmds)BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(4)));
-        byte[] payload = Unscramble(_peer.Read(payloadLength));
+        var (cmd, payload) = NextRequest();
+        Assert.Equal(expected, cmd);
         return DataHelper.BytesToObject<T>(payload, 0, payload.Length)!;
     }
-
-    private static byte[] Unscramble(byte[] bytes) => bytes.Select(b => (byte)(b ^ DataHelper.CurrentKeyByte)).ToArray();
 
     private int Count(GSpriteTypes type) => _w.Registry.GetObjects(type).Count;
 
@@ -112,8 +103,52 @@ public sealed class SceneObjectsTests : NetStateTest
         _w.Scene.ToLoadMonster(new MonsterData { RoleID = 7 }, 0, 0, 0);
         Assert.Equal(2, _w.Scene.WaitingCount);
         _w.Scene.ServerDelPet(5);
+        _w.Scene.ServerRoleLeave(7);
+        Assert.Equal(1, _w.Scene.WaitingCount);  // a role leaving is no monster
         _w.Scene.ServerDelNPC(7);
-        Assert.Equal(0, _w.Scene.WaitingCount);
+        Assert.Equal(1, _w.Scene.WaitingCount);  // nor is an NPC: NPCs never wait
+        _w.Scene.ToLoadMonster(new MonsterData { RoleID = 8 }, 0, 0, 0);
+        _w.RunTo(5);
+        Assert.NotNull(_w.Scene.FindSprite(7));
+        NextRecord<LoadAlreadyData>(TCPGameServerCmds.CMD_SPR_LOADALREADY);
+    }
+
+    [Fact]
+    public void An_npc_is_built_at_once_and_removed_by_its_id()
+    {
+        _w.Scene.ServerNewNPC(new NPCRole { NPCID = 30, ResID = 300, Name = "Dược Sư", PosX = 1200, PosY = 900 });
+        var npc = _w.Scene.FindSprite(30)!;
+        Assert.Equal((GSpriteTypes.NPC, "Dược Sư", 300, 1200), (npc.SpriteType, npc.RoleName, npc.ComponentMonster!.StaticID, npc.PosX));
+        _w.Scene.ServerDelNPC(30);
+        Assert.Null(_w.Scene.FindSprite(30));
+    }
+
+    [Theory]
+    [InlineData(55000, 4999, 5000)]
+    [InlineData(60000, -1, 0)]
+    [InlineData(70000, -1, 0)]
+    public void A_dropped_pack_leaves_when_its_sixty_seconds_from_the_drop_are_up(long lainMs, int stillThereAt, int goneAt)
+    {
+        Client.Config.Loader.Items[900] = new Client.Config.ItemData { ItemID = 900 };
+        ZyGlobal.NowTicks = 1000;
+        _w.Scene.ServerNewGoodsPack(new NewGoodsPackData { AutoID = 55, GoodsID = 900, PosX = 40, PosY = 50, LifeTime = lainMs, OwnerRoleIDs = "77,78" });
+        _w.Scene.ServerNewGoodsPack(new NewGoodsPackData { AutoID = 56, GoodsID = 901 });  // goods the item table does not know
+        Assert.Equal(1, _w.Scene.WaitingCount);
+        _w.RunTo(5);
+        var pack = Assert.IsType<GGoodsPack>(Assert.Single(_w.Registry.GetObjects(GSpriteTypes.GoodsPack)));
+        Assert.Equal((40, 50, 1000L, true), (pack.PosX, pack.PosY, pack.StartTick, pack.OwnerRoleIDs.SetEquals([77, 78])));
+        Assert.True(pack.Start());
+
+        if (stillThereAt >= 0)
+        {
+            ZyGlobal.NowTicks = 1000 + stillThereAt;
+            pack.OnFrameRender();
+            Assert.Contains(pack, _w.Registry.GetObjects());
+        }
+        ZyGlobal.NowTicks = 1000 + goneAt;
+        pack.OnFrameRender();
+        Assert.Empty(_w.Registry.GetObjects(GSpriteTypes.GoodsPack));
+        Assert.Null(pack.Role2D);
     }
 
     [Fact]
