@@ -91,6 +91,7 @@ public sealed class MapBuildTests : IDisposable
         var music = map.MapMusic!;
         Assert.Equal((Map.MusicClipName, 0f, true, 10f), (music.Sound!.Name, music.ActivateAfter, music.IsRepeat, music.RepeatTimer));
         Assert.Equal(1f, music.audioSource!.Volume);
+        Assert.Same(music.Sound, music.audioSource.Clip);
 
         ZySystemSetting.MusicVolume = 40;
         _world.Step(13);
