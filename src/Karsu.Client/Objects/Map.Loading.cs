@@ -28,6 +28,9 @@ public sealed partial class Map
     private const float MusicRepeatSeconds = 10f;
     private const float StepWaitSeconds = 0.1f;
 
+    // Far more parts than any map is cut into (a 100 × 100 grid).
+    private const int MaxParts = 10000;
+
     public int MapCode { get; set; }
 
     public Vector2 LeaderPosition { get; set; }
@@ -94,9 +97,10 @@ public sealed partial class Map
         MapMusic = GetComponent<AudioPlayer>() ?? GameObject.AddComponent<AudioPlayer>();
         ReportProgress?.Invoke(1);
         GameObject.Layer = MapLayer;
-        for (var row = 0; row < map.VerticalCount; row++)
+        var (columns, rows) = PartGrid(map);
+        for (var row = 0; row < rows; row++)
         {
-            for (var column = 0; column < map.HorizontalCount; column++)
+            for (var column = 0; column < columns; column++)
             {
                 var id = column + row * map.HorizontalCount + 1;
                 var part = new GameObject(string.Format(PartObjectNameFormat, id)) { Layer = MapLayer };
@@ -145,6 +149,18 @@ public sealed partial class Map
         }
         ReportProgress?.Invoke(100);
         yield return Wait.Seconds(StepWaitSeconds);
+    }
+
+    /// <summary>
+    /// The grid of parts to lay out. The counts come from the downloaded map table; one that would make more
+    /// objects than any map has parts is refused (logged) and the map is built without parts.
+    /// </summary>
+    private static (int Columns, int Rows) PartGrid(MapRecord map)
+    {
+        long count = (long)map.HorizontalCount * map.VerticalCount;
+        if (map.HorizontalCount >= 0 && map.VerticalCount >= 0 && count <= MaxParts) return (map.HorizontalCount, map.VerticalCount);
+        ZyDebug.LogError("Map {0}: {1} × {2} parts is not a map; no parts are laid out", map.ID, map.HorizontalCount, map.VerticalCount);
+        return (0, 0);
     }
 
     private void LoadMusic(MapRecord map)

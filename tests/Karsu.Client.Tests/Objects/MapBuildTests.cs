@@ -168,4 +168,24 @@ public sealed class MapBuildTests : IDisposable
 
         Assert.Contains("Lỗi phát sinh khi tải tài nguyên bản đồ: no scene", _world.Errors);
     }
+
+    [Theory]
+    [InlineData(100000, 100000)]
+    [InlineData(-3, 2)]
+    public void A_part_grid_no_map_has_is_refused_and_the_map_is_built_without_parts(int columns, int rows)
+    {
+        var record = MapWorld.Record(63, 1, 1, 256, 256);
+        record.HorizontalCount = columns;
+        record.VerticalCount = rows;
+        _world.Install(MapWorld.Record(63, 1, 1, 256, 256));
+        Karsu.Client.Config.Loader.Maps[63] = record;
+        var reports = new MapReports();
+        var map = _world.Open(63, reports);
+        _world.World.Pump(() => reports.Finished == 1);
+
+        Assert.Empty(map.ListRenderers!);
+        Assert.Contains(_world.Errors, e => e.Contains("is not a map", StringComparison.Ordinal));
+        map.FollowLeader(10, 10);
+        Assert.Empty(map.SpriteLoading!);
+    }
 }
