@@ -13,6 +13,14 @@ public static partial class ConfigSet
     public const int LeaderBulletSkill = 1002;
     public const int LeaderBuffSkill = 1003;
 
+    /// <summary>The level-1 reach of each of the three skills (0: cast on oneself), as the skill table gives it.</summary>
+    public static IReadOnlyDictionary<int, int> LeaderSkillReach { get; } = new Dictionary<int, int>
+    {
+        [LeaderMeleeSkill] = 150,
+        [LeaderBulletSkill] = 400,
+        [LeaderBuffSkill] = 0,
+    };
+
     // The properties the skill use reads, under their real symbols.
     private static readonly (int ID, string Symbol)[] s_skillProperties =
         [(1281, "magic_skill_cost_v"), (1283, "magic_skill_mintimepercast_v"), (1301, "magic_skill_attackradius")];
@@ -32,9 +40,9 @@ public static partial class ConfigSet
                 A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20), A("IsUpLevelRebirth", "False"), A("HorseLimit", "False"),
                 A("Properties", "leader_skill_" + N(id)), A("FixedAttackActionCount", -1), A("IsSkillNoTarget", noTarget ? "True" : "False"),
                 A("SkillCostType", 1), A("IsSkillNoAddAttackSpeedCooldown", "False"));
-        yield return Skill(LeaderMeleeSkill, "Thiết Quyền", 0, 0, "enemy", false, 150, 0, 0, 9);
-        yield return Skill(LeaderBulletSkill, "Phi Tiêu", 1, 4, "enemy", false, 400, 1, 1, 11);
-        yield return Skill(LeaderBuffSkill, "Hộ Thể", 4, 0, "self", true, 0, 0, 0, 11);
+        yield return Skill(LeaderMeleeSkill, "Thiết Quyền", 0, 0, "enemy", false, LeaderSkillReach[LeaderMeleeSkill], 0, 0, 9);
+        yield return Skill(LeaderBulletSkill, "Phi Tiêu", 1, 4, "enemy", false, LeaderSkillReach[LeaderBulletSkill], 1, 1, 11);
+        yield return Skill(LeaderBuffSkill, "Hộ Thể", 4, 0, "self", true, LeaderSkillReach[LeaderBuffSkill], 0, 0, 11);
     }
 
     private static IEnumerable<XElement> LeaderSkillProperties()
@@ -45,8 +53,8 @@ public static partial class ConfigSet
             Symbol("magic_skill_cost_v", cost, cost + 19),
             Symbol("magic_skill_mintimepercast_v", cooldown, cooldown),
             reach is { } r ? Symbol("magic_skill_attackradius", r, r + 95) : null);
-        yield return Entry(LeaderMeleeSkill, 5, 18, 150);
-        yield return Entry(LeaderBulletSkill, 10, 36, 400);
+        yield return Entry(LeaderMeleeSkill, 5, 18, LeaderSkillReach[LeaderMeleeSkill]);
+        yield return Entry(LeaderBulletSkill, 10, 36, LeaderSkillReach[LeaderBulletSkill]);
         yield return Entry(LeaderBuffSkill, 20, 180, null);
     }
 }
