@@ -37,7 +37,7 @@ internal sealed partial class GameCommands
     /// </summary>
     private async Task UseSkillAsync(GameConnection connection, Command command, CancellationToken token)
     {
-        var use = DataHelper.BytesToObject<C2G_UseSkill>(command.Payload, 0, command.Payload.Length);
+        var use = Decode<C2G_UseSkill>(command);
         if (use is null || connection.RoleId < 0)
         {
             _log($"Connection {connection.Id}: skill use of a role not entered; dropped");

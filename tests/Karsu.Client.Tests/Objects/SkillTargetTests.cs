@@ -269,7 +269,7 @@ public sealed class SkillTargetTests : NetStateTest
         Assert.Equal(100, _w.NextUseSkill().SkillID);
 
         _w.Leader.DoFly(1f);
-        _w.Host.Step();
+        _w.Leader.ProcessAction();
         Assert.Equal(Karsu.Client.Config.Enum.KE_NPC_DOING.do_jump, _w.Leader.CurrentAction);
         Karsu.Client.Handlers.ZyTCPSkillManager.SendUseSkill(100, true);
         _w.Requests.AssertNothingSentBefore();
