@@ -40,4 +40,7 @@ public static partial class SkillManager
     {
         if (s_bullets.Remove(bulletID, out var bullet)) bullet.Destroy();
     }
+
+    /// <summary>Forgets every bullet without touching its view; for a fresh run of the tests.</summary>
+    internal static void ClearBullets() => s_bullets.Clear();
 }
