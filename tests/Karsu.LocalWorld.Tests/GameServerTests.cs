@@ -155,6 +155,41 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void Entering_the_map_shows_three_monsters_and_a_passer_by_and_the_first_monster_leaves_once_all_three_are_built()
+    {
+        const int EnterMap = 124, NewObjects = 30, RemoveObjects = 31, LoadAlready = 211;
+        var login = _world.Accounts.Login("map", "x");
+        var (_, role) = _world.Accounts.CreateRole(login.UserId, "Tùng", 0, 1);
+        using var client = ScriptedClient.Connect(_world.GamePort);
+        client.SendText(LoginOn, LoginText(login));
+        client.ReadText(LoginOn);
+        client.SendText(EnterMap, "");
+        client.SendText(InitGame, $"{login.UserId}:{role!.RoleID}");
+        Assert.Equal(InitGame, client.ReadFrame().Cmd);
+
+        client.SendText(EnterMap, "");
+        var (cmd, body) = client.ReadFrame();
+        Assert.Equal(NewObjects, cmd);
+        var shown = DataHelper.BytesToObject<AddNewObjects>(body, 0, body.Length)!;
+        Assert.Equal(ScriptedObjects.MonsterIds, shown.Monsters!.Select(m => m.RoleID));
+        var spawn = WorldHost.SampleSpawn;
+        Assert.All(shown.Monsters!, m => Assert.True(Math.Abs(m.PosX - spawn.PosX) <= 200 && Math.Abs(m.PosY - spawn.PosY) <= 200 && m.HP > 0));
+        Assert.Equal(ScriptedObjects.PasserByName, Assert.Single(shown.Players!).RoleName);
+
+        // Two confirmations, one of them twice, and one of an object the world never showed: nobody leaves yet.
+        foreach (var id in new[] { ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2] })
+            client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = id }));
+        Assert.False(client.SeesClose(TimeSpan.FromMilliseconds(200)), "nothing comes back before the last monster is built");
+        client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = ScriptedObjects.MonsterIds[0] }));
+
+        (cmd, body) = client.ReadFrame();
+        Assert.Equal(RemoveObjects, cmd);
+        Assert.Equal([ScriptedObjects.MonsterIds[0]], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters!);
+        var confirmed = _world.Game.Received.Where(r => r.CmdId == LoadAlready).Select(r => r.ObjectId).ToList();
+        Assert.Equal([ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2], ScriptedObjects.MonsterIds[0]], confirmed);
+    }
+
+    [Fact]
     public void Entering_with_another_accounts_role_gets_minus_one_and_no_start_of_play()
     {
         var other = _world.Accounts.Login("khác", "x");
