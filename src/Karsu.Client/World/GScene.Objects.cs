@@ -114,7 +114,7 @@ public partial class GScene
     public void ServerDelTraderCarriage(int id) => DelSprite(id, _waitToBeAddedCarriages, c => c.RoleID == id);
 
     /// <summary>NPCs never wait, so only a built one is removed.</summary>
-    public void ServerDelNPC(int id) => DelSprite(id, new List<NPCRole>(), _ => false);
+    public void ServerDelNPC(int id) => RemoveSprite(id);
 
     public void DelBot(int id) => DelSprite(id, _waitToBeAddedBot, r => r.RoleID == id);
 
@@ -282,9 +282,15 @@ public partial class GScene
         }
     }
 
+    /// <summary>A removal also drops a record of that id still waiting, which would otherwise be built after it.</summary>
     private void DelSprite<T>(int id, List<T> waiting, Predicate<T> match)
     {
         lock (_waitLock) waiting.RemoveAll(match);
+        RemoveSprite(id);
+    }
+
+    private void RemoveSprite(int id)
+    {
         if (FindSprite(id) is { } sprite && !ReferenceEquals(sprite, Leader)) ZyGlobal.RemoveObject(sprite, true);
     }
 

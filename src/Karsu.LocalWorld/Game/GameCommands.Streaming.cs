@@ -36,11 +36,10 @@ internal sealed partial class GameCommands
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(SpawnObjects()), token);
     }
 
-    /// <summary>211: the client built an object it was told of; once every monster is built, the first leaves.</summary>
-    private async Task LoadAlreadyAsync(GameConnection connection, Command command, CancellationToken token)
+    /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>
+    private static async Task ScriptedObjectBuiltAsync(GameConnection connection, LoadAlreadyData loaded, CancellationToken token)
     {
-        var loaded = DataHelper.BytesToObject<LoadAlreadyData>(command.Payload, 0, command.Payload.Length);
-        if (loaded is null || !ScriptedObjects.MonsterIds.Contains(loaded.RoleID) || !connection.ConfirmedObjects.Add(loaded.RoleID)) return;
+        if (!ScriptedObjects.MonsterIds.Contains(loaded.RoleID) || !connection.ConfirmedObjects.Add(loaded.RoleID)) return;
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);

@@ -41,6 +41,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_MAPCHANGE] = MapChangeAsync,
         };
     }
 

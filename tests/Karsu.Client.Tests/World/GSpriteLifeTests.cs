@@ -1,3 +1,4 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Objects;
@@ -19,7 +20,11 @@ public sealed class GSpriteLifeTests : IDisposable
 
     public GSpriteLifeTests() => DeviceClock.Current = _clock;
 
-    public void Dispose() => _w.Dispose();
+    public void Dispose()
+    {
+        (ZySystemSetting.HideNPC, ZySystemSetting.HideRole, ZySystemSetting.HideOtherRole) = (false, false, false);
+        _w.Dispose();
+    }
 
     /// <summary>Puts the device clock where <see cref="Global.GetMyTimer"/> reads <paramref name="ms"/> (kept in 64 bits, read in 32).</summary>
     private void TimerAt(long ms) => _clock.LocalNow = new DateTime(MyDateTime.Before1970Ticks + ms * TimeSpan.TicksPerMillisecond);
@@ -161,5 +166,60 @@ public sealed class GSpriteLifeTests : IDisposable
         Assert.Null(zone.UIReviveFrame);
         Assert.False(leader.IsDeath);
         GameObject.Destroy(zone.GameObject);
+    }
+
+    [Fact]
+    public void A_teleport_takes_its_view_once_fills_its_record_and_a_second_destroy_only_unregisters()
+    {
+        var teleport = new GTeleport("teleport") { BaseID = -5, Name = "Teleport3", Key = 3, Tip = "Đến Biện Kinh", To = 2, ToX = 7, ToY = 8, Radius = 60, ToType = MapType.City, ToLevel = 20 };
+        teleport.Coordinate = new Karsu.Drawing.Point(200, 300);
+        Assert.True(teleport.Start());
+        var view = teleport.Role2D!;
+        Assert.True(teleport.Start());
+        Assert.Single(_w.Pools.listUnavailableSpawns);
+        Assert.Equal(("Teleport3", new System.Numerics.Vector3(200, 300, 0)), (view.Name, view.Transform.LocalPosition));
+        var data = view.GetComponent<Teleport>()!.Data;
+        Assert.Equal((3, "Đến Biện Kinh", 60f, 2, MapType.City, 20, new System.Numerics.Vector2(7, 8)),
+            (data.ID, data.Name, data.Radius, data.ToMapID, data.ToMapType, data.ToMapLevel, data.ToMapPosition));
+
+        teleport.Destroy();
+        Assert.Empty(_w.Registry.GetObjects());
+        Assert.Empty(_w.Pools.listUnavailableSpawns);
+        Assert.Null(teleport.Role2D);
+        teleport.Destroy();
+        Assert.Empty(_w.Pools.listUnavailableSpawns);
+    }
+
+    [Fact]
+    public void A_teleport_the_pool_gives_no_view_stays_registered_and_reports_its_start_as_failed()
+    {
+        GameObject.Destroy(_w.Pools.GameObject);
+        _w.Host.Step();
+        var teleport = new GTeleport("teleport") { BaseID = -6, Name = "Teleport4" };
+        Assert.False(teleport.Start());
+        Assert.Same(teleport, Assert.Single(_w.Registry.GetObjects()));
+        teleport.Destroy();
+        Assert.Empty(_w.Registry.GetObjects());
+    }
+
+    [Theory]
+    [InlineData(GSpriteTypes.Monster, "Monster", "npc", true)]
+    [InlineData(GSpriteTypes.Monster, "Monster", "own", false)]
+    [InlineData(GSpriteTypes.Leader, "Leader", "own", true)]
+    [InlineData(GSpriteTypes.Leader, "Leader", "others", false)]
+    [InlineData(GSpriteTypes.Other, "OtherRole", "others", true)]
+    [InlineData(GSpriteTypes.Bot, "Bot", "others", false)]
+    public void Unlocking_leaves_the_animation_paused_while_the_settings_hide_that_kind(GSpriteTypes type, string pool, string hidden, bool staysPaused)
+    {
+        ZySystemSetting.HideNPC = hidden == "npc";
+        ZySystemSetting.HideRole = hidden == "own";
+        ZySystemSetting.HideOtherRole = hidden == "others";
+        var sprite = new GSprite { SpriteType = type, Role2D = _w.Pools.Instantiate(pool) };
+        bool Paused() => sprite.ComponentCharacter?.IsAnimationPaused ?? sprite.ComponentMonster!.IsAnimationPaused;
+
+        sprite.LockRender();
+        Assert.True(Paused());
+        sprite.UnlockRender();
+        Assert.Equal(staysPaused, Paused());
     }
 }

@@ -1,8 +1,7 @@
-using System.Buffers.Binary;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Net;
-using Karsu.Client.Tests.Net;
+using Karsu.Client.Tests.Handlers;
 using Karsu.Client.World;
 using Karsu.LocalWorld.Net;
 using Karsu.Engine.Core;
@@ -14,19 +13,15 @@ namespace Karsu.Client.Tests.World;
 
 /// <summary>Objects the server announces, built at the scene's pace; the requests go to a loopback peer standing for the server.</summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class SceneObjectsTests : NetStateTest
+public sealed class SceneObjectsTests : RequestPeerTest
 {
     private readonly SceneWorld _w = new();
-    private readonly LoopbackPeer _peer = new();
 
     public SceneObjectsTests()
     {
-        // The role record lives in the connection's session: the new connection carries it on.
-        GameInstance.Game = new TCPGame(GameInstance.Game.CurrentSession);
-        var client = GameInstance.Game.tcpClient;
-        Assert.True(client.Connect("127.0.0.1", _peer.Port));
-        _peer.Accept();
-        WaitUntil(() => client.Connected, "the game connection");
+        // The peer's connection came with game data and a session of its own: the scene's take their place.
+        Global.Data = _w.Data;
+        _w.Data.RoleData = _w.Role;
         _w.Scene.LoadScene(MapSet.Field.ID, 1000, 800, 0);
         Assert.True(_w.Scene.MapLoadingCompleted);
     }
@@ -35,22 +30,16 @@ public sealed class SceneObjectsTests : NetStateTest
     {
         Client.Config.Loader.Items.Clear();
         ZyGlobal.NowTicks = 0;
-        GameInstance.Game.tcpClient.Destroy();
-        _peer.Dispose();
-        _w.Dispose();
         base.Dispose();
+        _w.Dispose();
     }
 
     private T NextRecord<T>(TCPGameServerCmds expected)
     {
-        byte[] head = Unscramble(_peer.Read(TCPOutPacket.HeaderSize));
-        int payloadLength = BinaryPrimitives.ReadInt32LittleEndian(head) - 7;
-        Assert.Equal(expected, (TCPGameServerCmds)BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(4)));
-        byte[] payload = Unscramble(_peer.Read(payloadLength));
+        var (cmd, payload) = NextRequest();
+        Assert.Equal(expected, cmd);
         return DataHelper.BytesToObject<T>(payload, 0, payload.Length)!;
     }
-
-    private static byte[] Unscramble(byte[] bytes) => bytes.Select(b => (byte)(b ^ DataHelper.CurrentKeyByte)).ToArray();
 
     private int Count(GSpriteTypes type) => _w.Registry.GetObjects(type).Count;
 
