@@ -31,7 +31,7 @@ public sealed class StaticRootsFixture : IDisposable
         Super.ResetState();
         PreGameTCPCmdHandler.ResetState();
         KuaFuLoginManager.ResetState();
-        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.NewConfig();
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         SkillManager.ClearBullets();
         SimpleHttpTask.Transport = new HttpClientTransport();

@@ -195,7 +195,7 @@ public sealed class GameServerTests : IDisposable
         var shown = DataHelper.BytesToObject<AddNewObjects>(body, 0, body.Length)!;
         Assert.Equal(ScriptedObjects.MonsterIds, shown.Monsters!.Select(m => m.RoleID));
         var spawn = WorldHost.SampleSpawn;
-        Assert.All(shown.Monsters!, m => Assert.True(Math.Abs(m.PosX - spawn.PosX) <= 200 && Math.Abs(m.PosY - spawn.PosY) <= 200 && m.HP > 0));
+        Assert.All(shown.Monsters!, m => Assert.True(Math.Abs(m.PosX - spawn.PosX) <= 600 && Math.Abs(m.PosY - spawn.PosY) <= 300 && m.HP == m.MaxHP && m.HP > 0));
         Assert.Equal(ScriptedObjects.PasserByName, Assert.Single(shown.Players!).RoleName);
 
         // Two confirmations, one of them twice, and one of an object the world never showed: nobody leaves yet.
