@@ -172,4 +172,13 @@ public sealed class WorldObjectCommandsTests : IDisposable
         Assert.Equal(1, _world.Zone.LeaderRoleFaceRefreshes);
         Assert.Equal((70, 80, 33), (_world.Leader.PosX, _world.Leader.PosY, _world.Role.CurrentHP));
     }
+
+    [Fact]
+    public void The_heartbeats_server_time_counts_only_once_the_map_is_loaded()
+    {
+        ZyGlobal.NowTicks = 1_000;
+        ZyGlobal.LastDiffTimeToServer = 7;
+        Record(PlayZoneCommands.ReceiveClientHeart, new SCClientHeart { RoleID = 1, Ticks = 5_000 });
+        Assert.Equal(7, ZyGlobal.LastDiffTimeToServer);
+    }
 }
