@@ -68,6 +68,19 @@ public sealed class ZyGlobalQueryTests : IDisposable
 
     private sealed class Marker : IObject
     {
+        public string Name { get; set; } = "";
+        public bool InitStatus => true;
+        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
+        public Karsu.Drawing.Point Coordinate { get; set; }
+        public int PosX { get; set; }
+        public int PosY { get; set; }
+        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
+        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+
+        public void Start()
+        {
+        }
+
         public int BaseID { get; set; }
         public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.GoodsPack;
         public int Destroyed { get; private set; }
@@ -111,11 +124,15 @@ public sealed class ZyGlobalQueryTests : IDisposable
     }
 
     [Fact]
-    public void RemoveAllObjects_stops_at_a_failure_and_keeps_the_registry()
+    public void RemoveAllObjects_destroys_the_rest_past_a_failure_then_passes_it_on()
     {
-        _w.Registry.AddObject(new Marker { BaseID = 5, Throw = true });
+        var broken = new Marker { BaseID = 5, Throw = true };
+        var after = new Marker { BaseID = 6 };
+        _w.Registry.AddObject(broken);
+        _w.Registry.AddObject(after);
         Assert.Throws<InvalidOperationException>(ZyGlobal.RemoveAllObjects);
-        Assert.NotEmpty(_w.Registry.GetObjects());
+        Assert.Equal((1, 1), (broken.Destroyed, after.Destroyed));
+        Assert.Empty(_w.Registry.GetObjects());
     }
 
     public enum Who { Leader, Pet, Third, Fourth, Carriage }

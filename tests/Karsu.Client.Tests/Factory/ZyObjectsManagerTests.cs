@@ -25,6 +25,19 @@ public sealed class ZyObjectsManagerTests : IDisposable
     /// <summary>A plain logical object that notes the frame of each of its render steps.</summary>
     private sealed class Probe(ZyObjectsManagerTests owner, int id, GSpriteTypes type = GSpriteTypes.Monster) : IObject
     {
+        public string Name { get; set; } = "";
+        public bool InitStatus => true;
+        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
+        public Karsu.Drawing.Point Coordinate { get; set; }
+        public int PosX { get; set; }
+        public int PosY { get; set; }
+        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
+        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+
+        public void Start()
+        {
+        }
+
         public int BaseID { get; set; } = id;
         public GSpriteTypes SpriteType { get; set; } = type;
         public Action? OnRender { get; init; }
@@ -43,6 +56,19 @@ public sealed class ZyObjectsManagerTests : IDisposable
     /// <summary>A logical object that lives on a game object, so destroying that object makes it empty.</summary>
     private sealed class ViewProbe : Behaviour, IObject
     {
+        string IObject.Name { get => Name; set { } }
+        public bool InitStatus => true;
+        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
+        public Karsu.Drawing.Point Coordinate { get; set; }
+        public int PosX { get; set; }
+        public int PosY { get; set; }
+        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
+        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+
+        void IObject.Start()
+        {
+        }
+
         public int BaseID { get; set; }
         public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.Monster;
         public int Renders { get; private set; }
