@@ -10,8 +10,14 @@ public class AutoFightManager
 
     public bool IsAutoFighting { get; protected set; }
 
+    /// <summary>Set while the bot walks back to town to sell and repair; the route walker leaves the fight alone then.</summary>
+    public bool DoingBackToCity { get; protected set; }
+
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
+
+    /// <summary>Starts fighting in the mode of the bot settings; <paramref name="isSkipReset"/> keeps the last start position.</summary>
+    public virtual void StartAuto(bool isSkipReset) => IsAutoFighting = true;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
 

@@ -1,7 +1,7 @@
 namespace Karsu.Client.Core;
 
 /// <summary>Direction and geometry helpers of the world.</summary>
-public static class ZyMath
+public static partial class ZyMath
 {
     /// <summary>
     /// Frames (at 18 a second) until the bullet at <paramref name="index"/> of <paramref name="count"/> is made.
