@@ -5,7 +5,18 @@ namespace Karsu.Client.Config.Records;
 /// <summary>The rules of pets: limits, feeding, experience, skill scrolls.</summary>
 public sealed class PetConfigXML
 {
-    public static PetConfigXML? Parse(XElement root) => new();
+    /// <summary>The skill a pet casts when none of its own skills can go.</summary>
+    public int BaseAttackSkillID { get; set; }
+
+    /// <summary>The whole file; null (logged) without a "Base" element or its base attack skill.</summary>
+    public static PetConfigXML? Parse(XElement root)
+    {
+        var r = new AttributeReader(root);
+        if (r.Child("Base") is not { } section) return null;
+        var read = new AttributeReader(section);
+        var config = new PetConfigXML { BaseAttackSkillID = read.Int("BaseAttackSkillID") };
+        return read.Failed ? null : config;
+    }
 }
 
 /// <summary>A pet kind by id.</summary>
