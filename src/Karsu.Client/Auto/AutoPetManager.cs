@@ -41,6 +41,7 @@ public sealed class AutoPetManager : GuardedBehaviour
     private bool _isStarted;
     private GSprite? _pet;
     private GSprite? _target;
+    // A task that ends in its first step is over before its handle is stored: ask the handle, not the field.
     private TaskHandle? _chase;
     private TaskHandle? _backToOwner;
     private TaskHandle? _logic;
@@ -103,10 +104,10 @@ public sealed class AutoPetManager : GuardedBehaviour
     public bool IsWaitingToUseSkill { get; set; }
 
     /// <summary>Whether a chase runs.</summary>
-    public bool IsChasing => _chase is not null;
+    public bool IsChasing => _chase is { IsDone: false };
 
     /// <summary>Whether the pet is on its way back to its owner.</summary>
-    public bool IsBackingToOwner => _backToOwner is not null;
+    public bool IsBackingToOwner => _backToOwner is { IsDone: false };
 
     /// <summary>The player's record of the pet out in the world, with its skills.</summary>
     private PetData? PetRecord =>
@@ -190,7 +191,7 @@ public sealed class AutoPetManager : GuardedBehaviour
             BackToOwner();
             return;
         }
-        if (_chase is null) DoUseSkill(ChooseSkill(), false);
+        if (!IsChasing) DoUseSkill(ChooseSkill(), false);
     }
 
     /// <summary>Of the pet's usable skills off cooldown, the one of the longest cooldown; else the pets' base attack.</summary>
@@ -291,7 +292,6 @@ public sealed class AutoPetManager : GuardedBehaviour
         {
             if (Vector2.Distance(pet.PositionInVector2, target.PositionInVector2) <= stopRadius)
             {
-                _chase = null;
                 complete?.Invoke();
                 yield break;
             }
@@ -310,7 +310,6 @@ public sealed class AutoPetManager : GuardedBehaviour
             }
             while (waiting) yield return null;
         }
-        _chase = null;
     }
 
     /// <summary>Walks the pet back to a point near its owner and stops it there; replaces a running return.</summary>
@@ -333,7 +332,6 @@ public sealed class AutoPetManager : GuardedBehaviour
             FindPath(owner.PositionInVector2 + offset, null, null);
             yield return Wait.Seconds(LogicInterval);
         }
-        _backToOwner = null;
         StopChaseTarget();
     }
 
