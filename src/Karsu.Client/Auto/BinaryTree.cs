@@ -17,7 +17,15 @@ public enum BinaryTreeSortMode
 /// </summary>
 public sealed class BinaryTree<T>
 {
-    public BinaryTree(BinaryTreeSortMode sortMode = BinaryTreeSortMode.Ascending) => SortMode = sortMode;
+    private readonly bool _ascending;
+    private Node[] _items = new Node[16];
+    private int _count;
+
+    public BinaryTree(BinaryTreeSortMode sortMode = BinaryTreeSortMode.Ascending)
+    {
+        SortMode = sortMode;
+        _ascending = sortMode == BinaryTreeSortMode.Ascending;
+    }
 
     public sealed class Node
     {
@@ -38,86 +46,84 @@ public sealed class BinaryTree<T>
     public BinaryTreeSortMode SortMode { get; }
 
     /// <summary>The heap, root first.</summary>
-    public List<Node> Nodes { get; } = [];
+    public IReadOnlyList<Node> Nodes => new ArraySegment<Node>(_items, 0, _count);
 
-    public int Count => Nodes.Count;
+    public int Count => _count;
 
     /// <summary>Adds the node at the end and lifts it to its place.</summary>
     public void Append(Node node)
     {
         if (node.Position >= 0) throw new InvalidOperationException("The node is already in a tree");
-        node.Position = Nodes.Count;
-        Nodes.Add(node);
-        SiftUp(node.Position);
+        if (_count == _items.Length) Array.Resize(ref _items, _items.Length * 2);
+        SiftUp(node, _count++);
     }
 
     /// <summary>Takes the root; the last node takes its place and sinks.</summary>
     public Node Pop()
     {
-        if (Nodes.Count == 0) throw new InvalidOperationException("The tree is empty");
-        var root = Nodes[0];
-        var lastIndex = Nodes.Count - 1;
-        var last = Nodes[lastIndex];
-        Nodes.RemoveAt(lastIndex);
+        if (_count == 0) throw new InvalidOperationException("The tree is empty");
+        var items = _items;
+        var root = items[0];
+        var last = items[--_count];
+        items[_count] = null!;
         root.Position = -1;
-        if (lastIndex > 0)
-        {
-            Nodes[0] = last;
-            last.Position = 0;
-            SiftDown(0);
-        }
+        if (_count > 0) SiftDown(last, 0);
         return root;
     }
 
     /// <summary>Lifts a node of this tree whose weight moved toward the root's end.</summary>
     public void Update(Node node)
     {
-        if (node.Position < 0 || node.Position >= Nodes.Count || !ReferenceEquals(Nodes[node.Position], node))
+        if (node.Position < 0 || node.Position >= _count || !ReferenceEquals(_items[node.Position], node))
             throw new InvalidOperationException("The node is not in this tree");
-        SiftUp(node.Position);
+        SiftUp(node, node.Position);
     }
 
     /// <summary>Empties the tree; its nodes can go into a tree again.</summary>
     public void Dispose()
     {
-        foreach (var node in Nodes) node.Position = -1;
-        Nodes.Clear();
+        for (var i = 0; i < _count; i++)
+        {
+            _items[i].Position = -1;
+            _items[i] = null!;
+        }
+        _count = 0;
     }
 
     // True when a belongs above b.
-    private bool Above(Node a, Node b) => SortMode == BinaryTreeSortMode.Ascending ? a.Weight < b.Weight : a.Weight > b.Weight;
+    private bool Above(Node a, Node b) => _ascending ? a.Weight < b.Weight : a.Weight > b.Weight;
 
-    private void SiftUp(int index)
+    private void SiftUp(Node node, int index)
     {
-        var node = Nodes[index];
+        var items = _items;
         while (index > 0)
         {
             var parentIndex = (index - 1) >> 1;
-            var parent = Nodes[parentIndex];
+            var parent = items[parentIndex];
             if (!Above(node, parent)) break;
-            Nodes[index] = parent;
+            items[index] = parent;
             parent.Position = index;
             index = parentIndex;
         }
-        Nodes[index] = node;
+        items[index] = node;
         node.Position = index;
     }
 
-    private void SiftDown(int index)
+    private void SiftDown(Node node, int index)
     {
-        var count = Nodes.Count;
-        var node = Nodes[index];
+        var items = _items;
+        var count = _count;
         while (true)
         {
             var child = 2 * index + 1;
             if (child >= count) break;
-            if (child + 1 < count && Above(Nodes[child + 1], Nodes[child])) child++;
-            if (!Above(Nodes[child], node)) break;
-            Nodes[index] = Nodes[child];
-            Nodes[index].Position = index;
+            if (child + 1 < count && Above(items[child + 1], items[child])) child++;
+            if (!Above(items[child], node)) break;
+            items[index] = items[child];
+            items[index].Position = index;
             index = child;
         }
-        Nodes[index] = node;
+        items[index] = node;
         node.Position = index;
     }
 }

@@ -3,7 +3,8 @@ namespace Karsu.Client.Auto;
 /// <summary>
 /// One weighted, directed graph of maps and its cheapest routes. Map codes are numbered once when the graph is
 /// built; the heap, its nodes and the predecessor table are kept and reused by every search, so a search
-/// allocates only the route it returns.
+/// allocates only the route it returns. A map enters the heap when it is first reached, and a search stamps the
+/// maps it reached instead of resetting every map, so a search costs what it reaches, not the whole graph.
 /// </summary>
 public sealed class Dijkstra
 {
@@ -30,6 +31,8 @@ public sealed class Dijkstra
     private readonly Dictionary<int, int> _indexOf = [];
     private readonly BinaryTree<int>.Node[] _nodes;
     private readonly int[] _predecessor;
+    private readonly int[] _reachedIn;
+    private int _search;
 
     // The outgoing edges of map index i are _edgeTo/_edgeWeight[_edgeStart[i] .. _edgeStart[i + 1]), in given order.
     private readonly int[] _edgeStart;
@@ -54,6 +57,7 @@ public sealed class Dijkstra
         _nodes = new BinaryTree<int>.Node[count];
         for (var i = 0; i < count; i++) _nodes[i] = new BinaryTree<int>.Node(i, Unreached);
         _predecessor = new int[count];
+        _reachedIn = new int[count];
         _edgeStart = new int[count + 1];
         _edgeTo = new int[edgeCount];
         _edgeWeight = new int[edgeCount];
@@ -108,7 +112,7 @@ public sealed class Dijkstra
             foreach (var target in toNodes)
             {
                 if (!_indexOf.TryGetValue(target, out var index)) continue;
-                var weight = _nodes[index].Weight;
+                var weight = WeightOf(index);
                 if (weight < bestWeight)
                 {
                     best = index;
@@ -128,34 +132,53 @@ public sealed class Dijkstra
         if (_indexOf.TryAdd(mapCode, NodesIndex.Count)) NodesIndex.Add(mapCode);
     }
 
+    private int WeightOf(int index) => _reachedIn[index] == _search ? _nodes[index].Weight : Unreached;
+
     // Settles maps cheapest first until the goal (-1: none) is settled or nothing reachable is left.
     private bool Search(int start, int goal)
     {
-        for (var i = 0; i < _nodes.Length; i++)
+        if (++_search == 0)
         {
-            var node = _nodes[i];
-            node.Weight = i == start ? 0 : Unreached;
-            _predecessor[i] = -1;
-            _heap.Append(node);
+            // After four billion searches the stamps start again from a clean table.
+            Array.Clear(_reachedIn);
+            _search = 1;
         }
+        Reach(start, 0, -1);
         while (_heap.Count > 0)
         {
             var node = _heap.Pop();
             var weight = node.Weight;
-            if (weight == Unreached) return false;
             var at = node.Data;
             if (at == goal) return true;
             for (var e = _edgeStart[at]; e < _edgeStart[at + 1]; e++)
             {
-                var next = _nodes[_edgeTo[e]];
-                // A settled map is out of the heap; long sums keep huge table weights from wrapping round.
-                if (next.Position < 0 || (long)weight + _edgeWeight[e] >= next.Weight) continue;
-                next.Weight = weight + _edgeWeight[e];
-                _predecessor[next.Data] = at;
+                var to = _edgeTo[e];
+                // Long sums keep huge table weights from wrapping round.
+                var sum = (long)weight + _edgeWeight[e];
+                if (sum >= Unreached) continue;
+                if (_reachedIn[to] != _search)
+                {
+                    Reach(to, (int)sum, at);
+                    continue;
+                }
+                var next = _nodes[to];
+                // A settled map is out of the heap.
+                if (next.Position < 0 || sum >= next.Weight) continue;
+                next.Weight = (int)sum;
+                _predecessor[to] = at;
                 _heap.Update(next);
             }
         }
         return false;
+    }
+
+    private void Reach(int index, int weight, int from)
+    {
+        _reachedIn[index] = _search;
+        _predecessor[index] = from;
+        var node = _nodes[index];
+        node.Weight = weight;
+        _heap.Append(node);
     }
 
     private List<int> Route(int goal)
