@@ -40,6 +40,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_PLAY_GAME] = PlayGameAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
         };
     }
 
@@ -50,7 +51,8 @@ internal sealed partial class GameCommands
     private sealed record Command(int Id, byte[] Payload, string[] Fields);
 
     // Records the client sends whose form is given with the client's senders, not in the table.
-    private static readonly HashSet<int> s_givenRecords = [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION];
+    private static readonly HashSet<int> s_givenRecords =
+        [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP];
 
     public async Task HandleAsync(GameConnection connection, ClientPacket packet, CancellationToken token)
     {
