@@ -2,20 +2,9 @@ using Server.Data;
 
 namespace Karsu.Client.Auto;
 
-/// <summary>
-/// The player's bot settings, kept on the server in the role data. Only the record the bots read is here so far;
-/// its parts start empty, so every option reads as off until the role data's settings arrive.
-/// </summary>
-public static partial class ZyAutoAttackSetting
+/// <summary>The player's bot settings, as every bot and the challenge invitation read them.</summary>
+public static class ZyAutoAttackSetting
 {
-    public static AutoSettingData Config { get; set; } = NewConfig();
-
-    public static AutoSettingData NewConfig() => new()
-    {
-        Support = new AutoSettingData.AutoSupport(),
-        Farm = new AutoSettingData.AutoFarm(),
-        PK = new AutoSettingData.AutoPK(),
-        PickAndSell = new AutoSettingData.AutoPickAndSellItem(),
-        General = new AutoSettingData.AutoGeneral(),
-    };
+    /// <summary>The current bot settings; empty until the role's stored settings are applied.</summary>
+    public static AutoSettingData Config { get; set; } = new();
 }

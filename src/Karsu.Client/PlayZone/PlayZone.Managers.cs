@@ -5,8 +5,6 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The bots that live on the play zone's object for as long as the play zone runs.</summary>
 public sealed partial class PlayZone
 {
-    protected override void OnStart() => InitManagers();
-
     /// <summary>Adds the route walker (with its map graphs built once), the quest walker, the pet and the pick-up.</summary>
     public void InitManagers()
     {

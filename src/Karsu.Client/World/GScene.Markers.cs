@@ -56,6 +56,8 @@ public partial class GScene
     /// <summary>Makes the four markers under the map's root (the scene root when the map has none) and hides them.</summary>
     private void CreateMarkers()
     {
+        // A map loaded over another without a clear in between would otherwise leave the old markers behind.
+        DestroyMarkers();
         var root = GameObject.Find(SceneRootName)?.Transform;
         SelectTargetDeco = Factory.Object2DFactory.MakeSelectTargetDeco();
         AutoFarmAreaDeco = Factory.Object2DFactory.MakeFarmAreaDeco();

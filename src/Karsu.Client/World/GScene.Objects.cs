@@ -113,13 +113,20 @@ public partial class GScene
 
     public void ServerDelTraderCarriage(int id) => DelSprite(id, _waitToBeAddedCarriages, c => c.RoleID == id);
 
-    public void ServerDelNPC(int id) => DelSprite(id, _waitToBeAddedMonster, m => m.RoleID == id);
+    /// <summary>NPCs never wait, so only a built one is removed.</summary>
+    public void ServerDelNPC(int id) => RemoveSprite(id);
 
     public void DelBot(int id) => DelSprite(id, _waitToBeAddedBot, r => r.RoleID == id);
 
     public void DelStallBot(int id) => DelSprite(id, _waitToBeAddedStallBot, b => b.RoleID == id);
 
     public void DelOfflineBot(int id) => DelSprite(id, _waitToBeAddedOfflineBot, b => b.RoleID == id);
+
+    /// <summary>A stall bot that leaves by its owner's choice; the figures have no leaving animation yet, so it goes at once.</summary>
+    public void DelStallBotWithAnimation(int id) => DelStallBot(id);
+
+    /// <summary>An offline bot that leaves by its owner's choice; it goes at once, as <see cref="DelStallBotWithAnimation"/>.</summary>
+    public void DelOfflineBotWithAnimation(int id) => DelOfflineBot(id);
 
     /// <summary>
     /// The scene's frame step, called by the play zone every frame: every fifth frame the first waiting record of
@@ -200,9 +207,47 @@ public partial class GScene
         if (type == GSpriteTypes.Other && Global.Data is { } data) data.OtherRoles[role.RoleID] = role;
     }
 
-    /// <summary>Dropped goods have their own logical object; they wait in their list until it can be built.</summary>
-    private static void AddListGoodsPack(NewGoodsPackData pack) =>
-        ZyDebug.LogWarning("Goods pack {0} is not shown: dropped goods are not drawn yet", pack.AutoID);
+    /// <summary>A dropped pack on the pool's "Item" view; a pack of the same id goes first.</summary>
+    private static void AddListGoodsPack(NewGoodsPackData pack)
+    {
+        if (ZyObjectsManager.Instance?.FindObject(pack.AutoID) is GGoodsPack old) ZyGlobal.RemoveObject(old, true);
+        var goods = new GGoodsPack
+        {
+            BaseID = pack.AutoID,
+            Name = string.Format(CultureInfo.InvariantCulture, "Goods_{0}", pack.AutoID),
+            GoodsID = pack.GoodsID,
+            Kind = pack.Kind,
+            Props = pack.Props ?? "",
+            LifeTimeTicks = pack.LifeTime,
+            Role2D = TakeView("Item"),
+        };
+        goods.SetOwners(pack.OwnerRoleIDs);
+        if (goods.Role2D is { } view) view.Name = goods.Name;
+        goods.Coordinate = new Point(pack.PosX, pack.PosY);
+        goods.Start();
+    }
+
+    /// <summary>Removes the dropped pack of that id.</summary>
+    public void ServerDelGoodsPack(int autoID)
+    {
+        lock (_waitLock) _waitToBeAddedGoodsPack.RemoveAll(p => p.AutoID == autoID);
+        if (ZyObjectsManager.Instance?.FindObject(autoID) is GGoodsPack pack) ZyGlobal.RemoveObject(pack, true);
+    }
+
+    /// <summary>NPCs do not wait: an announced NPC is built at once on the pool's "NPC" view.</summary>
+    public void ServerNewNPC(NPCRole npc)
+    {
+        try
+        {
+            if (!MapLoadingCompleted || Leader is null) return;
+            var sprite = AddList(GSpriteTypes.NPC, "NPC", npc.NPCID, s => s.NPCData = npc, npc.PosX, npc.PosY, npc.Dir);
+            if (sprite.ComponentMonster is { } view) view.StaticID = npc.ResID;
+        }
+        catch (Exception e)
+        {
+            ZyDebug.LogException(e);
+        }
+    }
 
     /// <summary>Builds one object: an older sprite of the same id goes first; the new one takes a pooled view and starts.</summary>
     private GSprite AddList(GSpriteTypes type, string pool, int roleID, Action<GSprite> record, int x, int y, int direction)
@@ -237,9 +282,15 @@ public partial class GScene
         }
     }
 
+    /// <summary>A removal also drops a record of that id still waiting, which would otherwise be built after it.</summary>
     private void DelSprite<T>(int id, List<T> waiting, Predicate<T> match)
     {
         lock (_waitLock) waiting.RemoveAll(match);
+        RemoveSprite(id);
+    }
+
+    private void RemoveSprite(int id)
+    {
         if (FindSprite(id) is { } sprite && !ReferenceEquals(sprite, Leader)) ZyGlobal.RemoveObject(sprite, true);
     }
 

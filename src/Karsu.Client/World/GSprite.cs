@@ -13,25 +13,22 @@ namespace Karsu.Client.World;
 /// A character of the world: the leader, other players, monsters, NPCs, pets, bots and carriages.
 /// It keeps the server's record of the thing, its world coordinate and the one pooled view object it owns.
 /// </summary>
-public sealed partial class GSprite : IObject
+public sealed partial class GSprite : WorldObject, IObject
 {
     private readonly Dictionary<int, SpriteBuff> _buffs = new();
     private readonly Queue<(int Kind, string Text)> _queueFlyingText = new();
-    private GameObject? _role2D;
     private Character? _componentCharacter;
     private Monster? _componentMonster;
-    private int _posX;
-    private int _posY;
     private Direction _direction = Direction.NONE;
     private string _roleHeaderName = "";
 
     /// <summary>The pooled view object; setting it looks up the three view components on it.</summary>
-    public GameObject? Role2D
+    public override GameObject? Role2D
     {
-        get => _role2D;
+        get => base.Role2D;
         set
         {
-            _role2D = value;
+            base.Role2D = value;
             ComponentCharacter = value?.GetComponent<Character>();
             ComponentMonster = value?.GetComponent<Monster>();
             ComponentTeleport = value?.GetComponent<Teleport>();
@@ -67,35 +64,6 @@ public sealed partial class GSprite : IObject
     public string Name { get; set; } = "";
 
     public bool InitStatus { get; private set; }
-
-    public int PosX
-    {
-        get => _posX;
-        set => Coordinate = new Point(value, _posY);
-    }
-
-    public int PosY
-    {
-        get => _posY;
-        set => Coordinate = new Point(_posX, value);
-    }
-
-    /// <summary>Setting it also moves the present record and the view object there.</summary>
-    public Point Coordinate
-    {
-        get => new(_posX, _posY);
-        set
-        {
-            _posX = value.X;
-            _posY = value.Y;
-            CopyPositionToRecord();
-            if (_role2D is null) return;
-            _role2D.Transform.LocalPosition = new Vector3(_posX, _posY, 0f);
-            if (ComponentCharacter is not null) ComponentCharacter.OnPositionChanged();
-            else if (ComponentMonster is not null) ComponentMonster.OnPositionChanged();
-            else ComponentTeleport?.OnPositionChanged();
-        }
-    }
 
     public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.None;
 
@@ -138,8 +106,6 @@ public sealed partial class GSprite : IObject
 
     /// <summary>When the leader last confirmed a trade (ms of the corrected local clock).</summary>
     public long LastTickTradeConfirm { get; set; }
-
-    public Vector2 PositionInVector2 => new(PosX, PosY);
 
     // Derived values: the first record present wins, in the order role, monster, NPC, grow point, area, pet, carriage.
     public string RoleName =>
@@ -236,7 +202,7 @@ public sealed partial class GSprite : IObject
         _queueFlyingText.Clear();
         ZyObjectsManager.Instance?.RemoveObject(this);
         if (Global.Data?.GameScene is { } scene && scene.IsSpriteSelected(this)) scene.RemoveSelectTarget();
-        if (_role2D is not null)
+        if (Role2D is { } view)
         {
             switch (SpriteType)
             {
@@ -248,7 +214,7 @@ public sealed partial class GSprite : IObject
                     ComponentCharacter?.Destroy();
                     break;
                 default:
-                    GameObject.Destroy(_role2D);
+                    GameObject.Destroy(view);
                     break;
             }
             Role2D = null;
@@ -257,13 +223,22 @@ public sealed partial class GSprite : IObject
 
     public override string ToString() => $"ID = {RoleID}, Name = {RoleName}";
 
-    private void CopyPositionToRecord()
+    /// <summary>The present record moves with the sprite.</summary>
+    protected override void OnCoordinateStored()
     {
-        if (RoleData is { } role) (role.PosX, role.PosY) = (_posX, _posY);
-        else if (MonsterData is { } monster) (monster.PosX, monster.PosY) = (_posX, _posY);
-        else if (NPCData is { } npc) (npc.PosX, npc.PosY) = (_posX, _posY);
-        else if (GPData is { } gp) (gp.PosX, gp.PosY) = (_posX, _posY);
-        else if (DynAreaData is { } area) (area.PosX, area.PosY) = (_posX, _posY);
-        else if (PetData is { } pet) (pet.PosX, pet.PosY) = (_posX, _posY);
+        var (x, y) = (PosX, PosY);
+        if (RoleData is { } role) (role.PosX, role.PosY) = (x, y);
+        else if (MonsterData is { } monster) (monster.PosX, monster.PosY) = (x, y);
+        else if (NPCData is { } npc) (npc.PosX, npc.PosY) = (x, y);
+        else if (GPData is { } gp) (gp.PosX, gp.PosY) = (x, y);
+        else if (DynAreaData is { } area) (area.PosX, area.PosY) = (x, y);
+        else if (PetData is { } pet) (pet.PosX, pet.PosY) = (x, y);
+    }
+
+    protected override void OnViewMoved()
+    {
+        if (ComponentCharacter is not null) ComponentCharacter.OnPositionChanged();
+        else if (ComponentMonster is not null) ComponentMonster.OnPositionChanged();
+        else ComponentTeleport?.OnPositionChanged();
     }
 }

@@ -9,14 +9,10 @@ using static Karsu.Client.Config.Enum;
 namespace Karsu.Client.World;
 
 /// <summary>A teleport point of the loaded map: registered like a sprite, drawn by a pooled teleport view.</summary>
-public sealed partial class GTeleport : IObject
+public sealed partial class GTeleport : WorldObject, IObject
 {
     /// <summary>The pool the views come from.</summary>
     public const string ViewPoolName = "Teleport";
-
-    private GameObject? _role2D;
-    private int _posX;
-    private int _posY;
 
     public GTeleport(string resID)
     {
@@ -29,34 +25,6 @@ public sealed partial class GTeleport : IObject
     public string Name { get; set; } = string.Empty;
 
     public bool InitStatus { get; private set; }
-
-    public GameObject? Role2D
-    {
-        get => _role2D;
-        set => _role2D = value;
-    }
-
-    public int PosX
-    {
-        get => _posX;
-        set => Coordinate = new Point(value, _posY);
-    }
-
-    public int PosY
-    {
-        get => _posY;
-        set => Coordinate = new Point(_posX, value);
-    }
-
-    public Point Coordinate
-    {
-        get => new(_posX, _posY);
-        set
-        {
-            (_posX, _posY) = (value.X, value.Y);
-            if (_role2D is not null) _role2D.Transform.LocalPosition = new Vector3(_posX, _posY, 0f);
-        }
-    }
 
     public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.Teleport;
 
@@ -87,15 +55,13 @@ public sealed partial class GTeleport : IObject
 
     public int Radius { get; set; }
 
-    public Vector2 PositionInVector2 => new(PosX, PosY);
-
     /// <summary>
     /// Registers the point and takes its view from the pool; only the first call acts. False when the pool gave
     /// no view: the point then stays registered without one.
     /// </summary>
     public bool Start()
     {
-        if (InitStatus) return _role2D is not null;
+        if (InitStatus) return Role2D is not null;
         InitStatus = true;
         ZyObjectsManager.Instance?.AddObject(this);
         var view = ObjectPoolManager.Instance?.Instantiate<Teleport>(ViewPoolName);
@@ -132,8 +98,8 @@ public sealed partial class GTeleport : IObject
     public void Destroy()
     {
         ZyObjectsManager.Instance?.RemoveObject(this);
-        if (_role2D is null) return;
-        if (_role2D.IsAlive) _role2D.GetComponent<Teleport>()?.Destroy();
+        if (Role2D is null) return;
+        if (Role2D.IsAlive) Role2D.GetComponent<Teleport>()?.Destroy();
         Role2D = null;
     }
 }

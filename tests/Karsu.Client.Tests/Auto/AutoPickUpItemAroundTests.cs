@@ -16,14 +16,15 @@ public sealed class AutoPickUpItemAroundTests : IDisposable
     {
         _scene = new PickScene { Leader = _world.Leader };
         _world.Data.GameScene = _scene;
-        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.NewConfig();
-        ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp = true;
-        ZyAutoAttackSetting.Config.PickAndSell.ScanRadius = 100;
+        ZyAutoAttackSetting.Config = new AutoSettingData
+        {
+            PickAndSell = new AutoSettingData.AutoPickAndSellItem { EnableAutoPickUp = true, ScanRadius = 100 },
+        };
     }
 
     public void Dispose()
     {
-        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.NewConfig();
+        ZyAutoAttackSetting.Config = new AutoSettingData();
         _world.Dispose();
     }
 

@@ -21,6 +21,8 @@ public abstract class AutoWorldTest : NetStateTest
     {
         Host = new HeadlessHost(0.1f);
         World = new CommandWorld();
+        // The play zone stands only for its windows and texts here: its start would load a scene of its own.
+        World.Zone.Enabled = false;
         Requests = new LoopbackRequests(WaitUntil);
         World.Data.RoleData = World.Leader.RoleData;
         World.Role.MapCode = 1;

@@ -66,34 +66,17 @@ public sealed class ZyGlobalQueryTests : IDisposable
         Assert.Null(ZyGlobal.FindPlayerByName("Xa"));
     }
 
-    private sealed class Marker : IObject
+    private sealed class Marker : PlainObject
     {
-        public string Name { get; set; } = "";
-        public bool InitStatus => true;
-        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
-        public Karsu.Drawing.Point Coordinate { get; set; }
-        public int PosX { get; set; }
-        public int PosY { get; set; }
-        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
-        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+        public Marker() => SpriteType = GSpriteTypes.GoodsPack;
 
-        public void Start()
-        {
-        }
-
-        public int BaseID { get; set; }
-        public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.GoodsPack;
         public int Destroyed { get; private set; }
         public bool Throw { get; init; }
 
-        public void Destroy()
+        public override void Destroy()
         {
             Destroyed++;
             if (Throw) throw new InvalidOperationException("broken view");
-        }
-
-        public void OnFrameRender()
-        {
         }
     }
 

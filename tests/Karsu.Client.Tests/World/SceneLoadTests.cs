@@ -148,28 +148,11 @@ public sealed class SceneLoadTests : IDisposable
     }
 
     /// <summary>An object whose tear-down fails.</summary>
-    private sealed class BrokenObject : IObject
+    private sealed class BrokenObject : PlainObject
     {
-        public int BaseID { get; set; } = 123456;
-        public string Name { get; set; } = "";
-        public bool InitStatus => true;
-        public GameObject? Role2D { get; set; }
-        public Karsu.Drawing.Point Coordinate { get; set; }
-        public int PosX { get; set; }
-        public int PosY { get; set; }
-        public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.Monster;
-        public KE_NPC_DOING CurrentAction => KE_NPC_DOING.do_none;
-        public Direction Direction { get; set; }
+        public BrokenObject() => BaseID = 123456;
 
-        public void Start()
-        {
-        }
-
-        public void Destroy() => throw new InvalidOperationException("broken view");
-
-        public void OnFrameRender()
-        {
-        }
+        public override void Destroy() => throw new InvalidOperationException("broken view");
     }
 
     [Fact]

@@ -22,14 +22,15 @@ internal sealed class SceneWorld : IDisposable
     private readonly StaticRootsFixture _roots = new();
     private readonly string _data = Path.Combine(Path.GetTempPath(), "karsu-scene-" + Guid.NewGuid().ToString("N"));
 
-    public SceneWorld()
+    /// <param name="sampleMaps">False leaves the data folder and the map table empty for the test to fill.</param>
+    public SceneWorld(bool sampleMaps = true)
     {
         Errors = ErrorLog.Capture();
         Directory.CreateDirectory(_data);
         Global.PersistentDataPath = _data;
         Global.PackagedDataPath = Path.Combine(_data, "packaged");
-        foreach (var (name, bundle) in MapSet.Bundles()) WriteData(name, bundle);
-        foreach (var map in MapSet.Maps)
+        if (sampleMaps) foreach (var (name, bundle) in MapSet.Bundles()) WriteData(name, bundle);
+        foreach (var map in sampleMaps ? MapSet.Maps : [])
         {
             Loader.Maps[map.ID] = new Map
             {
@@ -73,6 +74,8 @@ internal sealed class SceneWorld : IDisposable
     public RoleData Role { get; }
 
     public List<string> Errors { get; }
+
+    public string DataRoot => _data;
 
     public UIMessageBox[] Boxes => Canvas.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>();
 
