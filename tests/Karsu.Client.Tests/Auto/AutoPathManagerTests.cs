@@ -202,4 +202,41 @@ public sealed class AutoPathManagerTests : AutoWorldTest
 
         Assert.Equal(2, Mover.Walks.Count);
     }
+    [Fact]
+    public void A_leader_on_foot_with_a_worn_mount_asks_to_ride_and_walks_on()
+    {
+        Stand(1, 900, 105);
+        World.Role.GoodsDataList = [new GoodsData { Id = 1, GoodsID = 4001, Using = 10 }];
+        _paths.FindPathWithoutTeleportItem(1, 3);
+
+        _paths.Step();
+
+        var (cmd, _) = Requests.Next();
+        Assert.Equal(Karsu.Client.Net.TCPGameServerCmds.CMD_TOGGLE_HORSE_STATE, cmd);
+        Assert.Equal([new Point(500, 500)], Mover.Walks);
+    }
+
+    [Fact]
+    public void A_walking_route_stops_the_bot_fight()
+    {
+        Stand(1, 900, 105);
+        World.AutoFight.StartAuto(false);
+        _paths.FindPathWithoutTeleportItem(1, 3);
+
+        _paths.Step();
+
+        Assert.False(World.AutoFight.IsAutoFighting);
+    }
+    [Fact]
+    public void An_end_action_that_sets_off_on_a_new_route_keeps_it()
+    {
+        _paths.FindPathWithoutTeleportItem(1, 2);
+        _paths.FinishMoveByPaths = () => _paths.FindPathWithoutTeleportItem(2, 3);
+        Stand(2, 0, 0);
+
+        _paths.Step();
+        _paths.Step();
+
+        Assert.Equal([2, 3], _paths.CurrentPaths);
+    }
 }
