@@ -173,7 +173,7 @@ public sealed class AutoPetManager : GuardedBehaviour
     /// <summary>One round of the pet: back to a walking or far owner, else the next skill.</summary>
     internal void LogicStep()
     {
-        if (Owner is not { } owner || _pet is not { } pet || IsWaitingToUseSkill || !pet.CanDoLogic() || pet.IsMoving
+        if (Owner is not { } owner || _pet is not { } pet || IsWaitingToUseSkill || !pet.CanDoLogic || pet.IsMoving
             || !FinishedUseSkillAction) return;
         var ownerPos = owner.PositionInVector2;
         var ownerToPet = Vector2.Distance(ownerPos, pet.PositionInVector2);

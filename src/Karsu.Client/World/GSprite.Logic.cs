@@ -6,5 +6,5 @@ public sealed partial class GSprite
     internal bool HasLifeLeft => (RoleData?.CurrentHP ?? MonsterData?.HP ?? PetData?.HP ?? TraderCarriageData?.HP ?? 1) > 0;
 
     /// <summary>Whether the sprite may act by itself: not dead and with life left. Control states join with the buffs' states.</summary>
-    public bool CanDoLogic() => !IsDeath && HasLifeLeft;
+    public bool CanDoLogic => !IsDeath && HasLifeLeft;
 }
