@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Karsu.Client.Auto;
 
 /// <summary>
@@ -12,6 +14,9 @@ public class AutoFightManager
 
     /// <summary>Set while the bot walks back to town to sell and repair; the route walker leaves the fight alone then.</summary>
     public bool DoingBackToCity { get; protected set; }
+
+    /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
+    public Vector2 StartPos { get; protected set; }
 
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;

@@ -34,9 +34,6 @@ public sealed class AutoPetManager : GuardedBehaviour
     /// <summary>A skill that adds no attack-speed cooldown still holds the next one back this long (ms).</summary>
     private const long NoAffectAtkSpeedGap = 99;
 
-    /// <summary>The per-level attribute of a skill's reach, used when the record gives no reach of its own.</summary>
-    private const ushort AttackRadiusProperty = 1301;
-
     private readonly Dictionary<int, long> _petUsedSkillTicks = [];
     private bool _isStarted;
     private GSprite? _pet;
@@ -239,9 +236,10 @@ public sealed class AutoPetManager : GuardedBehaviour
             return;
         }
         var level = PetRecord?.Skills?.GetValueOrDefault(skillID, 1) ?? 1;
+        // The record's own reach; the level's reach attribute stands in for a record without one.
         var range = skill.AttackRadius;
         if (range == 0 && skill.Properties.TryGetValue(level, out var properties)
-            && properties.Get<KMagicAttrib>(AttackRadiusProperty)?.nValue is { Length: > 0 } values)
+            && properties.Get<KMagicAttrib>((ushort)MAGIC_ATTRIB.magic_skill_attackradius)?.nValue is { Length: > 0 } values)
             range = values[0];
         if (!SkillManager.IsValidTarget(_target))
         {

@@ -41,6 +41,7 @@ public sealed class AutoPetManagerTests : AutoWorldTest
         _monster = World.Fixture.AddMonster(77, camp: 5);
         (_monster.PosX, _monster.PosY) = (700, 500);
         _monster.MonsterData!.HP = 50;
+        World.Data.SystemMonsters[77] = _monster.MonsterData;
         _board = new GameObject("StoryBoard").AddComponent<RecordingStoryBoard>();
         _pets = new GameObject("AutoPet").AddComponent<AutoPetManager>();
         _pets.Random = new Random(37);
@@ -59,7 +60,7 @@ public sealed class AutoPetManagerTests : AutoWorldTest
         for (var level = 1; level <= 3; level++)
         {
             var properties = new PropertyDictionary();
-            properties.Set(1283, new KMagicAttrib { nValue = [cooldownFrames, 0, 0] });
+            properties.Set((ushort)MAGIC_ATTRIB.magic_skill_mintimepercast_v, new KMagicAttrib { nValue = [cooldownFrames, 0, 0] });
             skill.Properties[level] = properties;
         }
         return skill;
