@@ -16,15 +16,14 @@ public sealed class AutoPickUpItemAroundTests : IDisposable
     {
         _scene = new PickScene { Leader = _world.Leader };
         _world.Data.GameScene = _scene;
-        ZyAutoAttackSetting.Config = new AutoSettingData
-        {
-            PickAndSell = new AutoSettingData.AutoPickAndSellItem { EnableAutoPickUp = true, ScanRadius = 100 },
-        };
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
+        ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp = true;
+        ZyAutoAttackSetting.Config.PickAndSell.ScanRadius = 100;
     }
 
     public void Dispose()
     {
-        ZyAutoAttackSetting.Config = new AutoSettingData();
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
         _world.Dispose();
     }
 
