@@ -1,5 +1,4 @@
 using Karsu.Client.Data;
-using Karsu.Client.Settings;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
 using Server.Data;
@@ -9,7 +8,7 @@ namespace Karsu.LocalWorld.Tests;
 /// <summary>The world carries an entered role along the sample route when the route walker asks (50038 → 123).</summary>
 public sealed class AutoPathAnswerTests : IDisposable
 {
-    private const int LoginOn = 100, CreateRole = 102, InitGame = 104, ClientHeart = 23, AutoPathChangeMap = 50038, MapChange = 123;
+    private const int ClientHeart = 23, AutoPathChangeMap = 50038, MapChange = 123;
 
     private readonly WorldHost _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _ => { } });
 
@@ -17,15 +16,8 @@ public sealed class AutoPathAnswerTests : IDisposable
 
     private ScriptedClient Entered(out int roleId)
     {
-        var login = _world.Accounts.Login("đường", "mật khẩu");
-        var fixedFields = new ClientSettings().Login;
-        var client = ScriptedClient.Connect(_world.GamePort);
-        client.SendText(LoginOn, $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10");
-        client.ReadText(LoginOn);
-        client.SendText(CreateRole, $"{login.UserId}:Lan:1:2");
-        roleId = int.Parse(client.ReadText(CreateRole).Split(':')[1].Split('$')[0]);
-        client.SendText(InitGame, $"{login.UserId}:{roleId}");
-        client.ReadFrame();
+        var (client, role) = EnteredRole.Enter(_world, "đường", "Lan", sex: 1, faction: 2);
+        roleId = role.RoleID;
         return client;
     }
 
