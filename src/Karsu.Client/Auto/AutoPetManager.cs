@@ -106,9 +106,11 @@ public sealed class AutoPetManager : GuardedBehaviour
     /// <summary>Whether the pet is on its way back to its owner.</summary>
     public bool IsBackingToOwner => _backToOwner is { IsDone: false };
 
-    /// <summary>The player's record of the pet out in the world, with its skills.</summary>
+    /// <summary>The player's record of the pet out in the world, with its skills; the world id is the pet id plus a base.</summary>
     private PetData? PetRecord =>
-        _pet?.PetData is { } mini ? Global.Data?.RoleData?.Pets?.Find(p => p is not null && p.ID == mini.ID) : null;
+        _pet?.PetData is { } mini
+            ? Global.Data?.RoleData?.Pets?.Find(p => p is not null && p.ID == unchecked(mini.ID - GSprite.PetRoleIDBase))
+            : null;
 
     protected override void Awake() => Instance = this;
 
@@ -267,7 +269,7 @@ public sealed class AutoPetManager : GuardedBehaviour
     {
         IsWaitingToUseSkill = true;
         PetUseSkillSuccess(skillID);
-        Zy_TCPHandler.SendPetUseSkill(PetRecord?.ID ?? pet.PetData?.ID ?? -1, skillID, targetID, (int)pet.Direction, pet.PosX, pet.PosY);
+        Zy_TCPHandler.SendPetUseSkill(PetRecord?.ID ?? -1, skillID, targetID, (int)pet.Direction, pet.PosX, pet.PosY);
     }
 
     /// <summary>Follows the target until within <paramref name="stopRadius"/>, then runs <paramref name="complete"/>; replaces a running chase.</summary>

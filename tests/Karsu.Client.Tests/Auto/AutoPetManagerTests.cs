@@ -35,7 +35,7 @@ public sealed class AutoPetManagerTests : AutoWorldTest
         _pet = new GSprite
         {
             SpriteType = GSpriteTypes.Pet, RoleID = PetRoleID, BaseID = PetRoleID, PosX = 600, PosY = 500,
-            PetData = new PetDataMini { ID = 5, RoleID = 1, HP = 100, AtkSpeed = 0, CastSpeed = 0 },
+            PetData = new PetDataMini { ID = PetRoleID, RoleID = 1, HP = 100, AtkSpeed = 0, CastSpeed = 0 },
         };
         World.Fixture.Registry.AddObject(_pet);
         _monster = World.Fixture.AddMonster(77, camp: 5);
