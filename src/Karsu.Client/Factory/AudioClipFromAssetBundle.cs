@@ -15,6 +15,7 @@ public sealed class AudioClipFromAssetBundle : Behaviour
 
     private bool _started;
     private string _lastBundleDir = "";
+    private AudioPlayer? _player;
 
     public string BundleDir { get; set; } = "";
 
@@ -22,9 +23,8 @@ public sealed class AudioClipFromAssetBundle : Behaviour
 
     public bool AutoPlay { get; set; }
 
-    public AudioPlayer? Player { get; private set; }
-
-    protected override void Awake() => Player = GetComponent<AudioPlayer>();
+    /// <summary>The player on the same object.</summary>
+    public AudioPlayer? Player => _player ??= GetComponent<AudioPlayer>();
 
     protected override void Start()
     {
