@@ -75,6 +75,79 @@ public static class ConfigXml
         return true;
     }
 
+    /// <summary>A required text, empty allowed; false (logged) when it is missing.</summary>
+    public static bool TryText(XElement element, string attribute, out string value)
+    {
+        var text = element.Attribute(attribute)?.Value;
+        value = text ?? "";
+        if (text is not null) return true;
+        Refuse(element, attribute, null);
+        return false;
+    }
+
+    /// <summary>A required 64-bit integer; false (logged) when it is missing or unreadable.</summary>
+    public static bool TryLong(XElement element, string attribute, out long value)
+    {
+        var text = element.Attribute(attribute)?.Value;
+        if (text is not null && long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)) return true;
+        Refuse(element, attribute, text);
+        value = 0;
+        return false;
+    }
+
+    /// <summary>A required finite real number ("0.1"); false (logged) when it is missing or unreadable.</summary>
+    public static bool TryFloat(XElement element, string attribute, out float value)
+    {
+        var text = element.Attribute(attribute)?.Value;
+        if (text is not null && float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out value) && float.IsFinite(value)) return true;
+        Refuse(element, attribute, text);
+        value = 0f;
+        return false;
+    }
+
+    /// <summary>A required flag, "True" or "False" in any letter case; false (logged) otherwise.</summary>
+    public static bool TryFlag(XElement element, string attribute, out bool value)
+    {
+        var text = element.Attribute(attribute)?.Value;
+        value = string.Equals(text, "True", StringComparison.OrdinalIgnoreCase);
+        if (value || string.Equals(text, "False", StringComparison.OrdinalIgnoreCase)) return true;
+        Refuse(element, attribute, text);
+        return false;
+    }
+
+    /// <summary>
+    /// Integers separated by <paramref name="separator"/>; an empty text is an empty list. False (logged) when
+    /// the attribute is missing or a piece is not an integer.
+    /// </summary>
+    public static bool TryIntList(XElement element, string attribute, char separator, out List<int> values)
+    {
+        values = [];
+        if (!TryText(element, attribute, out var text)) return false;
+        if (text.Length == 0) return true;
+        foreach (var piece in text.Split(separator))
+        {
+            if (!int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
+            {
+                Refuse(element, attribute, text);
+                return false;
+            }
+            values.Add(value);
+        }
+        return true;
+    }
+
+    /// <summary>The required text <paramref name="attribute"/> of each child <paramref name="child"/>, in order.</summary>
+    public static bool TryChildTexts(XElement element, string child, string attribute, out List<string> values)
+    {
+        values = [];
+        foreach (var e in element.Elements(child))
+        {
+            if (!TryText(e, attribute, out var text)) return false;
+            values.Add(text);
+        }
+        return true;
+    }
+
     internal static void Refuse(XElement element, string attribute, string? text)
     {
         // Values come from a downloaded file; a log line quotes only the start of one.

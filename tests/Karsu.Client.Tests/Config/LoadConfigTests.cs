@@ -81,7 +81,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void Each_step_takes_a_frame_and_reports_its_percent_and_the_end_runs_once()
     {
-        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""))));
+        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""))));
         var loader = Start();
         var perFrame = new List<int[]>();
         for (var frame = 0; frame < 60 && _finished == 0; frame++)
@@ -159,7 +159,7 @@ public sealed class LoadConfigTests : IDisposable
     {
         WriteBundle(Scrambled(Bundle(
             (Consts.XML_MONSTER_FILE, """<!DOCTYPE m [<!ENTITY a "aaaa">]><Monsters><Monster ID="1" Name="&a;" /></Monsters>"""),
-            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>"""))));
+            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /><Faction ID="4x" Name="f" Series="1" Gender="-1" /></Factions>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -172,7 +172,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_bundle_that_cannot_be_opened_shows_a_box_without_buttons_and_reads_nothing()
     {
-        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
+        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>""")));
         WriteBundle(bytes[..(bytes.Length / 2)]);
         Start();
         _host.Step(60);

@@ -83,8 +83,7 @@ public sealed class CharacterActionSetLayerSort
         if (list is null) return true;
         foreach (var element in list.Elements(entry))
         {
-            if (!ConfigXml.TryKey(element, "ID", out var id)) return false;
-            var values = ConfigXml.Text(element, "Values");
+            if (!ConfigXml.TryKey(element, "ID", out var id) || !ConfigXml.TryText(element, "Values", out var values)) return false;
             var order = ParseBytes(values);
             if (id is < 0 or > byte.MaxValue || order is null)
             {

@@ -19,8 +19,32 @@ public sealed class FactionXML
         public int ID { get; set; }
         public string Name { get; set; } = "";
         public List<int> SkillIDs { get; set; } = new();
+
+        public static Sub? Parse(XElement e)
+        {
+            if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "Name", out var name)) return null;
+            var sub = new Sub { ID = id, Name = name };
+            foreach (var skill in e.Elements("Skill"))
+            {
+                if (!ConfigXml.TryKey(skill, "ID", out var skillId)) return null;
+                sub.SkillIDs.Add(skillId);
+            }
+            return sub;
+        }
     }
 
-    public static FactionXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new FactionXML { ID = id } : null;
+    /// <summary>The element is written as its number ("Series"); a route that does not read fails the faction.</summary>
+    public static FactionXML? Parse(XElement e)
+    {
+        if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "Name", out var name) || !ConfigXml.TryKey(e, "Series", out var series)
+            || !ConfigXml.TryKey(e, "Gender", out var gender))
+            return null;
+        var faction = new FactionXML { ID = id, Name = name, Elemental = (Enum.Elemental)series, Gender = gender };
+        foreach (var element in e.Elements("Sub"))
+        {
+            if (Sub.Parse(element) is not { } sub) return null;
+            faction.Subs[sub.ID] = sub;
+        }
+        return faction;
+    }
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Xml.Linq;
 
 namespace Karsu.Client.Config;
@@ -14,13 +15,60 @@ public sealed class ItemValueCaculation
     public List<Equip_Level> List_Equip_Level { get; set; } = new();
     public List<StarLevelStruct> List_StarLevelStruct { get; set; } = new();
 
-    public static ItemValueCaculation? Parse(XElement root) => new();
+    /// <summary>Every list from the root's children of its name, in document order; a row that does not read is logged and left out.</summary>
+    public static ItemValueCaculation? Parse(XElement root)
+    {
+        var table = new ItemValueCaculation();
+        if (root.Element("Magic_Combine_Def") is { } combine) table.Magic_Combine_Def = Magic_Combine.Parse(combine);
+        Rows(root, "List_Equip_Type_Rate", table.List_Equip_Type_Rate, Equip_Type_Rate.Parse);
+        Rows(root, "List_Enhance_Value", table.List_Enhance_Value, e =>
+            ConfigXml.TryKey(e, "EnhanceTimes", out var times) && ConfigXml.TryKey(e, "Value", out var value)
+                ? new Enhance_Value { EnhanceTimes = times, Value = value } : null);
+        Rows(root, "List_Strengthen_Value", table.List_Strengthen_Value, e =>
+            ConfigXml.TryKey(e, "StrengthenTimes", out var times) && ConfigXml.TryKey(e, "Value", out var value)
+                ? new Strengthen_Value { StrengthenTimes = times, Value = value } : null);
+        Rows(root, "List_Equip_StarLevel", table.List_Equip_StarLevel, Equip_StarLevel.Parse);
+        Rows(root, "List_Equip_Random_Pos", table.List_Equip_Random_Pos, e =>
+            ConfigXml.TryKey(e, "MAGIC_POS", out var position) && ConfigXml.TryKey(e, "Value", out var value)
+                ? new Equip_Random_Pos { MAGIC_POS = position, Value = value } : null);
+        Rows(root, "List_Equip_Level", table.List_Equip_Level, e =>
+            ConfigXml.TryKey(e, "Level", out var level) && ConfigXml.TryKey(e, "Value", out var value)
+                ? new Equip_Level { Level = level, Value = value } : null);
+        Rows(root, "List_StarLevelStruct", table.List_StarLevelStruct, e =>
+            ConfigXml.TryLong(e, "Value", out var value) && ConfigXml.TryKey(e, "StarLevel", out var star) && ConfigXml.TryKey(e, "EmptyStar", out var empty)
+            && ConfigXml.TryKey(e, "FillStar", out var fill) && ConfigXml.TryText(e, "NameColor", out var colour)
+                ? new StarLevelStruct { Value = value, StarLevel = star, EmptyStar = empty, FillStar = fill, NameColor = colour } : null);
+        return table;
+    }
+
+    private static void Rows<T>(XElement root, string name, List<T> list, Func<XElement, T?> parse) where T : class
+    {
+        foreach (var e in root.Elements(name))
+        {
+            if (parse(e) is { } row) list.Add(row);
+        }
+    }
 }
 
 public sealed class Magic_Combine
 {
     public List<MagicSource> MagicSourceDef { get; set; } = new();
     public List<MagicDesc> MagicDescDef { get; set; } = new();
+
+    public static Magic_Combine Parse(XElement e)
+    {
+        var combine = new Magic_Combine();
+        foreach (var source in e.Elements("MagicSourceDef"))
+        {
+            if (ConfigXml.TryText(source, "MagicName", out var name) && ConfigXml.TryKey(source, "Index", out var index))
+                combine.MagicSourceDef.Add(new MagicSource { MagicName = name, Index = index });
+        }
+        foreach (var desc in e.Elements("MagicDescDef"))
+        {
+            if (MagicDesc.Parse(desc) is { } row) combine.MagicDescDef.Add(row);
+        }
+        return combine;
+    }
 }
 
 public sealed class MagicSource
@@ -33,6 +81,12 @@ public sealed class MagicDesc
 {
     public string MagicName { get; set; } = "";
     public List<int> ListValue { get; set; } = new();
+
+    /// <summary>The values are written separated by single spaces.</summary>
+    public static MagicDesc? Parse(XElement e) =>
+        ConfigXml.TryText(e, "MagicName", out var name) && ConfigXml.TryIntList(e, "ListValue", ' ', out var values)
+            ? new MagicDesc { MagicName = name, ListValue = values }
+            : null;
 }
 
 /// <summary>The percentage applied to the values of one equipment type.</summary>
@@ -40,6 +94,27 @@ public sealed class Equip_Type_Rate
 {
     public Enum.KE_ITEM_EQUIP_DETAILTYPE EquipType { get; set; }
     public int Value { get; set; }
+
+    /// <summary>The type by its exact name ("equip_ring") or as a plain decimal number of a known type ("3").</summary>
+    public static Equip_Type_Rate? Parse(XElement e)
+    {
+        if (!ConfigXml.TryText(e, "EquipType", out var text) || !ConfigXml.TryKey(e, "Value", out var value)) return null;
+        if (!TryEquipType(text, out var type))
+        {
+            ConfigXml.Refuse(e, "EquipType", text);
+            return null;
+        }
+        return new Equip_Type_Rate { EquipType = type, Value = value };
+    }
+
+    private static bool TryEquipType(string text, out Enum.KE_ITEM_EQUIP_DETAILTYPE type)
+    {
+        if (Enum.TryParseName(text, out type)) return true;
+        // Digits only: no sign, spaces or lists.
+        if (!int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out var number)) return false;
+        type = (Enum.KE_ITEM_EQUIP_DETAILTYPE)number;
+        return System.Enum.IsDefined(type);
+    }
 }
 
 /// <summary>The value that one enhancement level adds.</summary>
@@ -69,6 +144,23 @@ public sealed class Equip_StarLevel
     public long EQUIP_LEVEL_8 { get; set; }
     public long EQUIP_LEVEL_9 { get; set; }
     public long EQUIP_LEVEL_10 { get; set; }
+
+    private const int EquipLevels = 10;
+
+    public static Equip_StarLevel? Parse(XElement e)
+    {
+        if (!ConfigXml.TryKey(e, "EQUIP_DETAIL_TYPE", out var type) || !ConfigXml.TryKey(e, "STAR_LEVEL", out var star)) return null;
+        var v = new long[EquipLevels];
+        for (var i = 0; i < EquipLevels; i++)
+        {
+            if (!ConfigXml.TryLong(e, "EQUIP_LEVEL_" + (i + 1).ToString(CultureInfo.InvariantCulture), out v[i])) return null;
+        }
+        return new Equip_StarLevel
+        {
+            EQUIP_DETAIL_TYPE = type, STAR_LEVEL = star, EQUIP_LEVEL_1 = v[0], EQUIP_LEVEL_2 = v[1], EQUIP_LEVEL_3 = v[2], EQUIP_LEVEL_4 = v[3],
+            EQUIP_LEVEL_5 = v[4], EQUIP_LEVEL_6 = v[5], EQUIP_LEVEL_7 = v[6], EQUIP_LEVEL_8 = v[7], EQUIP_LEVEL_9 = v[8], EQUIP_LEVEL_10 = v[9],
+        };
+    }
 }
 
 public sealed class Equip_Random_Pos
