@@ -138,6 +138,16 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
         Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
         Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+        // Pets, titles, activities, the wheel, reputation, the layer table and the item values come whole.
+        Assert.Equal((100, 60, 5), (Loader.PetConfig.MaxLevel, Loader.PetConfig.CallFightRequireJoyOver, Loader.PetConfig.LevelUpExps.Count));
+        Assert.Equal([501, 502], Loader.ListPets[1].Skills);
+        Assert.Equal("20:00", Loader.Activities[1].GetActivityTimes());
+        Assert.Equal([0, 6, 12], Loader.SeashellCircleInfo.TreasurePosition);
+        Assert.Equal(3, Loader.Reputes.Camp[0].Class[0].Level.Count);
+        Assert.Equal(["office1_0"], Loader.OfficeTitles[0].SpriteNames);
+        Assert.Equal(0, Loader.CharacterActionSetLayerSort.GetLayer(1, 0, 4, "Run", 4));
+        Assert.Equal(3, Loader.CharacterActionSetLayerSort.GetLayer(0, 2, 0, "Attack1", 4));
+        Assert.Equal(2, Loader.ItemValues.List_Equip_Type_Rate.Count);
         Assert.All(ConfigSet.SoundBundles(), b => Assert.True(cache.HasBundle(b.Name), b.Name));
         Assert.All(cache.Cache_AssetBundles.Values, b => Assert.Equal(ResourceCacheType.CachedPermenently, b.CacheType));
         foreach (var entry in cache.Cache_AssetBundles.Values) entry.Bundle?.Unload(true);
