@@ -4,6 +4,19 @@ using Microsoft.Extensions.Configuration;
 
 namespace Karsu.Desktop;
 
+/// <summary>The ports of the local world the client runs when no server is set.</summary>
+internal sealed class WorldSettings
+{
+    public const string Section = "LocalWorld";
+    public const string HttpPortSetting = Section + ":HttpPort";
+    public const string GamePortSetting = Section + ":GamePort";
+
+    public int HttpPort { get; set; } = 4580;
+
+    /// <summary>The client's default game port, so the start-up parameters need no "gameport" for the world.</summary>
+    public int GamePort { get; set; } = 4503;
+}
+
 /// <summary>
 /// settings.json beside the executable, then the command line on top ("--Host:FontPath=/x.ttf",
 /// "--RootParams:serverip=10.0.0.2"). A broken file or value is reported and the defaults stand.
@@ -12,11 +25,14 @@ internal sealed class DesktopSettings
 {
     public const string FileName = "settings.json";
     public const string EnableDebugSetting = "Log:EnableDebug";
+    public const string ServerUrlSetting = "ServerUrl";
 
-    private DesktopSettings(HostOptions host, ClientSettings client, bool enableDebug, IReadOnlyList<string> problems)
+    private DesktopSettings(HostOptions host, ClientSettings client, WorldSettings world, string serverUrl, bool enableDebug, IReadOnlyList<string> problems)
     {
         Host = host;
         Client = client;
+        World = world;
+        ServerUrl = serverUrl;
         EnableDebug = enableDebug;
         Problems = problems;
     }
@@ -26,6 +42,11 @@ internal sealed class DesktopSettings
     public ClientSettings Client { get; }
 
     public bool EnableDebug { get; }
+
+    /// <summary>The game's web root; empty (the default) runs the local world inside the client instead.</summary>
+    public string ServerUrl { get; }
+
+    public WorldSettings World { get; }
 
     /// <summary>What was wrong with the file or the values, for the log; never the values themselves.</summary>
     public IReadOnlyList<string> Problems { get; }
@@ -39,6 +60,9 @@ internal sealed class DesktopSettings
         Bind(configuration.GetSection("Host"), host, "Host", problems);
         var client = new ClientSettings();
         Bind(configuration, client, "client settings", problems);
+        var world = new WorldSettings();
+        Bind(configuration.GetSection(WorldSettings.Section), world, WorldSettings.Section, problems);
+        var serverUrl = configuration[ServerUrlSetting]?.Trim() ?? "";
 
 #if DEBUG
         var enableDebug = true;
@@ -53,7 +77,7 @@ internal sealed class DesktopSettings
         }
         // The application object switches logging off when it is made; this keeps it on.
         if (enableDebug) client.ForceDebugLog = true;
-        return new DesktopSettings(host, client, enableDebug, problems);
+        return new DesktopSettings(host, client, world, serverUrl, enableDebug, problems);
     }
 
     private static IConfigurationRoot Build(string folder, string[] args, List<string> problems)

@@ -46,6 +46,15 @@ internal static class Program
             return 2;
         }
 
+        var (world, serverProblem) = ServerChoice.Start(settings, line => log.Write("Info", line));
+        if (serverProblem is not null)
+        {
+            log.Write("Error", serverProblem, Console.Error);
+            return 2;
+        }
+        // Disposed when the window closes, so the world's ports are free again once the client quits.
+        using var localWorld = world;
+
         using var game = new GameHost(settings.Host, font);
         Application.QuitHandler = () => game.Post(game.Exit);
         game.Started += host =>

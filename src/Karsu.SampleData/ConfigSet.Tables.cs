@@ -94,11 +94,11 @@ public static partial class ConfigSet
         yield return (Consts.XML_ACTIIVTY_LIST, E("ActivityList", Ids(1, 3 * s).Select(i =>
             E("Activity", A("ID", i), A("ActivityName", "Hoạt động " + N(i)), A("MapCode", SpawnMapCode), A("NPCID", 10), A("LevelJoin", 10 * i), A("OtherRequiration", ""), A("OtherRewards", "Kinh nghiệm"), A("Description", "Mô tả " + N(i)), A("TypeDesc", "Hằng ngày"), A("State", "CANJOIN"), A("DayOfWeek", "2;4;6"),
                 E("ItemReward", "301"), E("Time", A("Hours", 20), A("Minute", 0))))));
-        yield return (Consts.XML_MANTLE_TITLE, E("MantleTitles", E("Config", A("BundleDir", "Resources/UI/MantleTitle.bundle"), A("AtlasName", "mantletitle")),
+        yield return (Consts.XML_MANTLE_TITLE, E("MantleTitles", E("Config", A("BundleDir", "MantleTitle.bundle"), A("AtlasName", "mantletitle")),
             Ids(1, 2).Select(i => E("Title", A("ResID", i), A("AnimationSpeed", "0.1"), E("Sprite", A("Name", "mantle" + N(i) + "_0")), E("Sprite", A("Name", "mantle" + N(i) + "_1"))))));
         yield return (Consts.XML_STAR_ANIM, E("StarAnims", E("Config", A("BundleDir", "Resources/UI/StarAnim.bundle"), A("AtlasName", "staranim")),
             Ids(1, 2).Select(i => E("Star", A("ResID", i), A("AnimationSpeed", "0.1"), E("Sprite", A("Name", "star" + N(i) + "_0"))))));
-        yield return (Consts.XML_OFFICE_TITLE, E("OfficeTitles", E("Config", A("BundleDir", "Resources/UI/OfficeTitle.bundle"), A("AtlasName", "officetitle")),
+        yield return (Consts.XML_OFFICE_TITLE, E("OfficeTitles", E("Config", A("BundleDir", "OfficeTitle.bundle"), A("AtlasName", "officetitle")),
             Ids(1, 3).Select(i => E("Rank", A("ID", i), A("AnimationSpeed", "0.1"), A("EffectID", i), E("Sprite", A("Name", "office" + N(i) + "_0"))))));
         yield return (Consts.XML_ROLE_TITLE, E("Titles", Ids(1, 3 * s).Select(i =>
             E("Title", A("ID", i), A("StateEffectID", 1), A("Text", "Danh hiệu " + N(i)), A("Description", "Mô tả danh hiệu " + N(i)), A("Duration", 0), E("Props", A("PropID", 85), A("PropType", "magic_85"), A("PropValue", 10 * i))))));
@@ -115,6 +115,7 @@ public static partial class ConfigSet
                 A("Use8Dir", 1), A("Use16Dir", 0), A("Use32Dir", 0), A("AutoRotate", 0), A("UseTrailEffect", 0), A("TrailDuration", 0), A("TrailPeriod", 0), A("Scale", 10), A("IsWq", 0)))));
         yield return (Consts.XML_ACTIONSET_LAYERSORT, LayerSort());
         yield return (Consts.XML_SYSTEMS, E("Systems", E("IgnoredItems", A("Items", "")), E("ReforgeEquips", A("Items", "3001,3002")), E("ReforgeExquisiteGoldEquips", A("Items", "3101"))));
+        foreach (var table in ItemTables()) yield return table;
         yield return (Consts.ItemValueCalculation, ItemValues());
         yield return (Consts.SignetExp, E("SignnetExp", Ids(1, 10).Select(i => E("SingNetExp", A("Level", i), A("UpgardeExp", 100 * i), A("Value", 5 * i)))));
         yield return (Consts.SignetAttrs, E("SignetAttrs", new[] { 85, 89, 90 }.Select(id => E("SignetAttr", A("MagicID", id), A("Icon", "signet_" + N(id))))));

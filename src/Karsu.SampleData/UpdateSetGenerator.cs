@@ -9,7 +9,8 @@ namespace Karsu.SampleData;
 
 /// <summary>
 /// Makes the same update set every time for a web root, through the client's own writers and scrambler:
-/// a scrambled "Data/Config.bundle", a pack needed before the first play and a map pack fetched later.
+/// a scrambled "Data/Config.bundle", two packs needed before the first play (one the base pack of every
+/// picture the loading screens load), a map pack fetched later, and hostile packs served but never listed.
 /// </summary>
 public static class UpdateSetGenerator
 {
@@ -40,6 +41,7 @@ public static class UpdateSetGenerator
         var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
             .ToArray());
+        var basePack = BasePack.Bytes;
         var minimap = ConfigSet.MinimapBundle();
         var mapPack = Pack(("Data\\Resources\\Map\\2\\MapSetting.bundle", new BundleWriter().AddText("Assets/Map/2/MapSetting.txt", "Bản đồ 2").ToArray()),
             ("Data\\" + minimap.Name.Replace('/', '\\'), minimap.Bundle));
@@ -51,6 +53,7 @@ public static class UpdateSetGenerator
             [
                 new UpdateZipFile { ID = 1, FileName = FirstPackName, FileSize = firstPack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(firstPack) },
                 new UpdateZipFile { ID = 2, FileName = MapPackName, FileSize = mapPack.Length, Flag = 2, IsMap = true, IsFirstDownload = false, MD5 = Md5(mapPack) },
+                new UpdateZipFile { ID = 3, FileName = BasePack.Name, FileSize = basePack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(basePack) },
             ],
         };
 
@@ -63,7 +66,9 @@ public static class UpdateSetGenerator
             [ZipFolder + ConfigBundleName] = scrambled,
             [ZipFolder + FirstPackName] = firstPack,
             [ZipFolder + MapPackName] = mapPack,
+            [ZipFolder + BasePack.Name] = basePack,
         };
+        foreach (var (name, pack) in HostilePacks.All()) files[ZipFolder + HostilePacks.Folder + name + ".zip"] = pack;
         return new UpdateSet(webRoot, shipped, server, list, configBundle, files);
     }
 

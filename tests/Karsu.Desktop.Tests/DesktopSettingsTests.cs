@@ -64,5 +64,25 @@ public sealed class DesktopSettingsTests : IDisposable
         Assert.Equal(settings.EnableDebug, settings.Client.ForceDebugLog);
     }
 
+    [Fact]
+    public void An_empty_folder_and_no_arguments_choose_the_local_world_on_4580_and_4503()
+    {
+        var settings = DesktopSettings.Load(_folder, []);
+
+        Assert.Equal("", settings.ServerUrl);
+        Assert.Equal((4580, 4503), (settings.World.HttpPort, settings.World.GamePort));
+    }
+
+    [Fact]
+    public void The_server_and_the_worlds_ports_come_from_the_file_and_the_command_line()
+    {
+        WriteSettings("""{ "ServerUrl": "http://game.example/", "LocalWorld": { "HttpPort": 5000 } }""");
+
+        var settings = DesktopSettings.Load(_folder, ["--LocalWorld:GamePort=5001"]);
+
+        Assert.Equal("http://game.example/", settings.ServerUrl);
+        Assert.Equal((5000, 5001), (settings.World.HttpPort, settings.World.GamePort));
+    }
+
     private void WriteSettings(string json) => File.WriteAllText(Path.Combine(_folder, DesktopSettings.FileName), json);
 }

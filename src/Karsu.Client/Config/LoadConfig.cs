@@ -26,11 +26,13 @@ public sealed partial class LoadConfig : GuardedBehaviour
 
     public Action? OnLoadFinish { get; set; }
 
+    private bool _stopped;
+
     /// <summary>Every table reader of the loading order with the entry it reads, in that order.</summary>
     public static IEnumerable<TableReader> TableReaders => LoadingSteps.SelectMany(step => step.Tables);
 
     // The task yields no bool, so it runs to its end; a failure is logged by the guard and handed to the handler.
-    protected override void Start() => StartGuardedTask<bool>(LoadingTask(), OnLoadingFailed);
+    protected override void Start() => _loadingTask = StartGuardedTask<bool>(LoadingTask(), OnLoadingFailed);
 
     private IEnumerator LoadingTask()
     {
@@ -55,6 +57,13 @@ public sealed partial class LoadConfig : GuardedBehaviour
                 else table.Bytes!(ResourceLoader.LoadBytesFromBundle(GameConfigAssetBundle, table.Entry));
             }
             if (step.Then?.Invoke(this) is { } work) yield return work;
+            if (_stopped)
+            {
+                // The failure is already on screen; like a failed step, the bundle is closed.
+                GameConfigAssetBundle.Unload(true);
+                GameConfigAssetBundle = null;
+                yield break;
+            }
             if (step.Report is { } percent) Report(percent);
             yield return null;
         }
@@ -65,6 +74,12 @@ public sealed partial class LoadConfig : GuardedBehaviour
         GameConfigAssetBundle = null;
         GC.Collect();
     }
+
+    /// <summary>
+    /// Ends the loading after the current step's work: a table whose failure was already shown to the
+    /// player (an unreadable item) leaves nothing to go on with.
+    /// </summary>
+    public void StopLoading() => _stopped = true;
 
     /// <summary>Reports a step's percent to the loading screen.</summary>
     public void Report(int percent) => OnProgressBarReport?.Invoke(percent);

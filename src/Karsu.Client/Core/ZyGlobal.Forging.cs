@@ -25,20 +25,9 @@ public static partial class ZyGlobal
     private static List<ItemData>? _listCrystalStones;
 
     /// <summary>The crystal-stone kinds, highest level first; built on first use from the item table.</summary>
-    public static IReadOnlyList<ItemData> ListCrystalStones
-    {
-        get
-        {
-            if (_listCrystalStones is not null) return _listCrystalStones;
-            var stones = Loader.Items.Values
-                .Where(i => i.Genre == CrystalStoneGenre && i.DetailType == 1 && i.ParticularType is 1 or 114)
-                .OrderByDescending(i => i.Level)
-                .ToList();
-            // An empty table is not kept, so a figure asked for before the items are loaded does not stick.
-            if (stones.Count > 0) _listCrystalStones = stones;
-            return stones;
-        }
-    }
+    public static IReadOnlyList<ItemData> ListCrystalStones => ItemKindList(ref _listCrystalStones, items => items
+        .Where(i => i.Genre == CrystalStoneGenre && i.DetailType == 1 && i.ParticularType is 1 or 114)
+        .OrderByDescending(i => i.Level));
 
     /// <summary>Forgets the crystal-stone table so that the next use builds it from the item table again.</summary>
     internal static void ResetCrystalStones() => _listCrystalStones = null;

@@ -58,6 +58,12 @@ public sealed class UpdateSettings
     /// <summary>Largest version file or update list read into memory.</summary>
     public int MaxXmlBytes { get; set; } = 4 * 1024 * 1024;
 
+    /// <summary>Largest file a pack may unpack; a bigger entry fails the whole unpack.</summary>
+    public long MaxUnpackEntryBytes { get; set; } = 256L * 1024 * 1024;
+
+    /// <summary>Largest bundle file read into memory to be opened there.</summary>
+    public long MaxBundleReadBytes { get; set; } = 256L * 1024 * 1024;
+
     /// <summary>Values of this section never reach the log.</summary>
     public override string ToString() => nameof(UpdateSettings);
 }

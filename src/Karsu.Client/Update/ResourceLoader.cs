@@ -3,10 +3,11 @@ using System.Xml.Linq;
 using Karsu.Client.Core;
 using Karsu.Client.Settings;
 using Karsu.Engine.Assets;
+using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Update;
 
-/// <summary>Reads the entries of an opened bundle as XML or bytes.</summary>
+/// <summary>Opens bundle files, and reads the entries of an opened bundle as XML or bytes.</summary>
 public static class ResourceLoader
 {
     private const string MissingEntry = "AssetBundle do not contains item - ";
@@ -21,24 +22,28 @@ public static class ResourceLoader
     };
 
     /// <summary>
-    /// The bundle file at a local path or "file://" address, unscrambled first when asked, or null when it
-    /// cannot be read or opened.
+    /// The bundle at <paramref name="path"/> (a local path, a "file:///" address or a web address), read whole
+    /// into memory through the web request, unscrambled in place when asked, then opened from memory. Null
+    /// when the read fails or the bytes are no bundle. Blocks the main thread until the read has ended, so
+    /// it serves the loading screens only.
     /// </summary>
     public static Bundle? LoadAssetBundle(string? path, bool unscramble)
     {
-        if (path is null) return null;
-        if (path.StartsWith("file:", StringComparison.OrdinalIgnoreCase) && Uri.TryCreate(path, UriKind.Absolute, out var uri))
-            path = uri.LocalPath;
-        byte[] bytes;
-        try
+        if (string.IsNullOrEmpty(path)) return null;
+        var update = ClientSettings.Current.Update;
+        byte[]? bytes;
+        using (var request = new WebRequest(path, new DownloadHandlerBuffer(Math.Max(1, update.MaxBundleReadBytes)))
+               {
+                   Timeout = TimeSpan.FromSeconds(Math.Max(1, update.FetchTimeoutSeconds)),
+                   StallTimeout = TimeSpan.FromSeconds(Math.Max(1, update.DownloadStallSeconds)),
+               })
         {
-            bytes = File.ReadAllBytes(path);
+            request.SendWebRequest();
+            while (!request.IsDone) Thread.Sleep(1);
+            bytes = request.Error is null ? request.Data : null;
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
-        {
-            return null;
-        }
-        if (unscramble) bytes = ResourceCrypto.Decrypt(bytes);
+        if (bytes is null) return null;
+        if (unscramble) ResourceCrypto.Decrypt(bytes);
         return Bundle.LoadFromMemory(bytes, path);
     }
 

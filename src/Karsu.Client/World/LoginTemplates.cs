@@ -1,6 +1,7 @@
 using System.Numerics;
 using Karsu.Client.Net.Login;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 

@@ -24,6 +24,8 @@ public static class StartupScene
         UIMessageBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
         LoginTemplates.Register();
+        UILoadingResources.RegisterTemplate();
+        UILoadingGame.RegisterTemplate();
 
         var root = new GameObject(MainGameName);
         root.SetActive(false);

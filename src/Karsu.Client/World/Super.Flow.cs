@@ -5,6 +5,7 @@ using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
 using Karsu.Client.PlayZones;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
 using Karsu.Engine.Core;
 using Server.Data;
 

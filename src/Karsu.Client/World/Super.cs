@@ -39,13 +39,23 @@ public static partial class Super
     /// <summary>The resource loading screen: fetches <paramref name="files"/>, then runs the next step or the failure action.</summary>
     public static void ShowLoadingResources(UpdateFiles files, Action nextStep, Action faild)
     {
+        var window = LoadWindow<UILoadingResources>(UILoadingResources.TemplateName);
+        if (window is null) return;
+        window.ToDownloadFiles = files;
+        window.NextStep = nextStep;
+        window.Faild = faild;
     }
 
     /// <summary>The game loading screen: loads the configuration tables and leads on to login.</summary>
     public static void ShowLoadingGame()
     {
-        // No configuration tables are loaded here yet: start-up leads straight on to login.
-        ShowGameLogin();
+        var window = LoadWindow<UILoadingGame>(UILoadingGame.TemplateName);
+        if (window is null) return;
+        window.NextStep = () =>
+        {
+            RemoveUI(window);
+            ShowGameLogin();
+        };
     }
 
     /// <summary>Destroys the loaded map's root object, when there is one.</summary>

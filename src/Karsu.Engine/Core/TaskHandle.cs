@@ -47,10 +47,36 @@ public sealed class TaskHandle
         Finish();
     }
 
+    /// <summary>Set by the scheduler while it runs one of this task's steps.</summary>
+    internal bool Stepping { get; set; }
+
+    private bool _disposeAfterStep;
+
     internal void Finish()
     {
         if (IsDone) return;
         IsDone = true;
+        // Stopped from inside its own step (the code it runs destroyed its host): its iterators are still on the
+        // call stack, and disposing them now would clear what the running frames still use.
+        if (Stepping)
+        {
+            _disposeAfterStep = true;
+            return;
+        }
+        DisposeStack();
+    }
+
+    /// <summary>Ends a step; a stop that came during it now releases the iterators.</summary>
+    internal void EndStep()
+    {
+        Stepping = false;
+        if (!_disposeAfterStep) return;
+        _disposeAfterStep = false;
+        DisposeStack();
+    }
+
+    private void DisposeStack()
+    {
         while (_stack.Count > 0)
         {
             // Disposing runs the iterators' finally blocks, so a stopped task still releases what it held.

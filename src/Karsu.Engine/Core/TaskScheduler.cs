@@ -82,6 +82,7 @@ internal sealed class TaskScheduler
         {
             var top = stack.Peek();
             bool moved;
+            task.Stepping = true;
             try
             {
                 moved = top.MoveNext();
@@ -92,6 +93,10 @@ internal sealed class TaskScheduler
                 EngineLog.Exception(e, $"Task of {task.Host}");
                 task.Fail(e);
                 return;
+            }
+            finally
+            {
+                task.EndStep();
             }
             if (task.IsDone) return; // stopped from inside its own step
             if (!moved)

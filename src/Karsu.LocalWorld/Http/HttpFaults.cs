@@ -27,17 +27,21 @@ public sealed class HttpFaults
 
     public void ClearAll() => _faults.Clear();
 
-    /// <summary>The fault this request meets; a status fault counts down and is gone when spent.</summary>
+    /// <summary>The fault this request meets; a status or corruption fault counts down and is gone when spent.</summary>
     internal HttpFault? Take(string path)
     {
         lock (_gate)
         {
             if (!_faults.TryGetValue(path, out var fault)) return null;
-            if (fault is HttpFault.Status status)
+            HttpFault? left = fault switch
             {
-                if (status.Times <= 1) _faults.TryRemove(path, out _);
-                else _faults[path] = status with { Times = status.Times - 1 };
-            }
+                HttpFault.Status { Times: > 1 } status => status with { Times = status.Times - 1 },
+                CorruptBody { Times: > 1 } corrupt => corrupt with { Times = corrupt.Times - 1 },
+                HttpFault.Status or CorruptBody => null,
+                _ => fault,
+            };
+            if (left is null) _faults.TryRemove(path, out _);
+            else _faults[path] = left;
             return fault;
         }
     }

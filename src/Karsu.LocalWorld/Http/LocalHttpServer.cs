@@ -9,37 +9,51 @@ using Karsu.SampleData;
 namespace Karsu.LocalWorld.Http;
 
 /// <summary>
-/// The update server of the local world on 127.0.0.1: GET "/{device}/{name}" answers with the file of the
-/// update set generated in memory for this server's own address; every other path is 404. No request path
-/// ever reaches the disk. One request per connection, every body with its Content-Length.
+/// The web server of the local world on 127.0.0.1: GET "/{device}/{name}" answers with the file of the update
+/// set generated in memory for this server's own address, POST answers the account login and the server list
+/// when the world gave it those routes; every other path is 404. No request path ever reaches the disk. One
+/// request per connection, every body with its Content-Length; a request has 10 s to arrive and be answered.
 /// </summary>
 public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
 {
-    private const int MaxHeadBytes = 8 * 1024;
-    private static readonly TimeSpan HeadTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan RequestTimeout = TimeSpan.FromSeconds(10);
+    private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1.5);
 
     private readonly TcpListener _listener;
     private readonly CancellationTokenSource _stop = new();
-    private readonly ConcurrentDictionary<Task, byte> _connections = new();
+    private readonly ConcurrentDictionary<TcpClient, Task> _connections = new();
     private readonly ConcurrentDictionary<string, int> _requests = new(StringComparer.Ordinal);
+    private readonly AccountRoutes? _routes;
     private readonly Task _acceptLoop;
     private int _disposed;
 
-    private LocalHttpServer(TcpListener listener, ClientSettings settings)
+    private LocalHttpServer(TcpListener listener, ClientSettings settings, Func<UpdateSet, AccountRoutes>? routes)
     {
         _listener = listener;
         Port = ((IPEndPoint)listener.LocalEndpoint).Port;
         BaseUrl = $"http://127.0.0.1:{Port}/";
         Updates = UpdateSetGenerator.Create(BaseUrl, settings);
+        _routes = routes?.Invoke(Updates);
         _acceptLoop = Task.Run(AcceptLoopAsync);
     }
 
-    /// <summary>Binds 127.0.0.1 on <paramref name="port"/> (0: any free port) and starts serving.</summary>
+    /// <summary>Binds 127.0.0.1 on <paramref name="port"/> (0: any free port) and starts serving the update set.</summary>
     public static LocalHttpServer Start(int port = 0, ClientSettings? settings = null)
+    {
+        var listener = Bind(port);
+        return new LocalHttpServer(listener, settings ?? new ClientSettings(), routes: null);
+    }
+
+    /// <summary>Serves on a listener already bound (the world binds both its ports before it serves either).</summary>
+    internal static LocalHttpServer Serve(TcpListener listener, ClientSettings settings, Func<UpdateSet, AccountRoutes> routes) =>
+        new(listener, settings, routes);
+
+    /// <summary>A started listener on 127.0.0.1; a port in use throws <see cref="SocketException"/>.</summary>
+    internal static TcpListener Bind(int port)
     {
         var listener = new TcpListener(IPAddress.Loopback, port);
         listener.Start();
-        return new LocalHttpServer(listener, settings ?? new ClientSettings());
+        return listener;
     }
 
     public int Port { get; }
@@ -67,9 +81,10 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
         if (Interlocked.Exchange(ref _disposed, 1) != 0) return;
         _stop.Cancel();
         _listener.Stop();
+        foreach (var client in _connections.Keys) client.Dispose();
         try
         {
-            await Task.WhenAll(_connections.Keys.Append(_acceptLoop)).WaitAsync(TimeSpan.FromSeconds(5));
+            await Task.WhenAll(_connections.Values.Append(_acceptLoop)).WaitAsync(StopWait);
         }
         catch (Exception e) when (e is OperationCanceledException or TimeoutException or SocketException or ObjectDisposedException)
         {
@@ -90,9 +105,10 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
             {
                 return;
             }
+            _connections[client] = Task.CompletedTask;
             var connection = ServeAsync(client);
-            _connections[connection] = 0;
-            _ = connection.ContinueWith(t => _connections.TryRemove(t, out _), TaskScheduler.Default);
+            _connections[client] = connection;
+            _ = connection.ContinueWith(_ => _connections.TryRemove(client, out Task? _), TaskScheduler.Default);
         }
     }
 
@@ -104,60 +120,87 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
             {
                 client.NoDelay = true;
                 var stream = client.GetStream();
-                using var head = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
-                head.CancelAfter(HeadTimeout);
-                var requestLine = await ReadRequestLineAsync(stream, head.Token);
-                if (requestLine is null) return;
-                await AnswerAsync(stream, requestLine);
+                using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
+                deadline.CancelAfter(RequestTimeout);
+                var (request, refusal) = await HttpRequestReader.ReadAsync(stream, deadline.Token);
+                if (request is null)
+                {
+                    if (refusal != 0) await RefuseAsync(stream, refusal, deadline.Token);
+                    return;
+                }
+                await AnswerAsync(stream, request, deadline.Token);
             }
             catch (Exception e) when (e is IOException or SocketException or OperationCanceledException or ObjectDisposedException)
             {
-                // A client that goes away or a server that stops ends the connection; nothing to report.
+                // A client that goes away, runs out of time or a server that stops ends the connection; nothing to report.
             }
         }
     }
 
-    private async Task AnswerAsync(NetworkStream stream, string requestLine)
+    /// <summary>
+    /// Answers a refused request, then reads and drops what the client still sends until it closes or the
+    /// request's time is up: closing with unread bytes would reset the connection before the client read the status.
+    /// </summary>
+    private static async Task RefuseAsync(NetworkStream stream, int status, CancellationToken token)
     {
-        var parts = requestLine.Split(' ');
-        if (parts.Length != 3 || !parts[2].StartsWith("HTTP/1.", StringComparison.Ordinal))
+        var reason = status switch { 411 => "Length Required", 413 => "Content Too Large", _ => "Bad Request" };
+        await WriteAsync(stream, status, reason, Encoding.ASCII.GetBytes(reason), token);
+        stream.Socket.Shutdown(SocketShutdown.Send);
+        var sink = new byte[16 * 1024];
+        while (await stream.ReadAsync(sink, token) > 0)
         {
-            await WriteAsync(stream, 400, "Bad Request", Encoding.ASCII.GetBytes("Bad request"));
-            return;
         }
-        if (parts[0] != "GET")
-        {
-            await WriteAsync(stream, 405, "Method Not Allowed", Encoding.ASCII.GetBytes("Only GET"));
-            return;
-        }
-        var path = parts[1];
-        var query = path.IndexOf('?');
-        if (query >= 0) path = path[..query];
+    }
+
+    private async Task AnswerAsync(NetworkStream stream, HttpRequest request, CancellationToken token)
+    {
+        var path = request.Path;
         _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
+        if (request.Method == "POST")
+        {
+            if (_routes?.Answer(request) is { } answer)
+            {
+                await WriteAsync(stream, answer.Status, answer.Status == 200 ? "OK" : "Forbidden", answer.Body, token, "text/plain; charset=utf-8");
+                return;
+            }
+        }
+        if (request.Method != "GET" && Lookup(path) is null)
+        {
+            await WriteAsync(stream, 404, "Not Found", Encoding.ASCII.GetBytes("Not found"), token);
+            return;
+        }
+        if (request.Method != "GET")
+        {
+            await WriteAsync(stream, 405, "Method Not Allowed", Encoding.ASCII.GetBytes("GET here"), token);
+            return;
+        }
 
         var fault = Faults.Take(path);
         if (fault is HttpFault.Status status)
         {
-            await WriteAsync(stream, status.Code, "Fault", Encoding.ASCII.GetBytes("Fault " + status.Code.ToString(CultureInfo.InvariantCulture)));
+            await WriteAsync(stream, status.Code, "Fault", Encoding.ASCII.GetBytes("Fault " + status.Code.ToString(CultureInfo.InvariantCulture)), token);
             return;
         }
         if (Lookup(path) is not { } body)
         {
-            await WriteAsync(stream, 404, "Not Found", Encoding.ASCII.GetBytes("Not found"));
+            await WriteAsync(stream, 404, "Not Found", Encoding.ASCII.GetBytes("Not found"), token);
             return;
         }
         switch (fault)
         {
             case HttpFault.CutBody cut:
-                await WriteAsync(stream, 200, "OK", body, Math.Min(cut.AfterBytes, body.Length));
+                await WriteAsync(stream, 200, "OK", body, token, sendBytes: Math.Min(cut.AfterBytes, body.Length));
                 return;
             case HttpFault.Stall stall:
-                await WriteAsync(stream, 200, "OK", body, Math.Min(stall.AfterBytes, body.Length));
-                // Hold the connection open without a byte until the client gives up or the server stops.
+                // The stall outlasts the request's own time: only the client or the server's stop ends it.
+                await WriteAsync(stream, 200, "OK", body, _stop.Token, sendBytes: Math.Min(stall.AfterBytes, body.Length));
                 await Task.Delay(Timeout.Infinite, _stop.Token);
                 return;
+            case CorruptBody:
+                await WriteAsync(stream, 200, "OK", CorruptBody.Corrupt(body), token);
+                return;
             default:
-                await WriteAsync(stream, 200, "OK", body);
+                await WriteAsync(stream, 200, "OK", body, token);
                 return;
         }
     }
@@ -179,31 +222,15 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
         return Updates.ServerFiles.GetValueOrDefault(name);
     }
 
-    private async Task WriteAsync(NetworkStream stream, int status, string reason, byte[] body, int? sendBytes = null)
+    private static async Task WriteAsync(NetworkStream stream, int status, string reason, byte[] body, CancellationToken token,
+        string contentType = "application/octet-stream", int? sendBytes = null)
     {
         var head = $"HTTP/1.1 {status.ToString(CultureInfo.InvariantCulture)} {reason}\r\n" +
-                   "Content-Type: application/octet-stream\r\n" +
+                   $"Content-Type: {contentType}\r\n" +
                    $"Content-Length: {body.Length.ToString(CultureInfo.InvariantCulture)}\r\n" +
                    "Connection: close\r\n\r\n";
-        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), _stop.Token);
-        await stream.WriteAsync(body.AsMemory(0, sendBytes ?? body.Length), _stop.Token);
-        await stream.FlushAsync(_stop.Token);
-    }
-
-    /// <summary>The request line; the rest of the head is read and dropped. Null when the head is too long or cut.</summary>
-    private static async Task<string?> ReadRequestLineAsync(NetworkStream stream, CancellationToken token)
-    {
-        var head = new byte[MaxHeadBytes];
-        var length = 0;
-        while (length < head.Length)
-        {
-            var read = await stream.ReadAsync(head.AsMemory(length), token);
-            if (read == 0) return null;
-            length += read;
-            var text = Encoding.ASCII.GetString(head, 0, length);
-            var end = text.IndexOf("\r\n\r\n", StringComparison.Ordinal);
-            if (end >= 0) return text[..text.IndexOf("\r\n", StringComparison.Ordinal)];
-        }
-        return null;
+        await stream.WriteAsync(Encoding.ASCII.GetBytes(head), token);
+        await stream.WriteAsync(body.AsMemory(0, sendBytes ?? body.Length), token);
+        await stream.FlushAsync(token);
     }
 }

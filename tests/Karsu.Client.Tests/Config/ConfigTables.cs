@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Reflection;
 using Karsu.Client.Config;
+using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Factory;
 
@@ -29,5 +30,6 @@ internal static class ConfigTables
         CharacterAnimationManager.FemaleSounds.Clear();
         MonsterAnimationManager.Sounds.Clear();
         BulletAnimationManager.Sounds.Clear();
+        ZyGlobal.ResetItemKindLists();
     }
 }

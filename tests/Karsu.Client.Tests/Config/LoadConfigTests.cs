@@ -50,6 +50,7 @@ public sealed class LoadConfigTests : IDisposable
 
     private static readonly int[] StepReports =
         [0, 1, 3, 4, 5, 6, 7, 10, 12, 15, 16, 18, 19, 20, 23, 24, 25, 30, 31, 32, 33, 35, 36, 37, 39, 40, 41, 42, 45, 46, 50,
+         52, 54, 56, 58, 60, 60, 62, 64, 66, 67, 68, 70, 73, 74, 75, 76, 78, 80, 84, 86, 89,
          90, 91, 92, 93, 94, 95, 96, 97, 98, 100];
 
     private static void WriteBundle(byte[] bytes) => WriteData(Consts.GAME_CONFIG_FILE, bytes);
@@ -84,7 +85,7 @@ public sealed class LoadConfigTests : IDisposable
         WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""))));
         var loader = Start();
         var perFrame = new List<int[]>();
-        for (var frame = 0; frame < 60 && _finished == 0; frame++)
+        for (var frame = 0; frame < 100 && _finished == 0; frame++)
         {
             var before = _progress.Count;
             _host.Step();
@@ -109,6 +110,8 @@ public sealed class LoadConfigTests : IDisposable
         ResourceCrypto.SetKey(Convert.ToHexString(UpdateSetGenerator.ScramblerKey(settings.Update)));
         WriteBundle(UpdateSetGenerator.Create("http://127.0.0.1:9/", settings).Download(UpdateSetGenerator.ConfigBundleName));
         foreach (var (name, bundle) in ConfigSet.SoundBundles()) WriteData(name, bundle);
+        // The last step's element, icon and title pictures, as the base pack brings them.
+        foreach (var (path, bundle) in BasePack.Bundles()) WriteData(path["Data/".Length..], bundle);
         var cache = new GameObject("ResourceManager").AddComponent<ResourceManager>();
         Start();
 
@@ -135,6 +138,16 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal([101, 102, 103, 104], Loader.Skills.Keys.Order());
         Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
+        Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());
+        Assert.Equal([5260, 5259], ZyGlobal.ListCrystalStones.Select(s => s.ItemID));
+        Assert.Equal([2501, 2502], ZyGlobal.ListHPMedicines.Select(m => m.ItemID));
+        var artifact = Assert.Single(Loader.Items.Values, i => i.IsArtifact);
+        Assert.Equal((10, 16), (artifact.Level, ZyGlobal.CalculateEquipMaxEnhanceLevel(artifact)));
+        Assert.Equal(["Nhẫn Kim Ấn", "Nhẫn Ngọc Ấn"], Loader.Items.Values.Where(i => i.SuiteID == ConfigSet.RingSuiteID).Select(i => i.Name).Order());
+        var suite = Assert.Single(Loader.SuiteActiveProps);
+        Assert.Equal(("Nhẫn Kim Ấn", "Nhẫn Ngọc Ấn"), (suite.Ring1, suite.Ring2));
+        Assert.Equal(10, Loader.g_anEquipActive.Count);
+        Assert.Equal(Karsu.Engine.Core.Color.FromRgba(255, 0, 0, 128), Loader.WeaponEnhanceConfigXMLs[12].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.METAL].EffectsByLevel[1].BodyGlowColorFrom);
         Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
         Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
         Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
@@ -177,6 +190,24 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal([3], Loader.Factions.Keys);
         Assert.Contains(_log.Lines, l => l.StartsWith(Consts.XML_MONSTER_FILE + ": refused", StringComparison.Ordinal));
         Assert.Contains(_log.Lines, l => l.StartsWith(Consts.XML_FACTION_FILE + ": <Faction> attribute ID=\"4x\"", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void An_item_id_read_twice_stops_the_loading_at_the_file_before_with_the_item_box()
+    {
+        WriteBundle(Scrambled(Bundle(
+            (Consts.BasicItem_amulet, """<Items><Item ItemID="100" Name="Ngọc bội" /></Items>"""),
+            (Consts.BasicItem_armor, """<Items><Item ItemID="100" Name="Áo giáp" /></Items>"""))));
+        var loader = Start();
+        _host.Step(100);
+
+        var box = Assert.Single(_canvas.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>());
+        Assert.Equal(("Toác VKL", "Toác ITEM VKL: 100 - Áo giáp", false, false), (box.Title, box.Content, box.ShowButtonOK, box.ShowButtonCancel));
+        Assert.Equal(StepReports.TakeWhile(p => p <= 52), _progress);
+        Assert.Equal(0, _finished);
+        Assert.True(GameObject.Exists(loader.GameObject));
+        Assert.Null(loader.GameConfigAssetBundle);
+        Assert.Contains(_log.Lines, l => l.StartsWith(Consts.BasicItem_armor + ": item 100", StringComparison.Ordinal));
     }
 
     [Fact]

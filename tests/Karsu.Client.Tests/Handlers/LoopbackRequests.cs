@@ -4,6 +4,7 @@ using Karsu.Client.Data;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
 using Karsu.Client.Tests.Net;
+using Karsu.LocalWorld.Net;
 
 namespace Karsu.Client.Tests.Handlers;
 

@@ -1,6 +1,7 @@
 using System.Collections.Concurrent;
 using Karsu.Client.Net;
 using Karsu.Client.World;
+using Karsu.LocalWorld.Net;
 
 namespace Karsu.Client.Tests.Net;
 
@@ -32,7 +33,7 @@ public sealed class HeartbeatEndToEndTests : NetStateTest
             Assert.True(connected.Wait(5000));
 
             // Key seed 0x1234 → 0xCB; offset value 1000 << 16 → 1000 (simple generator settings).
-            peer.Send(Concat(ServerFrame(24, 0x34, 0x12), ServerFrame(21, 0x00, 0x00, 0xE8, 0x03)), 7);
+            peer.Send(Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03)), 7);
             WaitUntil(() => SessionData.CmdOffset == 1000, "key and offset");
 
             byte[] heart = [0x08, 0x2A];
@@ -44,7 +45,7 @@ public sealed class HeartbeatEndToEndTests : NetStateTest
             Assert.Equal(heart, wire[11..]);
 
             Clock.Advance(100);
-            peer.Send(ServerFrame(23, 0x08, 0x2A));
+            peer.Send(ServerFrames.Frame(23, 0x08, 0x2A));
             WaitUntil(() => MainGame.PendingMainThreadActions == 1, "the reply queued");
             Assert.Empty(dispatched);
 

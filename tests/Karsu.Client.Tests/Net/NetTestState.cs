@@ -109,16 +109,6 @@ public abstract class NetStateTest : IDisposable
 
     protected static byte[] Hex(string hex) => Convert.FromHexString(hex.Replace(" ", "", StringComparison.Ordinal));
 
-    /// <summary>A server frame: length (body + 2), 16-bit command, body.</summary>
-    protected static byte[] ServerFrame(int cmd, params byte[] body)
-    {
-        var frame = new byte[6 + body.Length];
-        BitConverter.TryWriteBytes(frame.AsSpan(0, 4), body.Length + 2);
-        BitConverter.TryWriteBytes(frame.AsSpan(4, 2), (ushort)cmd);
-        body.CopyTo(frame, 6);
-        return frame;
-    }
-
     protected static byte[] Concat(params byte[][] parts) => parts.SelectMany(p => p).ToArray();
 
     /// <summary>Polls a condition that another thread makes true, for at most five seconds.</summary>

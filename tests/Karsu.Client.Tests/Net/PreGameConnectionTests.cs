@@ -9,6 +9,7 @@ using Karsu.Client.Settings;
 using Karsu.Client.Tests.World;
 using Karsu.Client.World;
 using Karsu.Engine.Platform;
+using Karsu.LocalWorld.Net;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Net;
@@ -187,13 +188,13 @@ public sealed class PreGameConnectionTests : NetStateTest
         Super.ShowRoleManager();
         _world.Host.Step();
         _peer.Accept();
-        _peer.Send(Concat(ServerFrame(24, 0x34, 0x12), ServerFrame(21, 0x00, 0x00, 0xE8, 0x03)));
+        _peer.Send(Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03)));
         return ReadCommand();
     }
 
     private void ServerSends(int cmd, string text) => ServerSendsBytes(cmd, Encoding.UTF8.GetBytes(text));
 
-    private void ServerSendsBytes(int cmd, byte[] body) => _peer.Send(ServerFrame(cmd, body));
+    private void ServerSendsBytes(int cmd, byte[] body) => _peer.Send(ServerFrames.Frame(cmd, body));
 
     /// <summary>Steps the client until a whole packet has arrived, then unscrambles it.</summary>
     private (int Cmd, string Text) ReadCommand()

@@ -2,6 +2,7 @@ using System.Collections.Concurrent;
 using System.Net.Sockets;
 using Karsu.Client.Data;
 using Karsu.Client.Net;
+using Karsu.LocalWorld.Net;
 
 namespace Karsu.Client.Tests.Net;
 
@@ -64,7 +65,7 @@ public sealed class TCPClientTests : NetStateTest
         Assert.Equal(Hex("0A000000 6500 F0 00F15365 313A32"), RoundTrip(client, TestDefaultKey));
 
         // Key seed 0x1234 → 0xCB, offset value 1000 << 16 → 1000, cut across frame and header borders.
-        byte[] keyAndOffset = Concat(ServerFrame(24, 0x34, 0x12), ServerFrame(21, 0x00, 0x00, 0xE8, 0x03));
+        byte[] keyAndOffset = Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03));
         _peer.Send(keyAndOffset, 1, 4, 5, 3);
         WaitUntil(() => DataHelper.IsUsingSessionKey && SessionData.CmdOffset == 1000, "key and offset");
         Assert.Equal(Hex("0A000000 4D04 F0 00F15365 313A32"), RoundTrip(client, 0xCB));
@@ -126,7 +127,7 @@ public sealed class TCPClientTests : NetStateTest
         _peer.Accept();
         Assert.Equal("Success", NextEvent().Error);
 
-        _peer.Send(ServerFrame(24, 1, 0));
+        _peer.Send(ServerFrames.Frame(24, 1, 0));
         Thread.Sleep(1300);
 
         Assert.False(_events.TryTake(out _, 0));
@@ -247,7 +248,7 @@ public sealed class TCPClientTests : NetStateTest
         Socket socket = client.CurrentSocket!;
         if (afterGoodFrame)
         {
-            _peer.Send(ServerFrame(24, 0x34, 0x12));
+            _peer.Send(ServerFrames.Frame(24, 0x34, 0x12));
             WaitUntil(() => DataHelper.IsUsingSessionKey, "the good frame read");
         }
         var watch = System.Diagnostics.Stopwatch.StartNew();
@@ -272,7 +273,7 @@ public sealed class TCPClientTests : NetStateTest
         TCPClient.SetByteCounters(int.MaxValue - 2L, int.MaxValue - 2L);
         TCPClient client = ConnectedClient();
 
-        _peer.Send(ServerFrame(24, 0x34, 0x12));
+        _peer.Send(ServerFrames.Frame(24, 0x34, 0x12));
         WaitUntil(() => DataHelper.IsUsingSessionKey, "the frame read");
         Assert.True(client.SendData(TCPOutPacket.MakeTCPOutPacket(client.OutPacketPool, "1:2", 101)));
 

@@ -1,5 +1,6 @@
 using Karsu.Client.Data;
 using Karsu.Client.Net;
+using Karsu.LocalWorld.Net;
 
 namespace Karsu.Client.Tests.Net;
 
@@ -24,8 +25,8 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Two_frames_and_half_a_third_in_one_block()
     {
-        byte[] third = ServerFrame(106, 7, 8, 9, 10);
-        byte[] block = Concat(ServerFrame(22, 1), ServerFrame(30, 2, 3), third[..5]);
+        byte[] third = ServerFrames.Frame(106, 7, 8, 9, 10);
+        byte[] block = Concat(ServerFrames.Frame(22, 1), ServerFrames.Frame(30, 2, 3), third[..5]);
 
         Assert.True(_reader.WriteData(block, 0, block.Length));
         Assert.Equal([F(22, 1), F(30, 2, 3)], _frames);
@@ -37,7 +38,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Header_split_three_and_three()
     {
-        byte[] frame = ServerFrame(613, 0x41, 0x42);
+        byte[] frame = ServerFrames.Frame(613, 0x41, 0x42);
         Assert.True(_reader.WriteData(frame, 0, 3));
         Assert.True(_reader.WriteData(frame, 3, 3));
         Assert.Empty(_frames);
@@ -48,7 +49,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Byte_by_byte_delivery_reassembles()
     {
-        byte[] stream = Concat(ServerFrame(22, 5, 6, 7), ServerFrame(23));
+        byte[] stream = Concat(ServerFrames.Frame(22, 5, 6, 7), ServerFrames.Frame(23));
         for (int i = 0; i < stream.Length; i++) Assert.True(_reader.WriteData(stream, i, 1));
         Assert.Equal([F(22, 5, 6, 7), F(23)], _frames);
     }
@@ -56,7 +57,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Length_two_frame_has_an_empty_body()
     {
-        byte[] frame = ServerFrame(23);
+        byte[] frame = ServerFrames.Frame(23);
         Assert.True(_reader.WriteData(frame, 0, frame.Length));
         Assert.Equal(F(23), Assert.Single(_frames));
     }
@@ -68,7 +69,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [InlineData(131072)]
     public void Length_out_of_range_stops_reading(int length)
     {
-        byte[] block = Concat(BitConverter.GetBytes(length), [22, 0], ServerFrame(22, 1));
+        byte[] block = Concat(BitConverter.GetBytes(length), [22, 0], ServerFrames.Frame(22, 1));
         Assert.False(_reader.WriteData(block, 0, block.Length));
         Assert.Empty(_frames);
     }
@@ -76,7 +77,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Largest_frame_length_is_accepted()
     {
-        byte[] frame = ServerFrame(30, new byte[131069]);
+        byte[] frame = ServerFrames.Frame(30, new byte[131069]);
         Assert.True(_reader.WriteData(frame, 0, frame.Length));
         Assert.Equal(2 * 131069, Assert.Single(_frames).Body.Length);
     }
@@ -85,7 +86,7 @@ public sealed class TCPInPacketTests : NetStateTest
     public void Key_and_offset_commands_are_consumed()
     {
         // Offset value 1000 << 16 gives offset 1000 under the simple generator; seed 0x1234 gives key 0xCB.
-        byte[] block = Concat(ServerFrame(24, 0x34, 0x12), ServerFrame(21, 0x00, 0x00, 0xE8, 0x03), ServerFrame(1101, 9));
+        byte[] block = Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03), ServerFrames.Frame(1101, 9));
 
         Assert.True(_reader.WriteData(block, 0, block.Length));
 
@@ -98,7 +99,7 @@ public sealed class TCPInPacketTests : NetStateTest
     public void Ids_below_101_are_not_shifted_back()
     {
         SessionData.CmdOffset = 1000;
-        byte[] block = Concat(ServerFrame(23), ServerFrame(100));
+        byte[] block = Concat(ServerFrames.Frame(23), ServerFrames.Frame(100));
         Assert.True(_reader.WriteData(block, 0, block.Length));
         Assert.Equal([23, 100], _frames.Select(f => f.Cmd));
     }
@@ -108,7 +109,7 @@ public sealed class TCPInPacketTests : NetStateTest
     {
         // 21 is below 101, so it is never shifted on the wire, whatever the offset.
         SessionData.CmdOffset = 1000;
-        byte[] block = ServerFrame(21, 0x00, 0x00, 0xD0, 0x07); // value 2000 << 16
+        byte[] block = ServerFrames.Frame(21, 0x00, 0x00, 0xD0, 0x07); // value 2000 << 16
         Assert.True(_reader.WriteData(block, 0, block.Length));
         Assert.Equal(2000, SessionData.CmdOffset);
         Assert.Empty(_frames);
@@ -120,7 +121,7 @@ public sealed class TCPInPacketTests : NetStateTest
     [InlineData(21, 0)]
     public void Short_key_and_offset_bodies_are_ignored_and_logged(int cmd, int bodyLength)
     {
-        byte[] block = Concat(ServerFrame(cmd, new byte[bodyLength]), ServerFrame(22, 1));
+        byte[] block = Concat(ServerFrames.Frame(cmd, new byte[bodyLength]), ServerFrames.Frame(22, 1));
 
         Assert.True(_reader.WriteData(block, 0, block.Length));
 
@@ -134,7 +135,7 @@ public sealed class TCPInPacketTests : NetStateTest
     public void Refusing_handler_stops_the_block_at_that_frame()
     {
         _handlerResult = false;
-        byte[] block = Concat(ServerFrame(22, 1), ServerFrame(22, 2));
+        byte[] block = Concat(ServerFrames.Frame(22, 1), ServerFrames.Frame(22, 2));
         Assert.False(_reader.WriteData(block, 0, block.Length));
         Assert.Single(_frames);
     }
@@ -142,11 +143,11 @@ public sealed class TCPInPacketTests : NetStateTest
     [Fact]
     public void Reset_forgets_a_half_frame()
     {
-        byte[] half = ServerFrame(22, 1, 2, 3)[..7];
+        byte[] half = ServerFrames.Frame(22, 1, 2, 3)[..7];
         Assert.True(_reader.WriteData(half, 0, half.Length));
         _reader.Reset();
 
-        byte[] next = ServerFrame(23, 4);
+        byte[] next = ServerFrames.Frame(23, 4);
         Assert.True(_reader.WriteData(next, 0, next.Length));
         Assert.Equal(F(23, 4), Assert.Single(_frames));
     }
@@ -164,7 +165,7 @@ public sealed class TCPInPacketTests : NetStateTest
             delivered++;
             return random.Next(50) != 0;
         };
-        byte[] valid = Concat(ServerFrame(22, 1, 2), ServerFrame(24, 5, 6), ServerFrame(21, 1, 2, 3, 4), ServerFrame(30, new byte[300]));
+        byte[] valid = Concat(ServerFrames.Frame(22, 1, 2), ServerFrames.Frame(24, 5, 6), ServerFrames.Frame(21, 1, 2, 3, 4), ServerFrames.Frame(30, new byte[300]));
 
         for (int i = 0; i < 10_000; i++)
         {
@@ -217,7 +218,7 @@ public sealed class TCPInPacketTests : NetStateTest
                 byte[] body = new byte[random.Next(8) == 0 ? random.Next(7000) : random.Next(40)];
                 random.NextBytes(body);
                 frames.Add((cmd, body));
-                stream.AddRange(ServerFrame(cmd, body));
+                stream.AddRange(ServerFrames.Frame(cmd, body));
                 ends.Add(stream.Count);
             }
             byte[] bytes = stream.ToArray();

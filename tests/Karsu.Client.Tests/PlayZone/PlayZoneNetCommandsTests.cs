@@ -8,6 +8,7 @@ using Karsu.Client.Tests.Net;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
+using Karsu.LocalWorld.Net;
 using Server.Data;
 
 namespace Karsu.Client.Tests.PlayZones;
@@ -250,7 +251,7 @@ public sealed class PlayZoneNetCommandsTests : NetStateTest
         byte[] objects = DataHelper.ObjectToBytes(new AddNewObjects { Players = [new RoleDataMini { RoleID = 8 }] });
         BasePlayZone.InWaitPingCount = 3;
 
-        peer.Send(Concat(ServerFrame(22, "bye"u8.ToArray()), ServerFrame(30, objects)));
+        peer.Send(Concat(ServerFrames.Frame(22, "bye"u8.ToArray()), ServerFrames.Frame(30, objects)));
         WaitUntil(() => MainGame.PendingMainThreadActions == 3, "both frames queued");
         MainGame.ProcessMainThreadQueue();
 
@@ -260,7 +261,7 @@ public sealed class PlayZoneNetCommandsTests : NetStateTest
 
         GameObject.Destroy(_zone.GameObject);
         BasePlayZone.InWaitPingCount = 3;
-        peer.Send(Concat(ServerFrame(22, "bye"u8.ToArray()), ServerFrame(30, objects)));
+        peer.Send(Concat(ServerFrames.Frame(22, "bye"u8.ToArray()), ServerFrames.Frame(30, objects)));
         WaitUntil(() => Volatile.Read(ref seen) == 4, "the frames after the play zone went");
         MainGame.ProcessMainThreadQueue();
 

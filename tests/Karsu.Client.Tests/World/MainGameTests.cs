@@ -7,6 +7,7 @@ using Karsu.Client.Update;
 using Karsu.Client.World;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
+using Karsu.LocalWorld.Net;
 
 namespace Karsu.Client.Tests.World;
 

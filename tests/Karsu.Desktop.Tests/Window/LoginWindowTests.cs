@@ -72,46 +72,26 @@ public sealed class LoginWindowTests(ITestOutputHelper output)
         var updates = server.Updates;
         File.WriteAllBytes(Path.Combine(data, MainGame.VersionFileName), UpdateXml.ToBytes(updates.ServerInfo.ToXML()));
         File.WriteAllBytes(Path.Combine(data, updates.ServerInfo.FileUpdateURL), UpdateXml.ToBytes(updates.List.ToXML()));
-        var exe = Path.Combine(AppContext.BaseDirectory, OperatingSystem.IsWindows() ? "Karsu.exe" : "Karsu");
-        var info = new ProcessStartInfo(exe)
+        // Current files: what the list names is in place, the packs unpacked, so the game loading screen finds its tables.
+        foreach (var file in updates.List.Files) StoredFile.ReplaceBytes(Path.Combine(data, file.FileName), updates.Download(file.FileName));
+        foreach (var pack in updates.List.ZipFiles.Where(z => z.IsFirstDownload))
         {
-            WorkingDirectory = AppContext.BaseDirectory,
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-            UseShellExecute = false,
-        };
-        info.ArgumentList.Add("--Host:PersistentDataPath=" + data);
-        info.ArgumentList.Add("--Log:EnableDebug=true");
-        var shown = new ManualResetEventSlim();
-        var lines = new List<string>();
+            var archive = Path.Combine(data, "pack.zip");
+            File.WriteAllBytes(archive, updates.Download(pack.FileName));
+            Assert.True(ZyZipFileManager.UnZipFile(archive, data));
+            File.Delete(archive);
+        }
         var clock = Stopwatch.StartNew();
-        using var process = new Process { StartInfo = info };
-        process.OutputDataReceived += (_, e) =>
-        {
-            if (e.Data is null) return;
-            lock (lines) lines.Add(e.Data);
-            if (e.Data.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal)) shown.Set();
-        };
-        process.ErrorDataReceived += (_, e) =>
-        {
-            if (e.Data is not null) lock (lines) lines.Add(e.Data);
-        };
         try
         {
-            process.Start();
-            process.BeginOutputReadLine();
-            process.BeginErrorReadLine();
-            var reached = shown.Wait(TimeSpan.FromSeconds(20));
+            using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true");
+            var reached = client.WaitFor(l => l.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal), TimeSpan.FromSeconds(20)) is not null;
             var elapsed = clock.Elapsed;
-            string log;
-            lock (lines) log = string.Join("\n", lines.TakeLast(30));
-            Assert.True(reached, "the login window never came up:\n" + log);
+            Assert.True(reached, "the login window never came up:\n" + client.Tail());
             return elapsed;
         }
         finally
         {
-            if (!process.HasExited) process.Kill(entireProcessTree: false);
-            process.WaitForExit(5000);
             if (Directory.Exists(data)) Directory.Delete(data, recursive: true);
         }
     }

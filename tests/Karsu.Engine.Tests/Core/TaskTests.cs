@@ -164,6 +164,56 @@ public sealed class FaultTests : IDisposable
     }
 
     [Fact]
+    public void A_task_whose_own_step_destroys_its_host_finishes_that_step_and_then_cleans_up()
+    {
+        var host = new GameObject("self-destroying");
+        var probe = host.AddComponent<Probe>();
+        IEnumerator Body()
+        {
+            try
+            {
+                yield return null;
+                GameObject.Destroy(host);
+                Probe.Journal.Add("after destroy");
+            }
+            finally
+            {
+                Probe.Journal.Add("body finally");
+            }
+        }
+
+        // A wrapper that steps its own stack, as guarded tasks do: it is still running when the host goes.
+        IEnumerator Wrapper()
+        {
+            var stack = new Stack<IEnumerator>([Body()]);
+            try
+            {
+                while (stack.Count > 0)
+                {
+                    if (!stack.Peek().MoveNext())
+                    {
+                        stack.Pop();
+                        continue;
+                    }
+                    yield return stack.Peek().Current;
+                }
+            }
+            finally
+            {
+                Probe.Journal.Add($"wrapper finally {stack.Count}");
+            }
+        }
+
+        var handle = probe.StartTask(Wrapper());
+        _host.Step(2);
+
+        Assert.True(handle.IsDone);
+        Assert.Null(handle.Fault);
+        Assert.Equal(["after destroy", "body finally", "wrapper finally 0"], Probe.Take().Where(e => !e.Contains('.', StringComparison.Ordinal)));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
     public void Throwing_task_ends_alone_and_is_logged()
     {
         var probe = new GameObject("h").AddComponent<Probe>();

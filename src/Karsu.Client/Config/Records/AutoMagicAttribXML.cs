@@ -1,11 +1,13 @@
 using System.Xml.Linq;
+using static Karsu.Client.Config.ConfigAttributes;
+using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
-/// <summary>The magic attributes the bots may look for on dropped equipment, by magic id.</summary>
+/// <summary>The table of magic attributes that equipment can roll, by magic id.</summary>
 public static class AutoMagicAttribXML
 {
-    /// <summary>Every "MagicAttrib" child by its "MAGIC_ID"; a later id replaces an earlier one.</summary>
+    /// <summary>Every "MagicAttrib" child of the root; a later row with the same id replaces the earlier one.</summary>
     public static Dictionary<int, MagicAttrib> Parse(XElement root)
     {
         var table = new Dictionary<int, MagicAttrib>();
@@ -16,11 +18,23 @@ public static class AutoMagicAttribXML
         return table;
     }
 
+    /// <summary>One magic attribute that equipment can roll, with the range of its first value.</summary>
     public sealed class MagicAttrib
     {
+        public string Name { get; set; } = "";
         public int MAGIC_ID { get; set; }
+        public string MagicName { get; set; } = "";
+        public int MA1Min { get; set; }
+        public int MA1Max { get; set; }
 
-        public static MagicAttrib? Parse(XElement element) =>
-            ConfigXml.TryKey(element, "MAGIC_ID", out var id) ? new MagicAttrib { MAGIC_ID = id } : null;
+        /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
+        public static MagicAttrib? Parse(XElement element) => OrSkip(element, e => new MagicAttrib
+        {
+            Name = RequiredText(e, "Name"),
+            MAGIC_ID = Number<int>(e, "MAGIC_ID"),
+            MagicName = RequiredText(e, "MagicName"),
+            MA1Min = Number<int>(e, "MA1Min"),
+            MA1Max = Number<int>(e, "MA1Max"),
+        });
     }
 }

@@ -1,7 +1,7 @@
 namespace Karsu.Client.Config;
 
 /// <summary>One item kind of the item tables.</summary>
-public sealed class ItemData
+public sealed partial class ItemData
 {
     public int ItemID { get; set; }
     public string Name { get; set; } = "";

@@ -1,20 +1,21 @@
 using System.Xml.Linq;
+using static Karsu.Client.Config.ConfigAttributes;
+using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
-/// <summary>The experience of one signet level.</summary>
+/// <summary>One signet level: the experience that reaches it and its value.</summary>
 public sealed class SingNetExp
 {
     public short Level { get; set; }
+    public int UpgardeExp { get; set; }
+    public int Value { get; set; }
 
-    public static SingNetExp? Parse(XElement element)
+    /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
+    public static SingNetExp? Parse(XElement element) => OrSkip(element, e => new SingNetExp
     {
-        if (!ConfigXml.TryKey(element, "Level", out var level)) return null;
-        if (level is < short.MinValue or > short.MaxValue)
-        {
-            ConfigXml.Refuse(element, "Level", level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-            return null;
-        }
-        return new SingNetExp { Level = (short)level };
-    }
+        Level = Number<short>(e, "Level"),
+        UpgardeExp = Number<int>(e, "UpgardeExp"),
+        Value = Number<int>(e, "Value"),
+    });
 }

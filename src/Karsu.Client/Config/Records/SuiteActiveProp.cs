@@ -1,7 +1,7 @@
 namespace Karsu.Client.Config;
 
 /// <summary>One equipment suite: the steps it grants and the names of its pieces by slot.</summary>
-public sealed class SuiteActiveProp
+public sealed partial class SuiteActiveProp
 {
     public sbyte SuiteID { get; set; }
     public string Name { get; set; } = "";

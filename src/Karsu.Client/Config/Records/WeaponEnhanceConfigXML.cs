@@ -1,4 +1,5 @@
 using System.Xml.Linq;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.Config.Records;
 
@@ -61,10 +62,17 @@ public sealed class WeaponEnhanceConfigXML
     {
         public int Level { get; set; }
 
+        // Colours that do not read stay at the zero colour, so that level simply has no glow.
+        public Color BodyGlowColorFrom { get; set; }
+
+        public Color BodyGlowColorTo { get; set; }
+
         public int BodyGlowThreshold { get; set; }
 
         /// <summary>Written as a percentage ("55"), held as a fraction.</summary>
         public float BodyAlpha { get; set; }
+
+        public Color StarColor { get; set; }
 
         /// <summary>Written as a percentage, held as a fraction.</summary>
         public float StarAlpha { get; set; }
@@ -72,7 +80,13 @@ public sealed class WeaponEnhanceConfigXML
         public static EffectDetails? Parse(XElement element)
         {
             if (!ConfigXml.TryKey(element, "Level", out var level)) return null;
-            var details = new EffectDetails { Level = level };
+            var details = new EffectDetails
+            {
+                Level = level,
+                BodyGlowColorFrom = ConfigAttributes.HtmlColor(element, "BodyGlowColorFrom"),
+                BodyGlowColorTo = ConfigAttributes.HtmlColor(element, "BodyGlowColorTo"),
+                StarColor = ConfigAttributes.HtmlColor(element, "StarColor"),
+            };
             int threshold = 0;
             float bodyAlpha = 0, starAlpha = 0;
             if (!ConfigXml.TryInt(element, "BodyGlowThreshold", ref threshold)

@@ -1,9 +1,9 @@
 using System.Net;
 using System.Net.Sockets;
 
-namespace Karsu.Client.Tests.Net;
+namespace Karsu.LocalWorld.Net;
 
-/// <summary>A one-connection server on 127.0.0.1 with a free port; every wait is bounded.</summary>
+/// <summary>A one-connection peer for tests of the client socket: 127.0.0.1 on a free port, every wait bounded.</summary>
 public sealed class LoopbackPeer : IDisposable
 {
     private static readonly TimeSpan Wait = TimeSpan.FromSeconds(5);

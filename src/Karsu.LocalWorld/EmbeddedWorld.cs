@@ -1,0 +1,35 @@
+using Karsu.Client.Settings;
+using Karsu.Engine.Platform;
+using Karsu.SampleData;
+
+namespace Karsu.LocalWorld;
+
+/// <summary>
+/// The world inside the client's own process, as the desktop runs it when no server is set: the world on
+/// its two ports, its shipped files written where the client reads shipped files, and the network check
+/// answered for the loopback, which needs no network.
+/// </summary>
+public static class EmbeddedWorld
+{
+    /// <summary>The shipped folder below the persistent folder.</summary>
+    public const string ShippedFolder = "LocalWorld/StreamingAssets";
+
+    /// <summary>Starts the world and points the client's shipped folder at its files; a port in use throws <see cref="WorldPortInUseException"/>.</summary>
+    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null)
+    {
+        var world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings });
+        try
+        {
+            var shipped = Path.Combine(persistentDataPath, ShippedFolder);
+            StoredFile.ReplaceBytes(Path.Combine(shipped, UpdateSetGenerator.VersionFile), world.Updates.ShippedVersionFile);
+            AppPaths.Configure(shippedDataPath: shipped);
+            Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
+        }
+        catch
+        {
+            world.Dispose();
+            throw;
+        }
+        return world;
+    }
+}

@@ -1,0 +1,41 @@
+using Karsu.Client.Data;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>In play: the start of play, the heartbeat and entering the map.</summary>
+internal sealed partial class GameCommands
+{
+    /// <summary>106 "{RoleID}" of the entered role: the same text back.</summary>
+    private async Task PlayGameAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        if (connection.RoleId < 0 || !TryInt(command.Fields[0], out var roleId) || roleId != connection.RoleId)
+        {
+            _log($"Connection {connection.Id}: start of play for a role not entered; dropped");
+            return;
+        }
+        await connection.SendTextAsync(command.Id, Text(roleId), token);
+    }
+
+    /// <summary>23: the heartbeat back with the world's time, in the client's own unit (local date and time in milliseconds).</summary>
+    private async Task ClientHeartAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        var heart = DataHelper.BytesToObject<SCClientHeart>(command.Payload, 0, command.Payload.Length);
+        if (heart is null || connection.RoleId < 0 || heart.RoleID != connection.RoleId)
+        {
+            _log($"Connection {connection.Id}: heartbeat of a role not entered; dropped");
+            return;
+        }
+        var reply = new SCClientHeart
+        {
+            RoleID = heart.RoleID,
+            RandToken = connection.RoleRandToken,
+            Ticks = _clock.GetLocalNow().DateTime.Ticks / TimeSpan.TicksPerMillisecond,
+            ClientTicks = heart.ClientTicks,
+        };
+        await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(reply), token);
+    }
+
+    /// <summary>124: the client is on the map; the world has nothing to tell it yet.</summary>
+    private static Task EnterMapAsync(GameConnection connection, Command command, CancellationToken token) => Task.CompletedTask;
+}

@@ -1,0 +1,77 @@
+using System.Globalization;
+using System.Text;
+using Karsu.Client.Net;
+using Karsu.Client.Settings;
+using Karsu.LocalWorld.Accounts;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>Where the world puts new characters: a map code and a world position.</summary>
+public sealed record SpawnPoint(int MapCode, int PosX, int PosY);
+
+/// <summary>
+/// The world's answers to the commands of one client, by id; what it has no answer for is logged and dropped.
+/// Each command is recorded (id and field count, never its fields) before it is answered.
+/// </summary>
+internal sealed partial class GameCommands
+{
+    private static readonly UTF8Encoding Utf8 = new(encoderShouldEmitUTF8Identifier: false);
+
+    private readonly AccountBook _accounts;
+    private readonly LoginSettings _login;
+    private readonly SpawnPoint _spawn;
+    private readonly TimeProvider _clock;
+    private readonly Action<string> _log;
+    private readonly Dictionary<int, Func<GameConnection, Command, CancellationToken, Task>> _answers;
+
+    public GameCommands(AccountBook accounts, LoginSettings login, SpawnPoint spawn, TimeProvider clock, Action<string> log)
+    {
+        _accounts = accounts;
+        _login = login;
+        _spawn = spawn;
+        _clock = clock;
+        _log = log;
+        _answers = new()
+        {
+            [(int)TCPGameServerCmds.CMD_LOGIN_ON] = LoginOnAsync,
+            [(int)TCPGameServerCmds.CMD_ROLE_LIST] = RoleListAsync,
+            [(int)TCPGameServerCmds.CMD_CREATE_ROLE] = CreateRoleAsync,
+            [(int)TCPGameServerCmds.CMD_INIT_GAME] = InitGameAsync,
+            [(int)TCPGameServerCmds.CMD_PLAY_GAME] = PlayGameAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
+        };
+    }
+
+    /// <summary>Set by the server: each command received goes here first.</summary>
+    public Action<ReceivedCommand>? Received { get; set; }
+
+    /// <summary>A command's payload read the way the table says the client sends it.</summary>
+    private sealed record Command(int Id, byte[] Payload, string[] Fields);
+
+    // Records the client sends whose form is given with the client's senders, not in the table.
+    private static readonly HashSet<int> s_givenRecords = [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION];
+
+    public async Task HandleAsync(GameConnection connection, ClientPacket packet, CancellationToken token)
+    {
+        var isRecord = s_givenRecords.Contains(packet.CmdId) || WireForms.ToServerKind(packet.CmdId) == WireKind.Record;
+        var fields = isRecord ? [] : Utf8.GetString(packet.Payload).Split(':');
+        Received?.Invoke(new ReceivedCommand(connection.Id, packet.CmdId, fields.Length));
+        var name = Enum.IsDefined(typeof(TCPGameServerCmds), packet.CmdId)
+            ? ((TCPGameServerCmds)packet.CmdId).ToString()
+            : packet.CmdId.ToString(CultureInfo.InvariantCulture);
+        if (!_answers.TryGetValue(packet.CmdId, out var answer))
+        {
+            // Once per command and connection: the position report alone comes every 800 ms.
+            if (connection.FirstUnanswered(packet.CmdId)) _log($"Connection {connection.Id}: {name} ({fields.Length} fields) has no answer here; dropped");
+            return;
+        }
+        _log($"Connection {connection.Id}: {name} ({fields.Length} fields)");
+        await answer(connection, new Command(packet.CmdId, packet.Payload, fields), token);
+    }
+
+    private static bool TryInt(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
+
+    private static string Text(int value) => value.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,132 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>What the world saw of one command: the connection, the id and how many ':'-separated fields it had (0 for a record).</summary>
+public sealed record ReceivedCommand(int Connection, int CmdId, int FieldCount);
+
+/// <summary>
+/// The game port on 127.0.0.1: at most <see cref="MaxConnections"/> clients, each with its own key and offset;
+/// a client that sends garbage, leaves a packet incomplete or falls silent is closed alone. Stopping closes
+/// the listener and every socket.
+/// </summary>
+public sealed class GameServer : IDisposable
+{
+    public const int MaxConnections = 16;
+    public static readonly TimeSpan IncompleteLimit = TimeSpan.FromSeconds(60);
+    public static readonly TimeSpan IdleLimit = TimeSpan.FromMinutes(10);
+
+    // Only the most recent commands are kept, so a chatty client cannot grow the record without end.
+    private const int MaxRecorded = 4096;
+    private static readonly TimeSpan SweepEvery = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan StopWait = TimeSpan.FromSeconds(1.5);
+
+    private readonly TcpListener _listener;
+    private readonly GameCommands _commands;
+    private readonly TimeProvider _clock;
+    private readonly Action<string> _log;
+    private readonly CancellationTokenSource _stop = new();
+    private readonly ConcurrentDictionary<GameConnection, Task> _connections = new();
+    private readonly ConcurrentQueue<ReceivedCommand> _received = new();
+    private readonly Task _acceptLoop;
+    private readonly Task _sweepLoop;
+    private int _nextId;
+    private int _disposed;
+
+    internal GameServer(TcpListener listener, GameCommands commands, TimeProvider clock, Action<string> log)
+    {
+        _listener = listener;
+        _commands = commands;
+        _clock = clock;
+        _log = log;
+        Port = ((IPEndPoint)listener.LocalEndpoint).Port;
+        _acceptLoop = Task.Run(AcceptLoopAsync);
+        _sweepLoop = Task.Run(SweepLoopAsync);
+    }
+
+    public int Port { get; }
+
+    public int ConnectionCount => _connections.Count;
+
+    /// <summary>How many clients hold a packet begun and not finished.</summary>
+    public int PartialPackets => _connections.Keys.Count(c => c.HasPartialPacket);
+
+    /// <summary>The commands received, oldest first (at most the last 4096).</summary>
+    public IReadOnlyList<ReceivedCommand> Received => [.. _received];
+
+    internal void Record(ReceivedCommand command)
+    {
+        _received.Enqueue(command);
+        while (_received.Count > MaxRecorded && _received.TryDequeue(out _))
+        {
+        }
+    }
+
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref _disposed, 1) != 0) return;
+        _stop.Cancel();
+        _listener.Stop();
+        foreach (var connection in _connections.Keys) connection.Dispose();
+        try
+        {
+            Task.WhenAll(_connections.Values.Append(_acceptLoop).Append(_sweepLoop)).Wait(StopWait);
+        }
+        catch (AggregateException)
+        {
+            // Each loop ends on its own cancellation; what it threw on the way out no longer matters.
+        }
+        _stop.Dispose();
+    }
+
+    private async Task AcceptLoopAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            Socket socket;
+            try
+            {
+                socket = await _listener.AcceptSocketAsync(_stop.Token);
+            }
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            {
+                return;
+            }
+            if (_connections.Count >= MaxConnections)
+            {
+                _log($"Game port: a client refused, {MaxConnections} are connected already");
+                socket.Dispose();
+                continue;
+            }
+            socket.NoDelay = true;
+            var connection = new GameConnection(Interlocked.Increment(ref _nextId), socket, _clock);
+            _connections[connection] = Task.CompletedTask;
+            var run = Task.Run(() => connection.RunAsync(_commands.HandleAsync, _log, _stop.Token));
+            _connections[connection] = run;
+            _ = run.ContinueWith(_ => _connections.TryRemove(connection, out Task? _), TaskScheduler.Default);
+        }
+    }
+
+    private async Task SweepLoopAsync()
+    {
+        while (!_stop.IsCancellationRequested)
+        {
+            try
+            {
+                await Task.Delay(SweepEvery, _stop.Token);
+            }
+            catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException)
+            {
+                return;
+            }
+            foreach (var connection in _connections.Keys)
+            {
+                if (connection.Expired(IncompleteLimit, IdleLimit) is not { } why) continue;
+                _log($"Connection {connection.Id} closed: {why}");
+                connection.Dispose();
+            }
+        }
+    }
+}

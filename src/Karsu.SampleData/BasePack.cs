@@ -1,0 +1,103 @@
+using System.Text;
+using System.Xml.Linq;
+using Karsu.Client.Core;
+using Karsu.Client.Update;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// The pack fetched before the first play, "Data/Resources/Base.zip": the element pictures, the icon bundles
+/// and the two title atlases the initial resource load asks for, each where the sample configuration tables
+/// say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
+/// </summary>
+public static class BasePack
+{
+    public const string Name = "Data/Resources/Base.zip";
+
+    /// <summary>The icon bundles below "Data/Resources/UI/Icon/": file name, then the sprites of its atlas.</summary>
+    public static readonly IReadOnlyList<(string File, string[] Sprites)> Icons =
+    [
+        ("goods.bundle", ["goods_1", "goods_2", "goods_3"]),
+        ("skill.bundle", ["skill_1", "skill_2"]),
+    ];
+
+    private const int Cell = 16;
+
+    private static readonly Lazy<byte[]> s_bytes = new(Build);
+
+    /// <summary>The pack's bytes, the same on every run.</summary>
+    public static byte[] Bytes => (byte[])s_bytes.Value.Clone();
+
+    /// <summary>Every bundle of the pack by its path below the data folder ("Data/Resources/UI/Element.bundle").</summary>
+    public static IReadOnlyList<(string Path, byte[] Bundle)> Bundles()
+    {
+        var tables = ConfigSet.Entries().Where(e => e.IsText)
+            .ToDictionary(e => e.Name, e => XElement.Parse(Encoding.UTF8.GetString(e.Data)), StringComparer.Ordinal);
+
+        var element = tables[Consts.XML_ELEMENT_FILE];
+        var elementSprites = element.Elements("Element")
+            .SelectMany(e => new[] { "SmallImage", "NormalImage", "BigImage" }.Select(a => (string?)e.Attribute(a) ?? ""))
+            .Where(n => n.Length > 0);
+        var bundles = new List<(string, byte[])>
+        {
+            ("Data/" + (string)element.Attribute("BundleDir")!, Atlas((string)element.Attribute("AtlasName")!, elementSprites)),
+        };
+        foreach (var (file, sprites) in Icons)
+            bundles.Add(("Data/Resources/UI/Icon/" + file, Atlas(Path.GetFileNameWithoutExtension(file), sprites)));
+        foreach (var table in new[] { Consts.XML_MANTLE_TITLE, Consts.XML_OFFICE_TITLE })
+        {
+            var root = tables[table];
+            var config = root.Element("Config")!;
+            // The titles' folder is read below the window bundles' folder.
+            bundles.Add(("Data/Resources/UI/" + (string)config.Attribute("BundleDir")!,
+                Atlas((string)config.Attribute("AtlasName")!, root.Descendants("Sprite").Select(s => (string)s.Attribute("Name")!))));
+        }
+        return bundles;
+    }
+
+    private static byte[] Build()
+    {
+        var scratch = Directory.CreateTempSubdirectory("karsu-basepack-").FullName;
+        try
+        {
+            foreach (var (path, bundle) in Bundles())
+            {
+                var file = System.IO.Path.Combine(scratch, path);
+                Directory.CreateDirectory(System.IO.Path.GetDirectoryName(file)!);
+                File.WriteAllBytes(file, bundle);
+            }
+            var archive = System.IO.Path.Combine(scratch, "Base.zip");
+            ZyZipFileManager.CompressDirectory(scratch, System.IO.Path.Combine(scratch, "Data"), archive);
+            return File.ReadAllBytes(archive);
+        }
+        finally
+        {
+            Directory.Delete(scratch, recursive: true);
+        }
+    }
+
+    /// <summary>One atlas entry: a strip of solid cells, one sprite per name, each cell its own colour.</summary>
+    private static byte[] Atlas(string atlasName, IEnumerable<string> spriteNames)
+    {
+        var names = spriteNames.Distinct(StringComparer.Ordinal).ToArray();
+        var width = Math.Max(1, names.Length) * Cell;
+        var pixels = new byte[width * Cell * 4];
+        for (var i = 0; i < names.Length; i++)
+        {
+            for (var y = 0; y < Cell; y++)
+                for (var x = 0; x < Cell; x++)
+                {
+                    var p = ((y * width) + (i * Cell) + x) * 4;
+                    pixels[p] = (byte)(40 + 50 * (i % 4));
+                    pixels[p + 1] = (byte)(200 - 30 * (i % 5));
+                    pixels[p + 2] = (byte)(90 + 20 * (i % 7));
+                    pixels[p + 3] = 255;
+                }
+        }
+        var sprites = names.Select((n, i) => new SpriteDefinition(n, new Rect(i * Cell, 0, Cell, Cell), new System.Numerics.Vector2(Cell / 2f, Cell / 2f))).ToArray();
+        return new BundleWriter().AddSprite(atlasName, PngEncoder.Encode(width, Cell, pixels), sprites).ToArray();
+    }
+}

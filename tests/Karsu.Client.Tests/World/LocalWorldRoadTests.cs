@@ -1,0 +1,167 @@
+using System.Diagnostics;
+using System.Numerics;
+using Karsu.Client.Core;
+using Karsu.Client.Net.Login;
+using Karsu.Client.PlayZones;
+using Karsu.Client.Settings;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
+using Karsu.Engine.Platform;
+using Karsu.LocalWorld;
+using Karsu.SampleData;
+using Xunit.Abstractions;
+
+namespace Karsu.Client.Tests.World;
+
+/// <summary>
+/// The whole road on the local world, headless, as the desktop runs it by default: the world in process, a
+/// fresh data folder, then every screen from the first one to the loaded map, driven only through the windows.
+/// </summary>
+[Collection(StaticRootsCollection.Name)]
+public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
+{
+    // The budget of each start, from building the scene to the last screen it is driven to.
+    private const int MaxFrames = 3000;
+    private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(60);
+
+    private readonly StaticRootsFixture _roots = new();
+    private readonly string _root = Directory.CreateTempSubdirectory("karsu-road-").FullName;
+    private readonly List<string> _errors = [];
+    private readonly Stopwatch _clock = new();
+    private WorldHost? _world;
+    private HeadlessHost? _host;
+    private int _frames;
+
+    public void Dispose()
+    {
+        EndRun();
+        _roots.Dispose();
+        Directory.Delete(_root, recursive: true);
+    }
+
+    [Fact]
+    public void A_fresh_client_updates_logs_in_makes_a_role_and_loads_the_sample_city_and_a_second_start_downloads_nothing()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        var world = _world!;
+        Pump(() => GameObject.Exists(Super.FirstScreen), "the first screen");
+
+        // Update: the shipped version file is older than the world's, so the client asks before it downloads.
+        Pump(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
+        Box()!.PressOK();
+        Pump(() => Window<UILoadingResources>() is not null, "the resource loading screen");
+        Pump(() => Window<UILoadingGame>() is { UIText_LoadingPercent.Text: "100%" }, "the game loading at 100%");
+        Pump(() => Window<UILoginGame>() is not null, "the login window");
+        var persistent = AppPaths.PersistentDataPath;
+        var set = world.Updates;
+        Assert.Equal(set.Download(UpdateSetGenerator.ConfigBundleName), File.ReadAllBytes(Path.Combine(persistent, UpdateSetGenerator.ConfigBundleName)));
+        foreach (var (path, bundle) in BasePack.Bundles()) Assert.Equal(bundle, File.ReadAllBytes(Path.Combine(persistent, path)));
+        var saved = UpdateFiles.Parse(UpdateXml.ParseRoot(File.ReadAllBytes(Path.Combine(persistent, set.ServerInfo.FileUpdateURL)), 1 << 20));
+        Assert.Equal(set.List.Files.Select(f => f.MD5), saved.Files.Select(f => f.MD5));
+        foreach (var pack in set.List.ZipFiles.Where(z => z.IsFirstDownload)) Assert.Equal(pack.MD5, saved.ZipFiles.Single(z => z.ID == pack.ID).MD5);
+
+        // Login, server, role, entry.
+        var login = Window<UILoginGame>()!;
+        login.Input_LoginUserName!.Text = "demo";
+        login.Input_LoginPassword!.Text = "demo";
+        Step();
+        login.Login();
+        Pump(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");
+        var select = Window<UISelectServer>()!;
+        Assert.Equal("Máy chủ 1", select.Servers[0].strServerName);
+        select.Choose(select.Servers[0]);
+
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 101) && Box() is not { GameObject.ActiveSelf: true }, "the role list");
+        var roles = Window<UIRoleManager>()!;
+        Assert.Empty(roles.Roles);
+        roles.Input_RoleName!.Text = "Hoa";
+        roles.CreateRole();
+        Pump(() => roles.Roles.Any(r => r.RoleName == "Hoa"), "the new role");
+        roles.StartGame();
+
+        Pump(() => PlayZone.Instance is not null && Global.Data is { WaitingForMapChange: false }, "the loaded map");
+        Assert.True(GameObject.Exists(PlayZone.Instance!.GameObject));
+        Assert.Equal(WorldHost.SampleSpawn.MapCode, Global.Data!.RoleData!.MapCode);
+        Assert.Equal([100, 101, 102, 104], world.Game.Received.Select(r => r.CmdId).Where(id => id is >= 100 and <= 104));
+        lock (_errors) Assert.Empty(_errors);
+        output.WriteLine($"First start to the loaded map: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+
+        // A second start on the same ports finds every file current.
+        var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
+        EndRun();
+        StartRun(httpPort, gamePort);
+        Pump(() => Window<UILoginGame>() is not null, "the login window of the second start");
+        output.WriteLine($"Second start to the login window: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+        var downloads = _world!.Updates.ServerFiles.Keys.Where(n => n.StartsWith(UpdateSetGenerator.ZipFolder, StringComparison.Ordinal));
+        Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
+        lock (_errors) Assert.Empty(_errors);
+    }
+
+    /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
+    private void StartRun(int httpPort, int gamePort)
+    {
+        _roots.Reset();
+        AppPaths.Configure(_root);
+        ClientSettings.Current.ForceDebugLog = true;
+        ZyDebug.Sink = (level, line) =>
+        {
+            if (level == ZyLogLevel.Error) lock (_errors) _errors.Add(line);
+        };
+        EngineLog.Sink = (level, line) =>
+        {
+            if (level == EngineLogLevel.Error) lock (_errors) _errors.Add(line);
+        };
+        Application.QuitHandler = () =>
+        {
+            lock (_errors) _errors.Add("the client quit");
+        };
+        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort);
+        _host = new HeadlessHost(1f / 20f);
+        StartupScene.Build(new Vector2(1280, 720));
+        _frames = 0;
+        _clock.Restart();
+    }
+
+    private void EndRun()
+    {
+        _host?.Dispose();
+        _host = null;
+        _world?.Dispose();
+        _world = null;
+        EngineLog.Sink = null;
+    }
+
+    private void Step()
+    {
+        _frames++;
+        _host!.Step();
+    }
+
+    /// <summary>Steps frames, with time for the sockets between them, within the whole test's frame and time budget.</summary>
+    private void Pump(Func<bool> condition, string what)
+    {
+        while (!condition())
+        {
+            if (_frames >= MaxFrames || _clock.Elapsed > MaxTime)
+            {
+                string errors;
+                lock (_errors) errors = string.Join("\n", _errors);
+                throw new TimeoutException($"No {what} after {_frames} frames and {_clock.Elapsed.TotalSeconds:0.0} s. Errors:\n{errors}");
+            }
+            Step();
+            // Sockets and HTTP run on pool threads: a short pause per frame keeps the frame budget for the screens.
+            Thread.Sleep(4);
+        }
+    }
+
+    private static UIMessageBox? Box()
+    {
+        var box = CanvasManager.Instance?.UIMessageBox;
+        return box is not null && GameObject.Exists(box) && box.GameObject.ActiveSelf ? box : null;
+    }
+
+    private static T? Window<T>() where T : Behaviour =>
+        CanvasManager.Instance?.DynamicUIRoot?.GameObject.GetComponentsInChildren<T>().FirstOrDefault(w => w.IsAlive);
+}

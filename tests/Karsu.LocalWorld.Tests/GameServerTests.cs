@@ -1,0 +1,289 @@
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using Karsu.Client.Data;
+using Karsu.Client.Settings;
+using Karsu.LocalWorld.Accounts;
+using Karsu.LocalWorld.Game;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Tests;
+
+public sealed class GameServerTests : IDisposable
+{
+    private const int LoginOn = 100, RoleList = 101, CreateRole = 102, InitGame = 104, PlayGame = 106, ClientHeart = 23;
+
+    private readonly SteppedClock _clock = new();
+    private readonly List<string> _log = [];
+    private readonly WorldHost _world;
+
+    public GameServerTests()
+    {
+        _world = WorldHost.Start(new WorldOptions
+        {
+            Clock = _clock,
+            Log = line =>
+            {
+                lock (_log) _log.Add(line);
+            },
+        });
+    }
+
+    public void Dispose() => _world.Dispose();
+
+    private static string LoginText(LoginOutcome login)
+    {
+        var fixedFields = new ClientSettings().Login;
+        return $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10";
+    }
+
+    /// <summary>A client past the login command of a fresh account.</summary>
+    private ScriptedClient LoggedIn(string name, out LoginOutcome login)
+    {
+        login = _world.Accounts.Login(name, "mật khẩu");
+        Assert.True(login.Ok);
+        var client = ScriptedClient.Connect(_world.GamePort);
+        client.SendText(LoginOn, LoginText(login));
+        Assert.True(int.Parse(client.ReadText(LoginOn)) >= 0);
+        return client;
+    }
+
+    [Fact]
+    public void A_scripted_client_logs_in_creates_a_role_enters_and_gets_its_start_of_play_back()
+    {
+        using var client = LoggedIn("demo", out var login);
+
+        client.SendText(RoleList, login.UserId);
+        Assert.Equal("0", client.ReadText(RoleList));
+
+        client.SendText(CreateRole, $"{login.UserId}:Hoa:1:2");
+        var created = client.ReadText(CreateRole).Split(':');
+        Assert.Equal("1", created[0]);
+        var entry = created[1].Split('$');
+        Assert.Equal(["1", "2", "1", "Hoa"], entry[1..]);
+        var roleId = int.Parse(entry[0]);
+
+        client.SendText(RoleList, login.UserId);
+        Assert.Equal("1:" + created[1], client.ReadText(RoleList));
+
+        client.SendText(InitGame, $"{login.UserId}:{roleId}");
+        var (cmd, body) = client.ReadFrame();
+        Assert.Equal(InitGame, cmd);
+        var role = DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!;
+        Assert.Equal((roleId, "Hoa", WorldHost.SampleSpawn.MapCode, WorldHost.SampleSpawn.PosX), (role.RoleID, role.RoleName, role.MapCode, role.PosX));
+
+        client.SendText(PlayGame, roleId.ToString());
+        Assert.Equal(roleId.ToString(), client.ReadText(PlayGame));
+
+        client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = roleId, ClientTicks = 77 }));
+        (cmd, body) = client.ReadFrame();
+        var heart = DataHelper.BytesToObject<SCClientHeart>(body, 0, body.Length)!;
+        Assert.Equal((ClientHeart, roleId, 77L), (cmd, heart.RoleID, heart.ClientTicks));
+        Assert.Equal(_clock.GetLocalNow().DateTime.Ticks / TimeSpan.TicksPerMillisecond, heart.Ticks);
+
+        var seen = _world.Game.Received.Select(r => (r.CmdId, r.FieldCount)).ToList();
+        Assert.Equal([(LoginOn, 8), (RoleList, 1), (CreateRole, 4), (RoleList, 1), (InitGame, 2), (PlayGame, 1), (ClientHeart, 0)], seen);
+        lock (_log) Assert.DoesNotContain(_log, l => l.Contains(login.Token, StringComparison.Ordinal) || l.Contains("mật khẩu", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_first_packet_under_the_default_key_is_taken_as_the_client_may_send_it_before_reading_the_key()
+    {
+        var login = _world.Accounts.Login("sớm", "x");
+        using var client = ScriptedClient.Connect(_world.GamePort);
+
+        client.SendText(LoginOn, LoginText(login), key: DataHelper.DefaultKeyByte);
+
+        Assert.True(int.Parse(client.ReadText(LoginOn)) >= 0);
+    }
+
+    [Theory]
+    [InlineData("seven fields")]
+    [InlineData("another protocol")]
+    [InlineData("another client key")]
+    [InlineData("wrong token")]
+    [InlineData("an earlier token")]
+    public void A_login_command_that_does_not_match_the_http_login_is_refused(string how)
+    {
+        var login = _world.Accounts.Login("lan", "x");
+        var text = LoginText(login);
+        if (how == "seven fields") text = text[..text.LastIndexOf(':')];
+        if (how == "another protocol") text = "1" + text;
+        if (how == "another client key") text = text.Replace(new ClientSettings().Login.ClientKey, "Other", StringComparison.Ordinal);
+        if (how == "wrong token") text = text.Replace(login.Token, new string('0', 64), StringComparison.Ordinal);
+        if (how == "an earlier token") Assert.True(_world.Accounts.Login("lan", "x").Ok);
+        using var client = ScriptedClient.Connect(_world.GamePort);
+
+        client.SendText(LoginOn, text);
+
+        Assert.Equal("-1", client.ReadText(LoginOn));
+        client.SendText(RoleList, login.UserId);
+        Assert.Equal("-1", client.ReadText(RoleList));
+    }
+
+    [Theory]
+    [InlineData("", (int)CreateRoleResult.NameNotAllowed)]
+    [InlineData("Mười bảy ký tự ab", (int)CreateRoleResult.NameNotAllowed)]
+    [InlineData("a$b", (int)CreateRoleResult.NameNotAllowed)]
+    [InlineData("Mười sáu ký tự a", (int)CreateRoleResult.Created)]
+    [InlineData("Taken", (int)CreateRoleResult.NameTaken)]
+    [InlineData("TAKEN", (int)CreateRoleResult.NameTaken)]
+    public void Role_names_have_1_to_16_characters_no_dollar_and_are_unique_in_the_world(string name, int expected)
+    {
+        Assert.Equal(CreateRoleResult.Created, _world.Accounts.CreateRole(_world.Accounts.Login("other", "x").UserId, "Taken", 0, 1).Result);
+        using var client = LoggedIn("mine", out var login);
+
+        client.SendText(CreateRole, $"{login.UserId}:{name}:0:1");
+
+        Assert.Equal(expected, int.Parse(client.ReadText(CreateRole).Split(':')[0]));
+    }
+
+    [Fact]
+    public void A_reconnection_logs_in_with_the_same_token_and_enters_without_the_role_list()
+    {
+        var login = _world.Accounts.Login("lại", "x");
+        var (_, role) = _world.Accounts.CreateRole(login.UserId, "Lan", 0, 1);
+        ScriptedClient.Connect(_world.GamePort).Dispose();
+        using var again = ScriptedClient.Connect(_world.GamePort);
+
+        again.SendText(LoginOn, LoginText(login));
+        Assert.True(int.Parse(again.ReadText(LoginOn)) >= 0);
+        again.SendText(InitGame, $"{login.UserId}:{role!.RoleID}");
+        var (cmd, body) = again.ReadFrame();
+
+        Assert.Equal((InitGame, role.RoleID), (cmd, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!.RoleID));
+    }
+
+    [Fact]
+    public void Entering_with_another_accounts_role_gets_minus_one_and_no_start_of_play()
+    {
+        var other = _world.Accounts.Login("khác", "x");
+        var (_, role) = _world.Accounts.CreateRole(other.UserId, "Mai", 0, 1);
+        using var client = LoggedIn("mine", out var login);
+
+        client.SendText(InitGame, $"{login.UserId}:{role!.RoleID}");
+        var (cmd, body) = client.ReadFrame();
+        client.SendText(PlayGame, role.RoleID.ToString());
+
+        Assert.Equal(InitGame, cmd);
+        Assert.Equal(-1, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!.RoleID);
+        Assert.False(client.SeesClose(TimeSpan.FromMilliseconds(300)), "nothing comes back for a role not entered");
+    }
+
+    [Fact]
+    public void Random_bytes_and_a_too_long_length_close_that_client_while_another_logs_in()
+    {
+        using var garbage = ScriptedClient.Connect(_world.GamePort);
+        using var tooLong = ScriptedClient.Connect(_world.GamePort);
+        var random = new byte[1000];
+        new Random(24).NextBytes(random);
+        var header = new byte[11];
+        BitConverter.TryWriteBytes(header, 131073);
+        for (var i = 0; i < header.Length; i++) header[i] ^= tooLong.Key;
+
+        garbage.SendRaw(random);
+        tooLong.SendRaw(header);
+        using var good = LoggedIn("vẫn vào", out _);
+
+        Assert.True(garbage.SeesClose());
+        Assert.True(tooLong.SeesClose());
+        Assert.False(good.SeesClose(TimeSpan.FromMilliseconds(200)));
+    }
+
+    [Fact]
+    public void Half_a_header_then_silence_closes_that_client_after_sixty_seconds_of_the_worlds_clock()
+    {
+        using var silent = ScriptedClient.Connect(_world.GamePort);
+        var packet = silent.Packet(LoginOn, [1, 2, 3], silent.Key);
+        silent.SendRaw(packet[..5]);
+        WaitUntil(() => _world.Game.PartialPackets == 1);
+
+        _clock.Advance(TimeSpan.FromSeconds(59));
+        Assert.False(silent.SeesClose(TimeSpan.FromMilliseconds(300)));
+        using var good = LoggedIn("vẫn vào", out _);
+        _clock.Advance(TimeSpan.FromSeconds(1));
+
+        Assert.True(silent.SeesClose());
+        Assert.False(good.SeesClose(TimeSpan.FromMilliseconds(200)));
+    }
+
+    [Fact]
+    public void Ten_minutes_without_a_packet_close_the_client()
+    {
+        using var client = LoggedIn("ngủ", out _);
+
+        _clock.Advance(TimeSpan.FromMinutes(10));
+
+        Assert.True(client.SeesClose());
+    }
+
+    [Fact]
+    public void The_seventeenth_client_is_closed_at_once()
+    {
+        var clients = Enumerable.Range(0, GameServer.MaxConnections).Select(_ => ScriptedClient.Connect(_world.GamePort)).ToList();
+        try
+        {
+            using var extra = ScriptedClient.Connect(_world.GamePort, readSeeds: false);
+            Assert.True(extra.SeesClose());
+            Assert.False(clients[0].SeesClose(TimeSpan.FromMilliseconds(100)));
+        }
+        finally
+        {
+            clients.ForEach(c => c.Dispose());
+        }
+    }
+
+    [Fact]
+    public void Unknown_commands_are_logged_and_dropped()
+    {
+        using var client = LoggedIn("hỏi", out _);
+
+        client.SendText(32123, "a:b:c");
+
+        Assert.False(client.SeesClose(TimeSpan.FromMilliseconds(200)));
+        WaitUntil(() => _world.Game.Received.Any(r => r.CmdId == 32123 && r.FieldCount == 3));
+        lock (_log) Assert.Contains(_log, l => l.Contains("CMD_TESTPACKET", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Stop_with_three_clients_returns_within_two_seconds_and_both_ports_bind_again()
+    {
+        var world = WorldHost.Start();
+        var clients = new[] { ScriptedClient.Connect(world.GamePort), ScriptedClient.Connect(world.GamePort), ScriptedClient.Connect(world.GamePort) };
+        using var slow = new TcpClient();
+        slow.Connect(IPAddress.Loopback, world.HttpPort);
+        slow.GetStream().Write("GET /androidsub/Version.xml HTTP/1.1\r\n"u8);
+        try
+        {
+            var clock = Stopwatch.StartNew();
+            world.Stop();
+            Assert.True(clock.Elapsed < TimeSpan.FromSeconds(2), $"Stop took {clock.Elapsed}");
+            Assert.All(clients, c => Assert.True(c.SeesClose(TimeSpan.FromSeconds(1))));
+
+            using var again = WorldHost.Start(new WorldOptions { HttpPort = world.HttpPort, GamePort = world.GamePort });
+            Assert.Equal((world.HttpPort, world.GamePort), (again.HttpPort, again.GamePort));
+        }
+        finally
+        {
+            Array.ForEach(clients, c => c.Dispose());
+        }
+    }
+
+    [Fact]
+    public void A_port_in_use_names_which_one()
+    {
+        var error = Assert.Throws<WorldPortInUseException>(() => WorldHost.Start(new WorldOptions { GamePort = _world.GamePort }));
+
+        Assert.Equal(WorldPort.Game, error.Which);
+    }
+
+    private static void WaitUntil(Func<bool> condition)
+    {
+        var clock = Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed > TimeSpan.FromSeconds(5)) throw new TimeoutException("the world did not get there");
+            Thread.Sleep(5);
+        }
+    }
+}
