@@ -53,22 +53,25 @@ public sealed class ViewAnimationTests : IDisposable
     public void A_move_that_never_arrives_has_no_finite_duration(float distance, float velocity, float acceleration) =>
         Assert.False(float.IsFinite(SpriteTransition.MoveDuration(distance, velocity, acceleration)));
 
-    [Fact]
-    public void A_transition_moves_at_its_speed_ends_at_its_end_and_is_done_once()
+    [Theory]
+    [InlineData(10f, 5f, 0f, 5f)]
+    [InlineData(4f, 0f, 2f, 1f)]
+    public void A_transition_moves_at_its_speed_ends_at_its_end_after_two_seconds_and_is_done_once(float distance, float velocity, float acceleration, float afterOneSecond)
     {
         var move = Views.New<SpriteTransition>();
-        move.To = new Vector2(10f, 0f);
-        move.Velocity = 5f;
+        move.To = new Vector2(0f, distance);
+        move.Velocity = velocity;
+        move.Acceleration = acceleration;
         var done = 0;
         move.Done = () => done++;
         move.Play();
 
         _host.Step(4);
-        Assert.Equal(new Vector3(5f, 0f, 0f), move.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0f, afterOneSecond, 0f), move.Transform.LocalPosition);
         _host.Step(3);
         Assert.Equal(0, done);
         _host.Step();
-        Assert.Equal(new Vector3(10f, 0f, 0f), move.Transform.LocalPosition);
+        Assert.Equal(new Vector3(0f, distance, 0f), move.Transform.LocalPosition);
         Assert.Equal(1, done);
         _host.Step(8);
         Assert.Equal(1, done);
