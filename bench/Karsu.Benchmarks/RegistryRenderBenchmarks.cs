@@ -70,6 +70,19 @@ public class RegistryRenderBenchmarks
 
     private sealed class BenchObject : IObject
     {
+        public string Name { get; set; } = "";
+        public bool InitStatus => true;
+        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
+        public Karsu.Drawing.Point Coordinate { get; set; }
+        public int PosX { get; set; }
+        public int PosY { get; set; }
+        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
+        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+
+        public void Start()
+        {
+        }
+
         private float _x;
         private float _y;
 

@@ -11,13 +11,17 @@ public static partial class ConfigSet
 
     private static IEnumerable<XElement> Maps(int s)
     {
-        XElement Map(int id, string code, string name, string type, string ostra) => E("Map", A("ID", id), A("MapCode", code), A("Name", name),
-            A("MinimapScale", 10), A("MinimapName", "minimap_" + code), A("Width", 4096), A("Height", 4096), A("MusicBundle", "Resources/Music/" + code),
-            A("ImageFolder", code), A("PartWidth", 512), A("PartHeight", 512), A("HorizontalCount", 8), A("VerticalCount", 8), A("MapLevel", 1),
+        XElement Map(int id, string code, string name, string type, string ostra, int width = 4096, int height = 4096) => E("Map", A("ID", id),
+            A("MapCode", code), A("Name", name), A("MinimapScale", 10), A("MinimapName", "minimap_" + code), A("Width", width), A("Height", height),
+            A("MusicBundle", "Resources/Music/" + code), A("ImageFolder", code), A("PartWidth", 512), A("PartHeight", 512),
+            A("HorizontalCount", (width + 511) / 512), A("VerticalCount", (height + 511) / 512), A("MapLevel", 1),
             A("MapType", type), A("ShowMiniMap", "True"), A("IsOstra", ostra));
-        yield return Map(SpawnMapCode, N(SpawnMapCode), "Biện Kinh", "city", "False");
+        // The city the local world spawns roles on and the field map: both have bundles of their own (MapSet).
+        var city = MapSet.City;
+        var field = MapSet.Field;
+        yield return Map(city.ID, city.Code, city.Name, city.MapType, city.IsOstra ? "True" : "False", city.Width, city.Height);
         yield return Map(3, "3", "Ba Lăng Huyện", "village", "False");
-        yield return Map(4, "4", "Phục Ngưu Sơn", "fight", "True");
+        yield return Map(field.ID, field.Code, field.Name, field.MapType, field.IsOstra ? "True" : "False", field.Width, field.Height);
         foreach (var i in Ids(1, 3 * (s - 1))) yield return Map(1000 + i, N(1000 + i), "Bản đồ " + N(1000 + i), "fight", "False");
     }
 

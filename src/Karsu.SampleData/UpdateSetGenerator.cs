@@ -38,7 +38,8 @@ public static class UpdateSetGenerator
         var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
         // The first pack brings the sound bundles the configuration loading asks the asset cache for.
-        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
+        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(MapSet.Bundles())
+            .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
             .ToArray());
         var basePack = BasePack.Bytes;

@@ -87,6 +87,28 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void An_entered_role_confirms_objects_silently_and_gets_a_map_change_to_a_world_map_back()
+    {
+        const int LoadAlready = 211, MapChange = 123;
+        using var client = LoggedIn("đi xa", out var login);
+        client.SendText(CreateRole, $"{login.UserId}:Lan:0:1");
+        var roleId = int.Parse(client.ReadText(CreateRole).Split(':')[1].Split('$')[0]);
+
+        // Before entry both are dropped.
+        client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 4, TeleportID = -1 }));
+        client.SendText(InitGame, $"{login.UserId}:{roleId}");
+        Assert.Equal(InitGame, client.ReadFrame().Cmd);
+
+        client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = 101, PosX = 100, PosY = 50, Direction = 1 }));
+        client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 999, TeleportID = -1 }));
+        client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 4, PosX = 300, PosY = 400, Direction = 3, TeleportID = 1 }));
+        var (cmd, body) = client.ReadFrame();
+        var change = DataHelper.BytesToObject<SCMapChange>(body, 0, body.Length)!;
+        Assert.Equal((MapChange, roleId, 4, 300, 400, 3, 1, 0), (cmd, change.RoleID, change.MapCode, change.PosX, change.PosY, change.Direction, change.TeleportID, change.ErrorCode));
+        lock (_log) Assert.Equal(2, _log.Count(l => l.Contains("map change", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_first_packet_under_the_default_key_is_taken_as_the_client_may_send_it_before_reading_the_key()
     {
         var login = _world.Accounts.Login("sớm", "x");

@@ -55,13 +55,30 @@ public static partial class ZyGlobal
         obj.Destroy();
     }
 
-    /// <summary>Destroys every registered object in list order, then empties the registry; a failure stops the walk.</summary>
+    /// <summary>
+    /// Destroys every registered object in list order, then empties the registry. Each object goes on its own:
+    /// one that fails is logged and the walk goes on, so the registry is always emptied and every other view is
+    /// back in its pool; the first failure is passed on afterwards.
+    /// </summary>
     public static void RemoveAllObjects()
     {
         var registry = ZyObjectsManager.Instance;
         if (registry is null) return;
-        foreach (var obj in registry.GetObjects()) obj.Destroy();
+        Exception? first = null;
+        foreach (var obj in registry.GetObjects())
+        {
+            try
+            {
+                obj.Destroy();
+            }
+            catch (Exception e)
+            {
+                ZyDebug.LogException(e);
+                first ??= e;
+            }
+        }
         registry.Clear();
+        if (first is not null) System.Runtime.ExceptionServices.ExceptionDispatchInfo.Throw(first);
     }
 
     public static void ShowSpriteHeaderText(GSprite sprite, int type, string content) => sprite.AddHeadText(type, content);

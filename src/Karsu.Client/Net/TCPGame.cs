@@ -1,7 +1,7 @@
 namespace Karsu.Client.Net;
 
 /// <summary>The connection to the game server: its client (and packet pool) and its login session.</summary>
-public sealed class TCPGame
+public sealed partial class TCPGame
 {
     public TCPGame()
         : this(new Session())

@@ -8,8 +8,11 @@ public partial class GScene
     /// <summary>Set once <see cref="Destroy"/> has torn the scene down.</summary>
     public bool IsDestroyed { get; private set; }
 
+    /// <summary>Tears the scene down for good (the login ends).</summary>
     public void Destroy()
     {
+        if (IsDestroyed) return;
         IsDestroyed = true;
+        ClearScene();
     }
 }

@@ -66,21 +66,17 @@ public sealed class ZyGlobalQueryTests : IDisposable
         Assert.Null(ZyGlobal.FindPlayerByName("Xa"));
     }
 
-    private sealed class Marker : IObject
+    private sealed class Marker : PlainObject
     {
-        public int BaseID { get; set; }
-        public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.GoodsPack;
+        public Marker() => SpriteType = GSpriteTypes.GoodsPack;
+
         public int Destroyed { get; private set; }
         public bool Throw { get; init; }
 
-        public void Destroy()
+        public override void Destroy()
         {
             Destroyed++;
             if (Throw) throw new InvalidOperationException("broken view");
-        }
-
-        public void OnFrameRender()
-        {
         }
     }
 
@@ -111,11 +107,15 @@ public sealed class ZyGlobalQueryTests : IDisposable
     }
 
     [Fact]
-    public void RemoveAllObjects_stops_at_a_failure_and_keeps_the_registry()
+    public void RemoveAllObjects_destroys_the_rest_past_a_failure_then_passes_it_on()
     {
-        _w.Registry.AddObject(new Marker { BaseID = 5, Throw = true });
+        var broken = new Marker { BaseID = 5, Throw = true };
+        var after = new Marker { BaseID = 6 };
+        _w.Registry.AddObject(broken);
+        _w.Registry.AddObject(after);
         Assert.Throws<InvalidOperationException>(ZyGlobal.RemoveAllObjects);
-        Assert.NotEmpty(_w.Registry.GetObjects());
+        Assert.Equal((1, 1), (broken.Destroyed, after.Destroyed));
+        Assert.Empty(_w.Registry.GetObjects());
     }
 
     public enum Who { Leader, Pet, Third, Fourth, Carriage }

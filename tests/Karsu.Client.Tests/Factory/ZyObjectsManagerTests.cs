@@ -23,19 +23,22 @@ public sealed class ZyObjectsManagerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     /// <summary>A plain logical object that notes the frame of each of its render steps.</summary>
-    private sealed class Probe(ZyObjectsManagerTests owner, int id, GSpriteTypes type = GSpriteTypes.Monster) : IObject
+    private sealed class Probe : PlainObject
     {
-        public int BaseID { get; set; } = id;
-        public GSpriteTypes SpriteType { get; set; } = type;
-        public Action? OnRender { get; init; }
+        private readonly ZyObjectsManagerTests _owner;
 
-        public void Destroy()
+        public Probe(ZyObjectsManagerTests owner, int id, GSpriteTypes type = GSpriteTypes.Monster)
         {
+            _owner = owner;
+            BaseID = id;
+            SpriteType = type;
         }
 
-        public void OnFrameRender()
+        public Action? OnRender { get; init; }
+
+        public override void OnFrameRender()
         {
-            owner._renders.Add((Time.FrameCount, BaseID));
+            _owner._renders.Add((Time.FrameCount, BaseID));
             OnRender?.Invoke();
         }
     }
@@ -43,6 +46,19 @@ public sealed class ZyObjectsManagerTests : IDisposable
     /// <summary>A logical object that lives on a game object, so destroying that object makes it empty.</summary>
     private sealed class ViewProbe : Behaviour, IObject
     {
+        string IObject.Name { get => Name; set { } }
+        public bool InitStatus => true;
+        public Karsu.Engine.Core.GameObject? Role2D { get; set; }
+        public Karsu.Drawing.Point Coordinate { get; set; }
+        public int PosX { get; set; }
+        public int PosY { get; set; }
+        public Karsu.Client.Config.Enum.KE_NPC_DOING CurrentAction => default;
+        public Karsu.Client.Config.Enum.Direction Direction { get; set; }
+
+        void IObject.Start()
+        {
+        }
+
         public int BaseID { get; set; }
         public GSpriteTypes SpriteType { get; set; } = GSpriteTypes.Monster;
         public int Renders { get; private set; }

@@ -85,6 +85,15 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.True(GameObject.Exists(PlayZone.Instance!.GameObject));
         Assert.Equal(WorldHost.SampleSpawn.MapCode, Global.Data!.RoleData!.MapCode);
         Assert.Equal([100, 101, 102, 104], world.Game.Received.Select(r => r.CmdId).Where(id => id is >= 100 and <= 104));
+        // The play zone's start loads the sample city into its scene: the leader on the spawn point, the city's teleport listed.
+        Pump(() => PlayZone.Instance!.scene is { MapLoadingCompleted: true }, "the scene of the sample city");
+        var scene = PlayZone.Instance!.scene!;
+        Assert.Equal(WorldHost.SampleSpawn.MapCode, scene.MapCode);
+        Assert.Equal((WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY), (scene.Leader!.PosX, scene.Leader.PosY));
+        Assert.Same(scene.Leader, Karsu.Client.Factory.ZyObjectsManager.Instance!.FindObject(Global.Data.RoleData.RoleID));
+        Assert.Equal(MapSet.Field.ID, Assert.Single(scene.listTeleport).To);
+        Assert.Null(Box());
+        Assert.DoesNotContain(CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>(), b => b.IsAlive && b.GameObject.ActiveSelf);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"First start to the loaded map: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
 

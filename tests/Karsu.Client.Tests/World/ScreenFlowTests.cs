@@ -129,6 +129,8 @@ public sealed class ScreenFlowTests : IDisposable
         Assert.Empty(_world.Windows<UILoadingMap>());
         Assert.Null(Super.CurrentLoadingMap);
 
+        // The play zone's start enters the game with a scene of its own; later maps load into the scene it holds.
+        _world.Pump(() => PlayZone.Instance.scene is not null, "the play zone's start");
         var scene = new RecordingScene();
         PlayZone.Instance.scene = scene;
         int completed = 0;

@@ -1,0 +1,35 @@
+using System.Numerics;
+using static Karsu.Client.Config.Enum;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>What a teleport point's view shows and where it leads.</summary>
+public sealed partial class Teleport
+{
+    public TeleportData Data { get; set; } = new();
+
+    public Vector2 MinimapIconSize { get; set; }
+
+    /// <summary>Set once the view's animation runs.</summary>
+    public bool IsPlaying { get; private set; }
+
+    /// <summary>The minimap marker follows the point.</summary>
+    public void OnPositionChanged()
+    {
+    }
+
+    public void ResumeCurrentAction() => IsPlaying = true;
+}
+
+/// <summary>The record of a teleport view: its key, text, picture and target.</summary>
+public sealed class TeleportData
+{
+    public int ID { get; set; }
+    public string Name { get; set; } = "";
+    public string ResID { get; set; } = "";
+    public float Radius { get; set; }
+    public int ToMapID { get; set; }
+    public MapType ToMapType { get; set; }
+    public int ToMapLevel { get; set; }
+    public Vector2 ToMapPosition { get; set; }
+}

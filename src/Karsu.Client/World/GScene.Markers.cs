@@ -1,0 +1,92 @@
+using System.Numerics;
+using Karsu.Client.Objects;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.World;
+
+/// <summary>The scene's markers: never destroyed while the map lives; removing one parks it far off the map.</summary>
+public partial class GScene
+{
+    /// <summary>Where a removed marker waits.</summary>
+    public static readonly Vector3 ParkedPosition = new(-99999f, -99999f, 0f);
+
+    public SelectTargetDeco? SelectTargetDeco { get; private set; }
+
+    public AutoFarmAreaDeco? AutoFarmAreaDeco { get; private set; }
+
+    public GameObject? SkillMarkTargetPosDeco { get; private set; }
+
+    public Effect? ClickMoveDeco { get; private set; }
+
+    /// <summary>Where the skill mark stands; (-1, -1) when removed.</summary>
+    public Vector2 LastSkillMarkTargetPosition { get; private set; } = new(-1, -1);
+
+    public void SetSelectTarget(GSprite sprite)
+    {
+        if (SelectTargetDeco is { } deco) deco.TargetSprite = sprite;
+    }
+
+    public void RemoveSelectTarget()
+    {
+        if (SelectTargetDeco is not { } deco) return;
+        deco.TargetSprite = null;
+        Park(deco.GameObject);
+    }
+
+    public bool IsSpriteSelected(GSprite sprite) =>
+        GameObject.Exists(SelectTargetDeco) && ReferenceEquals(SelectTargetDeco!.TargetSprite, sprite);
+
+    public void RemoveSkillMarkTargetPos()
+    {
+        if (SkillMarkTargetPosDeco is null) return;
+        Park(SkillMarkTargetPosDeco);
+        LastSkillMarkTargetPosition = new Vector2(-1, -1);
+    }
+
+    public void RemoveFarmAreaDeco()
+    {
+        if (AutoFarmAreaDeco is { } deco && deco.GameObject.IsAlive) deco.GameObject.SetActive(false);
+    }
+
+    public void RemoveClickMovePos()
+    {
+        if (ClickMoveDeco is { } deco && deco.GameObject.IsAlive) Park(deco.GameObject);
+    }
+
+    /// <summary>Makes the four markers under the map's root (the scene root when the map has none) and hides them.</summary>
+    private void CreateMarkers()
+    {
+        // A map loaded over another without a clear in between would otherwise leave the old markers behind.
+        DestroyMarkers();
+        var root = GameObject.Find(SceneRootName)?.Transform;
+        SelectTargetDeco = Factory.Object2DFactory.MakeSelectTargetDeco();
+        AutoFarmAreaDeco = Factory.Object2DFactory.MakeFarmAreaDeco();
+        SkillMarkTargetPosDeco = Factory.Object2DFactory.MakeSkillTargetPositionDeco();
+        ClickMoveDeco = Factory.Object2DFactory.MakeEffect();
+        foreach (var marker in new[] { SelectTargetDeco?.GameObject, AutoFarmAreaDeco?.GameObject, SkillMarkTargetPosDeco, ClickMoveDeco?.GameObject })
+        {
+            if (marker is not null && root is not null) marker.Transform.SetParent(root, worldPositionStays: false);
+        }
+        RemoveSelectTarget();
+        RemoveFarmAreaDeco();
+        RemoveSkillMarkTargetPos();
+        RemoveClickMovePos();
+    }
+
+    private void DestroyMarkers()
+    {
+        foreach (var marker in new[] { SelectTargetDeco?.GameObject, AutoFarmAreaDeco?.GameObject, SkillMarkTargetPosDeco, ClickMoveDeco?.GameObject })
+        {
+            if (marker is not null && marker.IsAlive) GameObject.Destroy(marker);
+        }
+        SelectTargetDeco = null;
+        AutoFarmAreaDeco = null;
+        SkillMarkTargetPosDeco = null;
+        ClickMoveDeco = null;
+    }
+
+    private static void Park(GameObject marker)
+    {
+        if (marker.IsAlive) marker.Transform.LocalPosition = ParkedPosition;
+    }
+}
