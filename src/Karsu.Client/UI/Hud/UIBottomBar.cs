@@ -4,4 +4,6 @@ namespace Karsu.Client.UI.Hud;
 public sealed class UIBottomBar
 {
     public BottomBar_QuickItemsBox UIQuickItemsBox { get; } = new();
+
+    public UISkillBar UISkillBar { get; } = new();
 }
