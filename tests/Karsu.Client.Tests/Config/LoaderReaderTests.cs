@@ -56,7 +56,7 @@ public sealed class LoaderReaderTests : IDisposable
 
         Assert.Equal([1, 3], Loader.Factions.Keys.Order());
         Assert.Collection(_log.Lines,
-            l => Assert.Equal("Assets/Config/Faction.xml: <Faction> attribute ID=\"x2\" is not a number; skipped", l),
+            l => Assert.Equal("Assets/Config/Faction.xml: <Faction> attribute ID=\"x2\" does not read; skipped", l),
             l => Assert.Equal("Assets/Config/Faction.xml: <Faction> without attribute ID skipped", l));
     }
 

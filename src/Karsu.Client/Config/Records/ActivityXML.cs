@@ -22,8 +22,7 @@ public sealed class ActivityTime
     public override string ToString() =>
         string.Format("{0}:{1}", Hour.ToString("00", CultureInfo.InvariantCulture), Minute.ToString("00", CultureInfo.InvariantCulture));
 
-    public static ActivityTime? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "Hours", out var hour) && ConfigXml.TryKey(e, "Minute", out var minute) ? new ActivityTime { Hour = hour, Minute = minute } : null;
+    internal static ActivityTime Read(AttributeReader r) => new() { Hour = r.Int("Hours"), Minute = r.Int("Minute") };
 }
 
 /// <summary>An activity of the calendar: where and when it runs, who may join, what it gives.</summary>
@@ -55,25 +54,28 @@ public sealed class ActivityXML
 
     public static ActivityXML? Parse(XElement e)
     {
-        var dayOfWeek = new List<int>();
-        if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "ActivityName", out var name) || !ConfigXml.TryKey(e, "MapCode", out var mapCode)
-            || !ConfigXml.TryKey(e, "NPCID", out var npc) || !ConfigXml.TryKey(e, "LevelJoin", out var level)
-            || !ConfigXml.TryText(e, "OtherRequiration", out var requirement) || !ConfigXml.TryText(e, "OtherRewards", out var rewards)
-            || !ConfigXml.TryText(e, "Description", out var description) || !ConfigXml.TryText(e, "TypeDesc", out var typeDesc)
-            || !ConfigXml.TryText(e, "State", out var stateName)
-            || e.Attribute("DayOfWeek") is not null && !ConfigXml.TryIntList(e, "DayOfWeek", ';', out dayOfWeek))
-            return null;
+        var r = new AttributeReader(e);
+        var activity = new ActivityXML
+        {
+            ID = r.Int("ID"), ActivityName = r.Text("ActivityName"), MapCode = r.Int("MapCode"), NPCID = r.Int("NPCID"),
+            LevelJoin = r.Int("LevelJoin"), OtherRequiration = r.Text("OtherRequiration"), OtherRewards = r.Text("OtherRewards"),
+            Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), MsgTips = ConfigXml.Text(e, "MsgTips"),
+            DayOfWeek = e.Attribute("DayOfWeek") is null ? [] : r.IntList("DayOfWeek"),
+        };
+        var stateName = r.Text("State");
+        foreach (var time in e.Elements("Time"))
+        {
+            var t = new AttributeReader(time);
+            activity.Time.Add(ActivityTime.Read(t));
+            r.Include(t);
+        }
+        if (r.Failed) return null;
         if (!Enum.TryParseName<ActivityState>(stateName, out var state))
         {
             ConfigXml.Refuse(e, "State", stateName);
             return null;
         }
-        var activity = new ActivityXML
-        {
-            ID = id, ActivityName = name, MapCode = mapCode, NPCID = npc, LevelJoin = level, OtherRequiration = requirement,
-            OtherRewards = rewards, Description = description, TypeDesc = typeDesc, State = state, DayOfWeek = dayOfWeek,
-            MsgTips = ConfigXml.Text(e, "MsgTips"),
-        };
+        activity.State = state;
         foreach (var reward in e.Elements("ItemReward"))
         {
             if (!int.TryParse(reward.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var item))
@@ -82,11 +84,6 @@ public sealed class ActivityXML
                 return null;
             }
             activity.ItemReward.Add(item);
-        }
-        foreach (var time in e.Elements("Time"))
-        {
-            if (ActivityTime.Parse(time) is not { } t) return null;
-            activity.Time.Add(t);
         }
         return activity;
     }

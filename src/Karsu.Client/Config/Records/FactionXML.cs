@@ -20,14 +20,14 @@ public sealed class FactionXML
         public string Name { get; set; } = "";
         public List<int> SkillIDs { get; set; } = new();
 
-        public static Sub? Parse(XElement e)
+        internal static Sub Read(AttributeReader r)
         {
-            if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "Name", out var name)) return null;
-            var sub = new Sub { ID = id, Name = name };
-            foreach (var skill in e.Elements("Skill"))
+            var sub = new Sub { ID = r.Int("ID"), Name = r.Text("Name") };
+            foreach (var skill in r.Element.Elements("Skill"))
             {
-                if (!ConfigXml.TryKey(skill, "ID", out var skillId)) return null;
-                sub.SkillIDs.Add(skillId);
+                var s = new AttributeReader(skill);
+                sub.SkillIDs.Add(s.Int("ID"));
+                r.Include(s);
             }
             return sub;
         }
@@ -36,15 +36,15 @@ public sealed class FactionXML
     /// <summary>The element is written as its number ("Series"); a route that does not read fails the faction.</summary>
     public static FactionXML? Parse(XElement e)
     {
-        if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "Name", out var name) || !ConfigXml.TryKey(e, "Series", out var series)
-            || !ConfigXml.TryKey(e, "Gender", out var gender))
-            return null;
-        var faction = new FactionXML { ID = id, Name = name, Elemental = (Enum.Elemental)series, Gender = gender };
+        var r = new AttributeReader(e);
+        var faction = new FactionXML { ID = r.Int("ID"), Name = r.Text("Name"), Elemental = (Enum.Elemental)r.Int("Series"), Gender = r.Int("Gender") };
         foreach (var element in e.Elements("Sub"))
         {
-            if (Sub.Parse(element) is not { } sub) return null;
+            var s = new AttributeReader(element);
+            var sub = Sub.Read(s);
             faction.Subs[sub.ID] = sub;
+            r.Include(s);
         }
-        return faction;
+        return r.Failed ? null : faction;
     }
 }

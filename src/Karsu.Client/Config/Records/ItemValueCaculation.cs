@@ -21,24 +21,24 @@ public sealed class ItemValueCaculation
         var table = new ItemValueCaculation();
         if (root.Element("Magic_Combine_Def") is { } combine) table.Magic_Combine_Def = Magic_Combine.Parse(combine);
         Rows(root, "List_Equip_Type_Rate", table.List_Equip_Type_Rate, Equip_Type_Rate.Parse);
-        Rows(root, "List_Enhance_Value", table.List_Enhance_Value, e =>
-            ConfigXml.TryKey(e, "EnhanceTimes", out var times) && ConfigXml.TryKey(e, "Value", out var value)
-                ? new Enhance_Value { EnhanceTimes = times, Value = value } : null);
-        Rows(root, "List_Strengthen_Value", table.List_Strengthen_Value, e =>
-            ConfigXml.TryKey(e, "StrengthenTimes", out var times) && ConfigXml.TryKey(e, "Value", out var value)
-                ? new Strengthen_Value { StrengthenTimes = times, Value = value } : null);
-        Rows(root, "List_Equip_StarLevel", table.List_Equip_StarLevel, Equip_StarLevel.Parse);
-        Rows(root, "List_Equip_Random_Pos", table.List_Equip_Random_Pos, e =>
-            ConfigXml.TryKey(e, "MAGIC_POS", out var position) && ConfigXml.TryKey(e, "Value", out var value)
-                ? new Equip_Random_Pos { MAGIC_POS = position, Value = value } : null);
-        Rows(root, "List_Equip_Level", table.List_Equip_Level, e =>
-            ConfigXml.TryKey(e, "Level", out var level) && ConfigXml.TryKey(e, "Value", out var value)
-                ? new Equip_Level { Level = level, Value = value } : null);
-        Rows(root, "List_StarLevelStruct", table.List_StarLevelStruct, e =>
-            ConfigXml.TryLong(e, "Value", out var value) && ConfigXml.TryKey(e, "StarLevel", out var star) && ConfigXml.TryKey(e, "EmptyStar", out var empty)
-            && ConfigXml.TryKey(e, "FillStar", out var fill) && ConfigXml.TryText(e, "NameColor", out var colour)
-                ? new StarLevelStruct { Value = value, StarLevel = star, EmptyStar = empty, FillStar = fill, NameColor = colour } : null);
+        Rows(root, "List_Enhance_Value", table.List_Enhance_Value, e => Row(e, r => new Enhance_Value { EnhanceTimes = r.Int("EnhanceTimes"), Value = r.Int("Value") }));
+        Rows(root, "List_Strengthen_Value", table.List_Strengthen_Value, e => Row(e, r => new Strengthen_Value { StrengthenTimes = r.Int("StrengthenTimes"), Value = r.Int("Value") }));
+        Rows(root, "List_Equip_StarLevel", table.List_Equip_StarLevel, e => Row(e, Equip_StarLevel.Read));
+        Rows(root, "List_Equip_Random_Pos", table.List_Equip_Random_Pos, e => Row(e, r => new Equip_Random_Pos { MAGIC_POS = r.Int("MAGIC_POS"), Value = r.Int("Value") }));
+        Rows(root, "List_Equip_Level", table.List_Equip_Level, e => Row(e, r => new Equip_Level { Level = r.Int("Level"), Value = r.Int("Value") }));
+        Rows(root, "List_StarLevelStruct", table.List_StarLevelStruct, e => Row(e, r => new StarLevelStruct
+        {
+            Value = r.Long("Value"), StarLevel = r.Int("StarLevel"), EmptyStar = r.Int("EmptyStar"), FillStar = r.Int("FillStar"), NameColor = r.Text("NameColor"),
+        }));
         return table;
+    }
+
+    /// <summary>One row read by <paramref name="read"/>; none (logged) when an attribute fails.</summary>
+    internal static T? Row<T>(XElement e, Func<AttributeReader, T> read) where T : class
+    {
+        var r = new AttributeReader(e);
+        var row = read(r);
+        return r.Failed ? null : row;
     }
 
     private static void Rows<T>(XElement root, string name, List<T> list, Func<XElement, T?> parse) where T : class
@@ -60,8 +60,8 @@ public sealed class Magic_Combine
         var combine = new Magic_Combine();
         foreach (var source in e.Elements("MagicSourceDef"))
         {
-            if (ConfigXml.TryText(source, "MagicName", out var name) && ConfigXml.TryKey(source, "Index", out var index))
-                combine.MagicSourceDef.Add(new MagicSource { MagicName = name, Index = index });
+            if (ItemValueCaculation.Row(source, r => new MagicSource { MagicName = r.Text("MagicName"), Index = r.Int("Index") }) is { } row)
+                combine.MagicSourceDef.Add(row);
         }
         foreach (var desc in e.Elements("MagicDescDef"))
         {
@@ -84,9 +84,7 @@ public sealed class MagicDesc
 
     /// <summary>The values are written separated by single spaces.</summary>
     public static MagicDesc? Parse(XElement e) =>
-        ConfigXml.TryText(e, "MagicName", out var name) && ConfigXml.TryIntList(e, "ListValue", ' ', out var values)
-            ? new MagicDesc { MagicName = name, ListValue = values }
-            : null;
+        ItemValueCaculation.Row(e, r => new MagicDesc { MagicName = r.Text("MagicName"), ListValue = r.IntList("ListValue", ' ') });
 }
 
 /// <summary>The percentage applied to the values of one equipment type.</summary>
@@ -98,7 +96,10 @@ public sealed class Equip_Type_Rate
     /// <summary>The type by its exact name ("equip_ring") or as a plain decimal number of a known type ("3").</summary>
     public static Equip_Type_Rate? Parse(XElement e)
     {
-        if (!ConfigXml.TryText(e, "EquipType", out var text) || !ConfigXml.TryKey(e, "Value", out var value)) return null;
+        var r = new AttributeReader(e);
+        var text = r.Text("EquipType");
+        var value = r.Int("Value");
+        if (r.Failed) return null;
         if (!TryEquipType(text, out var type))
         {
             ConfigXml.Refuse(e, "EquipType", text);
@@ -145,22 +146,14 @@ public sealed class Equip_StarLevel
     public long EQUIP_LEVEL_9 { get; set; }
     public long EQUIP_LEVEL_10 { get; set; }
 
-    private const int EquipLevels = 10;
-
-    public static Equip_StarLevel? Parse(XElement e)
+    internal static Equip_StarLevel Read(AttributeReader r) => new()
     {
-        if (!ConfigXml.TryKey(e, "EQUIP_DETAIL_TYPE", out var type) || !ConfigXml.TryKey(e, "STAR_LEVEL", out var star)) return null;
-        var v = new long[EquipLevels];
-        for (var i = 0; i < EquipLevels; i++)
-        {
-            if (!ConfigXml.TryLong(e, "EQUIP_LEVEL_" + (i + 1).ToString(CultureInfo.InvariantCulture), out v[i])) return null;
-        }
-        return new Equip_StarLevel
-        {
-            EQUIP_DETAIL_TYPE = type, STAR_LEVEL = star, EQUIP_LEVEL_1 = v[0], EQUIP_LEVEL_2 = v[1], EQUIP_LEVEL_3 = v[2], EQUIP_LEVEL_4 = v[3],
-            EQUIP_LEVEL_5 = v[4], EQUIP_LEVEL_6 = v[5], EQUIP_LEVEL_7 = v[6], EQUIP_LEVEL_8 = v[7], EQUIP_LEVEL_9 = v[8], EQUIP_LEVEL_10 = v[9],
-        };
-    }
+        EQUIP_DETAIL_TYPE = r.Int("EQUIP_DETAIL_TYPE"), STAR_LEVEL = r.Int("STAR_LEVEL"),
+        EQUIP_LEVEL_1 = r.Long("EQUIP_LEVEL_1"), EQUIP_LEVEL_2 = r.Long("EQUIP_LEVEL_2"), EQUIP_LEVEL_3 = r.Long("EQUIP_LEVEL_3"),
+        EQUIP_LEVEL_4 = r.Long("EQUIP_LEVEL_4"), EQUIP_LEVEL_5 = r.Long("EQUIP_LEVEL_5"), EQUIP_LEVEL_6 = r.Long("EQUIP_LEVEL_6"),
+        EQUIP_LEVEL_7 = r.Long("EQUIP_LEVEL_7"), EQUIP_LEVEL_8 = r.Long("EQUIP_LEVEL_8"), EQUIP_LEVEL_9 = r.Long("EQUIP_LEVEL_9"),
+        EQUIP_LEVEL_10 = r.Long("EQUIP_LEVEL_10"),
+    };
 }
 
 public sealed class Equip_Random_Pos

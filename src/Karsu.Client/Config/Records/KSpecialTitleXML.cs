@@ -19,13 +19,14 @@ public sealed class KSpecialTitleXML
 
     public List<string> SpriteNames { get; set; } = new();
 
-    public static KSpecialTitleXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ID", out var id) && ConfigXml.TryLong(e, "Duration", out var duration) && ConfigXml.TryKey(e, "EffectID", out var effect)
-        && ConfigXml.TryText(e, "BundleDir", out var bundle) && ConfigXml.TryText(e, "AtlasName", out var atlas)
-        && ConfigXml.TryKey(e, "AnimationSpeed", out var speed) && ConfigXml.TryChildTexts(e, "Sprite", "Name", out var sprites)
-            ? new KSpecialTitleXML
-            {
-                ID = id, Duration = duration, EffectID = effect, BundleDir = bundle, AtlasName = atlas, AnimationSpeed = speed, SpriteNames = sprites,
-            }
-            : null;
+    public static KSpecialTitleXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var title = new KSpecialTitleXML
+        {
+            ID = r.Int("ID"), Duration = r.Long("Duration"), EffectID = r.Int("EffectID"), BundleDir = r.Text("BundleDir"),
+            AtlasName = r.Text("AtlasName"), AnimationSpeed = r.Int("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+        };
+        return r.Failed ? null : title;
+    }
 }

@@ -13,9 +13,13 @@ public sealed class OfficeTitleXML
 
     public List<string> SpriteNames { get; set; } = new();
 
-    public static OfficeTitleXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ID", out var id) && ConfigXml.TryFloat(e, "AnimationSpeed", out var speed) && ConfigXml.TryKey(e, "EffectID", out var effect)
-        && ConfigXml.TryChildTexts(e, "Sprite", "Name", out var sprites)
-            ? new OfficeTitleXML { ID = id, AnimationSpeed = speed, EffectID = effect, SpriteNames = sprites }
-            : null;
+    public static OfficeTitleXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var title = new OfficeTitleXML
+        {
+            ID = r.Int("ID"), AnimationSpeed = r.Float("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+        };
+        return r.Failed ? null : title;
+    }
 }

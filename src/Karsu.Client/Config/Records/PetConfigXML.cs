@@ -57,100 +57,48 @@ public sealed class PetConfigXML
     /// <summary>The whole table; a missing section or a bad value fails it (logged).</summary>
     public static PetConfigXML? Parse(XElement root)
     {
-        var config = new PetConfigXML();
-        return ReadLimitation(root, config) && ReadBase(root, config) && ReadItems(root, config)
-            && ReadFeed(root, "Joyful", config.FeedJoyItems) && ReadFeed(root, "Life", config.FeedLifeItems)
-            && ReadFeed(root, "Enlightenment", config.FeedEnlightenmentItems)
-            && ReadValues(root, "ExpList", "Exp", "Value", config.LevelUpExps)
-            && ReadScrolls(root, config)
-            && ReadLevelUps(root, config)
-            && ReadValues(root, "SkillStudyRates", "Data", "StudyNewRate", config.SkillStudyRates)
-            ? config
-            : null;
-    }
-
-    private static XElement? Section(XElement parent, string name)
-    {
-        var section = parent.Element(name);
-        if (section is null) Core.ZyDebug.LogError("{0}: <{1}> without <{2}>; table skipped", ConfigXml.FileOf(parent), parent.Name.LocalName, name);
-        return section;
-    }
-
-    private static bool ReadLimitation(XElement root, PetConfigXML c)
-    {
-        if (Section(root, "Limitation") is not { } e) return false;
-        if (!ConfigXml.TryKey(e, "MaxCanTake", out var maxCanTake) || !ConfigXml.TryKey(e, "MaxLevel", out var maxLevel)
-            || !ConfigXml.TryKey(e, "MaxSkill", out var maxSkill) || !ConfigXml.TryKey(e, "MaxJoy", out var maxJoy)
-            || !ConfigXml.TryKey(e, "MaxLife", out var maxLife))
-            return false;
-        (c.MaxCanTake, c.MaxLevel, c.MaxSkill, c.MaxJoy, c.MaxLife) = (maxCanTake, maxLevel, maxSkill, maxJoy, maxLife);
-        return true;
-    }
-
-    private static bool ReadBase(XElement root, PetConfigXML c)
-    {
-        if (Section(root, "Base") is not { } e) return false;
-        // The file spells the two fight rules with the letter "ị"; a plain "i" is not the same attribute.
-        if (!ConfigXml.TryKey(e, "BaseAttackSkillID", out var skill) || !ConfigXml.TryKey(e, "LevelUpRemainPoints", out var points)
-            || !ConfigXml.TryKey(e, "DieLoseLife", out var dieLoseLife) || !ConfigXml.TryKey(e, "CallFightRequịreJoyOver", out var joyOver)
-            || !ConfigXml.TryKey(e, "CallFightRequịreLifeOver", out var lifeOver) || !ConfigXml.TryKey(e, "CallFightCostJoy", out var costJoy)
-            || !ConfigXml.TryKey(e, "SubJoyInterval", out var subJoy) || !ConfigXml.TryKey(e, "OwnerExpP", out var ownerExp))
-            return false;
-        (c.BaseAttackSkillID, c.LevelUpRemainPoints, c.DieLoseLife, c.CallFightRequireJoyOver) = (skill, points, dieLoseLife, joyOver);
-        (c.CallFightRequireLifeOver, c.CallFightCostJoy, c.SubJoyInterval, c.OwnerExpP) = (lifeOver, costJoy, subJoy, ownerExp);
-        return true;
-    }
-
-    private static bool ReadItems(XElement root, PetConfigXML c)
-    {
-        if (Section(root, "Items") is not { } e) return false;
-        if (!ConfigXml.TryKey(e, "ResetAttributesItemID", out var reset) || !ConfigXml.TryKey(e, "SkillStudyMedicineItemID", out var medicine))
-            return false;
-        (c.ResetAttributesItemID, c.SkillStudyMedicineItemID) = (reset, medicine);
-        return true;
-    }
-
-    private static bool ReadFeed(XElement root, string kind, Dictionary<int, FeedItem> items)
-    {
-        if (Section(root, "Feed") is not { } feed || Section(feed, kind) is not { } list) return false;
-        foreach (var e in list.Elements("Item"))
+        var r = new AttributeReader(root);
+        var c = new PetConfigXML();
+        r.ReadChild("Limitation", l =>
+            (c.MaxCanTake, c.MaxLevel, c.MaxSkill, c.MaxJoy, c.MaxLife) = (l.Int("MaxCanTake"), l.Int("MaxLevel"), l.Int("MaxSkill"), l.Int("MaxJoy"), l.Int("MaxLife")));
+        r.ReadChild("Base", b =>
         {
-            if (!ConfigXml.TryKey(e, "ItemID", out var id) || !ConfigXml.TryKey(e, "Point", out var point)) return false;
-            items[id] = new FeedItem { ItemID = id, Point = point };
-        }
-        return true;
+            c.BaseAttackSkillID = b.Int("BaseAttackSkillID");
+            c.LevelUpRemainPoints = b.Int("LevelUpRemainPoints");
+            c.DieLoseLife = b.Int("DieLoseLife");
+            // The file spells the two fight rules with the letter "ị"; a plain "i" is not the same attribute.
+            c.CallFightRequireJoyOver = b.Int("CallFightRequịreJoyOver");
+            c.CallFightRequireLifeOver = b.Int("CallFightRequịreLifeOver");
+            c.CallFightCostJoy = b.Int("CallFightCostJoy");
+            c.SubJoyInterval = b.Int("SubJoyInterval");
+            c.OwnerExpP = b.Int("OwnerExpP");
+        });
+        r.ReadChild("Items", i => (c.ResetAttributesItemID, c.SkillStudyMedicineItemID) = (i.Int("ResetAttributesItemID"), i.Int("SkillStudyMedicineItemID")));
+        r.ReadChild("Feed", feed =>
+        {
+            Feed(feed, "Joyful", c.FeedJoyItems);
+            Feed(feed, "Life", c.FeedLifeItems);
+            Feed(feed, "Enlightenment", c.FeedEnlightenmentItems);
+        });
+        Rows(r, "ExpList", "Exp", e => c.LevelUpExps.Add(e.Int("Value")));
+        Rows(r, "Scrolls", "Scroll", e => c.SkillScrolls[e.Int("ItemID")] = new SkillScroll { ItemID = e.Int("ItemID"), SkillID = e.Int("SkillID") });
+        Rows(r, "SkillLevelUp", "LevelUpData", e => c.SkillLevelUps.Add(new SkillLevelUpData { Rate = e.Int("Rate"), RequireEnlightenment = e.Int("RequireEnlightenment") }));
+        Rows(r, "SkillStudyRates", "Data", e => c.SkillStudyRates.Add(e.Int("StudyNewRate")));
+        return r.Failed ? null : c;
     }
 
-    private static bool ReadScrolls(XElement root, PetConfigXML c)
-    {
-        if (Section(root, "Scrolls") is not { } list) return false;
-        foreach (var e in list.Elements("Scroll"))
+    /// <summary>Each <paramref name="entry"/> of the required child <paramref name="list"/>.</summary>
+    private static void Rows(AttributeReader r, string list, string entry, Action<AttributeReader> read) =>
+        r.ReadChild(list, section =>
         {
-            if (!ConfigXml.TryKey(e, "ItemID", out var id) || !ConfigXml.TryKey(e, "SkillID", out var skill)) return false;
-            c.SkillScrolls[id] = new SkillScroll { ItemID = id, SkillID = skill };
-        }
-        return true;
-    }
+            foreach (var element in section.Element.Elements(entry))
+            {
+                var row = new AttributeReader(element);
+                read(row);
+                section.Include(row);
+            }
+        });
 
-    private static bool ReadLevelUps(XElement root, PetConfigXML c)
-    {
-        if (Section(root, "SkillLevelUp") is not { } list) return false;
-        foreach (var e in list.Elements("LevelUpData"))
-        {
-            if (!ConfigXml.TryKey(e, "Rate", out var rate) || !ConfigXml.TryKey(e, "RequireEnlightenment", out var need)) return false;
-            c.SkillLevelUps.Add(new SkillLevelUpData { Rate = rate, RequireEnlightenment = need });
-        }
-        return true;
-    }
-
-    private static bool ReadValues(XElement root, string section, string entry, string attribute, List<int> values)
-    {
-        if (Section(root, section) is not { } list) return false;
-        foreach (var e in list.Elements(entry))
-        {
-            if (!ConfigXml.TryKey(e, attribute, out var value)) return false;
-            values.Add(value);
-        }
-        return true;
-    }
+    private static void Feed(AttributeReader feed, string kind, Dictionary<int, FeedItem> items) =>
+        Rows(feed, kind, "Item", e => items[e.Int("ItemID")] = new FeedItem { ItemID = e.Int("ItemID"), Point = e.Int("Point") });
 }

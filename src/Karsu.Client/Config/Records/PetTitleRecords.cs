@@ -5,12 +5,6 @@ namespace Karsu.Client.Config.Records;
 /// <summary>A pet kind: its base points, how points turn into fight values, growth per level and skills.</summary>
 public sealed class PetDataXML
 {
-    private static readonly string[] Numbers =
-    [
-        "HP", "Str", "Dex", "Sta", "Int", "StrToPAtk", "DexToHit", "DexToDodge", "StaToHP", "IntToMAtk",
-        "StrPerLevel", "DexPerLevel", "StaPerLevel", "IntPerLevel",
-    ];
-
     public int ID { get; set; }
     public string ResID { get; set; } = "";
     public string Name { get; set; } = "";
@@ -33,20 +27,16 @@ public sealed class PetDataXML
 
     public static PetDataXML? Parse(XElement e)
     {
-        var n = new int[Numbers.Length];
-        for (var i = 0; i < Numbers.Length; i++)
+        var r = new AttributeReader(e);
+        var pet = new PetDataXML
         {
-            if (!ConfigXml.TryKey(e, Numbers[i], out n[i])) return null;
-        }
-        if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryText(e, "ResID", out var resId) || !ConfigXml.TryText(e, "Name", out var name)
-            || !ConfigXml.TryText(e, "TypeDesc", out var typeDesc) || !ConfigXml.TryIntList(e, "Skills", ';', out var skills))
-            return null;
-        return new PetDataXML
-        {
-            ID = id, ResID = resId, Name = name, TypeDesc = typeDesc, Skills = skills,
-            HP = n[0], Str = n[1], Dex = n[2], Sta = n[3], Int = n[4], StrToPAtk = n[5], DexToHit = n[6], DexToDodge = n[7],
-            StaToHP = n[8], IntToMAtk = n[9], StrPerLevel = n[10], DexPerLevel = n[11], StaPerLevel = n[12], IntPerLevel = n[13],
+            ID = r.Int("ID"), ResID = r.Text("ResID"), Name = r.Text("Name"), TypeDesc = r.Text("TypeDesc"),
+            HP = r.Int("HP"), Str = r.Int("Str"), Dex = r.Int("Dex"), Sta = r.Int("Sta"), Int = r.Int("Int"),
+            StrToPAtk = r.Int("StrToPAtk"), DexToHit = r.Int("DexToHit"), DexToDodge = r.Int("DexToDodge"), StaToHP = r.Int("StaToHP"),
+            IntToMAtk = r.Int("IntToMAtk"), StrPerLevel = r.Int("StrPerLevel"), DexPerLevel = r.Int("DexPerLevel"),
+            StaPerLevel = r.Int("StaPerLevel"), IntPerLevel = r.Int("IntPerLevel"), Skills = r.IntList("Skills"),
         };
+        return r.Failed ? null : pet;
     }
 }
 
@@ -62,12 +52,16 @@ public sealed class RoleAvartaXML
     public string AtlasName { get; set; } = "";
     public string SpriteName { get; set; } = "";
 
-    public static RoleAvartaXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ID", out var id) && ConfigXml.TryText(e, "Name", out var name) && ConfigXml.TryKey(e, "Sex", out var sex)
-        && ConfigXml.TryFlag(e, "IsDefaultTake", out var isDefault) && ConfigXml.TryText(e, "BundleDir", out var bundle)
-        && ConfigXml.TryText(e, "AtlasName", out var atlas) && ConfigXml.TryText(e, "Sprite", out var sprite)
-            ? new RoleAvartaXML { ID = id, Name = name, Sex = sex, IsDefaultTake = isDefault, BundleDir = bundle, AtlasName = atlas, SpriteName = sprite }
-            : null;
+    public static RoleAvartaXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var avatar = new RoleAvartaXML
+        {
+            ID = r.Int("ID"), Name = r.Text("Name"), Sex = r.Int("Sex"), IsDefaultTake = r.Flag("IsDefaultTake"),
+            BundleDir = r.Text("BundleDir"), AtlasName = r.Text("AtlasName"), SpriteName = r.Text("Sprite"),
+        };
+        return r.Failed ? null : avatar;
+    }
 }
 
 /// <summary>The introduction of a faction on the role creation screen: texts, pictures and its video.</summary>
@@ -83,18 +77,17 @@ public sealed class FactionIntroXML
     public string VideoBundle { get; set; } = "";
     public string Video { get; set; } = "";
 
-    public static FactionIntroXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ID", out var id) && ConfigXml.TryText(e, "Description", out var description)
-        && ConfigXml.TryText(e, "TypeDesc", out var typeDesc) && ConfigXml.TryKey(e, "DiffRate", out var diffRate)
-        && ConfigXml.TryText(e, "Icon", out var icon) && ConfigXml.TryText(e, "ActiveIcon", out var activeIcon)
-        && ConfigXml.TryText(e, "Logo", out var logo) && ConfigXml.TryText(e, "VideoBundle", out var videoBundle)
-        && ConfigXml.TryText(e, "Video", out var video)
-            ? new FactionIntroXML
-            {
-                ID = id, Description = description, TypeDesc = typeDesc, DiffRate = diffRate, Icon = icon, ActiveIcon = activeIcon,
-                Logo = logo, VideoBundle = videoBundle, Video = video,
-            }
-            : null;
+    public static FactionIntroXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var intro = new FactionIntroXML
+        {
+            ID = r.Int("ID"), Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), DiffRate = r.Int("DiffRate"),
+            Icon = r.Text("Icon"), ActiveIcon = r.Text("ActiveIcon"), Logo = r.Text("Logo"), VideoBundle = r.Text("VideoBundle"),
+            Video = r.Text("Video"),
+        };
+        return r.Failed ? null : intro;
+    }
 }
 
 /// <summary>An animated mantle title: its frames by resource id.</summary>
@@ -104,11 +97,12 @@ public sealed class MantleTitleXML
     public float AnimationSpeed { get; set; }
     public List<string> SpriteNames { get; set; } = new();
 
-    public static MantleTitleXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ResID", out var resId) && ConfigXml.TryFloat(e, "AnimationSpeed", out var speed)
-        && ConfigXml.TryChildTexts(e, "Sprite", "Name", out var sprites)
-            ? new MantleTitleXML { ResID = resId, AnimationSpeed = speed, SpriteNames = sprites }
-            : null;
+    public static MantleTitleXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var title = new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Float("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        return r.Failed ? null : title;
+    }
 }
 
 /// <summary>An animated star over a role: its frames by resource id.</summary>
@@ -118,11 +112,12 @@ public sealed class StarAnimXML
     public float AnimationSpeed { get; set; }
     public List<string> SpriteNames { get; set; } = new();
 
-    public static StarAnimXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ResID", out var resId) && ConfigXml.TryFloat(e, "AnimationSpeed", out var speed)
-        && ConfigXml.TryChildTexts(e, "Sprite", "Name", out var sprites)
-            ? new StarAnimXML { ResID = resId, AnimationSpeed = speed, SpriteNames = sprites }
-            : null;
+    public static StarAnimXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var star = new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Float("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        return r.Failed ? null : star;
+    }
 }
 
 /// <summary>A role title: its text, the state effect it shows, how long it lasts and the properties it gives.</summary>
@@ -144,17 +139,19 @@ public sealed class ZyTitleXML
 
     public static ZyTitleXML? Parse(XElement e)
     {
-        if (!ConfigXml.TryKey(e, "ID", out var id) || !ConfigXml.TryKey(e, "StateEffectID", out var effect) || !ConfigXml.TryText(e, "Text", out var text)
-            || !ConfigXml.TryText(e, "Description", out var description) || !ConfigXml.TryKey(e, "Duration", out var duration))
-            return null;
-        var title = new ZyTitleXML { ID = id, StateEffectID = effect, Text = text, Description = description, Duration = duration };
-        foreach (var p in e.Elements("Props"))
+        var r = new AttributeReader(e);
+        var title = new ZyTitleXML
         {
-            if (!ConfigXml.TryKey(p, "PropID", out var propId) || !ConfigXml.TryText(p, "PropType", out var type) || !ConfigXml.TryKey(p, "PropValue", out var value))
-                return null;
-            title.PropsAttr.Add(new Props { PropID = propId, PropType = type, PropValue = value });
+            ID = r.Int("ID"), StateEffectID = r.Int("StateEffectID"), Text = r.Text("Text"), Description = r.Text("Description"),
+            Duration = r.Int("Duration"),
+        };
+        foreach (var element in e.Elements("Props"))
+        {
+            var p = new AttributeReader(element);
+            title.PropsAttr.Add(new Props { PropID = p.Int("PropID"), PropType = p.Text("PropType"), PropValue = p.Int("PropValue") });
+            r.Include(p);
         }
-        return title;
+        return r.Failed ? null : title;
     }
 }
 
@@ -164,6 +161,10 @@ public sealed class BlackMarketTabXML
     public int ID { get; set; }
     public string Name { get; set; } = "";
 
-    public static BlackMarketTabXML? Parse(XElement e) =>
-        ConfigXml.TryKey(e, "ID", out var id) && ConfigXml.TryText(e, "Name", out var name) ? new BlackMarketTabXML { ID = id, Name = name } : null;
+    public static BlackMarketTabXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var tab = new BlackMarketTabXML { ID = r.Int("ID"), Name = r.Text("Name") };
+        return r.Failed ? null : tab;
+    }
 }

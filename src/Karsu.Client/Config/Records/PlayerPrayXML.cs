@@ -16,12 +16,17 @@ public sealed class PlayerPrayXML
     /// <summary>(buff id, level) pairs.</summary>
     public List<(int, int)> Buffs { get; set; } = new();
 
-    public static PlayerPrayXML? Parse(XElement e) =>
-        ConfigXml.TryText(e, "Result", out var result) && ConfigXml.TryKey(e, "Repute", out var repute)
-        && ConfigXml.TryText(e, "PrayWord", out var word) && ConfigXml.TryText(e, "PrayThing", out var thing)
-        && ConfigXml.TryText(e, "Items", out var items) && ConfigXml.TryText(e, "Buffs", out var buffs)
-            ? new PlayerPrayXML { Result = result, Repute = repute, PrayWord = word, PrayThing = thing, Items = Pairs(e, items), Buffs = Pairs(e, buffs) }
-            : null;
+    public static PlayerPrayXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var pray = new PlayerPrayXML { Result = r.Text("Result"), Repute = r.Int("Repute"), PrayWord = r.Text("PrayWord"), PrayThing = r.Text("PrayThing") };
+        var items = r.Text("Items");
+        var buffs = r.Text("Buffs");
+        if (r.Failed) return null;
+        pray.Items = Pairs(e, items);
+        pray.Buffs = Pairs(e, buffs);
+        return pray;
+    }
 
     /// <summary>"id_n" pairs separated by ";"; a pair that does not read is left out (logged).</summary>
     public static List<(int, int)> Pairs(XElement e, string text)

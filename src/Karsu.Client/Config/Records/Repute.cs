@@ -7,15 +7,18 @@ public sealed class Repute
 {
     public List<ReputeCamp> Camp { get; set; } = new();
 
+    /// <summary>Any camp, class or level that does not read fails the table (logged).</summary>
     public static Repute? Parse(XElement root)
     {
+        var r = new AttributeReader(root);
         var repute = new Repute();
-        foreach (var e in root.Elements("camp"))
+        foreach (var camp in root.Elements("camp"))
         {
-            if (ReputeCamp.Parse(e) is not { } camp) return null;
-            repute.Camp.Add(camp);
+            var c = new AttributeReader(camp);
+            repute.Camp.Add(ReputeCamp.Read(c));
+            r.Include(c);
         }
-        return repute;
+        return r.Failed ? null : repute;
     }
 }
 
@@ -25,14 +28,14 @@ public sealed class ReputeCamp
     public string Name { get; set; } = "";
     public List<ReputeClass> Class { get; set; } = new();
 
-    public static ReputeCamp? Parse(XElement e)
+    internal static ReputeCamp Read(AttributeReader r)
     {
-        if (!ConfigXml.TryKey(e, "id", out var id) || !ConfigXml.TryText(e, "name", out var name)) return null;
-        var camp = new ReputeCamp { Id = id, Name = name };
-        foreach (var c in e.Elements("class"))
+        var camp = new ReputeCamp { Id = r.Int("id"), Name = r.Text("name") };
+        foreach (var element in r.Element.Elements("class"))
         {
-            if (ReputeClass.Parse(c) is not { } reputeClass) return null;
-            camp.Class.Add(reputeClass);
+            var c = new AttributeReader(element);
+            camp.Class.Add(ReputeClass.Read(c));
+            r.Include(c);
         }
         return camp;
     }
@@ -47,18 +50,18 @@ public sealed class ReputeClass
     public string Tips { get; set; } = "";
     public List<ReputeLevel> Level { get; set; } = new();
 
-    public static ReputeClass? Parse(XElement e)
+    internal static ReputeClass Read(AttributeReader r)
     {
-        if (!ConfigXml.TryKey(e, "id", out var id) || !ConfigXml.TryText(e, "name", out var name)
-            || !ConfigXml.TryKey(e, "default_level", out var defaultLevel) || !ConfigXml.TryKey(e, "daily_limit", out var dailyLimit))
-            return null;
-        var reputeClass = new ReputeClass { Id = id, Name = name, DefaultLevel = defaultLevel, DailyLimit = dailyLimit, Tips = ConfigXml.Text(e, "tips") };
-        foreach (var l in e.Elements("level"))
+        var reputeClass = new ReputeClass
         {
-            if (!ConfigXml.TryKey(l, "id", out var levelId) || !ConfigXml.TryText(l, "name", out var levelName)
-                || !ConfigXml.TryKey(l, "level_up", out var levelUp) || !ConfigXml.TryKey(l, "require_level", out var requireLevel))
-                return null;
-            reputeClass.Level.Add(new ReputeLevel { Id = levelId, Name = levelName, LevelUp = levelUp, RequireLevel = requireLevel });
+            Id = r.Int("id"), Name = r.Text("name"), DefaultLevel = r.Int("default_level"), DailyLimit = r.Int("daily_limit"),
+            Tips = ConfigXml.Text(r.Element, "tips"),
+        };
+        foreach (var element in r.Element.Elements("level"))
+        {
+            var l = new AttributeReader(element);
+            reputeClass.Level.Add(new ReputeLevel { Id = l.Int("id"), Name = l.Text("name"), LevelUp = l.Int("level_up"), RequireLevel = l.Int("require_level") });
+            r.Include(l);
         }
         return reputeClass;
     }

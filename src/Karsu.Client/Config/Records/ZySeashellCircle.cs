@@ -64,69 +64,56 @@ public sealed class ZySeashellCircle
 
     public static ZySeashellCircle? Parse(XElement root)
     {
-        if (!ConfigXml.TryKey(root, "MinTimeTick", out var minTick) || !ConfigXml.TryKey(root, "MaxTimeTick", out var maxTick)
-            || !ConfigXml.TryKey(root, "MinRound", out var minRound) || !ConfigXml.TryKey(root, "MaxRound", out var maxRound)
-            || !ConfigXml.TryKey(root, "RateToTreasure", out var rate) || !TryNumbers(root, "TreasurePosition", NoPosition, out var treasure))
-            return null;
+        var r = new AttributeReader(root);
         var wheel = new ZySeashellCircle
         {
-            MinTimeTick = minTick, MaxTimeTick = maxTick, MinRound = minRound, MaxRound = maxRound, RateToTreasure = rate, TreasurePosition = treasure,
+            MinTimeTick = r.Int("MinTimeTick"), MaxTimeTick = r.Int("MaxTimeTick"), MinRound = r.Int("MinRound"), MaxRound = r.Int("MaxRound"),
+            RateToTreasure = r.Int("RateToTreasure"), TreasurePosition = Numbers(r, "TreasurePosition", NoPosition),
         };
-        if (root.Element("BetRate") is not { } bet || !ConfigXml.TryKey(bet, "Bet_2", out var bet2)
-            || !ConfigXml.TryKey(bet, "Bet_10", out var bet10) || !ConfigXml.TryKey(bet, "Bet_50", out var bet50))
+        if (r.Child("BetRate") is { } bet)
         {
-            if (root.Element("BetRate") is null) ConfigXml.Refuse(root, "BetRate", null);
-            return null;
+            var b = new AttributeReader(bet);
+            wheel.BetRates = new BetRate { Bet_2 = b.Int("Bet_2"), Bet_10 = b.Int("Bet_10"), Bet_50 = b.Int("Bet_50") };
+            r.Include(b);
         }
-        wheel.BetRates = new BetRate { Bet_2 = bet2, Bet_10 = bet10, Bet_50 = bet50 };
-        return ReadCells(root, wheel.Cells) && ReadExchanges(root, wheel.ExchangeSeashells) && ReadTurnRates(root, wheel.TurnRateByStages) ? wheel : null;
-    }
-
-    private static bool ReadCells(XElement root, List<Cell> cells)
-    {
         foreach (var e in root.Element("Cells")?.Elements("Cell") ?? [])
         {
-            if (!ConfigXml.TryKey(e, "Type", out var type) || !ConfigXml.TryText(e, "Name", out var name)
-                || !TryNumbers(e, "StageValues", NoValue, out var values) || !TryNumbers(e, "Position_1", NoPosition, out var p1)
-                || !TryNumbers(e, "Position_2", NoPosition, out var p2) || !TryNumbers(e, "Position_3", NoPosition, out var p3))
-                return false;
-            cells.Add(new Cell { Type = (SeashellCircleCellType)type, Name = name, ValuesByStage = values, Position_1 = p1, Position_2 = p2, Position_3 = p3 });
+            var c = new AttributeReader(e);
+            wheel.Cells.Add(new Cell
+            {
+                Type = (SeashellCircleCellType)c.Int("Type"), Name = c.Text("Name"), ValuesByStage = Numbers(c, "StageValues", NoValue),
+                Position_1 = Numbers(c, "Position_1", NoPosition), Position_2 = Numbers(c, "Position_2", NoPosition), Position_3 = Numbers(c, "Position_3", NoPosition),
+            });
+            r.Include(c);
         }
-        return true;
-    }
-
-    private static bool ReadExchanges(XElement root, List<ExchangeSeashell> stages)
-    {
         foreach (var e in root.Element("ExchangeSeashell")?.Elements("Stage") ?? [])
         {
-            if (!ConfigXml.TryKey(e, "ID", out var stage) || !ConfigXml.TryKey(e, "Value", out var value)) return false;
-            stages.Add(new ExchangeSeashell { Stage = stage, Value = value });
+            var x = new AttributeReader(e);
+            wheel.ExchangeSeashells.Add(new ExchangeSeashell { Stage = x.Int("ID"), Value = x.Int("Value") });
+            r.Include(x);
         }
-        return true;
-    }
-
-    private static bool ReadTurnRates(XElement root, List<TurnRate> rates)
-    {
         foreach (var e in root.Element("TurnRate")?.Elements("Stage") ?? [])
         {
-            if (!ConfigXml.TryKey(e, "ID", out var stage) || !ConfigXml.TryKey(e, "RateToSameType", out var same)
-                || !ConfigXml.TryKey(e, "RateToPosition_1", out var r1) || !ConfigXml.TryKey(e, "RateToPosition_2", out var r2)
-                || !ConfigXml.TryKey(e, "RateToPosition_3", out var r3))
-                return false;
-            rates.Add(new TurnRate { Stage = stage, RateToSameType = same, RateToPosition_1 = r1, RateToPosition_2 = r2, RateToPosition_3 = r3 });
+            var t = new AttributeReader(e);
+            wheel.TurnRateByStages.Add(new TurnRate
+            {
+                Stage = t.Int("ID"), RateToSameType = t.Int("RateToSameType"), RateToPosition_1 = t.Int("RateToPosition_1"),
+                RateToPosition_2 = t.Int("RateToPosition_2"), RateToPosition_3 = t.Int("RateToPosition_3"),
+            });
+            r.Include(t);
         }
-        return true;
+        return r.Failed ? null : wheel;
     }
 
     /// <summary>
     /// Integers separated by ";": a piece that is not one stands as <paramref name="fallback"/> and is logged,
-    /// so one slip keeps the places of the pieces after it. Only a missing attribute fails.
+    /// so one slip keeps the places of the pieces after it. Only a missing attribute fails (through the reader).
     /// </summary>
-    private static bool TryNumbers(XElement e, string attribute, int fallback, out List<int> values)
+    private static List<int> Numbers(AttributeReader r, string attribute, int fallback)
     {
-        values = [];
-        if (!ConfigXml.TryText(e, attribute, out var text)) return false;
-        if (text.Length == 0) return true;
+        var values = new List<int>();
+        var text = r.Text(attribute);
+        if (text.Length == 0) return values;
         foreach (var piece in text.Split(';'))
         {
             if (int.TryParse(piece, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value))
@@ -135,9 +122,9 @@ public sealed class ZySeashellCircle
                 continue;
             }
             values.Add(fallback);
-            ZyDebug.LogError("{0}: <{1}> {2} piece \"{3}\" is not a number; {4} stands for it", ConfigXml.FileOf(e), e.Name.LocalName, attribute,
+            ZyDebug.LogError("{0}: <{1}> {2} piece \"{3}\" is not a number; {4} stands for it", ConfigXml.FileOf(r.Element), r.Element.Name.LocalName, attribute,
                 piece.Length > 20 ? piece[..20] + "..." : piece, fallback);
         }
-        return true;
+        return values;
     }
 }
