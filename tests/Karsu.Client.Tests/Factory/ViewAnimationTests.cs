@@ -306,4 +306,32 @@ public sealed class ViewAnimationTests : IDisposable
         Assert.Equal(new Vector2(40f, 80f), box.Size);
         Assert.Equal(new Vector2(20f, 20f), box.Offset);
     }
+
+    [Fact]
+    public void A_click_area_hears_a_tap_on_it_and_not_one_over_a_window()
+    {
+        // A 1280×720 view centred on the world's origin: screen (640, 360) is world (0, 0).
+        var camera = Views.New<Camera>();
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.TargetTexture = new RenderTexture(1280, 720);
+        camera.IsMainCamera = true;
+        var area = new GameObject("Npc");
+        area.AddComponent<Karsu.Engine.Input.BoxCollider>().Size = new Vector2(50f, 50f);
+        var clicks = 0;
+        area.AddComponent<ClickableCollider2D>().OnClick = () => clicks++;
+        var input = Karsu.Engine.Input.InputState.Of(_host.Scene);
+        void Tap()
+        {
+            input.MovePointer(new Vector2(640f, 360f));
+            input.PressButton(0);
+            input.ReleaseButton(0);
+            _host.Step();
+        }
+
+        Tap();
+        Assert.Equal(1, clicks);
+        input.IsOverUi = _ => true;
+        Tap();
+        Assert.Equal(1, clicks);
+    }
 }
