@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Karsu.Client.Auto;
 
 /// <summary>
@@ -9,6 +11,9 @@ public class AutoFightManager
     public static AutoFightManager? Instance { get; set; }
 
     public bool IsAutoFighting { get; protected set; }
+
+    /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
+    public Vector2 StartPos { get; protected set; }
 
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;

@@ -2,9 +2,18 @@ using Server.Data;
 
 namespace Karsu.Client.Auto;
 
-/// <summary>The player's bot settings, as every bot and the challenge invitation read them.</summary>
+/// <summary>The player's bot settings, kept on the server in the role record.</summary>
 public static class ZyAutoAttackSetting
 {
-    /// <summary>The current bot settings; empty until the role's stored settings are applied.</summary>
-    public static AutoSettingData Config { get; set; } = new();
+    /// <summary>The settings in force; before the server's arrive every part is there with everything off.</summary>
+    public static AutoSettingData Config { get; set; } = Empty();
+
+    public static AutoSettingData Empty() => new()
+    {
+        Support = new AutoSettingData.AutoSupport(),
+        Farm = new AutoSettingData.AutoFarm(),
+        PK = new AutoSettingData.AutoPK(),
+        PickAndSell = new AutoSettingData.AutoPickAndSellItem(),
+        General = new AutoSettingData.AutoGeneral(),
+    };
 }

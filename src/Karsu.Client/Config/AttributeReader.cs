@@ -39,8 +39,18 @@ internal sealed class AttributeReader(XElement element)
         return 0;
     }
 
-    /// <summary>A finite real number written with a point ("0.15").</summary>
-    public float Float(string name)
+    /// <summary>A required whole number of the width <typeparamref name="T"/>; a value that does not fit fails.</summary>
+    public T Number<T>(string name) where T : System.Numerics.IBinaryInteger<T>
+    {
+        var text = Raw(name);
+        if (text is null) return T.Zero;
+        if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        Fail(name, text);
+        return T.Zero;
+    }
+
+    /// <summary>A required real number, written with a '.' as the decimal point.</summary>
+    public float Real(string name)
     {
         var text = Raw(name);
         if (text is null) return 0f;
@@ -61,6 +71,9 @@ internal sealed class AttributeReader(XElement element)
         }
         return result;
     }
+
+    /// <summary>An integer flag: "1" is true, any other text false.</summary>
+    public bool IntFlag(string name) => Raw(name)?.Trim() == "1";
 
     /// <summary>An optional integer: <paramref name="absent"/> when the attribute is not there.</summary>
     public int OptionalInt(string name, int absent)
@@ -132,6 +145,9 @@ internal sealed class AttributeReader(XElement element)
         read(child);
         Include(child);
     }
+
+    /// <summary>Fails the element for a value that is present but does not read as its field needs.</summary>
+    public void Reject(string name, string text) => Fail(name, text);
 
     /// <summary>Takes the failure of a reader of a child element over into this one.</summary>
     public void Include(AttributeReader child)

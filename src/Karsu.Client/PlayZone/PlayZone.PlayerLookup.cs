@@ -67,7 +67,12 @@ public sealed partial class PlayZone
     /// Refreshes the face frame that shows the role, if one does; <paramref name="forceShow"/> shows the frame
     /// when it is hidden.
     /// </summary>
-    public void NotifyRoleFace(int injuredRoleID, int attackerRoleID, bool forceShow) => _roleFaceNotices.Add(injuredRoleID);
+    public void NotifyRoleFace(int injuredRoleID, int attackerRoleID, bool forceShow)
+    {
+        _roleFaceNotices.Add(injuredRoleID);
+        TargetFaceRoleID = injuredRoleID;
+        NotifyRoleFace();
+    }
 
     public void UpdateLeaderRoleFaction() => LeaderFactionRefreshes++;
 }

@@ -101,5 +101,8 @@ public sealed class QueueActionInfo
     /// <summary>Milliseconds; -1 with no end.</summary>
     public int Duration { get; init; }
 
+    /// <summary>The action's own count (the hits of a many-hit attack); -1 when it has none.</summary>
+    public int Param1 { get; init; } = -1;
+
     public Action? Done { get; init; }
 }

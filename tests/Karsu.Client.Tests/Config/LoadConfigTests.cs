@@ -135,7 +135,13 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
         Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
-        Assert.Equal([101, 102, 103, 104], Loader.Skills.Keys.Order());
+        Assert.Equal([101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill], Loader.Skills.Keys.Order());
+        // The leader's skills carry cost, cooldown and reach by level: 5 mana and 150 px at level 1, 10 and 175 at 6.
+        int Value(int skill, int level, Karsu.Client.Config.Enum.MAGIC_ATTRIB a) =>
+            Loader.Skills[skill].Properties[level].Get<KMagicAttrib>((ushort)a)!.nValue![0];
+        Assert.Equal((5, 18, 150), (Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_mintimepercast_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
+        Assert.Equal((10, 175), (Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
+        Assert.True(Loader.Skills[ConfigSet.LeaderBuffSkill].IsSkillNoTarget);
         Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
         Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());

@@ -116,7 +116,7 @@ public sealed class LoaderReaderTests : IDisposable
     public void Folder_lists_root_attributes_and_sections_reach_their_store()
     {
         Loader.LoadOfficeTitles(Root("OfficeTitle.xml", """<Titles><Config BundleDir="ui/office" AtlasName="office" /><Rank ID="2" AnimationSpeed="0.1" EffectID="0" /><Rank ID="1" AnimationSpeed="0.1" EffectID="0" /></Titles>"""));
-        Loader.LoadSkillData(Root("SkillData.xml", """<Skills SkillCastSoundBundleDir="snd/cast"><Skill ID="100" /></Skills>"""));
+        Loader.LoadSkillData(Root("SkillData.xml", $"""<Skills SkillCastSoundBundleDir="snd/cast">{SkillXml.Element()}</Skills>"""));
         Loader.LoadTasks(Root("SystemTasks.xml", """<Config><Tasks><Task ID="9" /></Tasks></Config>"""));
         Loader.LoadBulletActionSetXML(Root("BulletActionSet.xml", """<Bullets><Sound BundleDir="snd/bullet" /></Bullets>"""));
 

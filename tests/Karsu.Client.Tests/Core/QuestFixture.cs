@@ -129,6 +129,9 @@ public sealed class QuestFixture : IDisposable
             Walks.Add(worldPoint);
             Arrivals.Add(arrived);
         }
+
+        public void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) => Stops++;
+        public void ChaseTarget(Karsu.Client.World.GSprite target, int distance, Action? arrived) { }
     }
 
     public sealed class RecordingAutoQuest : AutoQuest

@@ -18,7 +18,7 @@ public sealed class OfficeTitleXML
         var r = new AttributeReader(e);
         var title = new OfficeTitleXML
         {
-            ID = r.Int("ID"), AnimationSpeed = r.Float("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+            ID = r.Int("ID"), AnimationSpeed = r.Real("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
         };
         return r.Failed ? null : title;
     }

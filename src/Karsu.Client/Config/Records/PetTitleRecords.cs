@@ -100,7 +100,7 @@ public sealed class MantleTitleXML
     public static MantleTitleXML? Parse(XElement e)
     {
         var r = new AttributeReader(e);
-        var title = new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Float("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        var title = new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
         return r.Failed ? null : title;
     }
 }
@@ -115,7 +115,7 @@ public sealed class StarAnimXML
     public static StarAnimXML? Parse(XElement e)
     {
         var r = new AttributeReader(e);
-        var star = new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Float("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        var star = new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
         return r.Failed ? null : star;
     }
 }
