@@ -83,7 +83,9 @@ public static partial class ZyTCPSkillManager
     {
     }
 
+    /// <summary>A trap that left the view goes at once, while there is a leader to see it.</summary>
     public static void ReceiveDelTrap(int trapID)
     {
+        if (Core.Global.Data?.Leader is not null) Objects.SkillManager.DestroyBulletImmediately(trapID);
     }
 }
