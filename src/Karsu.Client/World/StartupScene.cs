@@ -39,6 +39,8 @@ public static class StartupScene
         // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
         var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
         radarCamera.Enabled = false;
+        // Keeps the radar centred on the leader's place on the minimap.
+        radarCamera.GameObject.AddComponent<RadarMapCamera>();
         // Previews copy this camera; the template itself never draws.
         var previewTemplate = new GameObject("ObjectPreviewCamera");
         previewTemplate.SetActive(false);
