@@ -15,10 +15,16 @@ public class AutoFightManager
     /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
     public Vector2 StartPos { get; protected set; }
 
+    /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
+    public int DisconnectAutoFightState { get; set; }
+
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Drops the current target so the fight picks another, passing over the ignored ones.</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets) => ForcedTargetID = -1;
 
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;

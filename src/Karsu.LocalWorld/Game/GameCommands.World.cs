@@ -8,15 +8,6 @@ namespace Karsu.LocalWorld.Game;
 /// <summary>In the world: a built object's confirmation and a request for another map.</summary>
 internal sealed partial class GameCommands
 {
-    /// <summary>211 <see cref="LoadAlreadyData"/> (RoleID, PosX, PosY, Direction): the client shows the object; nothing to answer.</summary>
-    private Task LoadAlreadyAsync(GameConnection connection, Command command, CancellationToken token)
-    {
-        var data = Decode<LoadAlreadyData>(command);
-        if (data is null || connection.RoleId < 0)
-            _log($"Connection {connection.Id}: object confirmation unreadable or before entry; dropped");
-        return Task.CompletedTask;
-    }
-
     /// <summary>
     /// 123 <see cref="SCMapChange"/> (RoleID, MapCode, PosX, PosY, Direction, TeleportID -1 or the teleport's
     /// code): the entered role may go to a map the world has; the request comes back as the change made.
