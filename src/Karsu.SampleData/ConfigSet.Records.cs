@@ -13,7 +13,7 @@ public static partial class ConfigSet
     {
         XElement Map(int id, string code, string name, string type, string ostra, int width = 4096, int height = 4096) => E("Map", A("ID", id),
             A("MapCode", code), A("Name", name), A("MinimapScale", 10), A("MinimapName", "minimap_" + code), A("Width", width), A("Height", height),
-            A("MusicBundle", "Resources/Music/" + code), A("ImageFolder", code), A("PartWidth", 512), A("PartHeight", 512),
+            A("MusicBundle", MapPacks.MusicBundleOf(code)), A("ImageFolder", MapPacks.ImageFolderOf(code)), A("PartWidth", 512), A("PartHeight", 512),
             A("HorizontalCount", (width + 511) / 512), A("VerticalCount", (height + 511) / 512), A("MapLevel", 1),
             A("MapType", type), A("ShowMiniMap", "True"), A("IsOstra", ostra));
         // The city the local world spawns roles on and the field map: both have bundles of their own (MapSet).

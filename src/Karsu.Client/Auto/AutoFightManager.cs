@@ -12,11 +12,11 @@ public class AutoFightManager
 
     public bool IsAutoFighting { get; protected set; }
 
-    /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
-    public Vector2 StartPos { get; protected set; }
-
     /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
     public int DisconnectAutoFightState { get; set; }
+
+    /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
+    public Vector2 StartPos { get; protected set; }
 
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
