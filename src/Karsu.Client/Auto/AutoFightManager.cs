@@ -23,6 +23,9 @@ public class AutoFightManager
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
 
+    /// <summary>Drops the current target so the fight picks another, passing over the ignored ones.</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets) => ForcedTargetID = -1;
+
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;
 }
