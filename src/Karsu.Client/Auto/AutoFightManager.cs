@@ -15,6 +15,9 @@ public class AutoFightManager
     /// <summary>Set while the bot walks back to town to sell and repair; the route walker leaves the fight alone then.</summary>
     public bool DoingBackToCity { get; protected set; }
 
+    /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
+    public int DisconnectAutoFightState { get; set; }
+
     /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
     public Vector2 StartPos { get; protected set; }
 
@@ -25,6 +28,9 @@ public class AutoFightManager
     public virtual void StartAuto(bool isSkipReset) => IsAutoFighting = true;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Drops the current target so the fight picks another, passing over the ignored ones.</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets) => ForcedTargetID = -1;
 
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;

@@ -94,4 +94,15 @@ public static class ZyMath
             _ => waitTime,
         };
     }
+
+    /// <summary>
+    /// <paramref name="point"/> moved <paramref name="distance"/> along <paramref name="direction"/> made unit
+    /// length; the point itself when the direction is too short to have one.
+    /// </summary>
+    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 direction, float distance)
+    {
+        var length = direction.Length();
+        if (length <= 1e-5f) return point;
+        return point + direction / length * distance;
+    }
 }
