@@ -36,6 +36,7 @@ public sealed class StaticRootsFixture : IDisposable
         ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         SkillManager.ClearBullets();
+        SkillManager.ClearExplosions();
         SimpleHttpTask.Transport = new HttpClientTransport();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;
