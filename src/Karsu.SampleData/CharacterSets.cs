@@ -62,13 +62,19 @@ public static class CharacterSets
 
     /// <summary>
     /// The drawing order of the body parts: a "DEFAULT" action for both sexes with every direction 0 to 7, by
-    /// part index (the weapon, parts 8 and 9, in front of the body, part 5, except when the character faces away).
+    /// part index (the weapon, parts 8 and 9, in front of the body, part 5, except when the character faces away),
+    /// and an attack whose third frame draws the weapon in front whatever the facing.
     /// </summary>
     public static XElement LayerSort()
     {
-        XElement Action() => new("Action", new XAttribute("Name", "DEFAULT"),
-            new XElement("Dirs", Enumerable.Range(0, 8).Select(d => new XElement("Dir", new XAttribute("ID", d), new XAttribute("Values", LayerOrder(d))))));
-        return new XElement("CharacterActionSetLayerSort", new XElement("Male", Action()), new XElement("Female", Action()));
+        XElement[] Actions() =>
+        [
+            new("Action", new XAttribute("Name", "DEFAULT"),
+                new XElement("Dirs", Enumerable.Range(0, 8).Select(d => new XElement("Dir", new XAttribute("ID", d), new XAttribute("Values", LayerOrder(d)))))),
+            new("Action", new XAttribute("Name", nameof(PlayerActionType.Attack1)),
+                new XElement("Layers", new XElement("Layer", new XAttribute("ID", 2), new XAttribute("Values", LayerOrder(0))))),
+        ];
+        return new XElement("CharacterActionSetLayerSort", new XElement("Male", Actions()), new XElement("Female", Actions()));
     }
 
     /// <summary>Drawing order by direction: facing away, the weapon goes behind the body.</summary>

@@ -45,10 +45,16 @@ public static partial class ConfigSet
         yield return (Consts.XML_MAP_FILE, E("MapConfig", Maps(s)));
         yield return (Consts.XML_AUTOPATH_FILE, E("AutoPath",
             E("MapGroup", E("Group", A("ID", -1), A("Name", "Thành thị"), A("MapList", N(SpawnMapCode) + ";3"))),
-            E("TeleportItem", E("Item", A("IDList", "301;302"),
-                E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500)))),
-            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", 3), A("PosX", 1800), A("PosY", 1400), A("ToX", 500), A("ToY", 600))),
-            E("Teleport", E("Node", A("FromMapCode", 3), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
+            // The route city → field → village: a transfer NPC in the city, a gate on the field; item 303 jumps from anywhere.
+            E("TeleportItem",
+                E("Item", A("IDList", "301;302"),
+                    E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500))),
+                E("Item", A("IDList", "303"),
+                    E("Node", A("FromMapCode", 0), A("ToMapCode", MapSet.Village.ID), A("PosX", -1), A("PosY", -1), A("ToX", 600), A("ToY", 600)))),
+            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", MapSet.Field.ID), A("PosX", 1800), A("PosY", 1800), A("ToX", 400), A("ToY", 400))),
+            E("Teleport",
+                E("Node", A("FromMapCode", MapSet.Field.ID), A("ToMapCode", MapSet.Village.ID), A("PosX", 2000), A("PosY", 1000), A("ToX", 600), A("ToY", 600)),
+                E("Node", A("FromMapCode", MapSet.Village.ID), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
         yield return (Consts.XML_AUTOMAGICATTRIB_FILE, E("AutoMagicAttrib", WantedMagicAttribs.Split(';').Select(entry =>
         {
             var parts = entry.Split(',');
@@ -59,7 +65,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
             E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i))))));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
-        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(i => E("Pet", A("ID", i), A("Name", "Thú cưng " + N(i)), A("ResID", "pet" + N(i))))));
+        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet)));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i))))));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));
@@ -73,10 +79,10 @@ public static partial class ConfigSet
             E("Faction", A("ID", i), A("Description", "Giới thiệu " + s_factionNames[i - 1]), A("TypeDesc", "Cận chiến"), A("DiffRate", i % 5 + 1), A("Icon", "faction" + N(i)), A("ActiveIcon", "faction" + N(i) + "_on"), A("Logo", "logo" + N(i)), A("VideoBundle", "Resources/Video"), A("Video", "faction" + N(i))))));
         yield return (Consts.XML_WEAPONENHANCEEFFECT_FILE, WeaponEnhance());
         yield return (Consts.XML_PROPERTYDICTIONARY_FILE, E("PropertyDictionary", PropertyIds().Select(id =>
-            E("Property", A("ID", id), A("Name", "Thuộc tính " + N(id)), A("SymbolName", "magic_" + N(id)), A("Description", "Thuộc tính " + N(id) + ": {0}"), A("Type", 1), A("IsPercent", id % 2 == 0 ? "true" : "false")))));
+            E("Property", A("ID", id), A("Name", "Thuộc tính " + N(id)), A("SymbolName", "magic_" + N(id)), A("Description", "Thuộc tính " + N(id) + ": {0}"), A("Type", 1), A("IsPercent", id % 2 == 0 ? "true" : "false"))), SkillPropertyDefinitions()));
         yield return (Consts.XML_SKILLATTRIBUTE_FILE, E("SkillPropertiesLua", Ids(1, 3 * s).Select(i =>
             E("Skill", A("Name", "skill_props_" + N(i)),
-                E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", 10)), E("SkillLevelValue", A("Level", 10), A("Value", 100))))))));
+                E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", 10)), E("SkillLevelValue", A("Level", 10), A("Value", 100)))))), LeaderSkillProperties()));
         yield return (Consts.XML_ENCHANTSKILL_FILE, E("EnchantSkills", Ids(1, 2 * s).Select(i =>
             E("Skill", A("ID", i), A("Name", "Cường hóa " + N(i)),
                 E("RelatedSkill", A("ID", 100 + i), E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), A("Type", 0), E("SkillLevelValue", A("Level", 1), A("Value", 5)))))))));
@@ -84,7 +90,7 @@ public static partial class ConfigSet
             E("AutoSkill", A("ID", i), A("Type", 1), A("Name", "Tự động " + N(i)), A("CastPercent", "{1,10}{5,50}"), A("CastSkillID", 100 + i), A("CastSkillLevel", "1"), A("ParentSkillID", 100 + i), A("DelayPerCast", "18"), A("MaxCastCount", "1"),
                 A("ActivateIfLostBuff", 0), A("ActivateIfHitTarget", "False"), A("ActivateWhenHPPercentDropBelow", 0), A("ActivateWhenBeHit", "False"), A("ActivateWhenDoCritHit", "False"), A("ActivateWhenBeCritHit", "False"), A("ActivateAfterDie", "False"),
                 A("ActivateAfterDoTotalCritHit", 0), A("ActivateIfNoUseSkillForFrame", 0), A("ActivateIfNoUseSkillCauseLostInvisibilityForFrame", 0), A("ActivateEachFrame", 0), A("ActivateWhenBeHitBySkills", ""), A("ActivateWhenHitWithSkills", "")))));
-        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s)));
+        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills()));
         yield return (Consts.XML_ELEMENT_FILE, E("Elements", A("BundleDir", "Resources/UI/Element.bundle"), A("AtlasName", "element"),
             new[] { (1, "Kim", "metal"), (2, "Mộc", "wood"), (5, "Thổ", "earth"), (3, "Thủy", "water"), (4, "Hỏa", "fire") }.Select(e =>
                 E("Element", A("ID", e.Item1), A("Name", e.Item2), A("SmallImage", e.Item3 + "_small"), A("NormalImage", e.Item3), A("BigImage", e.Item3 + "_big")))));

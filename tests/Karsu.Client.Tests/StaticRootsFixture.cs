@@ -1,10 +1,13 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
+using Karsu.Client.Objects;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Tests;
@@ -22,13 +25,18 @@ public sealed class StaticRootsFixture : IDisposable
         ClientSettings.Current = new ClientSettings();
         ZyDebug.EnableDebug = false;
         ZyDebug.Sink = null;
+        EngineLog.Sink = null;
         DeviceClock.Current = DeviceClock.System;
         Global.ResetState();
         GameInstance.Game = new TCPGame();
         MainGame.ResetState();
         Super.ResetState();
         PreGameTCPCmdHandler.ResetState();
-        KuaFuLoginManager.LoginData = null;
+        KuaFuLoginManager.ResetState();
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
+        ZyGlobal.LastChangeMapSuccessfulTicks = -1;
+        SkillManager.ClearBullets();
+        SkillManager.ClearExplosions();
         SimpleHttpTask.Transport = new HttpClientTransport();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Karsu.Client.Auto;
 
 /// <summary>
@@ -10,16 +12,28 @@ public class AutoFightManager
 
     public bool IsAutoFighting { get; protected set; }
 
+    /// <summary>Set while the bot walks back to town to sell and repair; the route walker leaves the fight alone then.</summary>
+    public bool DoingBackToCity { get; protected set; }
+
     /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
     public int DisconnectAutoFightState { get; set; }
+
+    /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
+    public Vector2 StartPos { get; protected set; }
 
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
 
-    /// <summary>The sprite the fight turns on.</summary>
-    public World.GSprite? AutoFightLastTarget { get; protected set; }
+    /// <summary>Starts fighting in the mode of the bot settings; <paramref name="isSkipReset"/> keeps the last start position.</summary>
+    public virtual void StartAuto(bool isSkipReset) => IsAutoFighting = true;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Drops the current target so the fight picks another, passing over the ignored ones.</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets) => ForcedTargetID = -1;
+
+    /// <summary>The sprite the fight turns on.</summary>
+    public World.GSprite? AutoFightLastTarget { get; protected set; }
 
     /// <summary>Makes <paramref name="target"/> the fight target without searching.</summary>
     public virtual void ChangeAutoFightTarget(World.GSprite target) => AutoFightLastTarget = target;

@@ -2,15 +2,13 @@ using Server.Data;
 
 namespace Karsu.Client.Auto;
 
-/// <summary>
-/// The player's bot settings, kept on the server in the role data. Only the record the bots read is here so far;
-/// its parts start empty, so every option reads as off until the role data's settings arrive.
-/// </summary>
+/// <summary>The player's bot settings, kept on the server in the role record.</summary>
 public static partial class ZyAutoAttackSetting
 {
-    public static AutoSettingData Config { get; set; } = NewConfig();
+    /// <summary>The settings in force; before the server's arrive every part is there with everything off.</summary>
+    public static AutoSettingData Config { get; set; } = Empty();
 
-    public static AutoSettingData NewConfig() => new()
+    public static AutoSettingData Empty() => new()
     {
         Support = new AutoSettingData.AutoSupport(),
         Farm = new AutoSettingData.AutoFarm(),

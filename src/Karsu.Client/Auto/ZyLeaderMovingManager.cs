@@ -1,3 +1,4 @@
+using Karsu.Client.World;
 using Karsu.Drawing;
 
 namespace Karsu.Client.Auto;
@@ -13,6 +14,8 @@ public static class ZyLeaderMovingManager
         void StopMove(bool stopAutoFight, bool notifyServer);
         void StopChasingTarget();
         void AutoFindRoad(Point worldPoint, Action? arrived);
+        void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS);
+        void ChaseTarget(GSprite target, int distance, Action? arrived);
     }
 
     /// <summary>Does nothing until the in-map walking is plugged in.</summary>
@@ -21,6 +24,8 @@ public static class ZyLeaderMovingManager
         public void StopMove(bool stopAutoFight, bool notifyServer) { }
         public void StopChasingTarget() { }
         public void AutoFindRoad(Point worldPoint, Action? arrived) { }
+        public void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) { }
+        public void ChaseTarget(GSprite target, int distance, Action? arrived) { }
     }
 
     public static ILeaderMover Mover { get; set; } = new IdleMover();
@@ -37,4 +42,11 @@ public static class ZyLeaderMovingManager
 
     /// <summary>Walks the leader to the world point by a grid path and runs <paramref name="arrived"/> there.</summary>
     public static void AutoFindRoad(Point worldPoint, Action? arrived) => Mover.AutoFindRoad(worldPoint, arrived);
+
+    /// <summary>Stops the leader where it stands, now rather than at the end of its step.</summary>
+    public static void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) =>
+        Mover.StopMoveImmediately(removeFromStoryBoard, sendToGS);
+
+    /// <summary>Follows the target until the leader is within <paramref name="distance"/> of it, then runs <paramref name="arrived"/>.</summary>
+    public static void ChaseTarget(GSprite target, int distance, Action? arrived) => Mover.ChaseTarget(target, distance, arrived);
 }

@@ -39,6 +39,42 @@ internal sealed class AttributeReader(XElement element)
         return 0;
     }
 
+    /// <summary>A required whole number of the width <typeparamref name="T"/>; a value that does not fit fails.</summary>
+    public T Number<T>(string name) where T : System.Numerics.IBinaryInteger<T>
+    {
+        var text = Raw(name);
+        if (text is null) return T.Zero;
+        if (T.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
+        Fail(name, text);
+        return T.Zero;
+    }
+
+    /// <summary>A required real number, written with a '.' as the decimal point.</summary>
+    public float Real(string name)
+    {
+        var text = Raw(name);
+        if (text is null) return 0f;
+        if (float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out var value) && float.IsFinite(value)) return value;
+        Fail(name, text);
+        return 0f;
+    }
+
+    /// <summary>The required text <paramref name="attribute"/> of every child <paramref name="child"/>, in order.</summary>
+    public List<string> ChildTexts(string child, string attribute)
+    {
+        var result = new List<string>();
+        foreach (var element in Element.Elements(child))
+        {
+            var reader = new AttributeReader(element);
+            result.Add(reader.Text(attribute));
+            Include(reader);
+        }
+        return result;
+    }
+
+    /// <summary>An integer flag: "1" is true, any other text false.</summary>
+    public bool IntFlag(string name) => Raw(name)?.Trim() == "1";
+
     /// <summary>An optional integer: <paramref name="absent"/> when the attribute is not there.</summary>
     public int OptionalInt(string name, int absent)
     {
@@ -69,12 +105,15 @@ internal sealed class AttributeReader(XElement element)
     public HashSet<int> IntSet(string name) => [.. IntList(name)];
 
     /// <summary>Integers separated by ';' in order; empty parts (a trailing ';') are skipped.</summary>
-    public List<int> IntList(string name)
+    public List<int> IntList(string name) => IntList(name, ';');
+
+    /// <summary>Integers separated by <paramref name="separator"/> in order; empty parts are skipped.</summary>
+    public List<int> IntList(string name, char separator)
     {
         var result = new List<int>();
         var text = Raw(name);
         if (text is null) return result;
-        foreach (var part in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var part in text.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) result.Add(value);
             else
@@ -97,6 +136,18 @@ internal sealed class AttributeReader(XElement element)
         }
         return child;
     }
+
+    /// <summary>Reads the required child <paramref name="name"/> with a reader of its own, whose failure is this one's.</summary>
+    public void ReadChild(string name, Action<AttributeReader> read)
+    {
+        if (Child(name) is not { } element) return;
+        var child = new AttributeReader(element);
+        read(child);
+        Include(child);
+    }
+
+    /// <summary>Fails the element for a value that is present but does not read as its field needs.</summary>
+    public void Reject(string name, string text) => Fail(name, text);
 
     /// <summary>Takes the failure of a reader of a child element over into this one.</summary>
     public void Include(AttributeReader child)

@@ -9,6 +9,9 @@ public static partial class Enum
     public enum MAGIC_ATTRIB
     {
         magic_addenchant = 221,
+        magic_skill_cost_v = 1281,
+        magic_skill_mintimepercast_v = 1283,
+        magic_skill_attackradius = 1301,
         magic_skilladdition_adddamagepercent = 1793,
         magic_skilladdition_adddamagepercent2 = 1794,
         magic_skilladdition_adddamagepercent3 = 1795,

@@ -4,63 +4,79 @@ using static Karsu.Client.Config.Enum;
 namespace Karsu.Client.Core;
 
 /// <summary>
-/// Direction and geometry helpers of the world. World axes point right and up, so an angle of 270° faces
-/// <see cref="Direction.DOWN"/>; the 64 directions count from <see cref="Direction.DOWN"/> through
-/// <see cref="Direction.LEFT"/> (16) and <see cref="Direction.UP"/> (32) to <see cref="Direction.RIGHT"/> (48).
+/// Direction and geometry helpers of the world. Angles are measured from the x axis on the world's y-up axes,
+/// 0 to 360 degrees, so 270 is <see cref="Direction.DOWN"/>. The 64 fine directions count from down (0) through
+/// left (16) and up (32) to right (48); the ground is seen at a slant, so a distance sideways is worth half a
+/// distance up or down: the length ratio of a direction is 1 up or down and 2 sideways.
 /// </summary>
 public static class ZyMath
 {
-    private const float Dir64Step = 360f / 64f;
+    private const int FineDirections = 64;
+    private const double FineSector = 360.0 / FineDirections;
 
-    // The ground is seen at a slant: one pixel up or down covers what two pixels sideways cover.
-    private static readonly float[] s_dir2LengthRadio = BuildLengthRadio();
+    private static readonly float[] LengthRatios = BuildLengthRatios();
 
-    /// <summary>The angle of the vector with the x axis in degrees, 0 up to (not including) 360.</summary>
-    public static float GetAngle360WithXAxis(Vector2 v) => GetAngle360WithXAxis(v.X, v.Y);
-
-    public static float GetAngle360WithXAxis(float dx, float dy)
+    private static float[] BuildLengthRatios()
     {
-        var degrees = MathF.Atan2(dy, dx) * (180f / MathF.PI);
-        if (degrees < 0f) degrees += 360f;
-        return degrees >= 360f ? 0f : degrees;
+        var ratios = new float[FineDirections];
+        for (int i = 0; i < FineDirections; i++)
+        {
+            double sin = Math.Sin(i * FineSector * Math.PI / 180.0);
+            ratios[i] = (float)Math.Sqrt(1 + 3 * sin * sin);
+        }
+        // The four axes exactly, so reach tests at those directions do not lose a pixel to rounding.
+        ratios[0] = ratios[32] = 1f;
+        ratios[16] = ratios[48] = 2f;
+        return ratios;
     }
 
-    /// <summary>The eight-way facing of an angle, by 45° sectors centred on the axes and diagonals.</summary>
+    /// <summary>The angle of the vector from the x axis, 0 to 360 degrees; 0 for the zero vector.</summary>
+    public static float GetAngle360WithXAxis(float dx, float dy)
+    {
+        double angle = Math.Atan2(dy, dx) * 180.0 / Math.PI;
+        return (float)(angle < 0 ? angle + 360.0 : angle);
+    }
+
+    public static float GetAngle360WithXAxis(Vector2 v) => GetAngle360WithXAxis(v.X, v.Y);
+
+    /// <summary>The eight-way facing of an angle, by 45-degree sectors centred on the axes and diagonals.</summary>
     public static Direction GetDirectionByAngle360(float angle) => angle switch
     {
-        > 22.5f and <= 67.5f => Direction.UP_RIGHT,
-        > 67.5f and <= 112.5f => Direction.UP,
-        > 112.5f and <= 157.5f => Direction.UP_LEFT,
-        > 157.5f and <= 202.5f => Direction.LEFT,
-        > 202.5f and <= 247.5f => Direction.DOWN_LEFT,
-        > 247.5f and <= 292.5f => Direction.DOWN,
-        > 292.5f and <= 337.5f => Direction.DOWN_RIGHT,
+        >= 22.5f and < 67.5f => Direction.UP_RIGHT,
+        >= 67.5f and < 112.5f => Direction.UP,
+        >= 112.5f and < 157.5f => Direction.UP_LEFT,
+        >= 157.5f and < 202.5f => Direction.LEFT,
+        >= 202.5f and < 247.5f => Direction.DOWN_LEFT,
+        >= 247.5f and < 292.5f => Direction.DOWN,
+        >= 292.5f and < 337.5f => Direction.DOWN_RIGHT,
         _ => Direction.RIGHT,
     };
 
-    /// <summary>The 64-way direction (0..63) of a ground vector; its y part counts double, as the ground is slanted.</summary>
-    public static int g_GetDir(Vector2 v) => g_GetDir(v.X, v.Y);
-
+    /// <summary>The fine direction (0..63) of a ground vector; its y is doubled for the slant of the view.</summary>
     public static int g_GetDir(float dx, float dy)
     {
-        var angle = GetAngle360WithXAxis(dx, 2f * dy);
-        var sector = (int)MathF.Round((270f - angle) / Dir64Step);
-        return ((sector % 64) + 64) % 64;
+        double angle = GetAngle360WithXAxis(dx, 2 * dy);
+        int dir = (int)Math.Round((270.0 - angle) / FineSector, MidpointRounding.AwayFromZero);
+        return ((dir % FineDirections) + FineDirections) % FineDirections;
     }
 
-    /// <summary>How far one step reaches in a 64-way direction: 1 up or down, 2 sideways; indices wrap.</summary>
-    public static float g_Dir2LengthRadio(int direction) => s_dir2LengthRadio[((direction % 64) + 64) % 64];
+    public static int g_GetDir(Vector2 v) => g_GetDir(v.X, v.Y);
 
-    public static int Dir64ToDir8(int direction) => (direction + 4) / 8 % 8;
+    /// <summary>The length ratio of a fine direction; indices outside 0..63 wrap.</summary>
+    public static float g_Dir2LengthRadio(int dir) => LengthRatios[((dir % FineDirections) + FineDirections) % FineDirections];
 
     /// <summary>The length ratio of the direction from <paramref name="from"/> to <paramref name="to"/>.</summary>
     public static float GetRadioByVector(Vector2 from, Vector2 to) => g_Dir2LengthRadio(g_GetDir(to - from));
 
-    /// <summary>The point <paramref name="distance"/> away along <paramref name="vector"/>; a vector of no length leaves the point.</summary>
-    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 vector, float distance)
+    public static int Dir64ToDir8(int dir) => ((dir + 4) / 8) % 8;
+
+    /// <summary>A point spread evenly over the disc of <paramref name="radius"/> round <paramref name="center"/>.</summary>
+    public static Vector2 GetRandomPointAroundPos(Vector2 center, float radius, Random random)
     {
-        var length = vector.Length();
-        return length <= 1e-5f ? point : point + vector / length * distance;
+        ArgumentNullException.ThrowIfNull(random);
+        var angle = random.NextDouble() * 2 * Math.PI;
+        var distance = radius * Math.Sqrt(random.NextDouble());
+        return center + new Vector2((float)(distance * Math.Cos(angle)), (float)(distance * Math.Sin(angle)));
     }
 
     /// <summary>
@@ -79,14 +95,14 @@ public static class ZyMath
         };
     }
 
-    private static float[] BuildLengthRadio()
+    /// <summary>
+    /// <paramref name="point"/> moved <paramref name="distance"/> along <paramref name="direction"/> made unit
+    /// length; the point itself when the direction is too short to have one.
+    /// </summary>
+    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 direction, float distance)
     {
-        var table = new float[64];
-        for (var n = 0; n < 64; n++)
-        {
-            var s = MathF.Sin(n * Dir64Step * (MathF.PI / 180f));
-            table[n] = MathF.Sqrt(1f + 3f * s * s);
-        }
-        return table;
+        var length = direction.Length();
+        if (length <= 1e-5f) return point;
+        return point + direction / length * distance;
     }
 }

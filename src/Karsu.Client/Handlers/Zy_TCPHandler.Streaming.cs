@@ -33,10 +33,10 @@ public static partial class Zy_TCPHandler
             foreach (var player in players)
             {
                 if (ZyGlobal.RoleDataMiniToRoleData(player) is not { } role) continue;
-                var data = GameData();
+                var (data, scene) = (GameData(), Scene());
                 data.OtherRoles[role.RoleID] = role;
                 data.OtherRolesByName[role.RoleName ?? ""] = role;
-                Scene().ToLoadOtherRole(role, role.PosX, role.PosY, role.RoleDirection);
+                scene.ToLoadOtherRole(role, role.PosX, role.PosY, role.RoleDirection);
                 yield return null;
             }
             Scene().SortingWaitToBeAddedRole();
@@ -44,17 +44,19 @@ public static partial class Zy_TCPHandler
 
         foreach (var pet in Present(objects.Pets))
         {
+            var scene = Scene();
             GameData().SystemPets[pet.ID] = pet;
-            Scene().ServerNewPet(pet);
+            scene.ServerNewPet(pet);
             AnnouncePet(pet);
             yield return null;
         }
 
         foreach (var monster in Present(objects.Monsters))
         {
+            var scene = Scene();
             GameData().SystemMonsters[monster.RoleID] = monster;
             // A dead monster is known to the game data but never shown.
-            if (monster.HP >= 1) Scene().ToLoadMonster(monster, monster.PosX, monster.PosY, monster.Direction);
+            if (monster.HP >= 1) scene.ToLoadMonster(monster, monster.PosX, monster.PosY, monster.Direction);
             yield return null;
         }
 
@@ -78,23 +80,26 @@ public static partial class Zy_TCPHandler
 
         foreach (var bot in Present(objects.StallBots))
         {
+            var scene = Scene();
             GameData().StallBots[bot.RoleID] = bot;
-            Scene().ToLoadStallBot(bot);
+            scene.ToLoadStallBot(bot);
             yield return null;
         }
 
         foreach (var bot in Present(objects.OfflineBots))
         {
+            var scene = Scene();
             GameData().OfflineBots[bot.RoleID] = bot;
-            Scene().ToLoadOfflineBot(bot);
+            scene.ToLoadOfflineBot(bot);
             yield return null;
         }
 
         foreach (var deco in Present(objects.DecoBots))
         {
             if (ZyGlobal.DecoBotDataToRoleData(deco) is not { } bot) continue;
+            var scene = Scene();
             GameData().Bots[bot.RoleID] = bot;
-            Scene().ToLoadBot(bot);
+            scene.ToLoadBot(bot);
             yield return null;
         }
 
@@ -115,8 +120,9 @@ public static partial class Zy_TCPHandler
 
         foreach (var carriage in Present(objects.Carriages))
         {
+            var scene = Scene();
             GameData().TraderCarriages[carriage.RoleID] = carriage;
-            Scene().ServerNewTraderCarriage(carriage);
+            scene.ServerNewTraderCarriage(carriage);
             yield return null;
         }
     }
@@ -143,8 +149,9 @@ public static partial class Zy_TCPHandler
             (objects.Traps, ZyTCPSkillManager.ReceiveDelTrap),
             (objects.Carriages, id =>
             {
+                var scene = Scene();
                 GameData().TraderCarriages.Remove(id);
-                Scene().ServerDelTraderCarriage(id);
+                scene.ServerDelTraderCarriage(id);
             }),
         };
         foreach (var (ids, remove) in steps)

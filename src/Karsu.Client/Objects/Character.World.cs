@@ -64,6 +64,8 @@ public sealed partial class Character
     {
         if (Data is { IsRiding: true }) { ActivateTrailEffect(false); return; }
         Play(PlayerActionType.JunpFly, duration, 1);
+        // The jump leaves after-images once it is under way.
+        if (_playingAction == PlayerActionType.JunpFly) ActivateTrailEffect(true);
     }
 
     public void Sit(float duration)
@@ -130,11 +132,6 @@ public sealed partial class Character
         animation?.Resume();
     }
 
-    /// <summary>Trails show only on the high render quality and while the setting allows them.</summary>
-    public void ActivateTrailEffect(bool on)
-    {
-    }
-
     /// <summary>Applies the display settings that changed since the last call.</summary>
     public void ExecuteSetting()
     {
@@ -188,7 +185,7 @@ public sealed partial class Character
     /// <summary>Puts the model back where it first stood (a blink or a fly may have moved it).</summary>
     public void ReturnModelToOrigin()
     {
-        if (Model is { } model) model.Transform.LocalPosition = OriginModelPos;
+        Model.Transform.LocalPosition = OriginModelPos;
     }
 
     private bool IsHiddenBySettings() => RefObject?.SpriteType switch
@@ -215,7 +212,8 @@ public sealed partial class Character
 
     private void Play(PlayerActionType action, float duration, int repeat, Action? done = null, bool keepTrails = false)
     {
-        if (!keepTrails) ActivateTrailEffect(false);
+        // A skill's dash or jump turns the trails on and off itself while it moves the sprite.
+        if (!keepTrails && RefObject?.MoveTask is null) ActivateTrailEffect(false);
         if (!GameObject.ActiveInHierarchy || RefObject is { IsDeath: true } && action != PlayerActionType.Die || IsHiddenBySettings()) return;
         _otherParam = repeat;
         PlayBody(action, duration, repeat, done, false);

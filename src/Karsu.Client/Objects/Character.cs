@@ -23,7 +23,6 @@ public sealed partial class Character : GuardedBehaviour
 
     private readonly Dictionary<int, EffectType> _effects = new();
     private TaskHandle? _backgroundTask;
-    private Vector3? _originModelPos;
     private bool _isStarted;
     private float _currentAlpha = 1f;
 
@@ -47,8 +46,6 @@ public sealed partial class Character : GuardedBehaviour
     /// <summary>Run once when the view is destroyed.</summary>
     public Action? Destroyed { get; set; }
 
-    public float JumpDuration { get; set; } = 1f;
-
     // Set with the template.
     public GameObject? Shadow { get; set; }
     public GameObject? Shadow_Horse { get; set; }
@@ -70,12 +67,6 @@ public sealed partial class Character : GuardedBehaviour
 
     /// <summary>The body animation player.</summary>
     public CharacterAnimation2D? animation { get; private set; }
-
-    /// <summary>The parent of the body layers.</summary>
-    public GameObject? Model => Body?.Transform.Parent?.GameObject;
-
-    /// <summary>The model's local position when first asked; actions put it back there.</summary>
-    public Vector3 OriginModelPos => _originModelPos ??= Model?.Transform.LocalPosition ?? Vector3.Zero;
 
     public bool IsStarted => _isStarted;
 
@@ -188,7 +179,7 @@ public sealed partial class Character : GuardedBehaviour
 
     private void InitEvents()
     {
-        if (Model?.GetComponent<BoxCollider>() is not { } collider) return;
+        if (Model.GetComponent<BoxCollider>() is not { } collider) return;
         collider.Clicked -= OnColliderClicked;
         collider.Clicked += OnColliderClicked;
     }

@@ -22,7 +22,7 @@ public partial class GScene
     public int MapCode { get; private set; }
 
     /// <summary>Set once the map data and the leader are loaded; cleared by <see cref="ClearScene"/>.</summary>
-    public bool MapLoadingCompleted { get; private set; }
+    public bool MapLoadingCompleted { get; internal set; }
 
     /// <summary>The map's grid path finder; made on the first path request, dropped with the map.</summary>
     public PathFinderFast? pathFinderFast { get; set; }
@@ -76,7 +76,12 @@ public partial class GScene
         Step(() =>
         {
             AutoFightManager.Instance?.StopAutoFight();
-            if (AutoPetManager.Instance is { } pet) pet.IsWaitingToUseSkill = false;
+            // Cleared, then started again: nothing else restarts the pet's tasks for the next map.
+            if (AutoPetManager.Instance is { } pet)
+            {
+                pet.Clear();
+                pet.Restart();
+            }
         });
         Step(() => SkillManager.IsWaitingToUseSkill = false);
         Step(ClearWaitingLists);

@@ -275,7 +275,8 @@ public sealed partial class GSprite
         var character = ComponentCharacter;
         var monster = character is null ? ComponentMonster : null;
         if (character is null && monster is null) return;
-        character?.ReturnModelToOrigin();
+        // A jump's arc is lifted by its own task; putting the model down here would drop it for a frame.
+        if (action != KE_NPC_DOING.do_jump) character?.ReturnModelToOrigin();
         switch (action)
         {
             case KE_NPC_DOING.do_stand:

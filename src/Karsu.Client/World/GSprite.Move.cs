@@ -16,7 +16,9 @@ public sealed partial class GSprite
 {
     private readonly Queue<Vector2> _movePoints = new();
     private Action? _moveDone;
-    private TaskHandle? _moveTask;
+
+    // The walk along the points; dashes and jumps of skills run in their own slot (MoveTask).
+    private TaskHandle? _walkTask;
 
     /// <summary>The points still to walk, next first.</summary>
     public IReadOnlyCollection<Vector2> MovePoints => _movePoints;
@@ -29,7 +31,7 @@ public sealed partial class GSprite
         _moveDone = done;
         IsMoving = true;
         PlayMoveAction(action);
-        _moveTask = StartMoveTask();
+        _walkTask = StartMoveTask();
     }
 
     /// <summary>Goes on along the same path with a new action or speed.</summary>
@@ -45,16 +47,16 @@ public sealed partial class GSprite
             Global.Data?.GameScene?.SetClickMovePos(last);
             if (PlayZones.PlayZone.Instance?.UILocalMap is { Visible: true } map) map.UpdateLocalMapFlagPos(last);
         }
-        _moveTask = StartMoveTask();
+        _walkTask = StartMoveTask();
     }
 
     /// <summary>Stops the walk; <paramref name="clearPath"/> forgets the points and the end callback, <paramref name="stand"/> stands.</summary>
     public void StopMove(bool clearPath, bool stand)
     {
-        if (_moveTask is { } task)
+        if (_walkTask is { } walk)
         {
-            StoryBoard.Instance?.StopTask(task);
-            _moveTask = null;
+            walk.Host.StopTask(walk);
+            _walkTask = null;
         }
         IsMoving = false;
         _moveDone?.Invoke();
@@ -90,7 +92,7 @@ public sealed partial class GSprite
 
     private TaskHandle? StartMoveTask()
     {
-        if (StoryBoard.Instance is { IsAlive: true } board) return board.StartTask(MoveTask());
+        if (StoryBoard.Instance is { IsAlive: true } board) return board.StartTask(WalkPoints());
         ZyDebug.LogWarning("StartMove: no story board in the scene, {0} does not walk", RoleID);
         return null;
     }
@@ -104,7 +106,7 @@ public sealed partial class GSprite
         return data is not null && data.OtherRoles.TryGetValue(RoleID, out var role) && !string.IsNullOrEmpty(role.StallName);
     }
 
-    private IEnumerator MoveTask()
+    private IEnumerator WalkPoints()
     {
         while (true)
         {
@@ -143,7 +145,7 @@ public sealed partial class GSprite
             _movePoints.Dequeue();
             if (_movePoints.Count == 0) break;
         }
-        _moveTask = null;
+        _walkTask = null;
         DoStand(-1f, null);
         IsMoving = false;
         _moveDone?.Invoke();

@@ -7,30 +7,17 @@ using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.World;
 
-/// <summary>The buffs' time, the others actions, the control states and the named timers of a sprite.</summary>
+/// <summary>The buffs' time, the others actions, the control states' hold on moving and the named timers of a sprite.</summary>
 public sealed partial class GSprite
 {
     public const string TempChangeDirTimer = "SpriteTempChangeDir";
 
     private readonly Dictionary<string, TaskHandle> _spriteTimers = new(StringComparer.Ordinal);
     private readonly Queue<OthersAction> _othersActions = new();
-    private readonly Dictionary<K_STATE, SpriteSeriesState> _seriesStates = new();
     private OthersAction? _currentOthersAction;
 
     /// <summary>Named timer tasks of this sprite, run on the timer manager.</summary>
     public IReadOnlyDictionary<string, TaskHandle> SpriteTimers => _spriteTimers;
-
-    /// <summary>Control states by kind; at most one of each.</summary>
-    public IReadOnlyDictionary<K_STATE, SpriteSeriesState> SeriesStates => _seriesStates;
-
-    /// <summary>Puts a control state on the sprite, replacing one of the same kind; a sprite that can no longer move stops.</summary>
-    public void AddSeriesState(K_STATE state, int effectID, float duration, Vector2 dragPos)
-    {
-        _seriesStates[state] = new SpriteSeriesState { State = state, StateEffectID = effectID, Duration = duration, DragPos = dragPos };
-        if (CanMove) return;
-        if (SpriteType == GSpriteTypes.Leader) ZyLeaderMovingManager.StopMove(true, true);
-        StopMove(true, true);
-    }
 
     /// <summary>Queues work that starts once the work before it says it is done.</summary>
     public void QueueOthersAction(Action? process, Func<bool>? isDone, Action? finish) =>
@@ -107,9 +94,9 @@ public sealed partial class GSprite
     private bool HasLiveState(K_STATE a, K_STATE b = K_STATE.STATE_INVALID, K_STATE c = K_STATE.STATE_INVALID)
     {
         if (_seriesStates.Count == 0) return false;
-        foreach (var state in _seriesStates.Values)
+        foreach (var (kind, state) in _seriesStates)
         {
-            if (state.IsAlive && (state.State == a || state.State == b || state.State == c)) return true;
+            if (state.IsAlive && (kind == (int)a || kind == (int)b || kind == (int)c)) return true;
         }
         return false;
     }

@@ -17,22 +17,3 @@ public sealed class SpriteBuff
 
     public bool IsOver => Duration != -1 && ZyGlobal.GetCurrentTimeMilis() - AddTick >= Duration;
 }
-
-/// <summary>A control state a skill put on a sprite (stun, confusion, knock-back ...), timed in seconds.</summary>
-public sealed class SpriteSeriesState
-{
-    public Config.Enum.K_STATE State { get; init; }
-
-    public float Duration { get; set; }
-
-    /// <summary>How long it has lasted, grown by the frame time.</summary>
-    public float LifeTime { get; set; }
-
-    public int StateEffectID { get; set; }
-
-    public bool IsLoadEffect { get; set; }
-
-    public System.Numerics.Vector2 DragPos { get; set; }
-
-    public bool IsAlive => LifeTime < Duration;
-}

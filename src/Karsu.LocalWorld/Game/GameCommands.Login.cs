@@ -100,5 +100,7 @@ internal sealed partial class GameCommands
         MaxStamina = 100,
         TeamID = -1,
         TeamLeaderRoleID = -1,
+        SkillDataList = StartingSkills(),
+        TaskDataList = _tasks.Of(role.RoleID),
     };
 }

@@ -7,21 +7,18 @@ namespace Karsu.LocalWorld.Game;
 /// <summary>The objects the world shows round the spawn point, by the ids a test can look for.</summary>
 public static class ScriptedObjects
 {
-    /// <summary>World ids of monsters start here, as the client's object id ranges have them.</summary>
-    public const int MonsterIdBase = 2130771968;
-
     /// <summary>The passer-by's role id; account roles start far below it.</summary>
     public const int PasserByRoleId = 900_001;
 
     public const string PasserByName = "Khách Qua Đường";
 
-    /// <summary>The monsters' ids, in the order they are announced; the first is the one that leaves.</summary>
-    public static IReadOnlyList<int> MonsterIds { get; } = [MonsterIdBase + 1, MonsterIdBase + 2, MonsterIdBase + 3];
+    /// <summary>The ids of the world's monsters round the spawn point, in the order they are announced; the first is the one that leaves.</summary>
+    public static IReadOnlyList<int> MonsterIds { get; } = [.. WorldMonsters.Around(new SpawnPoint(0, 0, 0)).All.Select(m => m.Id).Order()];
 }
 
 /// <summary>
-/// What the world shows round the spawn point once a client is on the map: three monsters and a passer-by
-/// (30); when the client has confirmed all three monsters (211), the first one walks away (31).
+/// What the world shows round the spawn point once a client is on the map: its three monsters and a
+/// passer-by (30); when the client has confirmed all three monsters (211), the first one leaves its view (31).
 /// </summary>
 internal sealed partial class GameCommands
 {
@@ -37,15 +34,9 @@ internal sealed partial class GameCommands
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(SpawnObjects()), token);
     }
 
-    /// <summary>211 <see cref="LoadAlreadyData"/> (RoleID, PosX, PosY, Direction): the client built an object it was told of; once every monster is built, the first leaves.</summary>
-    private async Task LoadAlreadyAsync(GameConnection connection, Command command, CancellationToken token)
+    /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>
+    private static async Task ScriptedObjectBuiltAsync(GameConnection connection, LoadAlreadyData loaded, CancellationToken token)
     {
-        var loaded = Decode<LoadAlreadyData>(command);
-        if (loaded is null || connection.RoleId < 0)
-        {
-            _log($"Connection {connection.Id}: object confirmation unreadable or before entry; dropped");
-            return;
-        }
         if (!ScriptedObjects.MonsterIds.Contains(loaded.RoleID) || !connection.ConfirmedObjects.Add(loaded.RoleID)) return;
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
@@ -54,32 +45,28 @@ internal sealed partial class GameCommands
 
     private AddNewObjects SpawnObjects()
     {
-        var (x, y) = (_spawn.PosX, _spawn.PosY);
-        var offsets = new (int X, int Y)[] { (-120, -60), (120, -60), (0, 120) };
-        var monsters = new List<MonsterData>();
-        for (var i = 0; i < ScriptedObjects.MonsterIds.Count; i++)
-        {
-            monsters.Add(new MonsterData
+        var monsters = ScriptedObjects.MonsterIds.Select((id, i) => Monsters.Find(id) is { } m
+            ? new MonsterData
             {
-                RoleID = ScriptedObjects.MonsterIds[i],
+                RoleID = m.Id,
                 RoleName = "Sói Xám",
                 Level = 1,
-                PosX = x + offsets[i].X,
-                PosY = y + offsets[i].Y,
+                PosX = m.PosX,
+                PosY = m.PosY,
                 Direction = i,
-                HP = 50,
-                MaxHP = 50,
-                Camp = -1,
+                HP = m.HP,
+                MaxHP = m.MaxHP,
+                Camp = m.Camp,
                 MonsterType = i,
-            });
-        }
+            }
+            : null).OfType<MonsterData>().ToList();
         var passerBy = new RoleDataMini
         {
             RoleID = ScriptedObjects.PasserByRoleId,
             RoleName = ScriptedObjects.PasserByName,
             Level = 10,
-            PosX = x + 80,
-            PosY = y,
+            PosX = _spawn.PosX + 80,
+            PosY = _spawn.PosY,
             HP = 100,
             MaxHP = 100,
             // Nothing worn: the default armor, helm and weapon are the sample sets' own.

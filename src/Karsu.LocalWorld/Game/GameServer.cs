@@ -93,7 +93,9 @@ public sealed class GameServer : IDisposable
             {
                 socket = await _listener.AcceptSocketAsync(_stop.Token);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            // A stop between the loop's check and the accept finds the listener already stopped.
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException
+                                          || (e is InvalidOperationException && _stop.IsCancellationRequested))
             {
                 return;
             }

@@ -94,6 +94,9 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY), (scene.Leader!.PosX, scene.Leader.PosY));
         Assert.Same(scene.Leader, Karsu.Client.Factory.ZyObjectsManager.Instance!.FindObject(Global.Data.RoleData.RoleID));
         Assert.Equal(MapSet.Field.ID, Assert.Single(scene.listTeleport).To);
+        // The city's ground comes in the first pack: the part under the leader is drawn without a download.
+        var underLeader = Global.CurrentMap!.GetLayerID(scene.Leader.PosX, scene.Leader.PosY);
+        Pump(() => Global.CurrentMap.ListRenderers?[underLeader].Sprite is not null, "the ground under the leader");
         Assert.Null(Box());
         Assert.DoesNotContain(CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>(), b => b.IsAlive && b.GameObject.ActiveSelf);
         lock (_errors) Assert.Empty(_errors);

@@ -6,56 +6,45 @@ namespace Karsu.Client.Config.Records;
 /// <summary>Monster sprite-set placements by resource id.</summary>
 public sealed class MonsterActionSetXML
 {
-    public static MonsterActionSetXML? Parse(XElement root) => new();
-}
-
-/// <summary>A state effect (buff picture) by effect id.</summary>
-public sealed class StateEffectXML
-{
-    public int ID { get; set; }
-
-    /// <summary>The file writes the id as "Id".</summary>
-    public static StateEffectXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "Id", out var id) ? new StateEffectXML { ID = id } : null;
-}
-
-/// <summary>The magic attributes of a skill by level, under the name a skill's properties entry gives.</summary>
-public sealed class SkillConfigAttribute
-{
-    public string PropertyName { get; set; } = "";
-
-    /// <summary>The name is written as "Name".</summary>
-    public static SkillConfigAttribute? Parse(XElement element) =>
-        ConfigXml.TryTextKey(element, "Name", out var name) ? new SkillConfigAttribute { PropertyName = name } : null;
-}
-
-/// <summary>A skill the bots may use, by id.</summary>
-public sealed class AutoSkill
-{
-    public int ID { get; set; }
-
-    public static AutoSkill? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new AutoSkill { ID = id } : null;
-}
-
-/// <summary>One bullet kind by id.</summary>
-public sealed class BulletConfig
-{
-    public int ID { get; set; }
-
-    public static BulletConfig? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new BulletConfig { ID = id } : null;
-}
-
-/// <summary>Bullet sprite sets; <see cref="SoundBundleDir"/> is the one bundle of every bullet sound.</summary>
-public sealed class BulletActionSetXML
-{
-    public string SoundBundleDir { get; set; } = "";
-
-    public static BulletActionSetXML? Parse(XElement root)
+    /// <summary>Where one monster's sprite set lies and how it is placed.</summary>
+    public sealed class Component
     {
-        var sound = root.Element("Sound");
-        return new BulletActionSetXML { SoundBundleDir = sound is null ? "" : ConfigXml.Text(sound, "BundleDir") };
+        public string ID { get; set; } = "";
+        public bool Use8Dir { get; set; }
+        public string BundleDir { get; set; } = "";
+        public short PosX { get; set; }
+        public short PosY { get; set; }
+        public short Height { get; set; }
+        public bool AutoFlip { get; set; }
+        public bool isAfterFix { get; set; }
+        public bool isOstra { get; set; }
+    }
+
+    /// <summary>Sets by resource id; a later set of one id replaces an earlier one.</summary>
+    public Dictionary<string, Component> Monsters { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>The root; a "Set" that fails to read is logged and left out.</summary>
+    public static MonsterActionSetXML? Parse(XElement root)
+    {
+        var record = new MonsterActionSetXML();
+        foreach (var element in root.Elements("Set"))
+        {
+            var r = new AttributeReader(element);
+            var set = new Component
+            {
+                ID = r.Text("ID"),
+                Use8Dir = r.Flag("Use8Dir"),
+                BundleDir = r.Text("BundleDir"),
+                PosX = r.Number<short>("PosX"),
+                PosY = r.Number<short>("PosY"),
+                Height = r.Number<short>("Height"),
+                AutoFlip = r.Flag("AutoFlip"),
+                isAfterFix = r.Flag("isAfterFix"),
+                isOstra = r.Flag("isOstra"),
+            };
+            if (!r.Failed) record.Monsters[set.ID] = set;
+        }
+        return record;
     }
 }
 
@@ -117,13 +106,4 @@ public sealed class WeaponActionTabXML
             if (!r.Failed) table[component.ResID] = component;
         }
     }
-}
-
-/// <summary>A buff definition by id.</summary>
-public sealed class BuffXML
-{
-    public int ID { get; set; }
-
-    public static BuffXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new BuffXML { ID = id } : null;
 }

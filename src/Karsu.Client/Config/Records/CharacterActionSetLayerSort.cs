@@ -71,23 +71,29 @@ public sealed class CharacterActionSetLayerSort
 
     private static ActionInfo? ParseAction(XElement element)
     {
-        if (!ConfigXml.TryTextKey(element, "Name", out var name)) return null;
-        var action = new ActionInfo { Name = name };
-        return ReadOrders(element.Element("Dirs"), "Dir", action.Dirs) && ReadOrders(element.Element("Layers"), "Layer", action.Layers)
-            ? action
-            : null;
+        var r = new AttributeReader(element);
+        var action = new ActionInfo { Name = r.Text("Name") };
+        if (r.Failed) return null;
+        return ReadOrders(element.Element("Dirs"), "Dir", action.Dirs) && ReadOrders(element.Element("Layers"), "Layer", action.Layers) ? action : null;
     }
 
     private static bool ReadOrders(XElement? list, string entry, Dictionary<byte, byte[]> orders)
     {
-        if (list is null) return true;
-        foreach (var element in list.Elements(entry))
+        foreach (var element in list?.Elements(entry) ?? [])
         {
-            if (!ConfigXml.TryKey(element, "ID", out var id) || !ConfigXml.TryText(element, "Values", out var values)) return false;
+            var r = new AttributeReader(element);
+            var id = r.Int("ID");
+            var values = r.Text("Values");
+            if (r.Failed) return false;
             var order = ParseBytes(values);
-            if (id is < 0 or > byte.MaxValue || order is null)
+            if (order is null)
             {
-                ConfigXml.Refuse(element, order is null ? "Values" : "ID", order is null ? values : id.ToString(CultureInfo.InvariantCulture));
+                ConfigXml.Refuse(element, "Values", values);
+                return false;
+            }
+            if (id is < 0 or > byte.MaxValue)
+            {
+                ConfigXml.Refuse(element, "ID", id.ToString(CultureInfo.InvariantCulture));
                 return false;
             }
             orders[(byte)id] = order;

@@ -1,10 +1,9 @@
-using System.Xml.Linq;
 using Karsu.Client.Data;
 
 namespace Karsu.Client.Config;
 
 /// <summary>One skill of the skill table.</summary>
-public sealed class SkillDataEx
+public sealed partial class SkillDataEx
 {
     public static short SystemMaxLevel { get; set; }
     public static float BulletSpawnPeriod { get; set; }
@@ -48,7 +47,7 @@ public sealed class SkillDataEx
     public int MaxSkillLevel { get; set; }
     public bool IsUpLevelRebirth { get; set; }
     /// <summary>Weapon categories the skill needs: 0 any weapon, 11 also usable bare-handed.</summary>
-    public List<int> WeaponLimit { get; set; } = new();
+    public List<int> WeaponLimit { get; set; } = new() { 0 };
     public bool HorseLimit { get; set; }
     /// <summary>Name of the skill attribute entry that fills <c>Properties</c>.</summary>
     public string RawPropertiesConfig { get; set; } = "";
@@ -65,7 +64,4 @@ public sealed class SkillDataEx
     public Dictionary<int, PropertyDictionary> Properties { get; set; } = new();
 
     public int GetMaxSkillLevel() => MaxSkillLevel;
-
-    public static SkillDataEx? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new SkillDataEx { ID = id } : null;
 }

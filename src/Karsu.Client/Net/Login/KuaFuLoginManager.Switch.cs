@@ -29,4 +29,12 @@ public static partial class KuaFuLoginManager
 
     /// <summary>The role record of the server changed to has arrived.</summary>
     public static void OnChangeServerComplete() => ChangingServer = false;
+
+    /// <summary>Back to the state of a fresh run; for tests.</summary>
+    internal static void ResetState()
+    {
+        LoginData = null;
+        IsKuaFuServer = false;
+        ChangingServer = false;
+    }
 }

@@ -1,0 +1,7 @@
+namespace Karsu.Client.Auto;
+
+public static partial class ZySystemSetting
+{
+    /// <summary>The flash a skill shows on its caster is not drawn.</summary>
+    public static bool HideSkillCastEffect { get; set; }
+}

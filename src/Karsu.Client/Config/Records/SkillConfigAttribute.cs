@@ -1,0 +1,66 @@
+using System.Xml.Linq;
+
+namespace Karsu.Client.Config.Records;
+
+/// <summary>
+/// The magic attributes of a skill by level, under the name a skill's <c>Properties</c> gives: symbols, each with
+/// value ids, each with values at a few levels that the per-level rule fills (real slopes, the last one onwards).
+/// </summary>
+public sealed class SkillConfigAttribute
+{
+    public sealed class ValueByLevel
+    {
+        public byte Level { get; set; }
+        public double Value { get; set; }
+    }
+
+    public sealed class Symbol
+    {
+        public string Name { get; set; } = "";
+
+        /// <summary>Value id, then level 1..50, to the value there.</summary>
+        public Dictionary<byte, Dictionary<byte, ValueByLevel>> Values { get; set; } = new();
+
+        /// <summary>The value of that id at that level; null when the symbol has none there.</summary>
+        public double? ValueAt(int valueID, int level) =>
+            valueID is >= 0 and <= byte.MaxValue && level is >= 0 and <= byte.MaxValue
+            && Values.TryGetValue((byte)valueID, out var byLevel) && byLevel.TryGetValue((byte)level, out var v)
+                ? v.Value
+                : null;
+    }
+
+    public string PropertyName { get; set; } = "";
+
+    /// <summary>Symbols by name; a later symbol of the same name replaces an earlier one.</summary>
+    public Dictionary<string, Symbol> Symbols { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>A "Skill" element; null (logged) when the name or any attribute below it is missing or does not read.</summary>
+    public static SkillConfigAttribute? Parse(XElement element)
+    {
+        if (!ConfigXml.TryTextKey(element, "Name", out var name)) return null;
+        var record = new SkillConfigAttribute { PropertyName = name };
+        foreach (var symbolElement in element.Elements("Symbol"))
+        {
+            var r = new AttributeReader(symbolElement);
+            var symbol = new Symbol { Name = r.Text("Name") };
+            foreach (var valueElement in symbolElement.Elements("Value"))
+            {
+                var v = new AttributeReader(valueElement);
+                byte id = v.Number<byte>("ID");
+                var anchors = new List<(int Level, double Value)>();
+                foreach (var levelElement in valueElement.Elements("SkillLevelValue"))
+                {
+                    var l = new AttributeReader(levelElement);
+                    anchors.Add((l.Number<byte>("Level"), l.Int("Value")));
+                    v.Include(l);
+                }
+                r.Include(v);
+                symbol.Values[id] = PerLevelValues.FillReals(anchors)
+                    .ToDictionary(p => (byte)p.Key, p => new ValueByLevel { Level = (byte)p.Key, Value = p.Value });
+            }
+            if (r.Failed) return null;
+            record.Symbols[symbol.Name] = symbol;
+        }
+        return record;
+    }
+}

@@ -1,0 +1,25 @@
+namespace Karsu.Client.UI.Hud;
+
+/// <summary>The skill bar of the play screen: the skill keys and the aura key of the role data.</summary>
+public sealed class UISkillBar
+{
+    /// <summary>How many times the skill icons were redrawn from the role data's keys.</summary>
+    public int SkillIconRefreshes { get; private set; }
+
+    /// <summary>How many times the aura icon was redrawn from the role data's key.</summary>
+    public int AuraIconRefreshes { get; private set; }
+
+    /// <summary>The skills whose cooldown was redrawn, in order.</summary>
+    public List<int> CooldownUpdates { get; } = [];
+
+    /// <summary>How many times every cooldown was redrawn.</summary>
+    public int CooldownRefreshes { get; private set; }
+
+    public void RefreshSkillIcon() => SkillIconRefreshes++;
+
+    public void UpdateSkillCooldown(int skillID) => CooldownUpdates.Add(skillID);
+
+    public void RefreshCooldowns() => CooldownRefreshes++;
+
+    public void RefreshAruaIcon() => AuraIconRefreshes++;
+}

@@ -1,0 +1,14 @@
+using Server.Data;
+
+namespace Karsu.Client.UI.Social;
+
+/// <summary>The player search: the players found by name, and where one of them is.</summary>
+public sealed class UIBrowsePlayer
+{
+    public List<RoleDataMini>? Players { get; set; }
+
+    /// <summary>The player whose location was last reported, or none.</summary>
+    public RoleDataMini? LocationReport { get; private set; }
+
+    public void ShowPlayerLocationReport(RoleDataMini player) => LocationReport = player;
+}

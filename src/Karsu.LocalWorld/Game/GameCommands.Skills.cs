@@ -1,0 +1,75 @@
+using System.Numerics;
+using Karsu.Client.Core;
+using Karsu.Client.Data;
+using Karsu.Client.Net;
+using Karsu.SampleData;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>Skill use: the cast is shown to the caster and a hit monster loses life; the world's own rule of reach.</summary>
+internal sealed partial class GameCommands
+{
+    /// <summary>What one cast takes off a monster's life.</summary>
+    private const int SkillDamage = 10;
+
+    /// <summary>The server forgives this much beyond the reach, for a leader that moved a step since it asked.</summary>
+    private const int ReachTolerance = 10;
+
+    // The client's result codes of a refused cast.
+    private const string NoSuchSkill = "4";
+    private const string OutOfReach = "2";
+    private const string NoTarget = "7";
+
+    private WorldMonsters? _monsters;
+
+    /// <summary>The world's monsters, made round the spawn point on first use.</summary>
+    public WorldMonsters Monsters => LazyInitializer.EnsureInitialized(ref _monsters, () => WorldMonsters.Around(_spawn));
+
+    /// <summary>Every new role knows the sample set's three skills at level 1.</summary>
+    private static List<SkillData> StartingSkills() =>
+        ConfigSet.LeaderSkillReach.Keys.Select(id => new SkillData { SkillID = id, SkillLevel = 1 }).ToList();
+
+    /// <summary>
+    /// 45009 <see cref="C2G_UseSkill"/>: a cast without target, or of a skill cast on oneself, is shown at once
+    /// (45010); one on a monster in reach is shown and the monster's new life follows (166); a monster out of reach
+    /// or unknown is refused by its result code on 45009.
+    /// </summary>
+    private async Task UseSkillAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        var use = Decode<C2G_UseSkill>(command);
+        if (use is null || connection.RoleId < 0)
+        {
+            _log($"Connection {connection.Id}: skill use of a role not entered; dropped");
+            return;
+        }
+        if (!ConfigSet.LeaderSkillReach.TryGetValue(use.SkillID, out var reach))
+        {
+            await connection.SendTextAsync(command.Id, NoSuchSkill, token);
+            return;
+        }
+        var cast = new G2C_UseSkill { RoleID = connection.RoleId, Direction = use.Direction, SkillID = use.SkillID, PosX = use.PosX, PosY = use.PosY };
+        if (use.TargetID == -1 || reach == 0)
+        {
+            await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
+            return;
+        }
+        if (Monsters.Find(use.TargetID) is not { } monster)
+        {
+            await connection.SendTextAsync(command.Id, NoTarget, token);
+            return;
+        }
+        var from = new Vector2(use.PosX, use.PosY);
+        var to = new Vector2(monster.PosX, monster.PosY);
+        if (Vector2.Distance(from, to) > ZyMath.GetRadioByVector(from, to) * reach * 0.5f + ReachTolerance)
+        {
+            await connection.SendTextAsync(command.Id, OutOfReach, token);
+            return;
+        }
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
+        var wasAlive = monster.HP > 0;
+        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
+        if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+    }
+}

@@ -1,0 +1,50 @@
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>A monster of the world: where it stands, its camp and its life, which casts lower.</summary>
+internal sealed class WorldMonster(int id, int posX, int posY, int camp, int maxHP)
+{
+    private int _hp = maxHP;
+
+    public int Id { get; } = id;
+    public int PosX { get; } = posX;
+    public int PosY { get; } = posY;
+    public int Camp { get; } = camp;
+    public int MaxHP { get; } = maxHP;
+    public int HP => Volatile.Read(ref _hp);
+
+    /// <summary>Lowers the life by the damage, never below 0; the life left.</summary>
+    public int Hit(int damage)
+    {
+        while (true)
+        {
+            int current = Volatile.Read(ref _hp);
+            int left = Math.Max(0, current - damage);
+            if (Interlocked.CompareExchange(ref _hp, left, current) == current) return left;
+        }
+    }
+}
+
+/// <summary>The monsters of the world by id, shared by every client; the sample set stands round the spawn point.</summary>
+internal sealed class WorldMonsters
+{
+    /// <summary>Monsters fight for a camp of their own: not the players' camp 0 and not -1, which nobody may attack.</summary>
+    public const int MonsterCamp = 9;
+
+    public const int SampleMaxHP = 100;
+
+    private readonly Dictionary<int, WorldMonster> _byId;
+
+    private WorldMonsters(IEnumerable<WorldMonster> monsters) => _byId = monsters.ToDictionary(m => m.Id);
+
+    public IReadOnlyCollection<WorldMonster> All => _byId.Values;
+
+    public WorldMonster? Find(int id) => _byId.GetValueOrDefault(id);
+
+    /// <summary>Three monsters round the spawn point: near, a little further and out of a blow's reach.</summary>
+    public static WorldMonsters Around(SpawnPoint spawn) => new(
+    [
+        new WorldMonster(1001, spawn.PosX + 120, spawn.PosY, MonsterCamp, SampleMaxHP),
+        new WorldMonster(1002, spawn.PosX, spawn.PosY + 160, MonsterCamp, SampleMaxHP),
+        new WorldMonster(1003, spawn.PosX + 600, spawn.PosY + 300, MonsterCamp, SampleMaxHP),
+    ]);
+}

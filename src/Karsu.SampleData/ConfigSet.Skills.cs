@@ -1,0 +1,60 @@
+using System.Xml.Linq;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// The three skills every sample character learns, one of each kind the skill use tells apart: a blow at a target
+/// in reach, a bullet thrown at a target from afar and a buff cast on oneself. Cost (mana), cooldown (frames of
+/// 1/18 s) and reach change with the level.
+/// </summary>
+public static partial class ConfigSet
+{
+    public const int LeaderMeleeSkill = 1001;
+    public const int LeaderBulletSkill = 1002;
+    public const int LeaderBuffSkill = 1003;
+
+    /// <summary>The level-1 reach of each of the three skills (0: cast on oneself), as the skill table gives it.</summary>
+    public static IReadOnlyDictionary<int, int> LeaderSkillReach { get; } = new Dictionary<int, int>
+    {
+        [LeaderMeleeSkill] = 150,
+        [LeaderBulletSkill] = 400,
+        [LeaderBuffSkill] = 0,
+    };
+
+    // The properties the skill use reads, under their real symbols.
+    private static readonly (int ID, string Symbol)[] s_skillProperties =
+        [(1281, "magic_skill_cost_v"), (1283, "magic_skill_mintimepercast_v"), (1301, "magic_skill_attackradius")];
+
+    private static IEnumerable<XElement> SkillPropertyDefinitions() => s_skillProperties.Select(p =>
+        E("Property", A("ID", p.ID), A("Name", p.Symbol), A("SymbolName", p.Symbol), A("Description", p.Symbol + ": {0}"), A("Type", 1), A("IsPercent", "false")));
+
+    private static IEnumerable<XElement> LeaderSkills()
+    {
+        XElement Skill(int id, string name, int type, int form, string targetType, bool noTarget, int reach, int isBullet, int bulletID, int castAction) =>
+            E("Skill", A("ID", id), A("Name", name), A("ShortDesc", name), A("FullDesc", name), A("Form", form), A("Type", type), A("SkillStyle", "sample"),
+                A("MslsGenerate", 0), A("MslsGenerateData", 0), A("FactionID", 0), A("SubID", 0), A("IconBundleDir", "Resources/UI/SkillIcon"),
+                A("IconAtlasName", "skillicon"), A("Icon", "skill_" + N(id)), A("CastEffectID", 1), A("MaleCastSound", "skill_cast_male"),
+                A("FemaleCastSound", "skill_cast_female"), A("StateEffectID", noTarget ? 1 : 0), A("IsArua", "False"), A("AttackRadius", reach),
+                A("IsBullet", isBullet), A("BulletID", bulletID), A("CastActionID", castAction), A("IsPhysical", castAction == 9 ? "True" : "False"),
+                A("IsCanAddPoint", "True"), A("TargetType", targetType), A("WaitTime", 0), A("StartSkillID", 0), A("FinishSkillID", 0),
+                A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20), A("IsUpLevelRebirth", "False"), A("HorseLimit", "False"),
+                A("Properties", "leader_skill_" + N(id)), A("FixedAttackActionCount", -1), A("IsSkillNoTarget", noTarget ? "True" : "False"),
+                A("SkillCostType", 1), A("IsSkillNoAddAttackSpeedCooldown", "False"));
+        yield return Skill(LeaderMeleeSkill, "Thiết Quyền", 0, 0, "enemy", false, LeaderSkillReach[LeaderMeleeSkill], 0, 0, 9);
+        yield return Skill(LeaderBulletSkill, "Phi Tiêu", 1, 4, "enemy", false, LeaderSkillReach[LeaderBulletSkill], 1, 1, 11);
+        yield return Skill(LeaderBuffSkill, "Hộ Thể", 4, 0, "self", true, LeaderSkillReach[LeaderBuffSkill], 0, 0, 11);
+    }
+
+    private static IEnumerable<XElement> LeaderSkillProperties()
+    {
+        XElement Symbol(string name, int atOne, int atTwenty) => E("Symbol", A("Name", name),
+            E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", atOne)), E("SkillLevelValue", A("Level", 20), A("Value", atTwenty))));
+        XElement Entry(int id, int cost, int cooldown, int? reach) => E("Skill", A("Name", "leader_skill_" + N(id)),
+            Symbol("magic_skill_cost_v", cost, cost + 19),
+            Symbol("magic_skill_mintimepercast_v", cooldown, cooldown),
+            reach is { } r ? Symbol("magic_skill_attackradius", r, r + 95) : null);
+        yield return Entry(LeaderMeleeSkill, 5, 18, LeaderSkillReach[LeaderMeleeSkill]);
+        yield return Entry(LeaderBulletSkill, 10, 36, LeaderSkillReach[LeaderBulletSkill]);
+        yield return Entry(LeaderBuffSkill, 20, 180, null);
+    }
+}
