@@ -59,6 +59,13 @@ public sealed class GameServer : IDisposable
     /// <summary>The commands received, oldest first (at most the last 4096).</summary>
     public IReadOnlyList<ReceivedCommand> Received => [.. _received];
 
+    /// <summary>Whether the world has stopped answering (it still records what it receives).</summary>
+    public bool Silent
+    {
+        get => _commands.Silent;
+        set => _commands.Silent = value;
+    }
+
     internal void Record(ReceivedCommand command)
     {
         _received.Enqueue(command);
