@@ -181,4 +181,29 @@ public sealed class MonsterAnimationTests : IDisposable
         player.Enabled = false;
         Assert.Equal(0, bundle.ReferenceCount);
     }
+
+    [Fact]
+    public void The_sample_figures_have_a_set_for_every_action_and_direction_and_the_right_facing_ways_show_the_left_sets_unmirrored()
+    {
+        var root = new System.Xml.Linq.XElement("MonsterActionSet", Karsu.SampleData.MonsterSets.ActionSetRows());
+        Loader.MonsterActionSetXML = MonsterActionSetXML.Parse(root)!;
+        var names = Karsu.SampleData.MonsterSets.Bundles().Select(b => b.Name).ToHashSet();
+        foreach (var resID in new[] { Karsu.SampleData.MonsterSets.Folded, Karsu.SampleData.MonsterSets.Single, Karsu.SampleData.MonsterSets.Npc })
+            foreach (var action in System.Enum.GetValues<MonsterActionType>().Where(a => a != MonsterActionType.None))
+                for (var dir = Direction.DOWN; dir <= Direction.DOWN_RIGHT; dir++)
+                    Assert.Contains(MonsterAnimationManager.GetBundlePath(resID, action, dir) ?? "(none)", names);
+
+        foreach (var (name, bundle) in Karsu.SampleData.MonsterSets.Bundles()) _cache.WriteFile(name, bundle);
+        string? Shown(Direction dir)
+        {
+            var player = NewPlayer();
+            player.ResID = Karsu.SampleData.MonsterSets.Folded;
+            player.StartTask(player.DoActionAsync(MonsterActionType.NormalStand, dir, 1f, 1, 0f, false, null));
+            _cache.Settle(() => player.Body!.Sprite is not null);
+            Assert.False(player.Body!.FlipX);
+            return player.Body.Sprite!.Name;
+        }
+        Assert.Equal("NormalStand1_3_0", Shown(Direction.UP_LEFT));
+        Assert.Equal(Shown(Direction.UP_LEFT), Shown(Direction.UP_RIGHT));
+    }
 }
