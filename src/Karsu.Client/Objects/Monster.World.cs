@@ -37,8 +37,8 @@ public sealed partial class Monster
     }
 
     /// <summary>
-    /// A click by kind: dynamic NPCs (type 10) and areas ignore it; monsters, carriages and pets become the target;
-    /// NPCs go to the scene's NPC click.
+    /// A click by kind: dynamic NPCs (type 10) and areas ignore it; monsters, carriages and pets become the target
+    /// before the scene hears of them; NPCs and grow points go straight to the scene.
     /// </summary>
     public void OnClick()
     {
@@ -47,11 +47,19 @@ public sealed partial class Monster
         {
             case GSpriteTypes.Monster when sprite.MonsterData?.MonsterType == 10:
                 return;
-            case GSpriteTypes.Monster or GSpriteTypes.TraderCarriage or GSpriteTypes.Pet:
+            case GSpriteTypes.Monster or GSpriteTypes.TraderCarriage:
                 SkillManager.SelectedTarget = sprite;
+                scene.MonsterClick(sprite);
+                return;
+            case GSpriteTypes.Pet:
+                SkillManager.SelectedTarget = sprite;
+                scene.PetClick(sprite);
                 return;
             case GSpriteTypes.NPC:
                 scene.NPCClick(sprite);
+                return;
+            case GSpriteTypes.GrowPoint:
+                scene.GrowPointClick(sprite, null);
                 return;
         }
     }

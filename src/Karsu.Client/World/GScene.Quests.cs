@@ -15,4 +15,14 @@ public partial class GScene
     public virtual void NPCClick(GSprite npc)
     {
     }
+
+    /// <summary>A click on a monster or a carriage, already the selected target.</summary>
+    public virtual void MonsterClick(GSprite monster)
+    {
+    }
+
+    /// <summary>A click on a pet, already the selected target.</summary>
+    public virtual void PetClick(GSprite pet)
+    {
+    }
 }
