@@ -13,7 +13,7 @@ namespace Karsu.Client.Tests.World;
 
 /// <summary>
 /// A leader (role 7, speed 10) on an 8 × 8 map of 10-unit cells, every cell open unless a test blocks it, with
-/// the play zone up, the real mover plugged in and requests read back by the loopback server.
+/// the play zone up and stepping the scene, the real mover plugged in and requests read back by the loopback server.
 /// </summary>
 public abstract class WalkTest : GameReplyTest
 {
@@ -21,6 +21,10 @@ public abstract class WalkTest : GameReplyTest
 
     protected WalkTest()
     {
+        // The play zone's first frame would load the role's map; without a role it starts idle.
+        Global.Data!.RoleData = null;
+        Step();
+        Global.Data.RoleData = Role;
         var open = new byte[Size, Size];
         for (var x = 0; x < Size; x++)
         {
@@ -34,7 +38,8 @@ public abstract class WalkTest : GameReplyTest
         };
         Scene = new GScene { CurrentMapData = Map, MapLoadingCompleted = true };
         Global.CurrentMapData = Map;
-        Global.Data!.GameScene = Scene;
+        Global.Data.GameScene = Scene;
+        Zone.scene = Scene;
         Role.CurrentHP = 100;
         Role.MoveSpeed = 10;
         Leader = new GSprite { RoleID = OwnRoleID, RoleData = Role, SpriteType = GSpriteTypes.Leader, PosX = 5, PosY = 5 };
