@@ -13,7 +13,7 @@ public static partial class ConfigSet
     {
         XElement Map(int id, string code, string name, string type, string ostra, int width = 4096, int height = 4096) => E("Map", A("ID", id),
             A("MapCode", code), A("Name", name), A("MinimapScale", 10), A("MinimapName", "minimap_" + code), A("Width", width), A("Height", height),
-            A("MusicBundle", "Resources/Music/" + code), A("ImageFolder", code), A("PartWidth", 512), A("PartHeight", 512),
+            A("MusicBundle", MapPacks.MusicBundleOf(code)), A("ImageFolder", MapPacks.ImageFolderOf(code)), A("PartWidth", 512), A("PartHeight", 512),
             A("HorizontalCount", (width + 511) / 512), A("VerticalCount", (height + 511) / 512), A("MapLevel", 1),
             A("MapType", type), A("ShowMiniMap", "True"), A("IsOstra", ostra));
         // The city the local world spawns roles on and the field map: both have bundles of their own (MapSet).
@@ -76,13 +76,26 @@ public static partial class ConfigSet
         E("ExchangeSeashell", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("Value", 10 * i)))),
         E("TurnRate", Ids(1, 3).Select(i => E("Stage", A("ID", i), A("RateToSameType", 50), A("RateToPosition_1", 30), A("RateToPosition_2", 15), A("RateToPosition_3", 5)))));
 
-    /// <summary>The drawing order of the body parts: a "DEFAULT" action for both sexes, every direction 0 to 7.</summary>
+    /// <summary>
+    /// The drawing order of the body parts: a "DEFAULT" action for both sexes with every direction 0 to 7 (the
+    /// weapon, part 4, behind the body when the character faces away), and an attack whose third frame draws the weapon in front.
+    /// </summary>
     private static XElement LayerSort()
     {
-        XElement Action() => E("Action", A("Name", "DEFAULT"),
-            Ids(0, 8).Select(d => E("Dir", A("ID", d), A("Layers", d is >= 3 and <= 5 ? "4;0;1;2;3" : "0;1;2;3;4"))));
-        return E("CharacterActionSetLayerSort", E("Male", Action()), E("Female", Action()));
+        static XElement Orders(string list, string entry, IEnumerable<(int Id, string Values)> orders) =>
+            E(list, orders.Select(o => E(entry, A("ID", o.Id), A("Values", o.Values))));
+        XElement[] Actions() =>
+        [
+            E("Action", A("Name", "DEFAULT"), Orders("Dirs", "Dir", Ids(0, 8).Select(d => (d, d is >= 3 and <= 5 ? "4,0,1,2,3" : "0,1,2,3,4")))),
+            E("Action", A("Name", "Attack1"), Orders("Dirs", "Dir", Ids(0, 8).Select(d => (d, "0,1,2,3,4"))), Orders("Layers", "Layer", [(2, "0,1,2,4,3")])),
+        ];
+        return E("CharacterActionSetLayerSort", E("Male", Actions()), E("Female", Actions()));
     }
+
+    private static XElement Pet(int i) => E("Pet", A("ID", i), A("ResID", "pet" + N(i)), A("Name", "Thú cưng " + N(i)), A("TypeDesc", "Cận chiến"),
+        A("HP", 100 * i), A("Str", 10), A("Dex", 10), A("Sta", 10), A("Int", 10), A("StrToPAtk", 2), A("DexToHit", 3), A("DexToDodge", 1),
+        A("StaToHP", 10), A("IntToMAtk", 2), A("StrPerLevel", 1), A("DexPerLevel", 1), A("StaPerLevel", 1), A("IntPerLevel", 1),
+        A("Skills", i % 2 == 0 ? "" : "501;502"));
 
     private static XElement ItemValues() => E("ItemValueCaculation",
         E("Magic_Combine_Def",

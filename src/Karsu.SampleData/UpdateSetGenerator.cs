@@ -19,7 +19,8 @@ public static class UpdateSetGenerator
     public const string ZipFolder = "Zip/";
     public const string ConfigBundleName = "Data/Config.bundle";
     public const string FirstPackName = "Data/Resources/UI.zip";
-    public const string MapPackName = "Data/Resources/Map/2.zip";
+    /// <summary>The field map's pack, fetched in play the first time the player enters the field.</summary>
+    public const string MapPackName = "Data/Resources/Map/field.zip";
 
     // Zip entries carry a time; a fixed one keeps the packs, and so their MD5s, the same on every run.
     private static readonly DateTimeOffset s_entryTime = new(2000, 1, 1, 0, 0, 0, TimeSpan.Zero);
@@ -37,12 +38,14 @@ public static class UpdateSetGenerator
 
         var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
-        // The first pack brings the sound bundles the configuration loading asks the asset cache for.
-        var firstPack = Pack(ConfigSet.SoundBundles().Concat(MapSet.Bundles()).Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
+        // The first pack brings the sound bundles the configuration loading asks the asset cache for, the login
+        // music and window sounds, and the city where new roles start, so the first map needs no download.
+        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles())
+            .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
             .ToArray());
         var basePack = BasePack.Bytes;
-        var mapPack = Pack(("Data\\Resources\\Map\\2\\MapSetting.bundle", new BundleWriter().AddText("Assets/Map/2/MapSetting.txt", "Bản đồ 2").ToArray()));
+        var mapPack = Pack(MapPacks.FieldBundles(settings).Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle)).ToArray());
 
         var list = new UpdateFiles
         {
@@ -50,7 +53,7 @@ public static class UpdateSetGenerator
             ZipFiles =
             [
                 new UpdateZipFile { ID = 1, FileName = FirstPackName, FileSize = firstPack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(firstPack) },
-                new UpdateZipFile { ID = 2, FileName = MapPackName, FileSize = mapPack.Length, Flag = 2, IsMap = true, IsFirstDownload = false, MD5 = Md5(mapPack) },
+                new UpdateZipFile { ID = 2, FileName = MapPackName, FileSize = mapPack.Length, Flag = MapPacks.Field.Map.ID, IsMap = true, IsFirstDownload = false, MD5 = Md5(mapPack) },
                 new UpdateZipFile { ID = 3, FileName = BasePack.Name, FileSize = basePack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(basePack) },
             ],
         };
@@ -66,6 +69,8 @@ public static class UpdateSetGenerator
             [ZipFolder + MapPackName] = mapPack,
             [ZipFolder + BasePack.Name] = basePack,
         };
+        files[ZipFolder + MapPacks.EscapeFileName] = HostilePacks.Pack(("Data\\Resources\\Map\\escape\\Image\\1.bundle", MapPacks.PartBundle(MapPacks.City, 1)),
+            (MapPacks.EscapeEntry, "x"u8.ToArray()));
         foreach (var (name, pack) in HostilePacks.All()) files[ZipFolder + HostilePacks.Folder + name + ".zip"] = pack;
         return new UpdateSet(webRoot, shipped, server, list, configBundle, files);
     }

@@ -1,7 +1,9 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
+using Karsu.Client.Objects;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
@@ -28,7 +30,11 @@ public sealed class StaticRootsFixture : IDisposable
         MainGame.ResetState();
         Super.ResetState();
         PreGameTCPCmdHandler.ResetState();
-        KuaFuLoginManager.LoginData = null;
+        KuaFuLoginManager.ResetState();
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
+        ZyGlobal.LastChangeMapSuccessfulTicks = -1;
+        SkillManager.ClearBullets();
+        SkillManager.ClearExplosions();
         SimpleHttpTask.Transport = new HttpClientTransport();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;

@@ -104,7 +104,7 @@ public sealed class GameServerTests : IDisposable
         client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 4, PosX = 300, PosY = 400, Direction = 3, TeleportID = 1 }));
         var (cmd, body) = client.ReadFrame();
         var change = DataHelper.BytesToObject<SCMapChange>(body, 0, body.Length)!;
-        Assert.Equal((MapChange, roleId, 4, 300, 400, 3, 1, 0), (cmd, change.RoleID, change.MapCode, change.PosX, change.PosY, change.Direction, change.TeleportID, change.ErrorCode));
+        Assert.Equal((MapChange, roleId, 4, 300, 400, 3, 1, -1), (cmd, change.RoleID, change.MapCode, change.PosX, change.PosY, change.Direction, change.TeleportID, change.ErrorCode));
         lock (_log) Assert.Equal(2, _log.Count(l => l.Contains("map change", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal)));
     }
 
@@ -174,6 +174,41 @@ public sealed class GameServerTests : IDisposable
         var (cmd, body) = again.ReadFrame();
 
         Assert.Equal((InitGame, role.RoleID), (cmd, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!.RoleID));
+    }
+
+    [Fact]
+    public void Entering_the_map_shows_three_monsters_and_a_passer_by_and_the_first_monster_leaves_once_all_three_are_built()
+    {
+        const int EnterMap = 124, NewObjects = 30, RemoveObjects = 31, LoadAlready = 211;
+        var login = _world.Accounts.Login("map", "x");
+        var (_, role) = _world.Accounts.CreateRole(login.UserId, "Tùng", 0, 1);
+        using var client = ScriptedClient.Connect(_world.GamePort);
+        client.SendText(LoginOn, LoginText(login));
+        client.ReadText(LoginOn);
+        client.SendText(EnterMap, "");
+        client.SendText(InitGame, $"{login.UserId}:{role!.RoleID}");
+        Assert.Equal(InitGame, client.ReadFrame().Cmd);
+
+        client.SendText(EnterMap, "");
+        var (cmd, body) = client.ReadFrame();
+        Assert.Equal(NewObjects, cmd);
+        var shown = DataHelper.BytesToObject<AddNewObjects>(body, 0, body.Length)!;
+        Assert.Equal(ScriptedObjects.MonsterIds, shown.Monsters!.Select(m => m.RoleID));
+        var spawn = WorldHost.SampleSpawn;
+        Assert.All(shown.Monsters!, m => Assert.True(Math.Abs(m.PosX - spawn.PosX) <= 600 && Math.Abs(m.PosY - spawn.PosY) <= 300 && m.HP == m.MaxHP && m.HP > 0));
+        Assert.Equal(ScriptedObjects.PasserByName, Assert.Single(shown.Players!).RoleName);
+
+        // Two confirmations, one of them twice, and one of an object the world never showed: nobody leaves yet.
+        foreach (var id in new[] { ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2] })
+            client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = id }));
+        Assert.False(client.SeesClose(TimeSpan.FromMilliseconds(200)), "nothing comes back before the last monster is built");
+        client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = ScriptedObjects.MonsterIds[0] }));
+
+        (cmd, body) = client.ReadFrame();
+        Assert.Equal(RemoveObjects, cmd);
+        Assert.Equal([ScriptedObjects.MonsterIds[0]], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters!);
+        var confirmed = _world.Game.Received.Where(r => r.CmdId == LoadAlready).Select(r => r.ObjectId).ToList();
+        Assert.Equal([ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2], ScriptedObjects.MonsterIds[0]], confirmed);
     }
 
     [Fact]

@@ -121,3 +121,17 @@ public sealed class LocalHttpServerTests : IAsyncLifetime
         return (status, text[..end], read.ToArray()[(end + 4)..]);
     }
 }
+
+public sealed class ServerStopTests
+{
+    [Fact]
+    public void A_world_stopped_at_once_after_starting_stops_cleanly()
+    {
+        // The accept loops may not have reached their first accept when the listeners stop.
+        for (var i = 0; i < 15; i++)
+        {
+            LocalHttpServer.Start().Dispose();
+            WorldHost.Start(new WorldOptions()).Dispose();
+        }
+    }
+}

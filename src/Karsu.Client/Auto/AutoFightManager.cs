@@ -12,6 +12,9 @@ public class AutoFightManager
 
     public bool IsAutoFighting { get; protected set; }
 
+    /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
+    public int DisconnectAutoFightState { get; set; }
+
     /// <summary>Where the fight began: the centre of the farm area and the place to return to.</summary>
     public Vector2 StartPos { get; protected set; }
 
@@ -19,6 +22,9 @@ public class AutoFightManager
     public int ForcedTargetID { get; protected set; } = -1;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
+
+    /// <summary>Drops the current target so the fight picks another, passing over the ignored ones.</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets) => ForcedTargetID = -1;
 
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;

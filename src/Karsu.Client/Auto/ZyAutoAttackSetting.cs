@@ -3,7 +3,7 @@ using Server.Data;
 namespace Karsu.Client.Auto;
 
 /// <summary>The player's bot settings, kept on the server in the role record.</summary>
-public static class ZyAutoAttackSetting
+public static partial class ZyAutoAttackSetting
 {
     /// <summary>The settings in force; before the server's arrive every part is there with everything off.</summary>
     public static AutoSettingData Config { get; set; } = Empty();

@@ -32,4 +32,14 @@ public static class Utils
             return false;
         }
     }
+
+    /// <summary>
+    /// Whether the folder exists. <paramref name="path"/> may be an address from <see cref="Global.WebPath"/>:
+    /// a "file:///" one is read as its local path, since cutting the prefix off would leave a relative path on Linux.
+    /// </summary>
+    public static bool IsFolderExist(string? path)
+    {
+        var local = Global.ToLocalPath(path);
+        return !string.IsNullOrEmpty(local) && Directory.Exists(local);
+    }
 }

@@ -37,30 +37,30 @@ public static partial class ZyGlobal
     /// Key of the map data cipher (UTF-8 bytes of the configured key text); a fresh copy each read. A setting
     /// that does not make 16 bytes is logged (without its value) and the publishing tool's key is used.
     /// </summary>
-    public static byte[] MapKey
+    public static byte[] MapKey => MapKeyOf(ClientSettings.Current);
+
+    /// <summary>The map data cipher's key as <paramref name="settings"/> give it (the publishing side passes its own).</summary>
+    public static byte[] MapKeyOf(ClientSettings settings)
     {
-        get
-        {
-            var bytes = System.Text.Encoding.UTF8.GetBytes(ClientSettings.Current.MapKey ?? "");
-            if (bytes.Length == MapCipherBlock) return bytes;
-            ZyDebug.LogError("MapKey: the setting is not 16 bytes long; the built-in map key is used");
-            return System.Text.Encoding.UTF8.GetBytes(ClientSettings.DefaultMapKey);
-        }
+        var bytes = System.Text.Encoding.UTF8.GetBytes(settings.MapKey ?? "");
+        if (bytes.Length == MapCipherBlock) return bytes;
+        ZyDebug.LogError("MapKey: the setting is not 16 bytes long; the built-in map key is used");
+        return System.Text.Encoding.UTF8.GetBytes(ClientSettings.DefaultMapKey);
     }
 
     /// <summary>
     /// Initialisation vector of the map data cipher; a fresh copy each read. A setting that is not 32
     /// hexadecimal digits is logged (without its value) and the publishing tool's vector is used.
     /// </summary>
-    public static byte[] MapIV
+    public static byte[] MapIV => MapIVOf(ClientSettings.Current);
+
+    /// <summary>The map data cipher's initialisation vector as <paramref name="settings"/> give it.</summary>
+    public static byte[] MapIVOf(ClientSettings settings)
     {
-        get
-        {
-            var text = ClientSettings.Current.MapIV ?? "";
-            if (text.Length == 2 * MapCipherBlock && text.All(char.IsAsciiHexDigit)) return Convert.FromHexString(text);
-            ZyDebug.LogError("MapIV: the setting is not 32 hexadecimal digits; the built-in vector is used");
-            return Convert.FromHexString(ClientSettings.DefaultMapIV);
-        }
+        var text = settings.MapIV ?? "";
+        if (text.Length == 2 * MapCipherBlock && text.All(char.IsAsciiHexDigit)) return Convert.FromHexString(text);
+        ZyDebug.LogError("MapIV: the setting is not 32 hexadecimal digits; the built-in vector is used");
+        return Convert.FromHexString(ClientSettings.DefaultMapIV);
     }
 
     /// <summary>Block and key size of the map data cipher in bytes.</summary>

@@ -86,11 +86,15 @@ public static class ZyMath
         };
     }
 
-    /// <summary>The point <paramref name="distance"/> away along <paramref name="vector"/>; a vector of no length leaves the point.</summary>
-    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 vector, float distance)
+    /// <summary>
+    /// <paramref name="point"/> moved <paramref name="distance"/> along <paramref name="direction"/> made unit
+    /// length; the point itself when the direction is too short to have one.
+    /// </summary>
+    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 direction, float distance)
     {
-        var length = vector.Length();
-        return length <= 1e-5f ? point : point + vector / length * distance;
+        var length = direction.Length();
+        if (length <= 1e-5f) return point;
+        return point + direction / length * distance;
     }
 
     /// <summary>

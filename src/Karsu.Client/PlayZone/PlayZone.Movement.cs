@@ -14,8 +14,6 @@ public sealed partial class PlayZone
     /// <summary>How many times the target faces were hidden.</summary>
     public int FaceHides { get; private set; }
 
-    public void HideProgressBar() => IsProgressBarVisible = false;
-
     /// <summary>Hides the target face panels.</summary>
     public void HideAllFace() => FaceHides++;
 }

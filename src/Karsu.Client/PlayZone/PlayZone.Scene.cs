@@ -18,7 +18,9 @@ public sealed partial class PlayZone
         var data = Global.Data;
         if (data is null) return;
         scene ??= data.GameScene ??= new GScene();
-        if (data.RoleData is { } role) LoadScene(role.MapCode, role.PosX, role.PosY, role.RoleDirection);
+        if (data.RoleData is not { } role) return;
+        LoadScene(role.MapCode, role.PosX, role.PosY, role.RoleDirection);
+        StartPlayGame();
     }
 
     protected override void OnUpdate() => scene?.OnRenderScene();

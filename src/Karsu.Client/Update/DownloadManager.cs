@@ -17,6 +17,9 @@ public sealed class DownloadManager : GuardedBehaviour
 {
     private const float ProgressInterval = 0.1f;
 
+    // The task of each download under way, so that its caller can stop it.
+    private readonly Dictionary<InnerDownloader, TaskHandle> _running = [];
+
     public static DownloadManager? Instance { get; private set; }
 
     /// <summary>A fresh downloader with every field empty.</summary>
@@ -35,7 +38,14 @@ public sealed class DownloadManager : GuardedBehaviour
             End(inner, 0, "The download manager is not running.");
             return;
         }
-        StartTask(Download(inner));
+        var task = StartTask(Download(inner));
+        if (!task.IsDone) _running[inner] = task;
+    }
+
+    /// <summary>Stops a download under way; its part file is dropped and it never completes.</summary>
+    public void Cancel(Downloader downloader)
+    {
+        if (downloader is InnerDownloader inner && _running.Remove(inner, out var task)) StopTask(task);
     }
 
     protected override void Awake() => Instance = this;
@@ -45,7 +55,19 @@ public sealed class DownloadManager : GuardedBehaviour
         if (Instance == this) Instance = null;
     }
 
-    private static IEnumerator Download(InnerDownloader downloader)
+    private IEnumerator Download(InnerDownloader downloader)
+    {
+        try
+        {
+            yield return Transfer(downloader);
+        }
+        finally
+        {
+            _running.Remove(downloader);
+        }
+    }
+
+    private static IEnumerator Transfer(InnerDownloader downloader)
     {
         // Output names come from the server's update list: a rooted name or one that climbs out of the
         // persistent folder is refused before anything is opened.

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Karsu.Client.Factory;
+using Karsu.Client.Objects;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
 using Karsu.Engine.Core;
@@ -33,9 +34,13 @@ public static class StartupScene
 
         var mainCamera = new GameObject("Main Camera").AddComponent<Camera>();
         mainCamera.IsMainCamera = true;
+        // The map's small picture lies over the whole map on its own layer, for the radar camera only.
+        mainCamera.CullingMask = ~(1 << Map.RadarMapLayer);
         // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
         var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
         radarCamera.Enabled = false;
+        // Keeps the radar centred on the leader's place on the minimap.
+        radarCamera.GameObject.AddComponent<RadarMapCamera>();
         // Previews copy this camera; the template itself never draws.
         var previewTemplate = new GameObject("ObjectPreviewCamera");
         previewTemplate.SetActive(false);

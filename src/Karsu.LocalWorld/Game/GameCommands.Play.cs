@@ -3,7 +3,7 @@ using Server.Data;
 
 namespace Karsu.LocalWorld.Game;
 
-/// <summary>In play: the start of play, the heartbeat and entering the map.</summary>
+/// <summary>In play: the start of play and the heartbeat.</summary>
 internal sealed partial class GameCommands
 {
     /// <summary>106 "{RoleID}" of the entered role: the same text back.</summary>
@@ -35,7 +35,4 @@ internal sealed partial class GameCommands
         };
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(reply), token);
     }
-
-    /// <summary>124: the client is on the map; the world has nothing to tell it yet.</summary>
-    private static Task EnterMapAsync(GameConnection connection, Command command, CancellationToken token) => Task.CompletedTask;
 }

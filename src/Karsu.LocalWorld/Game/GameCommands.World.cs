@@ -8,13 +8,16 @@ namespace Karsu.LocalWorld.Game;
 /// <summary>In the world: a built object's confirmation and a request for another map.</summary>
 internal sealed partial class GameCommands
 {
-    /// <summary>211 <see cref="LoadAlreadyData"/> (RoleID, PosX, PosY, Direction): the client shows the object; nothing to answer.</summary>
-    private Task LoadAlreadyAsync(GameConnection connection, Command command, CancellationToken token)
+    /// <summary>211 <see cref="LoadAlreadyData"/> (RoleID, PosX, PosY, Direction): the client shows the object; the script may go on.</summary>
+    private async Task LoadAlreadyAsync(GameConnection connection, Command command, CancellationToken token)
     {
         var data = Decode<LoadAlreadyData>(command);
         if (data is null || connection.RoleId < 0)
+        {
             _log($"Connection {connection.Id}: object confirmation unreadable or before entry; dropped");
-        return Task.CompletedTask;
+            return;
+        }
+        await ScriptedObjectBuiltAsync(connection, data, token);
     }
 
     /// <summary>
@@ -34,7 +37,8 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: map change to a map the world does not have; dropped");
             return;
         }
-        change.ErrorCode = 0;
+        // -1 is the code the client takes as the change made; 0 and up are its refusals.
+        change.ErrorCode = -1;
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
     }
 

@@ -60,7 +60,7 @@ internal sealed partial class GameCommands
     {
         var isRecord = s_givenRecords.Contains(packet.CmdId) || WireForms.ToServerKind(packet.CmdId) == WireKind.Record;
         var fields = isRecord ? [] : Utf8.GetString(packet.Payload).Split(':');
-        Received?.Invoke(new ReceivedCommand(connection.Id, packet.CmdId, fields.Length));
+        Received?.Invoke(new ReceivedCommand(connection.Id, packet.CmdId, fields.Length, ObjectIdOf(packet.CmdId, packet.Payload)));
         var name = Enum.IsDefined(typeof(TCPGameServerCmds), packet.CmdId)
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);

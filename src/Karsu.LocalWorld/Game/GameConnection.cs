@@ -49,6 +49,9 @@ internal sealed class GameConnection : IDisposable
     /// <summary>The role entered with the init command; -1 before.</summary>
     public int RoleId { get; set; } = -1;
 
+    /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
+    public HashSet<int> ConfirmedObjects { get; } = [];
+
     public bool IsClosed => Volatile.Read(ref _closed) != 0;
 
     /// <summary>True the first time a command without an answer comes on this connection (ids are 16-bit, so the set stays small).</summary>

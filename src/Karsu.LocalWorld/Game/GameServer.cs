@@ -4,8 +4,11 @@ using System.Net.Sockets;
 
 namespace Karsu.LocalWorld.Game;
 
-/// <summary>What the world saw of one command: the connection, the id and how many ':'-separated fields it had (0 for a record).</summary>
-public sealed record ReceivedCommand(int Connection, int CmdId, int FieldCount);
+/// <summary>
+/// What the world saw of one command: the connection, the id, how many ':'-separated fields it had (0 for a
+/// record) and, for the confirmation of a built object (211), that object's id.
+/// </summary>
+public sealed record ReceivedCommand(int Connection, int CmdId, int FieldCount, int? ObjectId = null);
 
 /// <summary>
 /// The game port on 127.0.0.1: at most <see cref="MaxConnections"/> clients, each with its own key and offset;
@@ -90,7 +93,9 @@ public sealed class GameServer : IDisposable
             {
                 socket = await _listener.AcceptSocketAsync(_stop.Token);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            // A stop between the loop's check and the accept finds the listener already stopped.
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException
+                                          || (e is InvalidOperationException && _stop.IsCancellationRequested))
             {
                 return;
             }

@@ -101,7 +101,9 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
             {
                 client = await _listener.AcceptTcpClientAsync(_stop.Token);
             }
-            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException)
+            // A stop between the loop's check and the accept finds the listener already stopped.
+            catch (Exception e) when (e is OperationCanceledException or SocketException or ObjectDisposedException
+                                          || (e is InvalidOperationException && _stop.IsCancellationRequested))
             {
                 return;
             }

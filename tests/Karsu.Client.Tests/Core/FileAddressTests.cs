@@ -21,4 +21,29 @@ public sealed class FileAddressTests
     {
         Assert.Null(Global.ToLocalPath(null));
     }
+
+    [Theory]
+    [InlineData("file", true)]
+    [InlineData("path", true)]
+    [InlineData("missing", false)]
+    [InlineData("none", false)]
+    public void A_folder_is_found_by_its_file_address_or_its_path(string form, bool exists)
+    {
+        var folder = Directory.CreateTempSubdirectory("karsu-folder-").FullName;
+        try
+        {
+            string? path = form switch
+            {
+                "file" => "file:///" + folder.TrimStart('/') + "/",
+                "path" => folder,
+                "missing" => "file:///" + Path.Combine(folder, "gone").TrimStart('/'),
+                _ => null,
+            };
+            Assert.Equal(exists, Utils.IsFolderExist(path));
+        }
+        finally
+        {
+            Directory.Delete(folder);
+        }
+    }
 }

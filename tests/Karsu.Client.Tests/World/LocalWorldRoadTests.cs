@@ -9,7 +9,9 @@ using Karsu.Client.Update;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
+using Karsu.Client.Factory;
 using Karsu.LocalWorld;
+using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
 using Xunit.Abstractions;
 
@@ -92,10 +94,24 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal((WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY), (scene.Leader!.PosX, scene.Leader.PosY));
         Assert.Same(scene.Leader, Karsu.Client.Factory.ZyObjectsManager.Instance!.FindObject(Global.Data.RoleData.RoleID));
         Assert.Equal(MapSet.Field.ID, Assert.Single(scene.listTeleport).To);
+        // The city's ground comes in the first pack: the part under the leader is drawn without a download.
+        var underLeader = Global.CurrentMap!.GetLayerID(scene.Leader.PosX, scene.Leader.PosY);
+        Pump(() => Global.CurrentMap.ListRenderers?[underLeader].Sprite is not null, "the ground under the leader");
         Assert.Null(Box());
         Assert.DoesNotContain(CanvasManager.Instance!.OnTopUIRoot!.GameObject.GetComponentsInChildren<UIMessageBox>(), b => b.IsAlive && b.GameObject.ActiveSelf);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"First start to the loaded map: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+
+        // On the map: the world's start of play makes the client say it entered, and the world shows what is around.
+        var monsters = ScriptedObjects.MonsterIds;
+        var registry = ZyObjectsManager.Instance!;
+        Pump(() => Confirmed(world).Count == monsters.Count && registry.FindObject(monsters[0]) is null,
+            "the three monsters built and the first one gone");
+        Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
+        Assert.Equal(monsters, Confirmed(world).Order());
+        Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
+        Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
+        lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
@@ -107,6 +123,9 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
         lock (_errors) Assert.Empty(_errors);
     }
+
+    private static List<int> Confirmed(WorldHost world) =>
+        world.Game.Received.Where(r => r.CmdId == 211 && r.ObjectId is not null).Select(r => r.ObjectId!.Value).ToList();
 
     /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
     private void StartRun(int httpPort, int gamePort)

@@ -3,6 +3,7 @@ using Karsu.Client.Data;
 using Karsu.Client.Net;
 using Karsu.Client.Tests.Handlers;
 using Karsu.Client.World;
+using Karsu.LocalWorld.Net;
 using Karsu.Engine.Core;
 using Karsu.SampleData;
 using Server.Data;

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Net.Login;
 using Karsu.Client.UI.Toolkit;
@@ -43,6 +44,12 @@ public sealed class ScreenFlowWorld : IDisposable
         Global.Data = new GData();
         MainGame.GameInfo = new GameInfo { LoginAccountSDK = LoginUrl, ServerListURL = ListUrl };
         SimpleHttpTask.Transport = Http;
+        // The maps the roads enter: in the table and unpacked, with nothing to draw.
+        foreach (var code in new[] { 2, 3 })
+        {
+            Loader.Maps[code] = new Karsu.Client.Config.Records.Map { ID = code, Name = "Bản đồ " + code, ImageFolder = $"Resources/Map/t{code}/Image" };
+            Directory.CreateDirectory(Path.Combine(Global.PersistentDataPath, $"Data/Resources/Map/t{code}"));
+        }
         Startup.Log.Clear();
     }
 

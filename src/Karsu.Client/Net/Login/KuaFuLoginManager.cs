@@ -3,7 +3,7 @@ using Brask.Contract;
 namespace Karsu.Client.Net.Login;
 
 /// <summary>The login data of a cross-server entry while one is under way.</summary>
-public static class KuaFuLoginManager
+public static partial class KuaFuLoginManager
 {
     /// <summary>The other server's login data, or none.</summary>
     public static KuaFuServerLoginData? LoginData { get; set; }

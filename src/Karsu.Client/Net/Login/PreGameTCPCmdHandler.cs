@@ -19,7 +19,7 @@ public sealed class PreGameTCPCmdHandler
 {
     public const string LoginRefusedText = "Máy chủ từ chối đăng nhập. Hãy thử lại sau!";
     public const string CreateRoleFailedText = "Tạo nhân vật thất bại. Hãy thử tên khác!";
-    public const string ErrorTitle = "Lỗi";
+    public const string ErrorTitle = InitGameRefusals.Title;
 
     // Read on socket threads to drop events of a connection no longer handled.
     private volatile TCPGame? _game;
@@ -199,7 +199,7 @@ public sealed class PreGameTCPCmdHandler
         var role = bytes is null ? null : DataHelper.BytesToObject<RoleData>(bytes, 0, bytes.Length);
         if (role is null)
         {
-            Super.ShowMessageBox(ErrorTitle, "Không tìm thấy dữ liệu nhân vật. Hãy thử ấn OK và khởi động lại trò chơi.", Application.Quit);
+            InitGameRefusals.Show(InitGameRefusals.NoRecordText);
             return;
         }
         if (role.RoleID < 0)
@@ -221,20 +221,12 @@ public sealed class PreGameTCPCmdHandler
 
     private static void ShowRefusal(int code)
     {
-        var text = code switch
-        {
-            -10 => "Tài khoản đã bị khóa vĩnh viễn do vi phạm quy định của trò chơi.",
-            -30 => "Mật khẩu cấp 2 chưa được kiểm chứng.",
-            -70 => "Tài khoản tạm thời bị khóa. Hãy liên lạc với BQT để được hỗ trợ.",
-            -40 or -60 => null,
-            _ => "Khởi tạo dữ liệu đăng nhập thất bại.",
-        };
-        if (text is null)
+        if (InitGameRefusals.Text(code) is not { } text)
         {
             // No play zone yet to reload; the role window stays.
             ZyDebug.LogWarning("Entering the game refused with code {0}", code);
             return;
         }
-        Super.ShowMessageBox(ErrorTitle, text, Application.Quit);
+        InitGameRefusals.Show(text);
     }
 }

@@ -25,5 +25,17 @@ public sealed class UIPet
         (pet.Str, pet.Dex, pet.Sta, pet.Int) = (record.Str, record.Dex, record.Sta, record.Int);
     }
 
+    /// <summary>The selected pet's life as "{hp}/{max}", the life never above the most.</summary>
+    public string HPText { get; private set; } = "";
+
+    /// <summary>The pet whose values the window shows; -1 for none.</summary>
+    public int SelectedPetID { get; set; } = -1;
+
+    public void UpdateHP(int petID, int hp, int maxHP)
+    {
+        if (Find(petID) is { } pet) (pet.HP, pet.MaxHP) = (hp, maxHP);
+        if (petID == SelectedPetID) HPText = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", Math.Min(hp, maxHP), maxHP);
+    }
+
     private PetData? Find(int petID) => Data.FirstOrDefault(p => p is not null && p.ID == petID);
 }

@@ -6,4 +6,7 @@ public sealed class UIBottomBar
     public BottomBar_QuickItemsBox UIQuickItemsBox { get; } = new();
 
     public UISkillBar UISkillBar { get; } = new();
+
+    /// <summary>The ping display, when the bar shows one.</summary>
+    public UIRolePart_PingInfo? UI_PingInfo { get; set; }
 }

@@ -12,4 +12,13 @@ public sealed class UIRolePart_PingInfo
         get => Volatile.Read(ref _lastReceivePingTick);
         set => Volatile.Write(ref _lastReceivePingTick, value);
     }
+
+    /// <summary>When the last liveness check was sent, in milliseconds of the client clock; 0 before the first.</summary>
+    public static long LastSendPingTick { get; set; }
+
+    /// <summary>The round trip shown, in milliseconds.</summary>
+    public long Ping { get; private set; }
+
+    /// <summary>Shows the time from the last check sent to its reply.</summary>
+    public void ReceivePing() => Ping = LastSendPingTick > 0 ? Math.Max(0, LastReceivePingTick - LastSendPingTick) : 0;
 }

@@ -12,7 +12,17 @@ public sealed class UISkillBar
     /// <summary>Whether auto-fight attacks the point the player marked rather than a target it picks.</summary>
     public bool AutoFightSpecifiedPostion { get; set; }
 
+    /// <summary>The skills whose cooldown was redrawn, in order.</summary>
+    public List<int> CooldownUpdates { get; } = [];
+
+    /// <summary>How many times every cooldown was redrawn.</summary>
+    public int CooldownRefreshes { get; private set; }
+
     public void RefreshSkillIcon() => SkillIconRefreshes++;
+
+    public void UpdateSkillCooldown(int skillID) => CooldownUpdates.Add(skillID);
+
+    public void RefreshCooldowns() => CooldownRefreshes++;
 
     public void RefreshAruaIcon() => AuraIconRefreshes++;
 }

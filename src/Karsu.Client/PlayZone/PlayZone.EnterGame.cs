@@ -1,0 +1,127 @@
+using Karsu.Client.Core;
+using Karsu.Client.Net;
+using Karsu.Client.Net.Login;
+using Karsu.Client.UI.Character;
+using Karsu.Client.Update;
+using Karsu.Client.World;
+using Server.Data;
+
+namespace Karsu.Client.PlayZones;
+
+/// <summary>
+/// Entering play on a map, changing map, reloading the game, the gathering progress bar and the map pack
+/// download window: what the entry and map change commands ask of the play zone.
+/// </summary>
+public sealed partial class PlayZone
+{
+    private readonly List<string> _sceneUISteps = [];
+    private readonly List<int> _reloadReasons = [];
+
+    /// <summary>The window set-ups of the start of play run so far, in order.</summary>
+    public IReadOnlyList<string> SceneUISteps => _sceneUISteps;
+
+    /// <summary>The reasons of the reloads asked for, in order.</summary>
+    public IReadOnlyList<int> ReloadReasons => _reloadReasons;
+
+    public int LeaderRoleFaceRefreshes { get; private set; }
+
+    /// <summary>The text, length and elapsed seconds of the progress bar while it shows.</summary>
+    public (string Text, float Duration, float Elapsed)? ProgressBar { get; private set; }
+
+    public UIGameResDownload? UIGameResDownload { get; private set; }
+
+    /// <summary>Asks the server to start play on the loaded map, then tells it the client's version.</summary>
+    public void StartPlayGame()
+    {
+        var game = GameInstance.Game;
+        game.StartPlayGame();
+        game.SendVersion(MainGame.Instance?.Version ?? "");
+    }
+
+    /// <summary>Clears the scene and shows the map loading screen; when the map is in, play starts again there.</summary>
+    public void ShowLoadingMap(Action? after = null)
+    {
+        ClearScene();
+        ZyGlobal.LastChangeMapSuccessfulTicks = -1;
+        Super.DestroyLoadingMap();
+        Super.ShowLoadingMap(() =>
+        {
+            StartPlayGame();
+            after?.Invoke();
+        });
+    }
+
+    /// <summary>The server moves the leader to another map: the role record takes it and the map loads.</summary>
+    public void ServerMapConversion(int roleID, int mapCode, int posX, int posY, int direction)
+    {
+        try
+        {
+            if (Global.Data?.RoleData is not { } role || role.RoleID != roleID) return;
+            (role.MapCode, role.PosX, role.PosY, role.RoleDirection) = (mapCode, posX, posY, direction);
+            ShowLoadingMap();
+        }
+        catch (Exception e)
+        {
+            ZyDebug.LogException(e);
+        }
+    }
+
+    /// <summary>Closes what must not outlive a map change.</summary>
+    public void OnChangeSceneUI()
+    {
+        _sceneUISteps.Add(nameof(OnChangeSceneUI));
+        CloseNPCDialog();
+        UIRoleInfo = null;
+        CloseUIRoleRemainPoint();
+    }
+
+    public void SetMainUIForScene() => _sceneUISteps.Add(nameof(SetMainUIForScene));
+
+    /// <summary>Play begins on the map: the completed quests are rebuilt and the bots stand down.</summary>
+    public void OnEnterGame()
+    {
+        _sceneUISteps.Add(nameof(OnEnterGame));
+        Global.Data?.BuildCompletedTasks();
+        Auto.AutoFightManager.Instance?.StopAutoFight();
+    }
+
+    /// <summary>
+    /// Leaves this game: reason 0 (the server asks for it) also forgets a cross-server login, reason 5 (a change
+    /// of server) keeps it so the next login goes there. Both go back to the login window.
+    /// </summary>
+    public void ReLoadGame(int reason)
+    {
+        _reloadReasons.Add(reason);
+        if (scene is not null && reason != 5)
+        {
+            Auto.ZyLeaderMovingManager.StopMove(true, true);
+            Auto.ZyLeaderMovingManager.StopChasingTarget();
+        }
+        if (reason == 0) KuaFuLoginManager.ClearLoginInfo();
+        if (reason is 0 or 5) Super.BackToLoginFromGame();
+    }
+
+    public void NotifyLeaderRoleFace() => LeaderRoleFaceRefreshes++;
+
+    public void ShowProgressBar(string text, float duration, float elapsed)
+    {
+        ProgressBar = (text, duration, elapsed);
+        IsProgressBarVisible = true;
+    }
+
+    public void HideProgressBar()
+    {
+        ProgressBar = null;
+        IsProgressBarVisible = false;
+    }
+
+    public void OpenGameResDownload(BonusDownload data, List<UpdateZipFile> missing)
+    {
+        UIGameResDownload ??= new UIGameResDownload();
+        UIGameResDownload.Data = data;
+        UIGameResDownload.NeedDownloadFiles = missing;
+        UIGameResDownload.Close = CloseGameResDownload;
+    }
+
+    public void CloseGameResDownload() => UIGameResDownload = null;
+}

@@ -1,0 +1,80 @@
+using Karsu.Client.Data;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>The objects the world shows round the spawn point, by the ids a test can look for.</summary>
+public static class ScriptedObjects
+{
+    /// <summary>The passer-by's role id; account roles start far below it.</summary>
+    public const int PasserByRoleId = 900_001;
+
+    public const string PasserByName = "Khách Qua Đường";
+
+    /// <summary>The ids of the world's monsters round the spawn point, in the order they are announced; the first is the one that leaves.</summary>
+    public static IReadOnlyList<int> MonsterIds { get; } = [.. WorldMonsters.Around(new SpawnPoint(0, 0, 0)).All.Select(m => m.Id).Order()];
+}
+
+/// <summary>
+/// What the world shows round the spawn point once a client is on the map: its three monsters and a
+/// passer-by (30); when the client has confirmed all three monsters (211), the first one leaves its view (31).
+/// </summary>
+internal sealed partial class GameCommands
+{
+    /// <summary>124: the client is on the map; the world shows what stands round the spawn point.</summary>
+    private async Task EnterMapAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        if (connection.RoleId < 0)
+        {
+            _log($"Connection {connection.Id}: entering the map for a role not entered; dropped");
+            return;
+        }
+        connection.ConfirmedObjects.Clear();
+        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(SpawnObjects()), token);
+    }
+
+    /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>
+    private static async Task ScriptedObjectBuiltAsync(GameConnection connection, LoadAlreadyData loaded, CancellationToken token)
+    {
+        if (!ScriptedObjects.MonsterIds.Contains(loaded.RoleID) || !connection.ConfirmedObjects.Add(loaded.RoleID)) return;
+        if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
+        var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
+        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
+    }
+
+    private AddNewObjects SpawnObjects()
+    {
+        var monsters = ScriptedObjects.MonsterIds.Select((id, i) => Monsters.Find(id) is { } m
+            ? new MonsterData
+            {
+                RoleID = m.Id,
+                RoleName = "Sói Xám",
+                Level = 1,
+                PosX = m.PosX,
+                PosY = m.PosY,
+                Direction = i,
+                HP = m.HP,
+                MaxHP = m.MaxHP,
+                Camp = m.Camp,
+                MonsterType = i,
+            }
+            : null).OfType<MonsterData>().ToList();
+        var passerBy = new RoleDataMini
+        {
+            RoleID = ScriptedObjects.PasserByRoleId,
+            RoleName = ScriptedObjects.PasserByName,
+            Level = 10,
+            PosX = _spawn.PosX + 80,
+            PosY = _spawn.PosY,
+            HP = 100,
+            MaxHP = 100,
+        };
+        return new AddNewObjects { Monsters = monsters, Players = [passerBy] };
+    }
+
+    /// <summary>The object a recorded command names: the id of a confirmed object (211), else none.</summary>
+    private static int? ObjectIdOf(int cmdId, byte[] payload) =>
+        cmdId == (int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_LOADALREADY
+            ? DataHelper.BytesToObject<LoadAlreadyData>(payload, 0, payload.Length)?.RoleID
+            : null;
+}

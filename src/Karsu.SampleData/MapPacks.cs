@@ -1,0 +1,150 @@
+using System.Collections.Concurrent;
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using System.Xml.Linq;
+using Karsu.Client.Core;
+using Karsu.Client.Objects;
+using Karsu.Client.Settings;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Audio;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+
+namespace Karsu.SampleData;
+
+/// <summary>One sample map's drawn parts: the pack they come in and the map they draw.</summary>
+public sealed record SampleMapPack(SampleMap Map, string Name)
+{
+    public string ImageFolder => "Resources/Map/" + Name + "/Image";
+
+    public string MusicBundle => "Resources/Map/" + Name + "/Music.bundle";
+
+    public string MinimapName => "minimap_" + Map.Code;
+
+    /// <summary>The archive's name in the update list.</summary>
+    public string FileName => "Data/Resources/Map/" + Name + ".zip";
+
+    public int HorizontalCount => (Map.Width + MapPacks.PartSize - 1) / MapPacks.PartSize;
+
+    public int VerticalCount => (Map.Height + MapPacks.PartSize - 1) / MapPacks.PartSize;
+
+    public int PartCount => HorizontalCount * VerticalCount;
+}
+
+/// <summary>
+/// The drawn side of the sample maps: numbered part bundles (one solid colour each, drawn stretched over its
+/// 512 × 512 part), a minimap and the music. The city's come in the first pack; the field's are its own pack,
+/// "Data/Resources/Map/field.zip", fetched in play, with every part enciphered as the map publishing tool does.
+/// </summary>
+public static class MapPacks
+{
+    public const int PartSize = 512;
+
+    /// <summary>Pixels of a part's picture; the map stretches it over the whole part.</summary>
+    public const int PartPixels = 8;
+
+    public const int MinimapScale = 10;
+
+    /// <summary>A map pack no publisher makes, served but never listed: an honest part, then an entry that climbs out.</summary>
+    public const string EscapeFileName = "Data/Resources/Map/escape.zip";
+
+    public const string EscapeEntry = "../x.bundle";
+
+    public static readonly SampleMapPack City = new(MapSet.City, "city");
+
+    public static readonly SampleMapPack Field = new(MapSet.Field, "field");
+
+    public static IReadOnlyList<SampleMapPack> All { get; } = [City, Field];
+
+    private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_city = new(() => Bundles(City, null));
+    private static readonly ConcurrentDictionary<string, IReadOnlyList<(string Name, byte[] Bundle)>> s_field = new(StringComparer.Ordinal);
+
+    /// <summary>The map records of the sample configuration tables, as the client reads them.</summary>
+    public static IReadOnlyList<Karsu.Client.Config.Records.Map> Records()
+    {
+        var table = ConfigSet.Entries().Single(e => e.Name == Consts.XML_MAP_FILE);
+        return XElement.Parse(Encoding.UTF8.GetString(table.Data)).Elements("Map").Select(e => Karsu.Client.Config.Records.Map.Parse(e)!).ToList();
+    }
+
+    /// <summary>The image folder of a sample map's record by its map code; other maps keep their code as the folder.</summary>
+    public static string ImageFolderOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.ImageFolder ?? code;
+
+    /// <summary>The music bundle of a sample map's record by its map code.</summary>
+    public static string MusicBundleOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.MusicBundle ?? "Resources/Music/" + code;
+
+    /// <summary>The colour part <paramref name="id"/> of a pack is painted in: columns redden, rows turn green, the packs differ in blue.</summary>
+    public static (byte R, byte G, byte B) PartColor(SampleMapPack pack, int id)
+    {
+        var column = (id - 1) % pack.HorizontalCount;
+        var row = (id - 1) / pack.HorizontalCount;
+        return ((byte)(30 + 50 * column), (byte)(30 + 50 * row), (byte)(pack == Field ? 200 : 90));
+    }
+
+    /// <summary>The city's bundles by their names below the data folder ("Resources/Map/city/Image/1.bundle").</summary>
+    public static IReadOnlyList<(string Name, byte[] Bundle)> CityBundles() => s_city.Value;
+
+    /// <summary>The field's bundles, its parts enciphered with the key and vector of <paramref name="settings"/>.</summary>
+    public static IReadOnlyList<(string Name, byte[] Bundle)> FieldBundles(ClientSettings settings)
+    {
+        var key = ZyGlobal.MapKeyOf(settings);
+        var iv = ZyGlobal.MapIVOf(settings);
+        return s_field.GetOrAdd(Convert.ToHexString(key) + Convert.ToHexString(iv), _ => Bundles(Field, (key, iv)));
+    }
+
+    /// <summary>The part bundle as the map reads it once deciphered: one sprite named after the part id.</summary>
+    public static byte[] PartBundle(SampleMapPack pack, int id)
+    {
+        var (r, g, b) = PartColor(pack, id);
+        var name = id.ToString(CultureInfo.InvariantCulture);
+        return new BundleWriter().AddSprite(name, PngEncoder.Solid(PartPixels, PartPixels, r, g, b),
+            new SpriteDefinition(name, new Rect(0, 0, PartPixels, PartPixels), Vector2.Zero)).ToArray();
+    }
+
+    private static IReadOnlyList<(string Name, byte[] Bundle)> Bundles(SampleMapPack pack, (byte[] Key, byte[] IV)? cipher)
+    {
+        var bundles = new List<(string, byte[])>();
+        for (var id = 1; id <= pack.PartCount; id++)
+        {
+            var part = PartBundle(pack, id);
+            if (cipher is { } c) part = Map.Encipher(part, c.Key, c.IV);
+            bundles.Add((pack.ImageFolder + "/" + id.ToString(CultureInfo.InvariantCulture) + ".bundle", part));
+        }
+        bundles.Add((pack.ImageFolder + "/" + pack.MinimapName + ".bundle", Minimap(pack)));
+        bundles.Add((pack.MusicBundle, Music()));
+        return bundles;
+    }
+
+    /// <summary>The minimap: the parts' colours at a tenth of the map's size.</summary>
+    private static byte[] Minimap(SampleMapPack pack)
+    {
+        int width = pack.Map.Width / MinimapScale, height = pack.Map.Height / MinimapScale;
+        var pixels = new byte[width * height * 4];
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                // Image rows go down the world's y, so world row 0 is the image's last rows.
+                var column = Math.Min(x * MinimapScale / PartSize, pack.HorizontalCount - 1);
+                var row = Math.Min((height - 1 - y) * MinimapScale / PartSize, pack.VerticalCount - 1);
+                var id = column + row * pack.HorizontalCount + 1;
+                var (r, g, b) = PartColor(pack, id);
+                var p = (y * width + x) * 4;
+                (pixels[p], pixels[p + 1], pixels[p + 2], pixels[p + 3]) = (r, g, b, 255);
+            }
+        }
+        return new BundleWriter().AddSprite(pack.MinimapName, PngEncoder.Encode(width, height, pixels),
+            new SpriteDefinition(pack.MinimapName, new Rect(0, 0, width, height), Vector2.Zero)).ToArray();
+    }
+
+    /// <summary>Half a second of a quiet tone.</summary>
+    private static byte[] Music()
+    {
+        const int frequency = 8000;
+        var clip = AudioClip.Create(Map.MusicClipName, frequency / 2, 1, frequency);
+        var samples = new float[clip.Samples];
+        for (var i = 0; i < samples.Length; i++) samples[i] = 0.1f * MathF.Sin(i * 2 * MathF.PI * 440 / frequency);
+        clip.SetData(samples, 0);
+        return new BundleWriter().AddAudio(Map.MusicClipName, clip).ToArray();
+    }
+}
