@@ -2,7 +2,10 @@ using System.Numerics;
 using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
+using Karsu.Client.World;
 using Karsu.Drawing;
+using Karsu.Engine.Core;
+using Server.Data;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Tests.World;
@@ -101,6 +104,55 @@ public sealed class LeaderWalkTests : WalkTest
         Assert.False(Leader.IsMoving);
         Assert.Empty(Leader.MovePath);
         AssertNothingSentBefore();
+    }
+
+    [Fact]
+    public void A_chase_steps_towards_the_target_and_runs_its_action_once_within_reach()
+    {
+        var timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
+        var target = new GSprite { RoleID = 900, PosX = 65, PosY = 5 };
+        var arrived = 0;
+
+        ZyLeaderMovingManager.ChaseTarget(target, 30, () => arrived++);
+
+        // A step covers a fifth of a second at the leader's speed: 0.2 × 180 = 36 units.
+        var step = NextMove();
+        Assert.Equal((41, 5), (step.ToX, step.ToY));
+        Leader.PosX = 41;
+        Step(15);
+        Step(15);
+        Assert.Equal(1, arrived);
+        AssertNothingSentBefore();
+        GameObject.Destroy(timers.GameObject);
+    }
+
+    [Fact]
+    public void A_chase_under_pk_auto_fight_waits_while_the_target_is_beyond_the_search_range()
+    {
+        var saved = ZyAutoAttackSetting.Config;
+        var timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
+        try
+        {
+            var pk = new AutoSettingData.AutoPK { ScopeOfFindingOpponents = 40 };
+            ZyAutoAttackSetting.Config = new AutoSettingData { EnableAutoPK = true, PK = pk };
+            AutoFightManager.Instance = new RunningFight();
+            var target = new GSprite { RoleID = 900, PosX = 65, PosY = 5 };
+
+            ZyLeaderMovingManager.ChaseTarget(target, 10, null);
+            Step(30);
+            AssertNothingSentBefore();
+
+            pk.ScopeOfFindingOpponents = 100;
+            Step();
+            var move = NextMove();
+            Assert.Equal((41, 5), (move.ToX, move.ToY));
+            ZyLeaderMovingManager.StopChasingTarget();
+        }
+        finally
+        {
+            ZyAutoAttackSetting.Config = saved;
+            GameObject.Destroy(timers.GameObject);
+        }
     }
 
     [Fact]
