@@ -108,7 +108,7 @@ public sealed class LeaderMover : ZyLeaderMovingManager.ILeaderMover
         leader.DoMoving();
         GameInstance.Game.LeaderMoveTo(ToPoint(from), ToPoint(to), route);
         var action = leader.RoleData is { IsWalking: true } ? KE_NPC_DOING.do_walk : KE_NPC_DOING.do_run;
-        StoryBoard.AddOrUpdate(leader, route, ZyLeaderMovingManager.MoveDone, action, skipFirstPath: true);
+        StoryBoard.Instance?.AddOrUpdate(leader, route, ZyLeaderMovingManager.MoveDone, action, skipFirstPath: true);
     }
 
     private static void Stop(bool removeFromStoryBoard, bool sendToGS)

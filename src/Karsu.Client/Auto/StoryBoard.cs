@@ -2,28 +2,40 @@ using System.Globalization;
 using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Auto;
 
 /// <summary>
-/// Turns route texts ("x_y|x_y|...", the form the server and the leader's mover share) and point pairs into
-/// the point queues a sprite walks.
+/// Walks sprites along route texts ("x_y|x_y|...", the form the server and the leader's mover share) and point
+/// pairs: it turns them into the point queues a sprite walks, and hosts the sprites' move tasks. Members are
+/// virtual so tests can record them.
 /// </summary>
-public sealed partial class StoryBoard
+public class StoryBoard : Behaviour
 {
+    public static StoryBoard? Instance { get; set; }
+
+    protected override void Awake() => Instance = this;
+
+    protected override void OnDestroy()
+    {
+        if (ReferenceEquals(Instance, this)) Instance = null;
+    }
+
     /// <summary>
-    /// Makes the sprite walk the route; the first point (where the walk starts) is left out with
-    /// <paramref name="skipFirstPath"/>. A text of one point or with a malformed point is dropped whole.
+    /// Starts or replaces the sprite's walk along <paramref name="pathString"/>; <paramref name="moveDone"/> runs at
+    /// its end. The first point (where the walk starts) is left out with <paramref name="skipFirstPath"/>. A text of
+    /// one point or with a point that does not read is dropped whole.
     /// </summary>
-    public static void AddOrUpdate(GSprite? obj, string? pathString, Action? moveDone, KE_NPC_DOING action, bool skipFirstPath)
+    public virtual void AddOrUpdate(GSprite obj, string pathString, Action? moveDone, KE_NPC_DOING action, bool skipFirstPath)
     {
         if (obj is null || ParseRoute(pathString, skipFirstPath) is not { } queue) return;
         obj.StartMove(queue, action, moveDone);
     }
 
     /// <summary>As <see cref="AddOrUpdate"/>, but the walk starts from where the sprite stands.</summary>
-    public static void Add(GSprite? obj, string? pathString, Action? moveDone, KE_NPC_DOING action, bool skipFirstPath)
+    public virtual void Add(GSprite obj, string pathString, Action? moveDone, KE_NPC_DOING action, bool skipFirstPath)
     {
         if (obj is null || ParseRoute(pathString, skipFirstPath) is not { } route) return;
         var queue = new Queue<Vector2>(route.Count + 1);
@@ -33,14 +45,15 @@ public sealed partial class StoryBoard
     }
 
     /// <summary>Walks the sprite along the scene's path between the two points; nothing for a point at the origin or no path.</summary>
-    public static void Add(GSprite? obj, Vector2 fromPos, Vector2 toPos, Action? moveDone, KE_NPC_DOING action)
+    public virtual void Add(GSprite obj, Vector2 fromPos, Vector2 toPos, Action? moveDone, KE_NPC_DOING action)
     {
         if (obj is null || fromPos.LengthSquared() < 1e-10f || toPos.LengthSquared() < 1e-10f) return;
-        if (Global.Data?.GameScene is not { } scene) return;
-        var path = scene.FindPath(obj, ref fromPos, ref toPos);
-        if (path is not { Count: > 1 }) return;
+        if (Global.Data?.GameScene?.FindPath(obj, ref fromPos, ref toPos) is not { Count: > 1 } path) return;
         obj.StartMove(new Queue<Vector2>(path), action, moveDone);
     }
+
+    /// <summary>Stops every walk the story board runs; the scene calls it when it is cleared.</summary>
+    public void RemoveAllStoryBoards() => StopAllTasks();
 
     /// <summary>The route text of the points: each truncated to integers as "x_y", joined by "|".</summary>
     public static string ToRouteText(IEnumerable<Vector2> points) =>

@@ -1,11 +1,10 @@
-using System.Globalization;
 using Karsu.Client.Core;
 using Karsu.Drawing;
 using Server.Data;
 
 namespace Karsu.Client.Net;
 
-/// <summary>The leader's walking requests: a route, a stop, and picking up a dropped pack.</summary>
+/// <summary>The leader's walking requests: a route and a stop.</summary>
 public sealed partial class TCPGame
 {
     /// <summary>
@@ -40,13 +39,5 @@ public sealed partial class TCPGame
             Direction = (int)leader.Direction,
             StopTick = TimeManager.GetCorrectLocalTime(),
         });
-    }
-
-    /// <summary>Asks to pick up the dropped pack, while playing.</summary>
-    public bool SpriteGetThing(int id)
-    {
-        if (!CurrentSession.PlayGame) return false;
-        return tcpClient.SendData(TCPOutPacket.MakeTCPOutPacket(tcpClient.tcpOutPacketPool,
-            id.ToString(CultureInfo.InvariantCulture), (int)TCPGameServerCmds.CMD_SPR_GETTHING));
     }
 }

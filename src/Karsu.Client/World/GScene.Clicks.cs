@@ -58,9 +58,9 @@ public partial class GScene
         });
     }
 
-    public void DropItemClick(GGoodsPack? pack)
+    /// <summary>Walks to the dropped pack and picks it up.</summary>
+    public virtual void DropItemClick(GGoodsPack pack)
     {
-        if (pack is null) return;
         WalkThenAct(pack, pack.PositionInVector2, null, UnreachableObjectNotice, () => DropItemClick(pack),
             () => GameInstance.Game.SpriteGetThing(pack.BaseID));
     }
@@ -73,9 +73,9 @@ public partial class GScene
             () => GameInstance.Game.SpriteGetThing(pack.BaseID));
     }
 
-    public void GrowPointClick(GSprite? sprite, Action? done)
+    /// <summary>Walks to the grow point and gathers it, then runs <paramref name="done"/> when given; not with a full bag.</summary>
+    public virtual void GrowPointClick(GSprite sprite, Action? done)
     {
-        if (sprite is null) return;
         if (!LeaderAlive(out var leader) || !LeaderFree(leader, forMove: false) || !LeaderReady(leader)) return;
         var bagGoods = Global.Data?.RoleData?.GoodsDataList?.Count(g => g is not null && g.Using < 0) ?? 0;
         if (bagGoods >= BagFullCount)

@@ -60,6 +60,9 @@ public partial class GScene
         return path;
     }
 
+    /// <summary>As the other form, for callers that keep their own ends.</summary>
+    public virtual List<Vector2>? FindPath(GSprite sprite, Vector2 from, Vector2 to) => FindPath(sprite, ref from, ref to);
+
     /// <summary>The smoothed cell path between two cells; empty when there is none.</summary>
     public List<Vector2> FindPathUsingAStar(Point start, Point end)
     {

@@ -44,6 +44,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_MAPCHANGE] = MapChangeAsync,
             [(int)TCPGameServerCmds.CMD_SPR_MOVE] = MoveAsync,
             [(int)TCPGameServerCmds.CMD_SPR_STOPMOVE] = StopMoveAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
         };
     }
@@ -56,7 +58,8 @@ internal sealed partial class GameCommands
 
     // Records the client sends whose form is given with the client's senders, not in the table.
     private static readonly HashSet<int> s_givenRecords =
-        [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_USESKILL];
+        [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_USESKILL,
+         (int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP];
 
     public async Task HandleAsync(GameConnection connection, ClientPacket packet, CancellationToken token)
     {

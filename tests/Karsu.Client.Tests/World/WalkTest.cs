@@ -46,12 +46,14 @@ public abstract class WalkTest : GameReplyTest
         Scene.Leader = Leader;
         GameInstance.Game.CurrentSession.RoleID = OwnRoleID;
         ZyLeaderMovingManager.Mover = new LeaderMover();
+        Board = new Karsu.Engine.Core.GameObject(nameof(StoryBoard)).AddComponent<StoryBoard>();
         // Well past the quiet time after a forced move.
         ZyGlobal.NowTicks = 100_000;
     }
 
     public override void Dispose()
     {
+        Karsu.Engine.Core.GameObject.Destroy(Board.GameObject);
         ZyLeaderMovingManager.Mover = new LeaderMover();
         ZyLeaderMovingManager.Done = null;
         ZyLeaderMovingManager.LeaderPositiveMoveToPos = Vector2.Zero;
@@ -64,6 +66,8 @@ public abstract class WalkTest : GameReplyTest
     }
 
     protected GMapData Map { get; }
+
+    protected StoryBoard Board { get; }
 
     protected GScene Scene { get; }
 
