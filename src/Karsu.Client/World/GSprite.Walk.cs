@@ -6,24 +6,24 @@ namespace Karsu.Client.World;
 /// <summary>The sprite's walk as the movers hand it over: the points still to reach and what runs at the end.</summary>
 public sealed partial class GSprite
 {
-    private readonly Queue<Vector2> _movePath = new();
+    private readonly Queue<Vector2> _movePoints = new();
 
     /// <summary>The points of the current walk still to reach, next first.</summary>
-    public IReadOnlyCollection<Vector2> MovePath => _movePath;
+    public IReadOnlyCollection<Vector2> MovePoints => _movePoints;
 
-    /// <summary>Runs when the current walk reaches its last point.</summary>
-    public Action? MoveDone { get; private set; }
+    // Runs when the current walk reaches its last point.
+    private Action? _moveDone;
 
     /// <summary>Whether the sprite may move at all: alive, with life, and not held in place by its will alone.</summary>
     public bool CanMove => !IsDeath && HP >= 1;
 
     /// <summary>Starts walking the points; the walk before it is dropped without standing.</summary>
-    public void StartMove(Queue<Vector2> points, KE_NPC_DOING action, Action? done)
+    public void StartMove(IEnumerable<Vector2> points, KE_NPC_DOING action, Action? done)
     {
         StopMove(true, false);
-        _movePath.Clear();
-        foreach (var point in points) _movePath.Enqueue(point);
-        MoveDone = done;
+        _movePoints.Clear();
+        foreach (var point in points) _movePoints.Enqueue(point);
+        _moveDone = done;
         IsMoving = true;
         if (action is KE_NPC_DOING.do_walk or KE_NPC_DOING.do_run) CurrentAction = action;
     }

@@ -25,7 +25,7 @@ public sealed class LeaderWalkTests : WalkTest
         var move = NextMove();
         Assert.Equal((OwnRoleID, 5, 5, 35, 35), (move.RoleID, move.FromX, move.FromY, move.ToX, move.ToY));
         Assert.Equal("5_5|0_20|10_30|35_35", move.PathString);
-        Assert.Equal([(0, 20), (10, 30), (35, 35)], Points(Leader.MovePath));
+        Assert.Equal([(0, 20), (10, 30), (35, 35)], Points(Leader.MovePoints));
         Assert.True(Leader.IsMoving);
         Assert.Equal(KE_NPC_DOING.do_run, Leader.CurrentAction);
         Assert.Equal(sentAt, TCPPing.MoveCmdStartTicks);
@@ -39,7 +39,7 @@ public sealed class LeaderWalkTests : WalkTest
         ZyLeaderMovingManager.AutoFindRoad(new Point(45, 5), () => calls.Add("first"));
         ZyLeaderMovingManager.AutoFindRoad(new Point(5, 45), () => calls.Add("second"));
 
-        Leader.MoveDone!();
+        ZyLeaderMovingManager.MoveDone();
         ZyLeaderMovingManager.MoveDone();
 
         Assert.Equal(["second"], calls);
@@ -102,7 +102,7 @@ public sealed class LeaderWalkTests : WalkTest
         Assert.Equal((OwnRoleID, 25, 5, 10, (int)Direction.RIGHT), (stop.RoleID, stop.PosX, stop.PosY, stop.MoveSpeed, stop.Direction));
         Assert.Equal(TimeManager.GetCorrectLocalTime(), stop.StopTick);
         Assert.False(Leader.IsMoving);
-        Assert.Empty(Leader.MovePath);
+        Assert.Empty(Leader.MovePoints);
         AssertNothingSentBefore();
     }
 
