@@ -99,6 +99,26 @@ public sealed class SceneInputTests : WalkTest
     }
 
     [Fact]
+    public void The_skill_stick_counts_as_held_after_a_quarter_second_and_not_once_let_go()
+    {
+        var stick = new UiNode(_hud.GameObject)
+            .Panel("UIJoyStickFight", Color.White, n => n.Anchor(0, 0).At(900, 400).Size(200, 200))
+            .With<Joystick>(j => j.Radius = StickRadius).Get<Joystick>();
+        Zone.UIJoyStickFight = new GameObject("SkillStick").AddComponent<UIJoyStickFight>();
+        Zone.UIJoyStickFight.Stick = stick;
+        Step();
+
+        _hud.PointerDown(new Vector2(1000, 500));
+        Step(10);     // 1/6 s
+        Assert.False(Scene.IsHoldJoystickFight);
+        Step(6);
+        Assert.True(Scene.IsHoldJoystickFight);
+        _hud.PointerUp(new Vector2(1000, 500));
+        Step();
+        Assert.False(Scene.IsHoldJoystickFight);
+    }
+
+    [Fact]
     public void A_locked_stick_only_turns_the_leader()
     {
         ZyLeaderMovingManager.Mover = _recorder;
