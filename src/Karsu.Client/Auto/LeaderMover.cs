@@ -108,6 +108,8 @@ public sealed class LeaderMover : ZyLeaderMovingManager.ILeaderMover
         leader.DoMoving();
         GameInstance.Game.LeaderMoveTo(ToPoint(from), ToPoint(to), route);
         var action = leader.RoleData is { IsWalking: true } ? KE_NPC_DOING.do_walk : KE_NPC_DOING.do_run;
+        // The new move drops the old one's callback before the hand-over, so the old walk's end cannot run it.
+        ZyLeaderMovingManager.Done = null;
         StoryBoard.Instance?.AddOrUpdate(leader, route, ZyLeaderMovingManager.MoveDone, action, skipFirstPath: true);
     }
 
