@@ -47,11 +47,15 @@ public partial class GScene
         });
     }
 
-    /// <summary>Walks to a player's stall and opens it; the request goes out on arrival without measuring again.</summary>
+    /// <summary>
+    /// Walks to a player's stall and opens it; the request goes out on arrival without measuring again. Not for a
+    /// sprite without a figure or for the leader's own role.
+    /// </summary>
     public void PlayerShopClick(GSprite sprite)
     {
+        if (sprite.ComponentCharacter is null || sprite.RoleID == Global.Data?.RoleData?.RoleID) return;
         void Open() => Zy_TCPHandler.SendOpenStall(sprite.RoleID);
-        WalkThenAct(sprite, sprite.PositionInVector2, null, null, Open, () =>
+        WalkThenAct(sprite, sprite.PositionInVector2, null, UnreachableObjectNotice, Open, () =>
         {
             StopLeader();
             Open();

@@ -212,6 +212,21 @@ public sealed class SceneInputTests : WalkTest
     }
 
     [Fact]
+    public void A_stall_keeper_near_is_opened_at_once_and_the_leaders_own_role_never()
+    {
+        var view = new GameObject("OtherRole");
+        view.AddComponent<Karsu.Client.Objects.Character>();
+        var keeper = new GSprite { RoleID = 42, SpriteType = GSpriteTypes.Other, PosX = 30, PosY = 5, Role2D = view };
+        var own = new GSprite { RoleID = OwnRoleID, SpriteType = GSpriteTypes.Other, PosX = 30, PosY = 5, Role2D = view };
+
+        Scene.PlayerShopClick(own);
+        Scene.PlayerShopClick(keeper);
+
+        AssertNextText(TCPGameServerCmds.CMD_SPR_STALLDATA, "42", System.Text.Encoding.ASCII);
+        AssertNothingSentBefore();
+    }
+
+    [Fact]
     public void The_leaders_open_stall_refuses_clicks_with_its_notice()
     {
         ZyLeaderMovingManager.Mover = _recorder;
