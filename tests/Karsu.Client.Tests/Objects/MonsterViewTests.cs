@@ -38,11 +38,7 @@ public sealed class MonsterViewTests : IDisposable
     {
         public List<GSprite> NPCClicks { get; } = [];
 
-        public List<GSprite> MonsterClicks { get; } = [];
-
         public override void NPCClick(GSprite npc) => NPCClicks.Add(npc);
-
-        public override void MonsterClick(GSprite monster) => MonsterClicks.Add(monster);
     }
 
     private GSprite Sprite(GSpriteTypes type, MonsterData? monster = null)
@@ -95,7 +91,6 @@ public sealed class MonsterViewTests : IDisposable
         Sprite(GSpriteTypes.Monster, new MonsterData { MonsterType = 10 }).ComponentMonster!.OnClick();
         Assert.Null(SkillManager.SelectedTarget);
         Assert.Empty(_scene.NPCClicks);
-        Assert.Empty(_scene.MonsterClicks);
 
         var npc = Sprite(GSpriteTypes.NPC);
         npc.ComponentMonster!.OnClick();
@@ -104,7 +99,6 @@ public sealed class MonsterViewTests : IDisposable
         var monster = Sprite(GSpriteTypes.Monster, new MonsterData { MonsterType = 1 });
         monster.ComponentMonster!.OnClick();
         Assert.Same(monster, SkillManager.SelectedTarget);
-        Assert.Same(monster, Assert.Single(_scene.MonsterClicks));
     }
 
     [Fact]
