@@ -1,0 +1,23 @@
+using System.Globalization;
+
+namespace Karsu.Client.Net;
+
+/// <summary>The goods requests the bots send: use, buy, sell, store, sort and repair. None has a reply of its own.</summary>
+public sealed partial class TCPGame
+{
+    public bool SpriteUseGoods(params int[] itemDbIDs) => SendFields(TCPGameServerCmds.CMD_SPR_USEGOODS, itemDbIDs.Cast<object>().ToArray());
+
+    public bool AutoRepairEquips() => SendText(TCPGameServerCmds.CMD_SPR_AUTO_REPAIR_EQUIPS, "");
+
+    public bool AutoBuyMachine(int ItemID, int goodsNum, int Type) => SendFields(TCPGameServerCmds.CMD_SPR_NPC_BUY, ItemID, goodsNum, Type);
+
+    public bool SpriteBuyOutGoodsEx(int goodsDbId) => SendFields(TCPGameServerCmds.CMD_SPR_NPC_SALEOUT, goodsDbId);
+
+    public bool SpriteModGoods(int modType, int id, int goodsID, int isusing, int site, int gcount, int bagIndex, string extraParams) =>
+        SendFields(TCPGameServerCmds.CMD_SPR_MOD_GOODS, modType, id, goodsID, isusing, site, gcount, bagIndex, extraParams);
+
+    public bool SpriteSortBag() => SendText(TCPGameServerCmds.CMD_SPR_RESETBAG, "");
+
+    private bool SendFields(TCPGameServerCmds cmd, params object[] fields) =>
+        SendText(cmd, string.Join(":", fields.Select(f => Convert.ToString(f, CultureInfo.InvariantCulture))));
+}
