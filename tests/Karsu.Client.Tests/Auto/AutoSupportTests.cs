@@ -1,0 +1,119 @@
+using Karsu.Client.Auto;
+using Karsu.Client.Config;
+using Karsu.Client.Config.Records;
+using Karsu.Client.Core;
+using Karsu.Client.Data;
+using Karsu.Client.Net;
+using Karsu.Client.Tests.Net;
+using Karsu.Client.Tests.Objects;
+using Server.Data;
+
+namespace Karsu.Client.Tests.Auto;
+
+/// <summary>What keeps the leader fit while it fights by itself: potions, a full bag and the wanted properties.</summary>
+[Collection(StaticRootsCollection.Name)]
+public sealed class AutoSupportTests : NetStateTest
+{
+    private const int Potion = 1000;
+
+    private readonly SkillWorld _w;
+    private readonly AutoFightManager _fight;
+
+    public AutoSupportTests()
+    {
+        _w = new SkillWorld(WaitUntil);
+        _w.World.Zone.Enabled = false;
+        _fight = _w.World.Zone.GetComponent<AutoFightManager>()!;
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Defaults();
+        var support = ZyAutoAttackSetting.Config.Support!;
+        (support.AutoHPPoints, support.AutoHPMilisec, support.HPMedicine) = (500, 2000, Potion);
+        _w.Role.CurrentHP = 400;
+        _w.Role.MaxHP = 1000;
+        _w.Role.MapCode = 8;
+        Loader.Items[Potion] = new ItemData { ItemID = Potion, Name = "Bình máu" };
+        Loader.Maps[8] = new Karsu.Client.Config.Records.Map { ID = 8, MapType = "field" };
+    }
+
+    public override void Dispose()
+    {
+        Loader.Maps = [];
+        Loader.TotalAutoMagicAttrib = new();
+        _w.Dispose();
+        base.Dispose();
+    }
+
+    private static GoodsData Goods(int id, int goodsID, int count = 1) => new() { Id = id, GoodsID = goodsID, GCount = count, Using = -1 };
+
+    [Fact]
+    public void A_potion_is_used_at_the_threshold_and_not_again_before_its_interval()
+    {
+        _w.Role.GoodsDataList = [Goods(55, Potion, 3)];
+
+        _fight.AutoUseHP();
+        _w.Requests.AssertNext(TCPGameServerCmds.CMD_SPR_USEGOODS, "55"u8.ToArray());
+        ZyGlobal.NowTicks += 1999;
+        _fight.AutoUseHP();
+        _w.Requests.AssertNothingSentBefore();
+
+        ZyGlobal.NowTicks += 1;
+        _fight.AutoUseHP();
+        _w.Requests.AssertNext(TCPGameServerCmds.CMD_SPR_USEGOODS, "55"u8.ToArray());
+
+        // A clock set back an hour does not hold potions back for that hour.
+        ZyGlobal.NowTicks -= 3_600_000;
+        _fight.AutoUseHP();
+        _w.Requests.AssertNext(TCPGameServerCmds.CMD_SPR_USEGOODS, "55"u8.ToArray());
+
+        _w.Role.CurrentHP = 501;
+        ZyGlobal.NowTicks += 5000;
+        _fight.AutoUseHP();
+        _w.Requests.AssertNothingSentBefore();
+    }
+
+    [Theory]
+    [InlineData("field", true, "Đã hết [Bình máu], tự về thành mua thêm!")]
+    [InlineData("city", true, "Đã hết [Bình máu], hãy mua thêm!")]
+    [InlineData("field", false, "Đã hết [Bình máu], hãy mua thêm!")]
+    public void Out_of_potions_goes_home_to_buy_only_from_outside_a_town(string mapType, bool autoBuy, string notice)
+    {
+        Loader.Maps[8].MapType = mapType;
+        ZyAutoAttackSetting.Config.Support!.AutoBuyMedicines = autoBuy;
+        _w.Role.GoodsDataList = [Goods(55, Potion, 0)];
+
+        _fight.AutoUseHP();
+
+        Assert.Equal([notice], _w.Notices);
+        Assert.Equal(notice.Contains("tự về", StringComparison.Ordinal), _fight.IsComeBack);
+        _w.Requests.AssertNothingSentBefore();
+    }
+
+    [Theory]
+    [InlineData(60, true)]
+    [InlineData(59, false)]
+    public void A_full_bag_with_selling_on_asks_for_a_trip(int bagItems, bool trip)
+    {
+        ZyAutoAttackSetting.Config.PickAndSell!.AutoSellItems = true;
+        // Worn goods do not count.
+        _w.Role.GoodsDataList = [.. Enumerable.Range(1, bagItems).Select(i => Goods(i, 5000)), new GoodsData { Id = 99, GoodsID = 5000, Using = 0 }];
+
+        Assert.Null(_fight.AutoPickUpItems());
+        Assert.Equal(trip, _fight.IsComeBack);
+    }
+
+    [Theory]
+    [InlineData(150, true)]
+    [InlineData(100, false)]
+    [InlineData(200, true)]
+    public void A_property_line_matches_when_its_value_lies_in_the_wanted_range(int value, bool wanted)
+    {
+        Loader.TotalAutoMagicAttrib[85] = new AutoMagicAttribXML.MagicAttrib { MAGIC_ID = 85, MA1Min = 0, MA1Max = 999 };
+        ZyAutoAttackSetting.ConvertStringAutoMagicToDict(ZyAutoAttackSetting.DefaultAutoMagicAttr);
+        var props = new ItemDataByteCode { GreenPropCount = 1, GreenProp = [new KMagicInfo { nAttribType = 85, Value_1 = value }] };
+        var text = Convert.ToBase64String(DataHelper.ObjectToBytes(props));
+
+        Assert.Equal(wanted, ZyGlobal.CheckAutoItemPickup(text));
+        Assert.Equal(1, ZyGlobal.GetLinesCountEquip(text));
+        Assert.False(ZyGlobal.CheckAutoItemPickup("not base64"));
+        Assert.Equal(0, ZyGlobal.GetLinesCountEquip(""));
+    }
+}
