@@ -43,6 +43,8 @@ public partial class AutoFightManager
     private void StartSupportTasks()
     {
         StartTask(AutoUseFoodAndMedicine());
+        StartTask(AutoBackCityTDP());
+        StartTask(AutoBackCityRepairEquips());
         StartTask(AutoFightHoldButton());
     }
 

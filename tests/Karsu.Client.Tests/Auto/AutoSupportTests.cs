@@ -18,6 +18,7 @@ public sealed class AutoSupportTests : NetStateTest
 
     private readonly SkillWorld _w;
     private readonly AutoFightManager _fight;
+    private readonly string _savedMainSkill = ZyGlobal.MainSkill;
 
     public AutoSupportTests()
     {
@@ -36,10 +37,23 @@ public sealed class AutoSupportTests : NetStateTest
 
     public override void Dispose()
     {
+        _fight.StopAutoFight();
+        ZyGlobal.MainSkill = _savedMainSkill;
         Loader.Maps = [];
         Loader.TotalAutoMagicAttrib = new();
         _w.Dispose();
         base.Dispose();
+    }
+
+    // Runs one step of the trip without the manager's own always-on tasks.
+    private void RunAlone(System.Collections.IEnumerator step)
+    {
+        _fight.Enabled = false;
+        new Karsu.Engine.Core.GameObject("Steps").AddComponent<StepHost>().StartTask(step);
+    }
+
+    private sealed class StepHost : Karsu.Engine.Core.Behaviour
+    {
     }
 
     private static GoodsData Goods(int id, int goodsID, int count = 1) => new() { Id = id, GoodsID = goodsID, GCount = count, Using = -1 };
@@ -115,5 +129,73 @@ public sealed class AutoSupportTests : NetStateTest
         Assert.Equal(1, ZyGlobal.GetLinesCountEquip(text));
         Assert.False(ZyGlobal.CheckAutoItemPickup("not base64"));
         Assert.Equal(0, ZyGlobal.GetLinesCountEquip(""));
+    }
+
+    [Fact]
+    public void Storing_ten_goods_beside_fifty_five_in_the_chest_stores_five_and_stops_storing()
+    {
+        _fight.DoingBackToCity = true;
+        _w.Role.PortableGoodsDataList = [.. Enumerable.Range(1, 55).Select(i => Goods(1000 + i, 7))];
+        var goods = Enumerable.Range(1, 10).Select(i => Goods(i, 5000, 2)).ToList();
+
+        RunAlone(_fight.PutInChest(goods));
+        _w.Host.Step(16 * 25);
+
+        for (var i = 1; i <= 5; i++) _w.Requests.AssertNext(TCPGameServerCmds.CMD_SPR_MOD_GOODS, System.Text.Encoding.UTF8.GetBytes($"3:{i}:5000:-1:1:2:-1:"));
+        _w.Requests.AssertNothingSentBefore();
+        Assert.False(ZyAutoAttackSetting.Config.PickAndSell!.AutoPutInChest);
+        Assert.Equal(AUTOSELLSTATE.GOTONPCMEDICINE, _fight.BACKCITYSTATE);
+    }
+
+    [Theory]
+    [InlineData(30, "1000:20:1")]
+    [InlineData(60, null)]
+    public void Medicine_is_bought_up_to_the_wanted_amount(int held, string? request)
+    {
+        ZyAutoAttackSetting.Config.Support!.AutoBuyHPQuantity = 50;
+        ZyAutoAttackSetting.Config.Support.AutoBuyMedicines = true;
+        _w.Role.GoodsDataList = [Goods(55, Potion, held - 10), Goods(56, Potion, 10)];
+
+        RunAlone(_fight.ClickBuyItem(1));
+        _w.Host.Step(16 * 3);
+
+        if (request is not null) _w.Requests.AssertNext(TCPGameServerCmds.CMD_SPR_NPC_BUY, System.Text.Encoding.UTF8.GetBytes(request));
+        _w.Requests.AssertNothingSentBefore();
+        Assert.True(ZyAutoAttackSetting.Config.Support.AutoBuyMedicines);
+        Assert.Equal(AUTOSELLSTATE.MOVEBACK, _fight.BACKCITYSTATE);
+    }
+
+    [Fact]
+    public void Medicine_that_could_not_be_bought_switches_buying_off()
+    {
+        ZyAutoAttackSetting.Config.Support!.AutoBuyMedicines = true;
+        _w.Role.GoodsDataList = [];
+
+        RunAlone(_fight.ClickBuyItem(1));
+        _w.Host.Step(16 * 3);
+
+        Assert.Contains("Tự động tắt Auto mua máu vì không mua được máu", _w.Notices);
+        Assert.False(ZyAutoAttackSetting.Config.Support.AutoBuyMedicines);
+    }
+
+    [Fact]
+    public void Without_a_town_portal_the_trip_says_so_once_and_idles_until_the_player_moves()
+    {
+        ZyGlobal.MainSkill = "x";
+        _w.Host.Step();
+        _fight.StartAuto(false);
+        ZyAutoAttackSetting.Config.Support!.AutoBuyMedicines = true;
+        _fight.IsComeBack = true;
+
+        _w.Host.Step(16 * 12);
+
+        Assert.True(_fight.DoingBackToCity);
+        Assert.Equal(AUTOSELLSTATE.USINGTDP, _fight.BACKCITYSTATE);
+        Assert.Single(_w.Notices, n => n == AutoFightManager.NoTownPortalNotice);
+
+        _fight.StopAutoBackCity();
+        _w.Host.Step(16 * 3);
+        Assert.False(_fight.DoingBackToCity || _fight.IsComeBack);
+        Assert.Single(_w.Notices, n => n == AutoFightManager.NoTownPortalNotice);
     }
 }
