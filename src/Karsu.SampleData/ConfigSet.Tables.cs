@@ -48,10 +48,16 @@ public static partial class ConfigSet
         yield return (Consts.XML_MAP_FILE, E("MapConfig", Maps(s)));
         yield return (Consts.XML_AUTOPATH_FILE, E("AutoPath",
             E("MapGroup", E("Group", A("ID", -1), A("Name", "Thành thị"), A("MapList", N(SpawnMapCode) + ";3"))),
-            E("TeleportItem", E("Item", A("IDList", "301;302"),
-                E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500)))),
-            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", 3), A("PosX", 1800), A("PosY", 1400), A("ToX", 500), A("ToY", 600))),
-            E("Teleport", E("Node", A("FromMapCode", 3), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
+            // The route city → field → village: a transfer NPC in the city, a gate on the field; item 303 jumps from anywhere.
+            E("TeleportItem",
+                E("Item", A("IDList", "301;302"),
+                    E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500))),
+                E("Item", A("IDList", "303"),
+                    E("Node", A("FromMapCode", 0), A("ToMapCode", MapSet.Village.ID), A("PosX", -1), A("PosY", -1), A("ToX", 600), A("ToY", 600)))),
+            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", MapSet.Field.ID), A("PosX", 1800), A("PosY", 1800), A("ToX", 400), A("ToY", 400))),
+            E("Teleport",
+                E("Node", A("FromMapCode", MapSet.Field.ID), A("ToMapCode", MapSet.Village.ID), A("PosX", 2000), A("PosY", 1000), A("ToX", 600), A("ToY", 600)),
+                E("Node", A("FromMapCode", MapSet.Village.ID), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
         yield return (Consts.XML_AUTOMAGICATTRIB_FILE, E("AutoMagicAttrib", WantedMagicAttribs.Split(';').Select(entry =>
         {
             var parts = entry.Split(',');
@@ -62,7 +68,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
             E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i))))));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
-        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(i => E("Pet", A("ID", i), A("Name", "Thú cưng " + N(i)), A("ResID", "pet" + N(i))))));
+        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet)));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i))))));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));

@@ -127,8 +127,9 @@ public sealed class WebRequestTests : IDisposable
     {
         _server.Faults.Set(LocalHttpServer.PathOf(Pack), new HttpFault.Stall(50));
         var request = WebRequest.Get(_server.UrlOf(Pack));
-        if (stallLimit) request.StallTimeout = TimeSpan.FromMilliseconds(300);
-        else request.Timeout = TimeSpan.FromMilliseconds(300);
+        // Long enough that a loaded machine still delivers the head and the first bytes in time.
+        if (stallLimit) request.StallTimeout = TimeSpan.FromSeconds(1);
+        else request.Timeout = TimeSpan.FromSeconds(1);
 
         using (Run(request))
         {

@@ -74,8 +74,8 @@ public partial class AutoFightManager
         AutoFightLastSuccessAttackTick = 0;
         if (!SkipResetStartPoint) StartPos = startLeader.PositionInVector2;
         TmpPostion = startLeader.PositionInVector2;
-        var ignoredTargets = new List<GSprite>();
-        var hitTargetList = new List<GSprite>();
+        var ignoredTargets = new List<int>();
+        var hitTargetList = new List<int>();
 
         while (true)
         {
@@ -139,7 +139,7 @@ public partial class AutoFightManager
     }
 
     // One attack step of auto-train; a wait to yield before the next round, or none to go on as usual.
-    private IEnumerator? TrainAttack(GSprite leader, SkillDataEx skill, List<GSprite> ignoredTargets, List<GSprite> hitTargetList)
+    private IEnumerator? TrainAttack(GSprite leader, SkillDataEx skill, List<int> ignoredTargets, List<int> hitTargetList)
     {
         var config = ZyAutoAttackSetting.Config;
         var farm = config.Farm ?? new Server.Data.AutoSettingData.AutoFarm();
@@ -175,18 +175,18 @@ public partial class AutoFightManager
         if ((elapsed >= AutoFight_MissTickToChangeEnemy && BugPostion > 100) || (elapsed < AutoFight_MissTickToChangeEnemy && BugPostion >= 1000))
         {
             BugPostion = 0;
-            ignoredTargets.Add(target);
+            ignoredTargets.Add(target.RoleID);
             ChangeAutoFightTarget(ignoredTargets);
         }
         if (Elapsed(AutoFightLastSuccessAttackTick) >= AutoFight_MissTickToChangeEnemy && !leader.IsMoving && AutoFightLastTarget is { } stuck)
         {
-            ignoredTargets.Add(stuck);
+            ignoredTargets.Add(stuck.RoleID);
             ChangeAutoFightTarget(ignoredTargets);
         }
         if (hit && farm.MultipleTarget && AutoFightLastTarget is { } spread)
         {
             if (hitTargetList.Count > 5) hitTargetList.Clear();
-            hitTargetList.Add(spread);
+            hitTargetList.Add(spread.RoleID);
             ChangeAutoFightTarget(hitTargetList);
         }
         return null;

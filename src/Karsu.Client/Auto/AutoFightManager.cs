@@ -130,10 +130,10 @@ public partial class AutoFightManager : GuardedBehaviour
         AutoFightLastTargetHP = SkillManager.GetTargetTrueHP(target);
     }
 
-    /// <summary>Picks another monster, passing over the last target and the listed sprites.</summary>
-    public void ChangeAutoFightTarget(List<GSprite>? ignoredTarget)
+    /// <summary>Picks another monster, passing over the last target and the listed objects (by id).</summary>
+    public virtual void ChangeAutoFightTarget(IReadOnlyCollection<int>? ignoredTargets)
     {
-        var target = FindBestTargetIsMonster(ignoredTarget, true, -1);
+        var target = FindBestTargetIsMonster(ignoredTargets, true, -1);
         SkillManager.SelectedTarget = target;
         AutoFightLastTarget = target;
         AutoFightLastSuccessAttackTick = ZyGlobal.GetCurrentTimeMilis();
@@ -155,7 +155,7 @@ public partial class AutoFightManager : GuardedBehaviour
     }
 
     /// <summary>The nearest monster worth fighting; none while the fight is off.</summary>
-    public GSprite? FindBestTargetIsMonster(List<GSprite>? ignoredTarget, bool ignoreLastTarget, int skillRange)
+    public GSprite? FindBestTargetIsMonster(IReadOnlyCollection<int>? ignoredTarget, bool ignoreLastTarget, int skillRange)
     {
         if (!IsAutoFighting || Global.Data is not { Leader: { } leader } data) return null;
         var farm = ZyAutoAttackSetting.Config.Farm;
@@ -165,12 +165,12 @@ public partial class AutoFightManager : GuardedBehaviour
             if (farm is { IgnoreBoss: true } && monster.MonsterType is not (0 or 5 or 6 or 8 or 9)) return false;
             if (sprite.IsDeath && monster.HP <= 0) return false;
             if (ignoreLastTarget && IsLastTarget(sprite)) return false;
-            return ignoredTarget is null || !ignoredTarget.Contains(sprite);
+            return ignoredTarget is null || !ignoredTarget.Contains(sprite.RoleID);
         }, skillRange);
     }
 
     /// <summary>The enemy player the fight should turn on; none while the fight is off.</summary>
-    public GSprite? FindBestTargetIsEnemy(List<GSprite>? ignoredTarget, bool ignoreLastTarget, int skillRange)
+    public GSprite? FindBestTargetIsEnemy(IReadOnlyCollection<int>? ignoredTarget, bool ignoreLastTarget, int skillRange)
     {
         _ = ignoredTarget;
         _ = ignoreLastTarget;

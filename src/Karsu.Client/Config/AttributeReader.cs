@@ -59,6 +59,19 @@ internal sealed class AttributeReader(XElement element)
         return 0f;
     }
 
+    /// <summary>The required text <paramref name="attribute"/> of every child <paramref name="child"/>, in order.</summary>
+    public List<string> ChildTexts(string child, string attribute)
+    {
+        var result = new List<string>();
+        foreach (var element in Element.Elements(child))
+        {
+            var reader = new AttributeReader(element);
+            result.Add(reader.Text(attribute));
+            Include(reader);
+        }
+        return result;
+    }
+
     /// <summary>An integer flag: "1" is true, any other text false.</summary>
     public bool IntFlag(string name) => Raw(name)?.Trim() == "1";
 
@@ -92,12 +105,15 @@ internal sealed class AttributeReader(XElement element)
     public HashSet<int> IntSet(string name) => [.. IntList(name)];
 
     /// <summary>Integers separated by ';' in order; empty parts (a trailing ';') are skipped.</summary>
-    public List<int> IntList(string name)
+    public List<int> IntList(string name) => IntList(name, ';');
+
+    /// <summary>Integers separated by <paramref name="separator"/> in order; empty parts are skipped.</summary>
+    public List<int> IntList(string name, char separator)
     {
         var result = new List<int>();
         var text = Raw(name);
         if (text is null) return result;
-        foreach (var part in text.Split(';', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        foreach (var part in text.Split(separator, StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
         {
             if (int.TryParse(part, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) result.Add(value);
             else
@@ -119,6 +135,15 @@ internal sealed class AttributeReader(XElement element)
             Core.ZyDebug.LogError("{0}: <{1}> without child <{2}>; skipped", ConfigXml.FileOf(Element), Element.Name.LocalName, name);
         }
         return child;
+    }
+
+    /// <summary>Reads the required child <paramref name="name"/> with a reader of its own, whose failure is this one's.</summary>
+    public void ReadChild(string name, Action<AttributeReader> read)
+    {
+        if (Child(name) is not { } element) return;
+        var child = new AttributeReader(element);
+        read(child);
+        Include(child);
     }
 
     /// <summary>Fails the element for a value that is present but does not read as its field needs.</summary>

@@ -140,6 +140,7 @@ public static partial class Global
         ObjectPreviewCameraTemplate = null;
         RadarMapCamera = null;
         MainCamera = null;
+        Recorder = null;
         LineDataList = null;
         CurrentListData = null;
         RoleDataBackUp = null;

@@ -1,4 +1,5 @@
 using static Karsu.Client.Config.Enum;
+using System.Buffers.Binary;
 using System.Globalization;
 using System.IO.Compression;
 using System.Security.Cryptography;
@@ -20,6 +21,8 @@ public static partial class ZyGlobal
         return Convert.ToHexString(SHA1.HashData(Encoding.UTF8.GetBytes(text)));
     }
 
+    private const int GzipTrailerLength = 8;
+
     public static byte[] Compress(byte[] data)
     {
         using var buffer = new MemoryStream();
@@ -40,6 +43,16 @@ public static partial class ZyGlobal
         using var gzip = new GZipStream(input, CompressionMode.Decompress);
         using var buffer = new MemoryStream();
         DataHelper.CopyAtMost(gzip, buffer, ClientSettings.Current.MaxInflatedRecordBytes);
+        // The framework writes nothing at all for empty content.
+        if (data.Length == 0) return [];
+        // The framework's inflater ends quietly at the end of a cut-short stream and checks no sum; the
+        // trailer (CRC-32 and length of the content) catches both.
+        var crc = new CRC32();
+        crc.update(buffer.GetBuffer(), 0, (int)buffer.Length);
+        if (data.Length < GzipTrailerLength
+            || BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(data.Length - GzipTrailerLength)) != crc.getValue()
+            || BinaryPrimitives.ReadUInt32LittleEndian(data.AsSpan(data.Length - 4)) != (uint)buffer.Length)
+            throw new InvalidDataException("Compressed data is cut short or damaged");
         return buffer.ToArray();
     }
 

@@ -32,8 +32,8 @@ public static partial class ZyGlobal
     private const int LevelUpEffect = 1086;
     private const int AchievementEffect = 1088;
 
-    /// <summary>The world id of the leader's pet is its own pet id plus this base.</summary>
-    private const int PetObjectBase = 2135293952;
+    /// <summary>The world id of a pet is its own pet id plus this base.</summary>
+    public const int PetObjectBase = 2135293952;
 
     /// <summary>A skill without attack-speed cooldown still holds the next one back this long (ms).</summary>
     private const long NoCooldownSkillGap = 100;

@@ -70,6 +70,15 @@ public static class ZyMath
 
     public static int Dir64ToDir8(int dir) => ((dir + 4) / 8) % 8;
 
+    /// <summary>A point spread evenly over the disc of <paramref name="radius"/> round <paramref name="center"/>.</summary>
+    public static Vector2 GetRandomPointAroundPos(Vector2 center, float radius, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var angle = random.NextDouble() * 2 * Math.PI;
+        var distance = radius * Math.Sqrt(random.NextDouble());
+        return center + new Vector2((float)(distance * Math.Cos(angle)), (float)(distance * Math.Sin(angle)));
+    }
+
     /// <summary>
     /// Frames (at 18 a second) until the bullet at <paramref name="index"/> of <paramref name="count"/> is made.
     /// Style 1 waits once more by the style data, style 2 staggers bullets one after another, style 5 fans out
@@ -84,5 +93,16 @@ public static class ZyMath
             5 => waitTime + styleData * Math.Abs(index - count / 2),
             _ => waitTime,
         };
+    }
+
+    /// <summary>
+    /// <paramref name="point"/> moved <paramref name="distance"/> along <paramref name="direction"/> made unit
+    /// length; the point itself when the direction is too short to have one.
+    /// </summary>
+    public static Vector2 FindPointInVectorWithDistance(Vector2 point, Vector2 direction, float distance)
+    {
+        var length = direction.Length();
+        if (length <= 1e-5f) return point;
+        return point + direction / length * distance;
     }
 }

@@ -1,4 +1,6 @@
 using System.Globalization;
+using System.Text;
+using Karsu.Client.Core;
 
 namespace Karsu.Client.Net;
 
@@ -17,6 +19,14 @@ public sealed partial class TCPGame
         SendFields(TCPGameServerCmds.CMD_SPR_MOD_GOODS, modType, id, goodsID, isusing, site, gcount, bagIndex, extraParams);
 
     public bool SpriteSortBag() => SendText(TCPGameServerCmds.CMD_SPR_RESETBAG, "");
+
+    /// <summary>While playing, asks to pick up the dropped goods pack of that id (its id as text).</summary>
+    public bool SpriteGetThing(int id)
+    {
+        if (Global.Data is not { PlayGame: true }) return false;
+        var payload = Encoding.ASCII.GetBytes(id.ToString(CultureInfo.InvariantCulture));
+        return tcpClient.SendData(TCPOutPacket.MakeTCPOutPacket(tcpClient.tcpOutPacketPool, payload, 0, payload.Length, (int)TCPGameServerCmds.CMD_SPR_GETTHING));
+    }
 
     private bool SendFields(TCPGameServerCmds cmd, params object[] fields) =>
         SendText(cmd, string.Join(":", fields.Select(f => Convert.ToString(f, CultureInfo.InvariantCulture))));

@@ -17,6 +17,9 @@ public sealed partial class Character : GuardedBehaviour
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
 
+    /// <summary>The view's full opacity: 1 shown, 0.5 while half-visible.</summary>
+    public float MaxAlpha { get; set; } = 1f;
+
     /// <summary>Gives the view's object back to the world pool.</summary>
     public void Destroy() => ObjectPoolManager.GiveBack(this);
 }

@@ -19,6 +19,9 @@ public sealed partial class Monster : GuardedBehaviour
 
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
 
+    /// <summary>The view's full opacity: 1 shown, 0.5 while half-visible.</summary>
+    public float MaxAlpha { get; set; } = 1f;
+
     /// <summary>Gives the view's object back to the world pool.</summary>
     public void Destroy() => ObjectPoolManager.GiveBack(this);
 }

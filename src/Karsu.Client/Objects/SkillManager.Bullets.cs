@@ -19,6 +19,18 @@ public static partial class SkillManager
     public static Bullet? CreateBulletStatic(GSprite? caster, float delay, int bulletID, int resID, Vector2 position,
         float lifeTime, bool repeat, bool isTrap)
     {
+        var bullet = Place(caster, delay, bulletID, resID, position, lifeTime, repeat, BulletFlight.Static);
+        if (bullet is not null) bullet.IsTrap = isTrap;
+        return bullet;
+    }
+
+    /// <summary>
+    /// Takes a bullet from the world pool at <paramref name="position"/> and keeps it under its id, in place of
+    /// one of the same id. None without the world pools.
+    /// </summary>
+    private static Bullet? Place(GSprite? caster, float delay, int bulletID, int resID, Vector2 position,
+        float lifeTime, bool repeat, BulletFlight flight)
+    {
         var bullet = ObjectPoolManager.Instance?.Instantiate("Bullet")?.GetComponent<Bullet>();
         if (bullet is null) return null;
         bullet.Caster = caster;
@@ -27,7 +39,8 @@ public static partial class SkillManager
         bullet.ResID = resID;
         bullet.LifeTime = lifeTime;
         bullet.Repeat = repeat;
-        bullet.IsTrap = isTrap;
+        bullet.Flight = flight;
+        bullet.ToPos = position;
         bullet.Transform.Position = new Vector3(position, 0f);
         // A bullet announced again replaces the one of the same id.
         DestroyBulletImmediately(bulletID);

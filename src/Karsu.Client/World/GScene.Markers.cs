@@ -18,8 +18,11 @@ public partial class GScene
 
     public Effect? ClickMoveDeco { get; private set; }
 
-    /// <summary>Where the skill mark stands; (-1, -1) when removed.</summary>
-    public Vector2 LastSkillMarkTargetPosition { get; private set; } = new(-1, -1);
+    /// <summary>The skill mark's position while no mark stands.</summary>
+    public static readonly Vector2 NoSkillMark = new(-1, -1);
+
+    /// <summary>Where the skill mark stands; <see cref="NoSkillMark"/> when removed.</summary>
+    public Vector2 LastSkillMarkTargetPosition { get; private set; } = NoSkillMark;
 
     public void SetSelectTarget(GSprite sprite)
     {
@@ -40,7 +43,7 @@ public partial class GScene
     {
         if (SkillMarkTargetPosDeco is null) return;
         Park(SkillMarkTargetPosDeco);
-        LastSkillMarkTargetPosition = new Vector2(-1, -1);
+        LastSkillMarkTargetPosition = NoSkillMark;
     }
 
     public void RemoveFarmAreaDeco()

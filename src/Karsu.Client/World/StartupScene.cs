@@ -41,6 +41,8 @@ public static class StartupScene
         // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
         var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
         radarCamera.Enabled = false;
+        // Keeps the radar centred on the leader's place on the minimap.
+        radarCamera.GameObject.AddComponent<RadarMapCamera>();
         // Previews copy this camera; the template itself never draws.
         var previewTemplate = new GameObject("ObjectPreviewCamera");
         previewTemplate.SetActive(false);
@@ -48,6 +50,7 @@ public static class StartupScene
 
         var canvas = Canvas.Create("MainCanvas", screenSize);
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
+        canvasManager.UINotificationTip = canvas.GameObject.AddComponent<UINotificationTip>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         // Made last, so the shared message box draws above every other window.

@@ -115,7 +115,13 @@ public static partial class Super
     }
 
     /// <summary>A new play-zone object; its start enters the game.</summary>
-    public static void ShowGamePlayZone() => new GameObject(PlayZoneName).AddComponent<PlayZone>();
+    public static void ShowGamePlayZone()
+    {
+        var zone = new GameObject(PlayZoneName);
+        // Delayed skill effects run on the timer manager; the start-up scene normally made one already.
+        if (ZyTimerManager.Instance is not { IsAlive: true }) zone.AddComponent<ZyTimerManager>();
+        zone.AddComponent<PlayZone>();
+    }
 
     public static void LoadLoginScene()
     {

@@ -82,7 +82,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void Each_step_takes_a_frame_and_reports_its_percent_and_the_end_runs_once()
     {
-        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>"""))));
+        WriteBundle(Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""))));
         var loader = Start();
         var perFrame = new List<int[]>();
         for (var frame = 0; frame < 100 && _finished == 0; frame++)
@@ -143,6 +143,14 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal((10, 175), (Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.True(Loader.Skills[ConfigSet.LeaderBuffSkill].IsSkillNoTarget);
         Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal((1, 1001, 7, 5001), (Loader.Tasks[1].TargetType, Loader.Tasks[1].TargetNPC, Loader.Tasks[2].TargetType, Loader.Tasks[2].TargetNPC));
+        Assert.Equal(100, Loader.PetConfig.BaseAttackSkillID);
+        // The sample route city → field → village, or one jump with item 303.
+        var paths = Views.New<Karsu.Client.Auto.AutoPathManager>();
+        paths.PrepareData();
+        Assert.Equal([2, 4, 3], paths.SearchRoute(null, 2, [3]));
+        Assert.Equal([2, 3], paths.SearchRoute(303, 2, [3]));
+        Karsu.Engine.Core.GameObject.Destroy(paths.GameObject);
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
         Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());
         Assert.Equal([5260, 5259], ZyGlobal.ListCrystalStones.Select(s => s.ItemID));
@@ -157,6 +165,16 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal(0.80f, Loader.WeaponEnhanceConfigXMLs[21].EffectsBySeries[Karsu.Client.Config.Enum.Elemental.FIRE].EffectsByLevel[16].BodyAlpha, 5);
         Assert.Equal(5, CharacterAnimationManager.MaleSounds.Count);
         Assert.Equal(ConfigSet.BulletSoundBundle, Loader.BulletActionSetXML.SoundBundleDir);
+        // Pets, titles, activities, the wheel, reputation, the layer table and the item values come whole.
+        Assert.Equal((100, 60, 5), (Loader.PetConfig.MaxLevel, Loader.PetConfig.CallFightRequireJoyOver, Loader.PetConfig.LevelUpExps.Count));
+        Assert.Equal([501, 502], Loader.ListPets[1].Skills);
+        Assert.Equal("20:00", Loader.Activities[1].GetActivityTimes());
+        Assert.Equal([0, 6, 12], Loader.SeashellCircleInfo.TreasurePosition);
+        Assert.Equal(3, Loader.Reputes.Camp[0].Class[0].Level.Count);
+        Assert.Equal(["office1_0"], Loader.OfficeTitles[0].SpriteNames);
+        Assert.Equal(0, Loader.CharacterActionSetLayerSort.GetLayer(1, 0, 4, "Run", 4));
+        Assert.Equal(3, Loader.CharacterActionSetLayerSort.GetLayer(0, 2, 0, "Attack1", 4));
+        Assert.Equal(2, Loader.ItemValues.List_Equip_Type_Rate.Count);
         Assert.All(ConfigSet.SoundBundles(), b => Assert.True(cache.HasBundle(b.Name), b.Name));
         Assert.All(cache.Cache_AssetBundles.Values, b => Assert.Equal(ResourceCacheType.CachedPermenently, b.CacheType));
         foreach (var entry in cache.Cache_AssetBundles.Values) entry.Bundle?.Unload(true);
@@ -178,7 +196,7 @@ public sealed class LoadConfigTests : IDisposable
     {
         WriteBundle(Scrambled(Bundle(
             (Consts.XML_MONSTER_FILE, """<!DOCTYPE m [<!ENTITY a "aaaa">]><Monsters><Monster ID="1" Name="&a;" /></Monsters>"""),
-            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /><Faction ID="4x" /></Factions>"""))));
+            (Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /><Faction ID="4x" Name="f" Series="1" Gender="-1" /></Factions>"""))));
         Start();
 
         Assert.True(_host.StepUntil(() => _finished == 1, 100));
@@ -209,7 +227,7 @@ public sealed class LoadConfigTests : IDisposable
     [Fact]
     public void A_bundle_that_cannot_be_opened_shows_a_box_without_buttons_and_reads_nothing()
     {
-        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" /></Factions>""")));
+        var bytes = Scrambled(Bundle((Consts.XML_FACTION_FILE, """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>""")));
         WriteBundle(bytes[..(bytes.Length / 2)]);
         Start();
         _host.Step(60);

@@ -26,7 +26,7 @@ public sealed class LoaderReaderTests : IDisposable
     [Fact]
     public void The_later_record_of_a_key_wins()
     {
-        Loader.LoadFaction(Root("Faction.xml", """<Factions><Faction ID="3" /><Faction ID="4" /><Faction ID="3" /></Factions>"""));
+        Loader.LoadFaction(Root("Faction.xml", """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /><Faction ID="4" Name="f" Series="1" Gender="-1" /><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""));
 
         Assert.Equal([3, 4], Loader.Factions.Keys.Order());
     }
@@ -52,18 +52,18 @@ public sealed class LoaderReaderTests : IDisposable
     [Fact]
     public void A_bad_number_is_logged_with_file_element_and_attribute_and_the_rest_loads()
     {
-        Loader.LoadFaction(Root("Assets/Config/Faction.xml", """<Factions><Faction ID="1" /><Faction ID="x2" /><Faction /><Faction ID="3" /></Factions>"""));
+        Loader.LoadFaction(Root("Assets/Config/Faction.xml", """<Factions><Faction ID="1" Name="f" Series="1" Gender="-1" /><Faction ID="x2" Name="f" Series="1" Gender="-1" /><Faction /><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""));
 
         Assert.Equal([1, 3], Loader.Factions.Keys.Order());
         Assert.Collection(_log.Lines,
-            l => Assert.Equal("Assets/Config/Faction.xml: <Faction> attribute ID=\"x2\" is not a number; skipped", l),
+            l => Assert.Equal("Assets/Config/Faction.xml: <Faction> attribute ID=\"x2\" does not read; skipped", l),
             l => Assert.Equal("Assets/Config/Faction.xml: <Faction> without attribute ID skipped", l));
     }
 
     [Fact]
     public void A_missing_entry_leaves_a_keyed_table_empty_and_a_single_record_new()
     {
-        Loader.LoadFaction(Root("Faction.xml", """<Factions><Faction ID="3" /></Factions>"""));
+        Loader.LoadFaction(Root("Faction.xml", """<Factions><Faction ID="3" Name="f" Series="1" Gender="-1" /></Factions>"""));
         Loader.LoadElement(Root("Element.xml", """<Elements BundleDir="el"><Element ID="1" /><Element ID="2" /><Element ID="5" /><Element ID="3" /><Element ID="4" /></Elements>"""));
         Assert.Equal("el", Loader.ElementXML.BundleDir);
 
@@ -115,9 +115,10 @@ public sealed class LoaderReaderTests : IDisposable
     [Fact]
     public void Folder_lists_root_attributes_and_sections_reach_their_store()
     {
-        Loader.LoadOfficeTitles(Root("OfficeTitle.xml", """<Titles><Config BundleDir="ui/office" AtlasName="office" /><Rank ID="2" /><Rank ID="1" /></Titles>"""));
+        Loader.LoadOfficeTitles(Root("OfficeTitle.xml", """<Titles><Config BundleDir="ui/office" AtlasName="office" /><Rank ID="2" AnimationSpeed="0.1" EffectID="0" /><Rank ID="1" AnimationSpeed="0.1" EffectID="0" /></Titles>"""));
         Loader.LoadSkillData(Root("SkillData.xml", $"""<Skills SkillCastSoundBundleDir="snd/cast">{SkillXml.Element()}</Skills>"""));
-        Loader.LoadTasks(Root("SystemTasks.xml", """<Config><Tasks><Task ID="9" /></Tasks></Config>"""));
+        // A system task reads whole: every number and its title.
+        Loader.LoadTasks(Root("SystemTasks.xml", """<Config><Tasks><Task ID="9" Title="t" TaskClass="0" PrevTask="0" NextTask="0" MinLevel="0" MaxLevel="0" SexCondition="0" OccupCondition="0" SourceNPC="0" SourceMapCode="0" DestMapCode="0" DestNPC="0" TargetType="0" TargetNPC="0" FallPercent="0" TargetNum="0" TargetMapCode="0" BacKhoa="0" Bac="0" DongKhoa="0" Experienceaward="0" Point1="0" Point2="0" Point3="0" Point4="0" Point5="0" GoodsEndTime="0" BuffID="0" /></Tasks></Config>"""));
         Loader.LoadBulletActionSetXML(Root("BulletActionSet.xml", """<Bullets><Sound BundleDir="snd/bullet" /></Bullets>"""));
 
         Assert.Equal(("ui/office", "office"), (Loader.OfficeTitlesBundleDir, Loader.OfficeTitlesAtlasName));

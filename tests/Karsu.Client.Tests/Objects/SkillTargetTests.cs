@@ -36,7 +36,7 @@ public sealed class SkillTargetTests : NetStateTest
 
         var sent = _w.NextUseSkill();
         Assert.Equal((100, -1, 500, 500), (sent.SkillID, sent.TargetID, sent.PosX, sent.PosY));
-        Assert.Equal((-1, -1), (sent.TargetPosX, sent.TargetPosY));
+        Assert.Equal((int.MinValue, int.MinValue), (sent.TargetPosX, sent.TargetPosY));
     }
 
     [Fact]

@@ -48,11 +48,6 @@ public sealed class MonsterActionSetXML
     }
 }
 
-/// <summary>The drawing order of a character's parts by sex, action and direction.</summary>
-public sealed class CharacterActionSetLayerSort
-{
-    public static CharacterActionSetLayerSort? Parse(XElement root) => new();
-}
 
 /// <summary>Which sprite-set action each weapon plays, for men and women, on foot and riding.</summary>
 public sealed class WeaponActionTabXML

@@ -19,8 +19,32 @@ public sealed class FactionXML
         public int ID { get; set; }
         public string Name { get; set; } = "";
         public List<int> SkillIDs { get; set; } = new();
+
+        internal static Sub Read(AttributeReader r)
+        {
+            var sub = new Sub { ID = r.Int("ID"), Name = r.Text("Name") };
+            foreach (var skill in r.Element.Elements("Skill"))
+            {
+                var s = new AttributeReader(skill);
+                sub.SkillIDs.Add(s.Int("ID"));
+                r.Include(s);
+            }
+            return sub;
+        }
     }
 
-    public static FactionXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new FactionXML { ID = id } : null;
+    /// <summary>The element is written as its number ("Series"); a route that does not read fails the faction.</summary>
+    public static FactionXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var faction = new FactionXML { ID = r.Int("ID"), Name = r.Text("Name"), Elemental = (Enum.Elemental)r.Int("Series"), Gender = r.Int("Gender") };
+        foreach (var element in e.Elements("Sub"))
+        {
+            var s = new AttributeReader(element);
+            var sub = Sub.Read(s);
+            faction.Subs[sub.ID] = sub;
+            r.Include(s);
+        }
+        return r.Failed ? null : faction;
+    }
 }

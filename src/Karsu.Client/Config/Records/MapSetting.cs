@@ -56,13 +56,13 @@ public sealed partial class MapSetting : IDisposable
     {
         var r = new AttributeReader(root);
         var s = new MapSetting();
-        Read(r, "RateConfig", c =>
+        r.ReadChild("RateConfig", c =>
         {
             s.DropRate = c.Int("DropRate");
             s.ExpRate = c.Int("ExpRate");
             s.MoneyRate = c.Int("MoneyRate");
         });
-        Read(r, "Base", c =>
+        r.ReadChild("Base", c =>
         {
             s.IsCopyScene = c.Flag("IsCopyScene");
             s.FreePK = c.Flag("FreePK");
@@ -75,21 +75,21 @@ public sealed partial class MapSetting : IDisposable
             s.SitHealMP = c.Int("SitHealMP");
             s.SitHealStamina = c.Int("SitHealStamina");
         });
-        Read(r, "PK", c =>
+        r.ReadChild("PK", c =>
         {
             s.SubPKValueTick = c.Long("SubPKValueTick");
             s.ForceChangePKStatusTo = c.IntOrEmpty("ForceChangePKStatusTo", -1);
             s.AllowChangePKStatus = c.Flag("AllowChangePKStatus");
             s.AllowFightTarget = c.Flag("AllowFightTarget");
         });
-        Read(r, "Challenge", c => s.AllowChallenge = c.Flag("AllowChallenge"));
-        Read(r, "Skill", c =>
+        r.ReadChild("Challenge", c => s.AllowChallenge = c.Flag("AllowChallenge"));
+        r.ReadChild("Skill", c =>
         {
             s.AllowUseSkill = c.Flag("AllowUseSkill");
             s.AllowUseOffensiveSkill = c.Flag("AllowUseOffensiveSkill");
             s.BanSkills = c.IntSet("BanSkills");
         });
-        Read(r, "Team", c =>
+        r.ReadChild("Team", c =>
         {
             s.AllowTeam = c.Flag("AllowTeam");
             s.AllowCreateTeam = c.Flag("AllowCreateTeam");
@@ -99,24 +99,16 @@ public sealed partial class MapSetting : IDisposable
             s.AllowJoinTeam = c.Flag("AllowJoinTeam");
             s.AllowChangeTeamLeader = c.Flag("AllowChangeTeamLeader");
         });
-        Read(r, "Item", c =>
+        r.ReadChild("Item", c =>
         {
             s.AllowUseItem = c.Flag("AllowUseItem");
             s.BanItems = c.IntSet("BanItems");
         });
-        Read(r, "Revive", c =>
+        r.ReadChild("Revive", c =>
         {
             s.AllowReviveAtPos = c.Flag("AllowReviveAtPos");
             s.AllowUseReviveMedicine = c.Flag("AllowUseReviveMedicine");
         });
         return r.Failed ? null : s;
-    }
-
-    private static void Read(AttributeReader root, string child, Action<AttributeReader> read)
-    {
-        if (root.Child(child) is not { } element) return;
-        var reader = new AttributeReader(element);
-        read(reader);
-        root.Include(reader);
     }
 }

@@ -2,16 +2,24 @@ using System.Xml.Linq;
 
 namespace Karsu.Client.Config;
 
-/// <summary>One office rank title and the effect shown over its holder.</summary>
+/// <summary>One office rank title: its frames and the effect shown over its holder.</summary>
 public sealed class OfficeTitleXML
 {
     public int ID { get; set; }
 
+    public float AnimationSpeed { get; set; }
+
     public int EffectID { get; set; }
 
-    public static OfficeTitleXML? Parse(XElement element)
+    public List<string> SpriteNames { get; set; } = new();
+
+    public static OfficeTitleXML? Parse(XElement e)
     {
-        int id = 0;
-        return ConfigXml.TryInt(element, "ID", ref id) ? new OfficeTitleXML { ID = id } : null;
+        var r = new AttributeReader(e);
+        var title = new OfficeTitleXML
+        {
+            ID = r.Int("ID"), AnimationSpeed = r.Real("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+        };
+        return r.Failed ? null : title;
     }
 }

@@ -2,95 +2,169 @@ using System.Xml.Linq;
 
 namespace Karsu.Client.Config.Records;
 
-/// <summary>The rules of pets: limits, feeding, experience, skill scrolls.</summary>
-public sealed class PetConfigXML
-{
-    public static PetConfigXML? Parse(XElement root) => new();
-}
-
-/// <summary>A pet kind by id.</summary>
+/// <summary>A pet kind: its base points, how points turn into fight values, growth per level and skills.</summary>
 public sealed class PetDataXML
 {
     public int ID { get; set; }
+    public string ResID { get; set; } = "";
+    public string Name { get; set; } = "";
+    public string TypeDesc { get; set; } = "";
+    public int HP { get; set; }
+    public int Str { get; set; }
+    public int Dex { get; set; }
+    public int Sta { get; set; }
+    public int Int { get; set; }
+    public int StrToPAtk { get; set; }
+    public int DexToHit { get; set; }
+    public int DexToDodge { get; set; }
+    public int StaToHP { get; set; }
+    public int IntToMAtk { get; set; }
+    public int StrPerLevel { get; set; }
+    public int DexPerLevel { get; set; }
+    public int StaPerLevel { get; set; }
+    public int IntPerLevel { get; set; }
+    public List<int> Skills { get; set; } = new();
 
-    public static PetDataXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new PetDataXML { ID = id } : null;
+    public static PetDataXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var pet = new PetDataXML
+        {
+            ID = r.Int("ID"), ResID = r.Text("ResID"), Name = r.Text("Name"), TypeDesc = r.Text("TypeDesc"),
+            HP = r.Int("HP"), Str = r.Int("Str"), Dex = r.Int("Dex"), Sta = r.Int("Sta"), Int = r.Int("Int"),
+            StrToPAtk = r.Int("StrToPAtk"), DexToHit = r.Int("DexToHit"), DexToDodge = r.Int("DexToDodge"), StaToHP = r.Int("StaToHP"),
+            IntToMAtk = r.Int("IntToMAtk"), StrPerLevel = r.Int("StrPerLevel"), DexPerLevel = r.Int("DexPerLevel"),
+            StaPerLevel = r.Int("StaPerLevel"), IntPerLevel = r.Int("IntPerLevel"), Skills = r.IntList("Skills"),
+        };
+        return r.Failed ? null : pet;
+    }
 }
 
-/// <summary>A face picture a role may take, by id.</summary>
+/// <summary>A face picture a role may take.</summary>
 public sealed class RoleAvartaXML
 {
     public int ID { get; set; }
+    public string Name { get; set; } = "";
+    public int Sex { get; set; }
+    /// <summary>Offered to every new role of that sex.</summary>
+    public bool IsDefaultTake { get; set; }
+    public string BundleDir { get; set; } = "";
+    public string AtlasName { get; set; } = "";
+    public string SpriteName { get; set; } = "";
 
-    public static RoleAvartaXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new RoleAvartaXML { ID = id } : null;
+    public static RoleAvartaXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var avatar = new RoleAvartaXML
+        {
+            ID = r.Int("ID"), Name = r.Text("Name"), Sex = r.Int("Sex"), IsDefaultTake = r.Flag("IsDefaultTake"),
+            BundleDir = r.Text("BundleDir"), AtlasName = r.Text("AtlasName"), SpriteName = r.Text("Sprite"),
+        };
+        return r.Failed ? null : avatar;
+    }
 }
 
-/// <summary>The introduction of a faction on the role creation screen, by faction id.</summary>
+/// <summary>The introduction of a faction on the role creation screen: texts, pictures and its video.</summary>
 public sealed class FactionIntroXML
 {
     public int ID { get; set; }
+    public string Description { get; set; } = "";
+    public string TypeDesc { get; set; } = "";
+    public int DiffRate { get; set; }
+    public string Icon { get; set; } = "";
+    public string ActiveIcon { get; set; } = "";
+    public string Logo { get; set; } = "";
+    public string VideoBundle { get; set; } = "";
+    public string Video { get; set; } = "";
 
-    public static FactionIntroXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new FactionIntroXML { ID = id } : null;
+    public static FactionIntroXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var intro = new FactionIntroXML
+        {
+            ID = r.Int("ID"), Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), DiffRate = r.Int("DiffRate"),
+            Icon = r.Text("Icon"), ActiveIcon = r.Text("ActiveIcon"), Logo = r.Text("Logo"), VideoBundle = r.Text("VideoBundle"),
+            Video = r.Text("Video"),
+        };
+        return r.Failed ? null : intro;
+    }
 }
 
-/// <summary>An activity of the calendar, by id.</summary>
-public sealed class ActivityXML
-{
-    public int ID { get; set; }
-
-    public static ActivityXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new ActivityXML { ID = id } : null;
-}
-
-/// <summary>An animated mantle title.</summary>
+/// <summary>An animated mantle title: its frames by resource id.</summary>
 public sealed class MantleTitleXML
 {
-    public static MantleTitleXML? Parse(XElement element) => new();
+    public int ResID { get; set; }
+    public float AnimationSpeed { get; set; }
+    public List<string> SpriteNames { get; set; } = new();
+
+    public static MantleTitleXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var title = new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        return r.Failed ? null : title;
+    }
 }
 
-/// <summary>An animated star over a role.</summary>
+/// <summary>An animated star over a role: its frames by resource id.</summary>
 public sealed class StarAnimXML
 {
-    public static StarAnimXML? Parse(XElement element) => new();
+    public int ResID { get; set; }
+    public float AnimationSpeed { get; set; }
+    public List<string> SpriteNames { get; set; } = new();
+
+    public static StarAnimXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var star = new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
+        return r.Failed ? null : star;
+    }
 }
 
-/// <summary>A role title by id.</summary>
+/// <summary>A role title: its text, the state effect it shows, how long it lasts and the properties it gives.</summary>
 public sealed class ZyTitleXML
 {
     public int ID { get; set; }
+    public int StateEffectID { get; set; }
+    public string Text { get; set; } = "";
+    public string Description { get; set; } = "";
+    public int Duration { get; set; }
+    public List<Props> PropsAttr { get; set; } = new();
 
-    public static ZyTitleXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new ZyTitleXML { ID = id } : null;
+    public sealed class Props
+    {
+        public int PropID { get; set; }
+        public string PropType { get; set; } = "";
+        public int PropValue { get; set; }
+    }
+
+    public static ZyTitleXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var title = new ZyTitleXML
+        {
+            ID = r.Int("ID"), StateEffectID = r.Int("StateEffectID"), Text = r.Text("Text"), Description = r.Text("Description"),
+            Duration = r.Int("Duration"),
+        };
+        foreach (var element in e.Elements("Props"))
+        {
+            var p = new AttributeReader(element);
+            title.PropsAttr.Add(new Props { PropID = p.Int("PropID"), PropType = p.Text("PropType"), PropValue = p.Int("PropValue") });
+            r.Include(p);
+        }
+        return r.Failed ? null : title;
+    }
 }
 
-/// <summary>The seashell wheel of the activity window.</summary>
-public sealed class ZySeashellCircle
-{
-    public static ZySeashellCircle? Parse(XElement root) => new();
-}
-
-/// <summary>The reputation camps and their classes.</summary>
-public sealed class Repute
-{
-    public static Repute? Parse(XElement root) => new();
-}
-
-/// <summary>A prayer result, by its result text.</summary>
-public sealed class PlayerPrayXML
-{
-    public string Result { get; set; } = "";
-
-    public static PlayerPrayXML? Parse(XElement element) =>
-        ConfigXml.TryTextKey(element, "Result", out var result) ? new PlayerPrayXML { Result = result } : null;
-}
-
-/// <summary>A tab of the black market, by id.</summary>
+/// <summary>A tab of the black market.</summary>
 public sealed class BlackMarketTabXML
 {
     public int ID { get; set; }
+    public string Name { get; set; } = "";
 
-    public static BlackMarketTabXML? Parse(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id) ? new BlackMarketTabXML { ID = id } : null;
+    public static BlackMarketTabXML? Parse(XElement e)
+    {
+        var r = new AttributeReader(e);
+        var tab = new BlackMarketTabXML { ID = r.Int("ID"), Name = r.Text("Name") };
+        return r.Failed ? null : tab;
+    }
 }

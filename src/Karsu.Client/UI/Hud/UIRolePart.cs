@@ -6,4 +6,7 @@ public sealed class UIRolePart
     public int PKMode { get; set; }
 
     public string RoleName { get; set; } = "";
+
+    /// <summary>The player's buff icons.</summary>
+    public UIRolePart_ListBuff UI_ListBuff { get; } = new();
 }

@@ -9,7 +9,17 @@ public sealed class UISkillBar
     /// <summary>How many times the aura icon was redrawn from the role data's key.</summary>
     public int AuraIconRefreshes { get; private set; }
 
+    /// <summary>The skills whose cooldown was redrawn, in order.</summary>
+    public List<int> CooldownUpdates { get; } = [];
+
+    /// <summary>How many times every cooldown was redrawn.</summary>
+    public int CooldownRefreshes { get; private set; }
+
     public void RefreshSkillIcon() => SkillIconRefreshes++;
+
+    public void UpdateSkillCooldown(int skillID) => CooldownUpdates.Add(skillID);
+
+    public void RefreshCooldowns() => CooldownRefreshes++;
 
     public void RefreshAruaIcon() => AuraIconRefreshes++;
 }

@@ -1,0 +1,14 @@
+using Server.Data;
+
+namespace Karsu.Client.UI.Character;
+
+/// <summary>The experience-skill window: the skills that can earn experience and the one chosen.</summary>
+public sealed class UISetExpSkill
+{
+    public List<ExpSkillData> Data { get; set; } = [];
+
+    /// <summary>The chosen experience skill; -1 before the server names one.</summary>
+    public int CurrentExpSkillID { get; private set; } = -1;
+
+    public void UpdateCurrentExpSkill(int skillID) => CurrentExpSkillID = skillID;
+}
