@@ -106,6 +106,7 @@ public partial class AutoFightManager
 
             if (!leader.IsMoving && leader.IsReadyToMove && ZyGlobal.FinishedUseSkillAction)
             {
+                AutoEMBuff();
                 if (!DoingBackToCity)
                 {
                     if (AutoPickUpItems() is { } pack)

@@ -134,6 +134,26 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Contains(new Karsu.Drawing.Point(500, 500), mover.Roads);
     }
 
+    [Theory]
+    [InlineData(100, 10, true)]
+    [InlineData(700, 10, false)]
+    [InlineData(100, 30, false)]
+    public void A_healer_heals_a_weak_teammate_close_by(int distance, int mateHP, bool healed)
+    {
+        _w.Role.FactionID = AutoFightManager.HealerFactionID;
+        _w.Role.TeamID = 3;
+        _w.AddSkill(AutoFightManager.EM_HealHPSkillID, targetType: "team", reach: 800);
+        _w.World.Fixture.AddPlayer(60, new RoleData { RoleID = 60, CurrentHP = mateHP, MaxHP = 100, TeamID = 3 }, 500 + distance, 500);
+        _w.World.Data.Teammates.Add(new RoleDataMini { RoleID = 60, HP = mateHP, MaxHP = 100 });
+
+        _fight.AutoEMBuff();
+
+        // The skill use itself decides whom a team skill names; the heal only has to be cast, once.
+        if (healed) Assert.Equal(AutoFightManager.EM_HealHPSkillID, _w.NextUseSkill().SkillID);
+        _w.Requests.AssertNothingSentBefore();
+        Assert.Null(SkillManager.SelectedTarget);
+    }
+
     private sealed class RecordingWalker : ZyLeaderMovingManager.ILeaderMover
     {
         public List<Karsu.Drawing.Point> Roads { get; } = [];
