@@ -33,7 +33,8 @@ public static partial class ZyAutoAttackSetting
         var wanted = config.PickAndSell.AutoMagicAttr;
         var skipped = ConvertStringAutoMagicToDict(wanted);
         // The entries that were read replace the text in memory; the server's copy is rewritten at the next save.
-        if (skipped > 0) config.PickAndSell.AutoMagicAttr = ConvertDictAutoMagicToString(TotalAutoMagicAttr);
+        // With none read the text stays: written back empty it would want every property of the table.
+        if (skipped > 0 && TotalAutoMagicAttr.Count > 0) config.PickAndSell.AutoMagicAttr = ConvertDictAutoMagicToString(TotalAutoMagicAttr);
     }
 
     private static AutoSettingData? Decode(string? text)

@@ -82,6 +82,20 @@ public sealed class BotSettingsTests : RequestPeerTest
     }
 
     [Fact]
+    public void A_wanted_text_with_no_known_entry_wants_nothing_and_is_kept_as_it_was()
+    {
+        var stored = ZyAutoAttackSetting.Defaults();
+        stored.PickAndSell!.AutoMagicAttr = "99999,1,2";
+        _role.AutoSettings = Convert.ToBase64String(DataHelper.ObjectToBytes(stored));
+
+        ZyAutoAttackSetting.SetAutoConfig();
+
+        Assert.Empty(ZyAutoAttackSetting.TotalAutoMagicAttr);
+        Assert.Equal("99999,1,2", ZyAutoAttackSetting.Config.PickAndSell!.AutoMagicAttr);
+        AssertNothingSentBefore();
+    }
+
+    [Fact]
     public void Missing_sub_records_are_made_empty()
     {
         _role.AutoSettings = Convert.ToBase64String(DataHelper.ObjectToBytes(new AutoSettingData { EnableAutoPK = true }));
