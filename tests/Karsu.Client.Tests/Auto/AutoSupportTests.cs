@@ -6,6 +6,7 @@ using Karsu.Client.Data;
 using Karsu.Client.Net;
 using Karsu.Client.Tests.Net;
 using Karsu.Client.Tests.Objects;
+using Karsu.Client.World;
 using Server.Data;
 
 namespace Karsu.Client.Tests.Auto;
@@ -197,5 +198,37 @@ public sealed class AutoSupportTests : NetStateTest
         _w.Host.Step(16 * 3);
         Assert.False(_fight.DoingBackToCity || _fight.IsComeBack);
         Assert.Single(_w.Notices, n => n == AutoFightManager.NoTownPortalNotice);
+    }
+
+    private GGoodsPack DropAt(int id, int x, int y, int goodsID = 5000)
+    {
+        var pack = new GGoodsPack { BaseID = id, GoodsID = goodsID, PosX = x, PosY = y };
+        Karsu.Client.Factory.ZyObjectsManager.Instance!.AddObject(pack);
+        return pack;
+    }
+
+    [Fact]
+    public void Pick_up_takes_the_nearest_pack_in_reach_and_remembers_the_ones_turned_down()
+    {
+        var pick = ZyAutoAttackSetting.Config.PickAndSell!;
+        ZyAutoAttackSetting.Config.Farm!.FarmAround = false;
+        var near = DropAt(801, 520, 500);
+        DropAt(802, 530, 500);
+        DropAt(803, 900, 500);
+
+        Assert.Same(near, _fight.AutoPickUpItems());
+
+        // Only goods with wanted properties: the plain ones are turned down and not looked at again.
+        pick.SelectedPickUpOption = 1;
+        Assert.Null(_fight.AutoPickUpItems());
+        Assert.Equal([801, 802], _fight.ListIgnoreGoodsPack.Order());
+
+        pick.SelectedPickUpOption = 2;
+        Assert.Null(_fight.AutoPickUpItems());
+        ZyGlobal.NowTicks += 60_000;
+        _fight.ResetListIgnoreGoodsPack();
+        Assert.Same(near, _fight.AutoPickUpItems());
+        pick.SelectedPickUpOption = 0;
+        Assert.Null(_fight.AutoPickUpItems());
     }
 }
