@@ -154,6 +154,23 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Null(SkillManager.SelectedTarget);
     }
 
+    [Theory]
+    [InlineData(true, false, true)]
+    [InlineData(false, false, false)]
+    [InlineData(true, true, false)]
+    public void An_attacker_becomes_the_target_only_while_training_with_counter_attacks_on(bool fighting, bool pkMode, bool turned)
+    {
+        var attacker = _w.World.Fixture.AddPlayer(77, new RoleData { RoleID = 77, CurrentHP = 80, MaxHP = 100 }, 900, 500);
+        ZyAutoAttackSetting.Config.EnableAutoPK = pkMode;
+        ZyGlobal.MainSkill = "x";
+        if (fighting) _fight.StartAuto(false);
+
+        _fight.ForceTaget(77);
+
+        Assert.Equal(77, _fight.ForcedTargetID);
+        Assert.Equal(turned, ReferenceEquals(attacker, SkillManager.SelectedTarget) && ReferenceEquals(attacker, _fight.AutoFightLastTarget));
+    }
+
     private sealed class RecordingWalker : ZyLeaderMovingManager.ILeaderMover
     {
         public List<Karsu.Drawing.Point> Roads { get; } = [];
