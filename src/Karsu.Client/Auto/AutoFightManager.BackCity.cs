@@ -33,7 +33,7 @@ public partial class AutoFightManager
     public long AutoFightLastUseMedicalBagTick { get; set; }
 
     /// <summary>The player moved by hand: the trip ends at its next step.</summary>
-    public void StopAutoBackCity()
+    public virtual void StopAutoBackCity()
     {
         DoingBackToCity = false;
         IsComeBack = false;

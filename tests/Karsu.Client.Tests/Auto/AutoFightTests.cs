@@ -179,6 +179,7 @@ public sealed class AutoFightTests : NetStateTest
         public void StopMove(bool stopAutoFight, bool notifyServer) { }
         public void StopChasingTarget() { }
         public void AutoFindRoad(Karsu.Drawing.Point worldPoint, Action? arrived) => Roads.Add(worldPoint);
+        public void MoveByDirVector(System.Numerics.Vector2 dirVector, float distance, Action? moveDone) { }
         public void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) => ImmediateStops++;
         public void ChaseTarget(GSprite target, int distance, Action? arrived) { }
     }
