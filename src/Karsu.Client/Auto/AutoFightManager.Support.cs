@@ -202,6 +202,5 @@ public partial class AutoFightManager
     protected static IEnumerable<GoodsData> BagItems(RoleData role) => role.GoodsDataList?.Where(g => g.Using < 0) ?? [];
 
     // The scene walks the leader to the goods and picks them up, as a click on them does.
-    private static void PickUp(GGoodsPack pack) =>
-        ZyLeaderMovingManager.AutoFindRoad(new Karsu.Drawing.Point((int)pack.PositionInVector2.X, (int)pack.PositionInVector2.Y), null);
+    private static void PickUp(GGoodsPack pack) => Global.Data?.GameScene?.DropItemClick(pack);
 }
