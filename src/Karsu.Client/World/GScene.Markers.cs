@@ -51,13 +51,6 @@ public partial class GScene
         if (AutoFarmAreaDeco is { } deco && deco.GameObject.IsAlive) deco.GameObject.SetActive(false);
     }
 
-    /// <summary>Shows the click-to-move mark at a world point.</summary>
-    public void SetClickMovePos(Vector2 worldPosition)
-    {
-        if (ClickMoveDeco is { } deco && deco.GameObject.IsAlive)
-            deco.GameObject.Transform.LocalPosition = new Vector3(worldPosition.X, worldPosition.Y, 0f);
-    }
-
     public void RemoveClickMovePos()
     {
         if (ClickMoveDeco is { } deco && deco.GameObject.IsAlive) Park(deco.GameObject);

@@ -73,6 +73,7 @@ internal sealed partial class GameCommands
             return;
         }
         connection.RoleId = role.RoleID;
+        connection.Position = (_spawn.PosX, _spawn.PosY);
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role)), token);
     }
 
@@ -102,5 +103,7 @@ internal sealed partial class GameCommands
         TeamLeaderRoleID = -1,
         SkillDataList = StartingSkills(),
         TaskDataList = _tasks.Of(role.RoleID),
+        SystemSettings = _systemSettings.GetValueOrDefault(role.RoleID),
+        AutoSettings = _autoSettings.GetValueOrDefault(role.RoleID),
     };
 }

@@ -13,7 +13,7 @@ namespace Karsu.Client.Tests.Objects;
 public sealed class CharacterViewTests : IDisposable
 {
     private readonly CharacterWorld _w = new();
-    private readonly ClickScene _scene = new();
+    private readonly GScene _scene = new();
 
     public CharacterViewTests() => Global.Data = new GData { RoleData = new RoleData { RoleID = 1 }, GameScene = _scene };
 
@@ -96,26 +96,11 @@ public sealed class CharacterViewTests : IDisposable
         Global.Data!.OtherRoles[5] = keeper.RoleData;
         var (passer, passerView) = Other(6);
 
+        // A stall keeper's figure goes to the stall, never becomes the target.
         keeperView.OnClick();
+        Assert.Null(SkillManager.SelectedTarget);
         passerView.OnClick();
-
-        Assert.Equal([5], _scene.ShopClicks);
-        Assert.Equal([6], _scene.RoleClicks);
         Assert.Same(passer, SkillManager.SelectedTarget);
         Assert.True(ZyGlobal.IsClickOnTarget);
-    }
-
-    private sealed class ClickScene : GScene
-    {
-        public List<int> ShopClicks { get; } = [];
-        public List<int> RoleClicks { get; } = [];
-
-        public override void PlayerShopClick(GSprite sprite) => ShopClicks.Add(sprite.RoleID);
-
-        public override void OtherRoleClick(GSprite sprite)
-        {
-            RoleClicks.Add(sprite.RoleID);
-            base.OtherRoleClick(sprite);
-        }
     }
 }

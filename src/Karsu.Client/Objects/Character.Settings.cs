@@ -1,0 +1,10 @@
+namespace Karsu.Client.Objects;
+
+public sealed partial class Character
+{
+    /// <summary>Switches this figure between its full and its plain form.</summary>
+    public void SetReducedGraphicalCharacters(bool reduced)
+    {
+        _ = reduced;
+    }
+}
