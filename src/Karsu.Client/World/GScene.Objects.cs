@@ -103,8 +103,6 @@ public partial class GScene
         }
     }
 
-    public void ServerRoleLeave(int roleID) => DelSprite(roleID, _waitToBeAddedRole, r => r.RoleID == roleID);
-
     public void ServerDelPet(int petID) => DelSprite(petID, _waitToBeAddedPets, p => p.ID == petID);
 
     public void ServerDelGrowPoint(int id) => DelSprite(id, _waitToBeAddedGrowPoint, g => g.ID == id);
