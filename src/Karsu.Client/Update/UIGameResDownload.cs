@@ -109,6 +109,10 @@ public sealed partial class UIGameResDownload : Behaviour
             if (box is not null) box.Completed = true;
             SetProgress(100);
         }
+        else
+        {
+            SetProgress((count - NeedDownloadFiles.Count) * 100 / count);
+        }
         box?.Refresh();
         if (Global.Data is { } data)
         {

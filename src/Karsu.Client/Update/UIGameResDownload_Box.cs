@@ -72,8 +72,15 @@ public sealed class UIGameResDownload_Box : Behaviour
         set => GameObject.SetActive(value);
     }
 
-    protected override void Awake()
+    private bool _wired;
+
+    protected override void Awake() => Wire();
+
+    /// <summary>The panel starts hidden and wakes only when first shown, so the window's first refresh binds it.</summary>
+    private void Wire()
     {
+        if (_wired) return;
+        _wired = true;
         WidgetBinder.Bind(this, GameObject);
         transformAwardsList = UIItemBox?.Transform.Parent;
         UIItemBox?.GameObject.SetActive(false);
@@ -98,6 +105,7 @@ public sealed class UIGameResDownload_Box : Behaviour
 
     public void Refresh()
     {
+        Wire();
         ClearAwards();
         Show(UIButton_Download, false);
         Show(UIButton_DownloadLater, false);
