@@ -45,6 +45,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
+            [(int)TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD] = ClaimBonusAsync,
         };
     }
 
