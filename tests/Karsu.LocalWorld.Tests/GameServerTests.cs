@@ -216,6 +216,7 @@ public sealed class GameServerTests : IDisposable
         (cmd, body) = client.ReadFrame();
         Assert.Equal(RemoveObjects, cmd);
         Assert.Equal([ScriptedObjects.MonsterIds[0]], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters!);
+        Assert.Equal(ScriptedObjects.PasserByRoleId.ToString(), client.ReadText(127));
         var confirmed = _world.Game.Received.Where(r => r.CmdId == LoadAlready).Select(r => r.ObjectId).ToList();
         Assert.Equal([ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2], ScriptedObjects.MonsterIds[0]], confirmed);
     }

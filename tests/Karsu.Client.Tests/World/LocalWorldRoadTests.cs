@@ -110,7 +110,11 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
-        Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
+        // The passer-by walks out of view: its sprite and its record go.
+        Pump(() => registry.FindObject(ScriptedObjects.PasserByRoleId) is null && !Global.Data.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId),
+            "the passer-by gone");
+        // The world's download reward opened the pack window: the field's pack is still to fetch.
+        Assert.NotNull(PlayZone.Instance.UIGameResDownload);
         lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
