@@ -11,8 +11,8 @@ namespace Karsu.SampleData;
 /// </summary>
 public static class DropPictures
 {
-    /// <summary>The sample items' drop bundle below "Data/" ("UI/" and their drop folder) and its atlas.</summary>
-    public const string Bundle = "UI/Resources/Item/Drop";
+    /// <summary>The sample items' drop bundle below "Data/" ("UI/" and their drop bundle) and its atlas.</summary>
+    public const string Bundle = "UI/Item/Drop.bundle";
     public const string Atlas = "drop";
 
     /// <summary>A 100 × 40 picture (drawn 25 × 10) and a 20 × 10 one (drawn as it is).</summary>

@@ -44,7 +44,7 @@ public sealed class GroundViewsTests : IDisposable
         for (int i = 0; i < (int)MathF.Round(seconds / 0.02f); i++) _w.Host.Step();
     }
 
-    private ItemData Kind(int id, string name, string picture, string bundleDir = "Resources/Item/Drop") =>
+    private ItemData Kind(int id, string name, string picture, string bundleDir = "Item/Drop.bundle") =>
         Loader.Items[id] = new ItemData { ItemID = id, Name = name, Image = picture, MapSpriteBundleDir = bundleDir, MapSpriteAtlasName = DropPictures.Atlas };
 
     private Item TakeItem() => _w.Pools.Instantiate<Item>("Item")!;
@@ -62,10 +62,10 @@ public sealed class GroundViewsTests : IDisposable
     }
 
     [Theory]
-    [InlineData(DropPictures.Wide, "Resources/Item/Drop", 25, 10, DropPictures.Wide)]
-    [InlineData(DropPictures.Small, "Resources/Item/Drop", 20, 10, DropPictures.Small)]
-    [InlineData("missing", "Resources/Item/Drop", 16, 16, DropPictures.PlaceholderSprite)]
-    [InlineData(DropPictures.Wide, "Resources/Item/Nowhere", 16, 16, DropPictures.PlaceholderSprite)]
+    [InlineData(DropPictures.Wide, "Item/Drop.bundle", 25, 10, DropPictures.Wide)]
+    [InlineData(DropPictures.Small, "Item/Drop.bundle", 20, 10, DropPictures.Small)]
+    [InlineData("missing", "Item/Drop.bundle", 16, 16, DropPictures.PlaceholderSprite)]
+    [InlineData(DropPictures.Wide, "Item/Nowhere.bundle", 16, 16, DropPictures.PlaceholderSprite)]
     public void The_drop_shows_the_items_picture_at_its_ground_size_or_the_placeholder(string picture, string bundleDir, float w, float h, string shown)
     {
         Kind(900, "Kiếm", picture, bundleDir);
