@@ -266,4 +266,22 @@ public sealed class GroundViewsTests : IDisposable
         square.Hide();
         Assert.Equal((0L, false), (square.LastTime, square.GameObject.ActiveSelf));
     }
+
+    [Fact]
+    public void The_farm_area_draws_its_ring_at_the_radius_and_a_square_twice_as_wide()
+    {
+        var area = new GameObject("farm");
+        area.AddComponent<LineRenderer>();
+        area.AddComponent<CircleMaker>();
+        var deco = area.AddComponent<AutoFarmAreaDeco>();
+        deco.Square = area.AddComponent<SpriteRenderer>();
+        deco.Radius = 300;
+        deco.Position = new Vector2(1000, 800);
+        deco.Refresh();
+        Assert.Equal((300f, new Vector2(600, 300), new Vector3(1000, 800, 0)), (deco.Maker!.Radius, deco.Square.Size, area.Transform.LocalPosition));
+        deco.Hide();
+        Assert.False(area.ActiveSelf);
+        deco.Show();
+        Assert.True(area.ActiveSelf);
+    }
 }
