@@ -284,4 +284,26 @@ public sealed class GroundViewsTests : IDisposable
         deco.Show();
         Assert.True(area.ActiveSelf);
     }
+
+    [Fact]
+    public void A_preview_renders_through_its_own_512_pixel_camera_made_after_the_template_and_gone_with_it()
+    {
+        var template = new GameObject("PreviewTemplate").AddComponent<Camera>();
+        template.OrthographicSize = 200;
+        Global.ObjectPreviewCameraTemplate = template;
+        var preview = new GameObject("MonsterPreview");
+        preview.Transform.LocalPosition = new Vector3(5000, 0, 0);
+        var monster = preview.AddComponent<MonsterPreview>();
+        bool started = false;
+        monster.OnStart = () => started = true;
+        _w.Host.Step();
+
+        var camera = monster.ReferenceCamera!;
+        Assert.True(started);
+        Assert.Equal((512, 512, 16, 200f), (camera.TargetTexture!.Width, camera.TargetTexture.Height, camera.TargetTexture.DepthBits, camera.OrthographicSize));
+        Assert.Equal(new Vector3(5000, 0, 0), camera.Transform.LocalPosition);
+        GameObject.Destroy(preview);
+        _w.Host.Step();
+        Assert.False(camera.IsAlive);
+    }
 }
