@@ -13,6 +13,10 @@ public sealed partial class Teleport : GuardedBehaviour
 {
     public const string NameColorHex = "#60ff38";
     public const float LeaderCheckSeconds = 2f;
+    public const string MinimapPool = "Minimap - Reference";
+    public const string MinimapBundleDir = "UI/Game/MainUI/Main.bundle";
+    public const string MinimapAtlas = "Main";
+    public const string MinimapSprite = "TeleportSymbol";
 
     public Action? Destroyed { get; set; }
 
@@ -45,14 +49,22 @@ public sealed partial class Teleport : GuardedBehaviour
     /// <summary>The header shows the point's name in green, without life bar, element or title; the minimap gets its mark.</summary>
     public void DisplayUI()
     {
-        UIHeader ??= new UIMonsterHeader();
-        UIHeader.ShowHP = false;
-        UIHeader.ShowElement = false;
-        UIHeader.Name = Data.Name;
-        UIHeader.NameColor = Color.FromHex(NameColorHex);
-        UIHeader.Title = "";
-        UIMinimapReference ??= ObjectPoolManager.Instance?.Instantiate<UIMinimapReference>("Minimap - Reference");
-        if (UIMinimapReference is { } marker) marker.Transform.LocalPosition = Transform.LocalPosition;
+        if (UIHeader is null)
+        {
+            var header = new GameObject("UIHeader");
+            header.Transform.SetParent(Transform, worldPositionStays: false);
+            UIHeader = header.AddComponent<UIMonsterHeader>();
+        }
+        (UIHeader.ShowHPBar, UIHeader.ShowElemental) = (false, false);
+        (UIHeader.Name, UIHeader.NameColor, UIHeader.Title) = (Data.Name, NameColorHex, "");
+        UIMinimapReference ??= ObjectPoolManager.Instance?.Instantiate<UIMinimapReference>(MinimapPool);
+        if (UIMinimapReference is not { } marker) return;
+        (marker.ShowIcon, marker.ShowName) = (true, true);
+        (marker.Name, marker.NameColor) = (Data.Name, NameColorHex);
+        (marker.BundleDir, marker.AtlasName, marker.SpriteName) = (MinimapBundleDir, MinimapAtlas, MinimapSprite);
+        marker.IconSize = MinimapIconSize;
+        marker.ReferenceObject = GameObject;
+        marker.UpdatePosition();
     }
 
     /// <summary>True when the leader stands within the point's radius of it.</summary>
@@ -78,6 +90,7 @@ public sealed partial class Teleport : GuardedBehaviour
     /// <summary>Takes the header and minimap mark down, resets the record and gives the view's object back to the world pool.</summary>
     public void Destroy()
     {
+        if (UIHeader is { IsAlive: true } header) GameObject.Destroy(header.GameObject);
         UIHeader = null;
         if (UIMinimapReference is { IsAlive: true } marker) marker.Destroy();
         UIMinimapReference = null;

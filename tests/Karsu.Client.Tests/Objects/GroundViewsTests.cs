@@ -175,7 +175,9 @@ public sealed class GroundViewsTests : IDisposable
         var teleport = StartTeleport();
         var view = teleport.Role2D!.GetComponent<Teleport>()!;
         Run(0.1f);
-        Assert.Equal(("Ra ngoại thành", Color.FromHex(Teleport.NameColorHex), false), (view.UIHeader!.Name, view.UIHeader.NameColor, view.UIHeader.ShowHP));
+        Assert.Equal(("Ra ngoại thành", "#60ff38", false, false), (view.UIHeader!.Name, view.UIHeader.NameColor, view.UIHeader.ShowHPBar, view.UIHeader.ShowElemental));
+        var marker = view.UIMinimapReference!;
+        Assert.Equal(("Ra ngoại thành", "TeleportSymbol", new Vector2(50, 50), true), (marker.Name, marker.SpriteName, marker.IconSize, marker.ShowIcon));
         Assert.Equal(new Vector2(50, 50), view.MinimapIconSize);
         Run(1.8f);
         Assert.Empty(scene.Sent);
