@@ -16,11 +16,12 @@ public static partial class ConfigSet
             A("MusicBundle", MapPacks.MusicBundleOf(code)), A("ImageFolder", MapPacks.ImageFolderOf(code)), A("PartWidth", 512), A("PartHeight", 512),
             A("HorizontalCount", (width + 511) / 512), A("VerticalCount", (height + 511) / 512), A("MapLevel", 1),
             A("MapType", type), A("ShowMiniMap", "True"), A("IsOstra", ostra));
-        // The city the local world spawns roles on and the field map: both have bundles of their own (MapSet).
+        // The city the local world spawns roles on, the field and the village: each has a bundle of its own (MapSet).
         var city = MapSet.City;
         var field = MapSet.Field;
         yield return Map(city.ID, city.Code, city.Name, city.MapType, city.IsOstra ? "True" : "False", city.Width, city.Height);
-        yield return Map(3, "3", "Ba Lăng Huyện", "village", "False");
+        var village = MapSet.Village;
+        yield return Map(village.ID, village.Code, village.Name, village.MapType, village.IsOstra ? "True" : "False", village.Width, village.Height);
         yield return Map(field.ID, field.Code, field.Name, field.MapType, field.IsOstra ? "True" : "False", field.Width, field.Height);
         foreach (var i in Ids(1, 3 * (s - 1))) yield return Map(1000 + i, N(1000 + i), "Bản đồ " + N(1000 + i), "fight", "False");
     }
@@ -110,11 +111,14 @@ public static partial class ConfigSet
         E("List_Equip_Level", A("Level", 1), A("Value", 10)),
         E("List_StarLevelStruct", A("Value", 1000), A("StarLevel", 1), A("EmptyStar", 1), A("FillStar", 0), A("NameColor", "#FFFFFF")));
 
+    /// <summary>Task 1 kills three monsters 1001 on the field, task 2 gathers grow point 5001 in the village, the rest talk.</summary>
     private static IEnumerable<XElement> Tasks(int s) => Ids(1, 4 * s).Select(i => E("Task",
         A("ID", i), A("TaskClass", 0), A("Title", "Nhiệm vụ " + N(i)), A("PrevTask", i - 1), A("NextTask", i + 1), A("MinLevel", 1), A("MaxLevel", 150),
         A("SexCondition", -1), A("OccupCondition", -1), A("AcceptTalk", "Hãy giúp ta."), A("DoingTalk", "Còn chưa xong sao?"), A("CompleteTalk", "Đa tạ."),
-        A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode), A("DestMapCode", SpawnMapCode), A("DestNPC", 20), A("TargetType", 0),
-        A("TargetNPC", 20), A("PropsName", ""), A("FallPercent", 0), A("TargetNum", 1), A("TargetMapCode", SpawnMapCode), A("Taskaward", ""),
+        A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode), A("DestMapCode", SpawnMapCode), A("DestNPC", 20),
+        A("TargetType", i switch { 1 => 1, 2 => 7, _ => 0 }), A("TargetNPC", i switch { 1 => 1001, 2 => 5001, _ => 20 }), A("PropsName", ""),
+        A("FallPercent", 0), A("TargetNum", i == 1 ? 3 : 1),
+        A("TargetMapCode", i switch { 1 => MapSet.Field.ID, 2 => MapSet.Village.ID, _ => SpawnMapCode }), A("Taskaward", ""),
         A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 1000 * i), A("Point1", 0), A("Point2", 0), A("Point3", 0), A("Point4", 0),
         A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
 

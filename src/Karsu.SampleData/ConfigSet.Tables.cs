@@ -48,10 +48,16 @@ public static partial class ConfigSet
         yield return (Consts.XML_MAP_FILE, E("MapConfig", Maps(s)));
         yield return (Consts.XML_AUTOPATH_FILE, E("AutoPath",
             E("MapGroup", E("Group", A("ID", -1), A("Name", "Thành thị"), A("MapList", N(SpawnMapCode) + ";3"))),
-            E("TeleportItem", E("Item", A("IDList", "301;302"),
-                E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500)))),
-            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", 3), A("PosX", 1800), A("PosY", 1400), A("ToX", 500), A("ToY", 600))),
-            E("Teleport", E("Node", A("FromMapCode", 3), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
+            // The route city → field → village: a transfer NPC in the city, a gate on the field; item 303 jumps from anywhere.
+            E("TeleportItem",
+                E("Item", A("IDList", "301;302"),
+                    E("Node", A("FromMapCode", -1), A("ToMapCode", SpawnMapCode), A("PosX", 0), A("PosY", 0), A("ToX", 2000), A("ToY", 1500))),
+                E("Item", A("IDList", "303"),
+                    E("Node", A("FromMapCode", 0), A("ToMapCode", MapSet.Village.ID), A("PosX", -1), A("PosY", -1), A("ToX", 600), A("ToY", 600)))),
+            E("TransferNPC", E("Node", A("FromMapCode", SpawnMapCode), A("ToMapCode", MapSet.Field.ID), A("PosX", 1800), A("PosY", 1800), A("ToX", 400), A("ToY", 400))),
+            E("Teleport",
+                E("Node", A("FromMapCode", MapSet.Field.ID), A("ToMapCode", MapSet.Village.ID), A("PosX", 2000), A("PosY", 1000), A("ToX", 600), A("ToY", 600)),
+                E("Node", A("FromMapCode", MapSet.Village.ID), A("ToMapCode", SpawnMapCode), A("PosX", 700), A("PosY", 800), A("ToX", 2100), A("ToY", 1600)))));
         yield return (Consts.XML_AUTOMAGICATTRIB_FILE, E("AutoMagicAttrib", WantedMagicAttribs.Split(';').Select(entry =>
         {
             var parts = entry.Split(',');

@@ -10,7 +10,7 @@ public sealed record SampleMap(int ID, string Code, string Name, string MapType,
     int TeleportX, int TeleportY, int ToMapID, int ToX, int ToY);
 
 /// <summary>
-/// The two sample maps, a city and a field, and their bundles "Data/MapConfig/{code}.bundle" in the form the
+/// The three sample maps, a city, a field and a village, and their bundles "Data/MapConfig/{code}.bundle" in the form the
 /// scene's <see cref="MapBundleReader"/> reads: walls, a blur patch, a safe area and a teleport each way.
 /// </summary>
 public static class MapSet
@@ -23,7 +23,11 @@ public static class MapSet
     public static readonly SampleMap Field = new(4, "fight", "Rừng Trúc Xanh", "fight", true, 2560, 1920,
         TeleportX: 200, TeleportY: 200, ToMapID: ConfigSet.SpawnMapCode, ToX: 2300, ToY: 2300);
 
-    public static IReadOnlyList<SampleMap> Maps { get; } = [City, Field];
+    /// <summary>The third map, the end of the sample route city, field, village; its teleport leads back to the field.</summary>
+    public static readonly SampleMap Village = new(3, "village", "Ba Lăng Huyện", "village", false, 1280, 1280,
+        TeleportX: 1000, TeleportY: 1000, ToMapID: 4, ToX: 2300, ToY: 1700);
+
+    public static IReadOnlyList<SampleMap> Maps { get; } = [City, Field, Village];
 
     /// <summary>Every map bundle by its name below "Data/" ("MapConfig/{code}.bundle").</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() =>

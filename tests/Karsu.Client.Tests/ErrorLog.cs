@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.Tests;
 
@@ -14,5 +15,18 @@ internal static class ErrorLog
             if (level == ZyLogLevel.Error) errors.Add(text);
         };
         return errors;
+    }
+
+    /// <summary>Collects the engine's log lines written on this thread: its sink is shared by every test thread.</summary>
+    public static List<string> CaptureEngine()
+    {
+        var lines = new List<string>();
+        var thread = Environment.CurrentManagedThreadId;
+        EngineLog.Sink = (_, text) =>
+        {
+            if (Environment.CurrentManagedThreadId != thread) return;
+            lock (lines) lines.Add(text);
+        };
+        return lines;
     }
 }

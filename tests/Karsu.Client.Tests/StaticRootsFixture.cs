@@ -7,6 +7,7 @@ using Karsu.Client.Objects;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Settings;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Tests;
@@ -24,6 +25,7 @@ public sealed class StaticRootsFixture : IDisposable
         ClientSettings.Current = new ClientSettings();
         ZyDebug.EnableDebug = false;
         ZyDebug.Sink = null;
+        EngineLog.Sink = null;
         DeviceClock.Current = DeviceClock.System;
         Global.ResetState();
         GameInstance.Game = new TCPGame();

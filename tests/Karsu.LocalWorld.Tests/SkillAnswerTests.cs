@@ -1,5 +1,4 @@
 using Karsu.Client.Data;
-using Karsu.Client.Settings;
 using Karsu.SampleData;
 using Server.Data;
 
@@ -8,25 +7,13 @@ namespace Karsu.LocalWorld.Tests;
 /// <summary>The world's answers to skill use, for a role that entered the game at the sample spawn point (2000, 2000).</summary>
 public sealed class SkillAnswerTests : IDisposable
 {
-    private const int LoginOn = 100, CreateRole = 102, InitGame = 104, UseSkill = 45009, CastShown = 45010, LifeChanged = 166;
+    private const int UseSkill = 45009, CastShown = 45010, LifeChanged = 166;
 
     private readonly WorldHost _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _ => { } });
     private readonly ScriptedClient _client;
     private readonly RoleData _role;
 
-    public SkillAnswerTests()
-    {
-        var login = _world.Accounts.Login("kiếm khách", "x");
-        var fixedFields = new ClientSettings().Login;
-        _client = ScriptedClient.Connect(_world.GamePort);
-        _client.SendText(LoginOn, $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10");
-        _client.ReadText(LoginOn);
-        _client.SendText(CreateRole, $"{login.UserId}:Kiếm:0:1");
-        var roleId = _client.ReadText(CreateRole).Split(':')[1].Split('$')[0];
-        _client.SendText(InitGame, $"{login.UserId}:{roleId}");
-        var (_, body) = _client.ReadFrame();
-        _role = DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!;
-    }
+    public SkillAnswerTests() => (_client, _role) = EnteredRole.Enter(_world, "kiếm khách", "Kiếm", sex: 0, faction: 1);
 
     public void Dispose()
     {

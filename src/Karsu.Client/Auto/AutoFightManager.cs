@@ -12,6 +12,9 @@ public class AutoFightManager
 
     public bool IsAutoFighting { get; protected set; }
 
+    /// <summary>Set while the bot walks back to town to sell and repair; the route walker leaves the fight alone then.</summary>
+    public bool DoingBackToCity { get; protected set; }
+
     /// <summary>1: the fight was on when the connection dropped; 2: it resumes now that play started again.</summary>
     public int DisconnectAutoFightState { get; set; }
 
@@ -20,6 +23,9 @@ public class AutoFightManager
 
     /// <summary>The object the fight turned on; -1 for none.</summary>
     public int ForcedTargetID { get; protected set; } = -1;
+
+    /// <summary>Starts fighting in the mode of the bot settings; <paramref name="isSkipReset"/> keeps the last start position.</summary>
+    public virtual void StartAuto(bool isSkipReset) => IsAutoFighting = true;
 
     public virtual void StopAutoFight() => IsAutoFighting = false;
 

@@ -16,6 +16,7 @@ public static partial class ZyGlobal
         var roleData = Global.Data?.RoleData;
         var currentMap = roleData?.MapCode ?? 0;
         var reportMapCode = row.DestMapCode;
+        var onGrid = false;
 
         if (reportNpc is not null)
         {
@@ -26,7 +27,14 @@ public static partial class ZyGlobal
                     (x, y) = (found.X, found.Y);
                 var grid = WorldPositionToGridPosition(x, y);
                 (x, y) = ((int)grid.X, (int)grid.Y);
+                onGrid = true;
             }
+        }
+        // The place is a world point wherever the leader stands; an unset one (-1) waits for the NPC on arrival.
+        if (!onGrid && x != -1 && y != -1)
+        {
+            var grid = WorldPositionToGridPosition(x, y);
+            (x, y) = ((int)grid.X, (int)grid.Y);
         }
         var world = GridPositionToWorldPosition(x, y);
         var elsewhere = currentMap != reportMapCode;

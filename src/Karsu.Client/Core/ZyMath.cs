@@ -70,6 +70,15 @@ public static class ZyMath
 
     public static int Dir64ToDir8(int dir) => ((dir + 4) / 8) % 8;
 
+    /// <summary>A point spread evenly over the disc of <paramref name="radius"/> round <paramref name="center"/>.</summary>
+    public static Vector2 GetRandomPointAroundPos(Vector2 center, float radius, Random random)
+    {
+        ArgumentNullException.ThrowIfNull(random);
+        var angle = random.NextDouble() * 2 * Math.PI;
+        var distance = radius * Math.Sqrt(random.NextDouble());
+        return center + new Vector2((float)(distance * Math.Cos(angle)), (float)(distance * Math.Sin(angle)));
+    }
+
     /// <summary>
     /// Frames (at 18 a second) until the bullet at <paramref name="index"/> of <paramref name="count"/> is made.
     /// Style 1 waits once more by the style data, style 2 staggers bullets one after another, style 5 fans out

@@ -15,6 +15,7 @@ public sealed partial class PlayZone
 
     protected override void OnStart()
     {
+        InitManagers();
         var data = Global.Data;
         if (data is null) return;
         scene ??= data.GameScene ??= new GScene();

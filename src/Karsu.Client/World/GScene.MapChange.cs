@@ -76,7 +76,12 @@ public partial class GScene
         Step(() =>
         {
             AutoFightManager.Instance?.StopAutoFight();
-            if (AutoPetManager.Instance is { } pet) pet.IsWaitingToUseSkill = false;
+            // Cleared, then started again: nothing else restarts the pet's tasks for the next map.
+            if (AutoPetManager.Instance is { } pet)
+            {
+                pet.Clear();
+                pet.Restart();
+            }
         });
         Step(() => SkillManager.IsWaitingToUseSkill = false);
         Step(ClearWaitingLists);

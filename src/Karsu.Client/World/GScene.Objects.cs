@@ -1,4 +1,5 @@
 using System.Globalization;
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Net;
@@ -105,7 +106,11 @@ public partial class GScene
 
     public void ServerRoleLeave(int roleID) => DelSprite(roleID, _waitToBeAddedRole, r => r.RoleID == roleID);
 
-    public void ServerDelPet(int petID) => DelSprite(petID, _waitToBeAddedPets, p => p.ID == petID);
+    public void ServerDelPet(int petID)
+    {
+        DelSprite(petID, _waitToBeAddedPets, p => p.ID == petID);
+        if (AutoPetManager.Instance is { Pet: { } own } automation && own.RoleID == petID) automation.Pet = null;
+    }
 
     public void ServerDelGrowPoint(int id) => DelSprite(id, _waitToBeAddedGrowPoint, g => g.ID == id);
 
@@ -144,7 +149,11 @@ public partial class GScene
             AddList(GSpriteTypes.DynamicArea, "DynamicArea", area.ID, s => s.DynAreaData = area, area.PosX, area.PosY, 0);
         if (Take(_waitToBeAddedBot) is { } bot) AddListRole(bot, GSpriteTypes.Bot, "Bot");
         if (Take(_waitToBeAddedPets) is { } pet)
-            AddList(GSpriteTypes.Pet, "Pet", pet.ID, s => s.PetData = pet, pet.PosX, pet.PosY, pet.Direction);
+        {
+            var sprite = AddList(GSpriteTypes.Pet, "Pet", pet.ID, s => s.PetData = pet, pet.PosX, pet.PosY, pet.Direction);
+            // The player's own pet is played by the pet automation.
+            if (Leader is { } leader && pet.RoleID == leader.RoleID && AutoPetManager.Instance is { } automation) automation.Pet = sprite;
+        }
         if (Take(_waitToBeAddedCarriages) is { } carriage)
         {
             AddList(GSpriteTypes.TraderCarriage, "TraderCarriage", carriage.RoleID, s => s.TraderCarriageData = carriage,

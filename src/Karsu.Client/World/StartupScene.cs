@@ -48,6 +48,7 @@ public static class StartupScene
 
         var canvas = Canvas.Create("MainCanvas", screenSize);
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
+        canvasManager.UINotificationTip = canvas.GameObject.AddComponent<UINotificationTip>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         // Made last, so the shared message box draws above every other window.

@@ -19,6 +19,9 @@ internal sealed class TaskScheduler
     public void Start(TaskHandle handle)
     {
         Advance(handle);
+        // Its first step may have destroyed or disabled its own host while the task was not yet listed to be
+        // stopped with it: it must not go on past that yield on a host that no longer runs.
+        if (!handle.IsDone && !handle.Host.IsActiveAndEnabled) handle.Finish();
         if (!handle.IsDone) _tasks.Add(handle);
     }
 

@@ -101,5 +101,6 @@ internal sealed partial class GameCommands
         TeamID = -1,
         TeamLeaderRoleID = -1,
         SkillDataList = StartingSkills(),
+        TaskDataList = _tasks.Of(role.RoleID),
     };
 }

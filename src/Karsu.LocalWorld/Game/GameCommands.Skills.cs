@@ -67,7 +67,9 @@ internal sealed partial class GameCommands
             return;
         }
         await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
+        var wasAlive = monster.HP > 0;
         var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
+        if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
     }
 }

@@ -42,6 +42,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
             [(int)TCPGameServerCmds.CMD_SPR_MAPCHANGE] = MapChangeAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
         };
     }
@@ -54,7 +56,8 @@ internal sealed partial class GameCommands
 
     // Records the client sends whose form is given with the client's senders, not in the table.
     private static readonly HashSet<int> s_givenRecords =
-        [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_USESKILL];
+        [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_USESKILL,
+         (int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP];
 
     public async Task HandleAsync(GameConnection connection, ClientPacket packet, CancellationToken token)
     {

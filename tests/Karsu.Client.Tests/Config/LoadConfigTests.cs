@@ -143,6 +143,14 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal((10, 175), (Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.True(Loader.Skills[ConfigSet.LeaderBuffSkill].IsSkillNoTarget);
         Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal((1, 1001, 7, 5001), (Loader.Tasks[1].TargetType, Loader.Tasks[1].TargetNPC, Loader.Tasks[2].TargetType, Loader.Tasks[2].TargetNPC));
+        Assert.Equal(100, Loader.PetConfig.BaseAttackSkillID);
+        // The sample route city → field → village, or one jump with item 303.
+        var paths = Views.New<Karsu.Client.Auto.AutoPathManager>();
+        paths.PrepareData();
+        Assert.Equal([2, 4, 3], paths.SearchRoute(null, 2, [3]));
+        Assert.Equal([2, 3], paths.SearchRoute(303, 2, [3]));
+        Karsu.Engine.Core.GameObject.Destroy(paths.GameObject);
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
         Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());
         Assert.Equal([5260, 5259], ZyGlobal.ListCrystalStones.Select(s => s.ItemID));

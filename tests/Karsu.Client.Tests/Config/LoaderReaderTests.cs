@@ -117,7 +117,8 @@ public sealed class LoaderReaderTests : IDisposable
     {
         Loader.LoadOfficeTitles(Root("OfficeTitle.xml", """<Titles><Config BundleDir="ui/office" AtlasName="office" /><Rank ID="2" AnimationSpeed="0.1" EffectID="0" /><Rank ID="1" AnimationSpeed="0.1" EffectID="0" /></Titles>"""));
         Loader.LoadSkillData(Root("SkillData.xml", $"""<Skills SkillCastSoundBundleDir="snd/cast">{SkillXml.Element()}</Skills>"""));
-        Loader.LoadTasks(Root("SystemTasks.xml", """<Config><Tasks><Task ID="9" /></Tasks></Config>"""));
+        // A system task reads whole: every number and its title.
+        Loader.LoadTasks(Root("SystemTasks.xml", """<Config><Tasks><Task ID="9" Title="t" TaskClass="0" PrevTask="0" NextTask="0" MinLevel="0" MaxLevel="0" SexCondition="0" OccupCondition="0" SourceNPC="0" SourceMapCode="0" DestMapCode="0" DestNPC="0" TargetType="0" TargetNPC="0" FallPercent="0" TargetNum="0" TargetMapCode="0" BacKhoa="0" Bac="0" DongKhoa="0" Experienceaward="0" Point1="0" Point2="0" Point3="0" Point4="0" Point5="0" GoodsEndTime="0" BuffID="0" /></Tasks></Config>"""));
         Loader.LoadBulletActionSetXML(Root("BulletActionSet.xml", """<Bullets><Sound BundleDir="snd/bullet" /></Bullets>"""));
 
         Assert.Equal(("ui/office", "office"), (Loader.OfficeTitlesBundleDir, Loader.OfficeTitlesAtlasName));

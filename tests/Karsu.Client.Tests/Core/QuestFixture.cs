@@ -19,9 +19,9 @@ public sealed class QuestFixture : IDisposable
     public RoleData Role { get; } = new() { MapCode = 1, Level = 20 };
     public GSprite Leader { get; } = new() { PosX = 100, PosY = 100 };
     public RecordingScene Scene { get; } = new();
-    public RecordingPathManager Paths { get; } = new();
+    public RecordingPathManager Paths { get; } = Views.New<RecordingPathManager>();
     public RecordingMover Mover { get; } = new();
-    public RecordingAutoQuest AutoQuest { get; } = new();
+    public RecordingAutoQuest AutoQuest { get; } = Views.New<RecordingAutoQuest>();
     public UINotificationTip Tip { get; }
     private readonly CanvasManager _canvas;
 
@@ -77,6 +77,8 @@ public sealed class QuestFixture : IDisposable
         Global.Data = null;
         if (Karsu.Client.PlayZones.PlayZone.Instance is { } zone) Karsu.Engine.Core.GameObject.Destroy(zone.GameObject);
         Karsu.Client.PlayZones.PlayZone.Instance = null;
+        Karsu.Engine.Core.GameObject.Destroy(Paths.GameObject);
+        Karsu.Engine.Core.GameObject.Destroy(AutoQuest.GameObject);
         AutoPathManager.Instance = null;
         Karsu.Client.Auto.AutoQuest.Instance = null;
         ZyLeaderMovingManager.Mover = new RecordingMover();

@@ -241,4 +241,28 @@ public sealed class QuestTextTests : IDisposable
         Assert.Equal([new Karsu.Drawing.Point(400, 300)], _world.Mover.Walks);
         Karsu.Client.Core.Global.CurrentMapData = null;
     }
+    [Fact]
+    public void A_use_line_seen_from_another_map_walks_to_the_same_world_point_once_there()
+    {
+        _world.Scene.CurrentMapData!.GridSizeX = 20;
+        _world.Scene.CurrentMapData.GridSizeY = 10;
+        Karsu.Client.Core.Global.CurrentMapData = _world.Scene.CurrentMapData;
+        try
+        {
+            _world.Paths.Route = [1, 2];
+            var row = _world.AddTask(10, targetType: 4, targetMap: 2, destMap: 2);
+            row.TargetPos = "400|300";
+            ZyGlobal.GetTaskDetailString(new TaskData { DoingTaskID = 10 }, row, false, out var click);
+            click!();
+
+            _world.Role.MapCode = 2;
+            _world.Paths.FinishMoveByPaths!();
+
+            Assert.Equal([new Karsu.Drawing.Point(400, 300)], _world.Mover.Walks);
+        }
+        finally
+        {
+            Karsu.Client.Core.Global.CurrentMapData = null;
+        }
+    }
 }

@@ -51,4 +51,16 @@ public sealed class ZyMathDirectionTests
         Assert.Equal(180f, ZyMath.GetAngle360WithXAxis(-1, 0));
         Assert.Equal(270f, ZyMath.GetAngle360WithXAxis(0, -1));
     }
+    [Fact]
+    public void Random_points_round_a_centre_stay_within_the_radius_and_repeat_with_the_seed()
+    {
+        var a = new Random(3);
+        var b = new Random(3);
+        for (var i = 0; i < 200; i++)
+        {
+            var p = ZyMath.GetRandomPointAroundPos(new Vector2(10, 20), 90, a);
+            Assert.InRange(Vector2.Distance(p, new Vector2(10, 20)), 0, 90.001f);
+            Assert.Equal(p, ZyMath.GetRandomPointAroundPos(new Vector2(10, 20), 90, b));
+        }
+    }
 }

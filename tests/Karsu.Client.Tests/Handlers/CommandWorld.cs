@@ -66,9 +66,9 @@ internal sealed class CommandWorld : IDisposable
 
     public AutoFightManager AutoFight { get; } = new();
 
-    public AutoQuest AutoQuest { get; } = new();
+    public AutoQuest AutoQuest { get; } = Views.New<AutoQuest>();
 
-    public AutoPathManager AutoPath { get; } = new();
+    public AutoPathManager AutoPath { get; } = Views.New<AutoPathManager>();
 
     /// <summary>The texts that floated from the bottom, oldest first.</summary>
     public IEnumerable<string> Floated => BottomTexts.Texts.Select(t => t.Text);
@@ -86,6 +86,8 @@ internal sealed class CommandWorld : IDisposable
         AutoQuest.Instance = null;
         AutoPathManager.Instance = null;
         AutoPetManager.Instance = null;
+        GameObject.Destroy(AutoQuest.GameObject);
+        GameObject.Destroy(AutoPath.GameObject);
         Loader.RoleTitles.Clear();
         if (GameObject.Exists(Zone)) GameObject.Destroy(Zone.GameObject);
         PlayZone.Instance = null;

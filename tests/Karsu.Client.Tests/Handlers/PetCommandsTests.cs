@@ -125,13 +125,16 @@ public sealed class PetCommandsTests : IDisposable
     public void A_released_pet_leaves_the_list_and_a_skill_reply_frees_the_pet_automation()
     {
         _world.Role.Pets = [new PetData { ID = 3 }, new PetData { ID = 4 }, new PetData { ID = 3 }];
-        AutoPetManager.Instance = new AutoPetManager { IsWaitingToUseSkill = true };
+        var automation = Views.New<AutoPetManager>();
+        automation.IsWaitingToUseSkill = true;
 
         Zy_TCPHandler.ReceiveReleasePet(["3"]);
         Zy_TCPHandler.ReceivePetUseSkillResult(["0"]);
 
         Assert.Equal([4], _world.Role.Pets.Select(p => p.ID));
-        Assert.False(AutoPetManager.Instance.IsWaitingToUseSkill);
+        Assert.Same(automation, AutoPetManager.Instance);
+        Assert.False(automation.IsWaitingToUseSkill);
+        Karsu.Engine.Core.GameObject.Destroy(automation.GameObject);
     }
 
     [Fact]

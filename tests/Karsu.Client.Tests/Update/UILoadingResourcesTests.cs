@@ -147,9 +147,11 @@ public sealed class UILoadingResourcesTests : IDisposable
         var screen = _world.Open(list);
         var savedAfterFirstItem = "";
 
+        // Read at the first frame after an item was counted. On a busy machine the pack may finish downloading
+        // in the same frame as the file; it is still stored in the list only a frame later, after unpacking.
         _world.Pump(() =>
         {
-            if (screen.TotalDownloadedFiles == 1 && savedAfterFirstItem.Length == 0) savedAfterFirstItem = _world.Saved(UpdateSetGenerator.UpdateListFile);
+            if (screen.TotalDownloadedFiles >= 1 && savedAfterFirstItem.Length == 0) savedAfterFirstItem = _world.Saved(UpdateSetGenerator.UpdateListFile);
             return _world.NextSteps > 0;
         });
 

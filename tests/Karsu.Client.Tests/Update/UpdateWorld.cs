@@ -33,6 +33,7 @@ internal sealed class UpdateWorld : IDisposable
         {
             lock (Log) Log.Add(text);
         };
+        EngineLines = ErrorLog.CaptureEngine();
         Host = new HeadlessHost();
         Server = LocalHttpServer.Start(settings: ClientSettings.Current);
         Manager = new GameObject("DownloadManager").AddComponent<DownloadManager>();
@@ -49,6 +50,9 @@ internal sealed class UpdateWorld : IDisposable
     public string Persistent { get; }
 
     public List<string> Log { get; } = [];
+
+    /// <summary>The engine's lines of this test's thread.</summary>
+    public List<string> EngineLines { get; }
 
     /// <summary>A folder of this test for files served as "file:///" addresses.</summary>
     public string Folder(string name) => Directory.CreateDirectory(Path.Combine(_scratch, name)).FullName;
@@ -81,6 +85,14 @@ internal sealed class UpdateWorld : IDisposable
     }
 
     /// <summary>Runs a version check to its end; exactly one callback must fire.</summary>
+    // A loader destroys its own object as it finishes; that must not show up as an exception in the log.
+    private void AssertEndedQuietly()
+    {
+        Host.Step();
+        lock (EngineLines) Assert.Empty(EngineLines);
+        lock (Log) Assert.DoesNotContain(Log, l => l.Contains("Exception:", StringComparison.Ordinal));
+    }
+
     public ((GameInfo Info, LoadVersionResult Result)? Done, string? Failed) RunVersionCheck()
     {
         (GameInfo, LoadVersionResult)? done = null;
@@ -91,6 +103,7 @@ internal sealed class UpdateWorld : IDisposable
         loader.Done = (info, result) => (calls, done) = (calls + 1, (info, result));
         loader.Faild = error => (calls, failed) = (calls + 1, error);
         Pump(() => !holder.IsAlive);
+        AssertEndedQuietly();
         Assert.Equal(1, calls);
         return (done, failed);
     }
@@ -107,6 +120,7 @@ internal sealed class UpdateWorld : IDisposable
         loader.Done = (local, toFetch) => (calls, done) = (calls + 1, (local, toFetch));
         loader.Faild = error => (calls, failed) = (calls + 1, error);
         Pump(() => !holder.IsAlive);
+        AssertEndedQuietly();
         Assert.Equal(1, calls);
         return (done, failed);
     }

@@ -198,6 +198,68 @@ public sealed class GuardedBehaviourTests : IDisposable
         Assert.False(queue.First(Lock, b));
     }
 
+    public static TheoryData<bool, bool, int, bool> SelfDestroyCases => new()
+    {
+        // whole object or only the component; locked; frames of work first; destroyed in a finally at the
+        // end (as the start-up loaders do) or halfway, with a yield after it
+        { true, false, 2, true },
+        { true, true, 2, true },
+        { false, false, 2, true },
+        { false, true, 2, true },
+        { true, true, 2, false },
+        { false, false, 2, false },
+        { true, true, 0, true },
+        { false, true, 0, false },
+    };
+
+    [Theory]
+    [MemberData(nameof(SelfDestroyCases))]
+    public void A_task_that_destroys_its_own_host_ends_quietly_and_frees_the_lock(bool wholeObject, bool locked, int frames,
+        bool inFinally)
+    {
+        void DestroyHost()
+        {
+            if (wholeObject) GameObject.Destroy(_component.GameObject);
+            else Component.Destroy(_component);
+        }
+
+        IEnumerator DestroysHost()
+        {
+            try
+            {
+                for (var i = 0; i < frames; i++) yield return null;
+                _steps.Add("work done");
+                if (!inFinally)
+                {
+                    DestroyHost();
+                    yield return null;
+                    _steps.Add("ran on a destroyed host");
+                }
+            }
+            finally
+            {
+                _steps.Add("finally");
+                if (inFinally) DestroyHost();
+            }
+        }
+
+        var engineLog = ErrorLog.CaptureEngine();
+        var task = locked
+            ? _component.StartGuardedTask<bool>(DestroysHost(), Lock, 5f)
+            : _component.StartGuardedTask<bool>(DestroysHost());
+        _host.Step(frames + 2);
+        var queue = _component.LockedTaskQueue;
+
+        Assert.False(_component.IsAlive);
+        Assert.True(task.handle!.IsDone);
+        Assert.Null(task.handle.Fault);
+        Assert.Null(task.e);
+        Assert.Equal(["work done", "finally"], _steps);
+        Assert.Empty(_log);
+        Assert.Empty(engineLog);
+        if (locked) Assert.False(queue!.Contains(Lock));
+    }
+
     private sealed class RecordingScene : GScene
     {
         public List<string> Calls { get; } = [];

@@ -214,6 +214,33 @@ public sealed class FaultTests : IDisposable
     }
 
     [Fact]
+    public void A_task_whose_first_step_destroys_its_host_goes_no_further_than_that_step()
+    {
+        var host = new GameObject("gone at once");
+        var probe = host.AddComponent<Probe>();
+        IEnumerator Body()
+        {
+            try
+            {
+                Component.Destroy(probe);
+                yield return null;
+                Probe.Journal.Add("ran on a destroyed host");
+            }
+            finally
+            {
+                Probe.Journal.Add("body finally");
+            }
+        }
+
+        var handle = probe.StartTask(Body());
+        _host.Step(2);
+
+        Assert.True(handle.IsDone);
+        Assert.Equal(["body finally"], Probe.Take().Where(e => !e.Contains('.', StringComparison.Ordinal)));
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
     public void Throwing_task_ends_alone_and_is_logged()
     {
         var probe = new GameObject("h").AddComponent<Probe>();

@@ -6,9 +6,25 @@ namespace Karsu.Client.UI.Toolkit;
 public sealed partial class UINotificationTip : Behaviour
 {
     private readonly List<string> _pending = new();
+    private int _maxCapacity = 4;
 
     /// <summary>Lines waiting to be shown, oldest first.</summary>
     public IReadOnlyList<string> Pending => _pending;
 
-    public void AddText(string text) => _pending.Add(text);
+    /// <summary>Most lines kept at once; a new line beyond it drops the oldest.</summary>
+    public int MaxCapacity
+    {
+        get => _maxCapacity;
+        set
+        {
+            _maxCapacity = value;
+            while (_pending.Count > 0 && _pending.Count >= value) _pending.RemoveAt(0);
+        }
+    }
+
+    public void AddText(string text)
+    {
+        while (_pending.Count > 0 && _pending.Count >= _maxCapacity) _pending.RemoveAt(0);
+        _pending.Add(text);
+    }
 }

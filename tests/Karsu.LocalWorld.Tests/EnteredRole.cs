@@ -1,0 +1,25 @@
+using Karsu.Client.Data;
+using Karsu.Client.Settings;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Tests;
+
+/// <summary>A scripted client past login, role creation and entering the game, with the role record the world sent.</summary>
+internal static class EnteredRole
+{
+    private const int LoginOn = 100, CreateRole = 102, InitGame = 104;
+
+    public static (ScriptedClient Client, RoleData Role) Enter(WorldHost world, string account, string roleName, int sex = 0, int faction = 1)
+    {
+        var login = world.Accounts.Login(account, "x");
+        var fixedFields = new ClientSettings().Login;
+        var client = ScriptedClient.Connect(world.GamePort);
+        client.SendText(LoginOn, $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10");
+        client.ReadText(LoginOn);
+        client.SendText(CreateRole, $"{login.UserId}:{roleName}:{sex}:{faction}");
+        var roleId = client.ReadText(CreateRole).Split(':')[1].Split('$')[0];
+        client.SendText(InitGame, $"{login.UserId}:{roleId}");
+        var (_, body) = client.ReadFrame();
+        return (client, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!);
+    }
+}
