@@ -7,6 +7,7 @@ using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
+using Karsu.Engine.Input;
 using Karsu.Engine.Rendering;
 
 namespace Karsu.Client.Objects;
@@ -60,7 +61,15 @@ public sealed partial class Item : GuardedBehaviour
         var picture = body.AddComponent<SpriteFromAssetBundle>();
         animation = body.AddComponent<DropItemAnimation2D>();
         animation.Body = picture;
+        body.AddComponent<BoxCollider>();
+        body.AddComponent<FitCollider2D>().OnClick = OnClick;
         Body = body;
+    }
+
+    /// <summary>A tap on the picture asks the scene to pick the pack up.</summary>
+    public void OnClick()
+    {
+        if (RefObject is { } pack && Global.Data?.GameScene is { } scene) scene.DropItemClick(pack);
     }
 
     protected override void OnEnable()

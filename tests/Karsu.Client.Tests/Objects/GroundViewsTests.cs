@@ -155,9 +155,13 @@ public sealed class GroundViewsTests : IDisposable
         return teleport;
     }
 
-    private sealed class TeleportScene : GScene
+    private sealed class RecordingScene : GScene
     {
         public List<(int Code, int Map, int X, int Y)> Sent { get; } = [];
+
+        public List<GGoodsPack> Picked { get; } = [];
+
+        public override void DropItemClick(GGoodsPack pack) => Picked.Add(pack);
 
         public override void ToMapConversionByTeleportCode(int teleportCode, int toMapCode, int mapX, int mapY, int direction) =>
             Sent.Add((teleportCode, toMapCode, mapX, mapY));
@@ -169,7 +173,7 @@ public sealed class GroundViewsTests : IDisposable
     [InlineData(1000, 1000, true)]
     public void A_leader_within_the_radius_is_sent_through_at_the_next_two_second_check(int leaderX, int leaderY, bool sent)
     {
-        var scene = new TeleportScene { Leader = new GSprite { SpriteType = GSpriteTypes.Leader } };
+        var scene = new RecordingScene { Leader = new GSprite { SpriteType = GSpriteTypes.Leader } };
         scene.Leader.Coordinate = new Point(leaderX, leaderY);
         _w.Data.GameScene = scene;
         var teleport = StartTeleport();
@@ -307,5 +311,19 @@ public sealed class GroundViewsTests : IDisposable
         GameObject.Destroy(preview);
         _w.Host.Step();
         Assert.False(camera.IsAlive);
+    }
+
+    [Fact]
+    public void A_tap_on_a_dropped_picture_asks_the_scene_to_pick_its_pack_up()
+    {
+        var scene = new RecordingScene();
+        _w.Data.GameScene = scene;
+        var item = TakeItem();
+        item.Body!.GetComponent<FitCollider2D>()!.OnClick!();
+        Assert.Empty(scene.Picked);
+        var pack = new GGoodsPack { BaseID = 9, Role2D = item.GameObject };
+        item.RefObject = pack;
+        item.Body.GetComponent<FitCollider2D>()!.OnClick!();
+        Assert.Same(pack, Assert.Single(scene.Picked));
     }
 }
