@@ -45,6 +45,61 @@ public sealed partial class Effect : Behaviour
     /// <summary>True while the effect's animation runs.</summary>
     public bool IsPlaying { get; private set; }
 
+    /// <summary>The effect's picture; hidden while the settings hide its kind.</summary>
+    public GameObject? Body { get; private set; }
+
+    /// <summary>The picture's holder, placed at the record's offset from the owner.</summary>
+    public GameObject? Model { get; private set; }
+
+    /// <summary>Whether the settings hid the effect at the last check.</summary>
+    public bool lastHideRole { get; private set; }
+
+    protected override void Awake()
+    {
+        Model = new GameObject("Model");
+        Model.Transform.SetParent(Transform, worldPositionStays: false);
+        Body = new GameObject("Body");
+        Body.Transform.SetParent(Model.Transform, worldPositionStays: false);
+    }
+
+    protected override void OnEnable()
+    {
+        lastHideRole = IsHiddenBySettings;
+        StartTask(GroundDepth.SortEvery(Transform));
+        StartTask(CheckSettings());
+    }
+
+    private IEnumerator CheckSettings()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(GroundDepth.SortSeconds);
+            ExecuteSetting();
+        }
+    }
+
+    private bool IsHiddenBySettings =>
+        Type == EffectType.Buff ? ZySystemSetting.HideSkillBuffEffect
+        : Type == EffectType.CastEffect && ZySystemSetting.HideSkillCastEffect;
+
+    /// <summary>Places the picture at the record's offset from the owner.</summary>
+    public void RefreshAction()
+    {
+        if (Data is null || Model is null) return;
+        Model.Transform.LocalPosition = new Vector3(Data.PosX, Data.PosY, 0f);
+    }
+
+    /// <summary>A buff or cast effect hides when the settings come to hide its kind and plays again when they stop.</summary>
+    public void ExecuteSetting()
+    {
+        if (Type is not (EffectType.Buff or EffectType.CastEffect)) return;
+        bool hidden = IsHiddenBySettings;
+        if (hidden == lastHideRole) return;
+        lastHideRole = hidden;
+        Body?.SetActive(!hidden);
+        if (!hidden) Play();
+    }
+
     /// <summary>Seconds the current play lasts.</summary>
     public float Length { get; private set; }
 
@@ -100,6 +155,7 @@ public sealed partial class Effect : Behaviour
     {
         StopAllTasks();
         IsPlaying = false;
+        Body?.SetActive(true);
         Owner = null;
         _actionTask = null;
         var done = Destroyed;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
@@ -35,6 +36,7 @@ public sealed class GroundViewsTests : IDisposable
         Loader.Skills.Clear();
         ZyGlobal.NowTicks = 0;
         ZyGlobal.LastUseSkillID = 0;
+        ZySystemSetting.HideSkillBuffEffect = false;
         _w.Dispose();
     }
 
@@ -325,5 +327,24 @@ public sealed class GroundViewsTests : IDisposable
         item.RefObject = pack;
         item.Body.GetComponent<FitCollider2D>()!.OnClick!();
         Assert.Same(pack, Assert.Single(scene.Picked));
+    }
+
+    [Fact]
+    public void A_buff_effect_hides_while_the_settings_hide_buffs_and_plays_again_after()
+    {
+        var effect = _w.Pools.Instantiate<Effect>("Effect")!;
+        effect.Type = EffectType.Buff;
+        effect.Data = new StateEffectXML { Duration = 5f, PosX = 4, PosY = 60 };
+        effect.RefreshAction();
+        effect.Play();
+        Assert.Equal(new Vector3(4, 60, 0), effect.Model!.Transform.LocalPosition);
+
+        ZySystemSetting.HideSkillBuffEffect = true;
+        Run(0.22f);
+        Assert.False(effect.Body!.ActiveSelf);
+        ZySystemSetting.HideSkillBuffEffect = false;
+        Run(0.22f);
+        Assert.True(effect.Body.ActiveSelf);
+        Assert.True(effect.IsPlaying);
     }
 }
