@@ -42,6 +42,9 @@ public sealed partial class Effect : Behaviour
 
     public Monster? ownerMonster { get; private set; }
 
+    /// <summary>How opaque the effect is drawn, 0 to 1.</summary>
+    public float Opacity { get; set; } = 1f;
+
     /// <summary>True while the effect's animation runs.</summary>
     public bool IsPlaying { get; private set; }
 
@@ -155,6 +158,7 @@ public sealed partial class Effect : Behaviour
     {
         StopAllTasks();
         IsPlaying = false;
+        Opacity = 1f;
         Body?.SetActive(true);
         Owner = null;
         _actionTask = null;

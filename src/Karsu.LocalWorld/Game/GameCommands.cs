@@ -42,6 +42,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
             [(int)TCPGameServerCmds.CMD_SPR_MAPCHANGE] = MapChangeAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_MOVE] = MoveAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_STOPMOVE] = StopMoveAsync,
             [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,

@@ -113,6 +113,29 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
         lock (_errors) Assert.Empty(_errors);
 
+        // A tap beyond the city's middle wall walks round it through the gap; the world keeps the route and moves the role.
+        var roleId = Global.Data.RoleData.RoleID;
+        var tap = Global.MainCamera!.WorldToScreenPoint(new Vector3(800, 2000, 0));
+        Karsu.Engine.Input.InputState.Current.MovePointer(new Vector2(tap.X, tap.Y));
+        Karsu.Engine.Input.InputState.Current.PressButton(0);
+        Pump(() => world.Game.LastRouteOf(roleId) is not null, "the route beyond the wall");
+        Karsu.Engine.Input.InputState.Current.ReleaseButton(0);
+        output.WriteLine($"Route beyond the wall: {world.Game.LastRouteOf(roleId)}");
+        var route = world.Game.LastRouteOf(roleId)!.Split('|').Select(p => p.Split('_').Select(int.Parse).ToArray()).ToList();
+        Assert.Equal([WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY], route[0]);
+        Assert.InRange(route[^1][0], 790, 810);
+        Assert.InRange(route[^1][1], 1990, 2010);
+        // The wall is the column of cells at x 1280..1289, open only for y 1230..1339.
+        for (var i = 1; i < route.Count; i++)
+        {
+            var (from, to) = (route[i - 1], route[i]);
+            if (from[0] < 1280 == to[0] < 1280) continue;
+            var y = from[1] + (to[1] - from[1]) * (1285 - from[0]) / (to[0] - from[0]);
+            Assert.InRange(y, 1230, 1339);
+        }
+        Assert.Equal((route[^1][0], route[^1][1]), world.Game.PositionOf(roleId));
+        lock (_errors) Assert.Empty(_errors);
+
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
         EndRun();
