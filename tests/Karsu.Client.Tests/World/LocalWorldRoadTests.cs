@@ -10,6 +10,7 @@ using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 using Karsu.Client.Factory;
+using Karsu.Client.Net;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
@@ -25,7 +26,7 @@ namespace Karsu.Client.Tests.World;
 public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
     // The budget of each start, from building the scene to the last screen it is driven to.
-    private const int MaxFrames = 3000;
+    private const int MaxFrames = 4000;
     private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(60);
 
     private readonly StaticRootsFixture _roots = new();
@@ -135,6 +136,32 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         }
         Assert.Equal((route[^1][0], route[^1][1]), world.Game.PositionOf(roleId));
         lock (_errors) Assert.Empty(_errors);
+
+        // The scene's timers against the world: its heartbeat answer sets the offset to server time, each answered
+        // speed check lets the next one out 2 s later, the leader's position goes out every 800 ms.
+        Pump(() => ZyGlobal.LastDiffTimeToServer != 0, "the heartbeat's answer");
+        long expectedDiff = (long)(DateTime.Now - Time.Now).TotalMilliseconds;
+        Assert.InRange(ZyGlobal.LastDiffTimeToServer, expectedDiff - 5000, expectedDiff + 5000);
+        int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);
+        long Now() => ZyGlobal.GetCurrentTimeMilis();
+        int checks = Count(613), positions = Count(112);
+        long playFrom = Now();
+        Pump(() => Now() - playFrom >= 8000, "8 s of play");
+        Pump(() => Count(613) - checks >= 4 && Count(112) - positions >= 10, "the checks and position reports of 8 s");
+        Assert.InRange(Count(613) - checks, 4, 5);
+        Assert.InRange(Count(112) - positions, 10, 11);
+        lock (_errors) Assert.Empty(_errors);
+
+        // Silenced, the world leaves the client to time out after 22 s without a command.
+        long? timedOut = null;
+        GameInstance.Game.tcpClient.SocketConnect += (_, e) =>
+        {
+            if (e.Error == TCPGame.PingTimeOutError) timedOut ??= ZyGlobal.GetCurrentTimeMilis();
+        };
+        world.Game.Silent = true;
+        long silentFrom = Now();
+        Pump(() => timedOut is not null, "the ping time-out");
+        Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
