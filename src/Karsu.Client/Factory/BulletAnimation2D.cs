@@ -14,15 +14,11 @@ namespace Karsu.Client.Factory;
 /// Plays a bullet's flight and fade-out. One set holds the frames of every facing, facing after facing; the
 /// player cuts out the frames of the facing in use. Intervals count frames of 1/18 s.
 /// </summary>
-public sealed class BulletAnimation2D : GuardedBehaviour
+public sealed class BulletAnimation2D : FramePlayer
 {
     public const float FramesPerSecond = 18f;
 
-    private TaskHandle? _play;
-
     public int LastResID { get; private set; } = -1;
-
-    public SpriteRenderer? Body { get; set; }
 
     public Direction16 _Direction { get; private set; } = Direction16.None;
 
@@ -31,20 +27,6 @@ public sealed class BulletAnimation2D : GuardedBehaviour
     public Direction _Direction8 { get; private set; } = Direction.NONE;
 
     public int ResID { get; set; } = -1;
-
-    public int AdditionSortingOrder { get; set; }
-
-    public bool IsPlaying { get; private set; }
-
-    public bool IsPausing { get; private set; }
-
-    public int CurrentFrameID { get; private set; }
-
-    public Action? OnStart { get; set; }
-    public Action? OnPause { get; set; }
-    public Action? OnResume { get; set; }
-    public Action? OnFrameChanging { get; set; }
-    public Action? OnCycleCompleted { get; set; }
 
     /// <summary>The frames of one facing: the first facing value in use (32, then 16, then 8 facings) picks its share of the set.</summary>
     public static List<Asset?> FramesOfFacing(IReadOnlyList<Asset?> entries, Direction dir8, Direction16 dir16, Direction32 dir32)
@@ -102,7 +84,7 @@ public sealed class BulletAnimation2D : GuardedBehaviour
         }
         if (!GameObject.ActiveInHierarchy) yield break;
         Stop();
-        _play = StartTask(play());
+        PlayTask = StartTask(play());
     }
 
     public IEnumerator LoadFlyAsync() => BulletAnimationManager.LoadFlySprites(ResID, _Direction, null);
@@ -130,31 +112,7 @@ public sealed class BulletAnimation2D : GuardedBehaviour
             yield break;
         }
         var frameTime = spread ? lifeTime / frames.Count : interval / FramesPerSecond;
-        while (true)
-        {
-            while (IsPausing) yield return null;
-            CurrentFrameID++;
-            if (CurrentFrameID <= duration - 1)
-            {
-                if (CurrentFrameID == 0) PlaySound(s => s.SoundFly);
-                FramePicture.Show(Body, CurrentFrameID < frames.Count ? frames[CurrentFrameID] : null, scale, AdditionSortingOrder, FramePicture.InFront);
-                OnFrameChanging?.Invoke();
-                yield return FramePicture.Wait(frameTime);
-                continue;
-            }
-            if (isRepeat)
-            {
-                CurrentFrameID = -1;
-                OnCycleCompleted?.Invoke();
-                yield return FramePicture.Between(repeatAfter);
-                continue;
-            }
-            OnCycleCompleted?.Invoke();
-            IsPlaying = false;
-            if (Body is not null) Body.Sprite = null;
-            callback?.Invoke();
-            yield break;
-        }
+        yield return PlayFrames(frames, duration, frameTime, scale, () => PlaySound(s => s.SoundFly), isRepeat, repeatAfter, clearAtEnd: true, callback);
     }
 
     public IEnumerator DoFadeOutAnimation(int duration, int interval, bool isRepeat, float repeatAfter, bool isContinueFromCurrentFrame, Action? callback)
@@ -166,41 +124,9 @@ public sealed class BulletAnimation2D : GuardedBehaviour
         }
         var frames = FramesOfFacing(sprites.Values.ToList(), _Direction8, _Direction, _Direction32);
         BeginPlay(isContinueFromCurrentFrame);
-        var frameTime = interval / FramesPerSecond;
-        while (true)
-        {
-            while (IsPausing) yield return null;
-            CurrentFrameID++;
-            // The last frame of a fade-out is never shown: duration - 1 frames play.
-            if (CurrentFrameID < duration - 1)
-            {
-                if (CurrentFrameID == 0) PlaySound(s => s.SoundFadeOut);
-                FramePicture.Show(Body, CurrentFrameID < frames.Count ? frames[CurrentFrameID] : null, 1f, AdditionSortingOrder, FramePicture.InFront);
-                OnFrameChanging?.Invoke();
-                yield return FramePicture.Wait(frameTime);
-                continue;
-            }
-            if (isRepeat)
-            {
-                CurrentFrameID = -1;
-                OnCycleCompleted?.Invoke();
-                yield return FramePicture.Between(repeatAfter);
-                continue;
-            }
-            // The last picture stays while the bullet goes.
-            OnCycleCompleted?.Invoke();
-            IsPlaying = false;
-            callback?.Invoke();
-            yield break;
-        }
-    }
-
-    private void BeginPlay(bool isContinueFromCurrentFrame)
-    {
-        if (!isContinueFromCurrentFrame) CurrentFrameID = -1;
-        IsPlaying = true;
-        IsPausing = false;
-        OnStart?.Invoke();
+        // The last frame of a fade-out is never shown, and its last picture stays while the bullet goes.
+        yield return PlayFrames(frames, duration - 1, interval / FramesPerSecond, 1f, () => PlaySound(s => s.SoundFadeOut), isRepeat, repeatAfter,
+            clearAtEnd: false, callback);
     }
 
     private void PlaySound(Func<BulletAnimationManager.SoundInfo, string> pick) => PlayBulletSound(ResID, pick);
@@ -225,29 +151,6 @@ public sealed class BulletAnimation2D : GuardedBehaviour
         if (LastResID != -1) BulletAnimationManager.UnloadFadeOutSprites(LastResID, _Direction);
     }
 
-    public void Pause()
-    {
-        IsPausing = true;
-        OnPause?.Invoke();
-    }
-
-    public void Resume()
-    {
-        IsPausing = false;
-        OnResume?.Invoke();
-    }
-
-    /// <summary>Stops the play without calling back.</summary>
-    public void Stop()
-    {
-        StopTask(_play);
-        _play = null;
-    }
-
-    public void OnDataChanged()
-    {
-    }
-
     protected override void OnDisable()
     {
         StopAllTasks();
@@ -257,16 +160,10 @@ public sealed class BulletAnimation2D : GuardedBehaviour
             UnloadFadeOut();
         }
         LastResID = -1;
-        _play = null;
         _Direction = Direction16.None;
         _Direction32 = Direction32.None;
         _Direction8 = Direction.NONE;
         ResID = -1;
-        AdditionSortingOrder = 0;
-        IsPlaying = false;
-        IsPausing = false;
-        CurrentFrameID = 0;
-        OnStart = OnPause = OnResume = OnFrameChanging = OnCycleCompleted = null;
-        if (Body is not null) Body.Sprite = null;
+        ResetPlayer();
     }
 }

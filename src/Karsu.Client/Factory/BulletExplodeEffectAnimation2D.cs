@@ -6,29 +6,11 @@ using Karsu.Engine.Rendering;
 namespace Karsu.Client.Factory;
 
 /// <summary>Plays the explosion of a bullet once or repeated, with its sound at the first frame. Intervals count frames of 1/18 s.</summary>
-public sealed class BulletExplodeEffectAnimation2D : GuardedBehaviour
+public sealed class BulletExplodeEffectAnimation2D : FramePlayer
 {
-    private TaskHandle? _play;
-
     public int LastResID { get; private set; } = -1;
 
-    public SpriteRenderer? Body { get; set; }
-
     public int ResID { get; set; } = -1;
-
-    public int AdditionSortingOrder { get; set; }
-
-    public bool IsPlaying { get; private set; }
-
-    public bool IsPausing { get; private set; }
-
-    public int CurrentFrameID { get; private set; }
-
-    public Action? OnStart { get; set; }
-    public Action? OnPause { get; set; }
-    public Action? OnResume { get; set; }
-    public Action? OnFrameChanging { get; set; }
-    public Action? OnCycleCompleted { get; set; }
 
     public IEnumerator DoActionAsync(int duration, int interval, bool isRepeat, float repeatAfter, bool isContinueFromCurrentFrame, Action? callback)
     {
@@ -44,7 +26,7 @@ public sealed class BulletExplodeEffectAnimation2D : GuardedBehaviour
         }
         if (!IsAlive || !GameObject.ActiveInHierarchy) yield break;
         Stop();
-        _play = StartTask(DoPlay(duration, interval, isRepeat, repeatAfter, isContinueFromCurrentFrame, callback));
+        PlayTask = StartTask(DoPlay(duration, interval, isRepeat, repeatAfter, isContinueFromCurrentFrame, callback));
     }
 
     public IEnumerator DoPlay(int duration, int interval, bool isRepeat, float repeatAfter, bool isContinueFromCurrentFrame, Action? callback)
@@ -55,36 +37,10 @@ public sealed class BulletExplodeEffectAnimation2D : GuardedBehaviour
             yield break;
         }
         var frames = sprites.Values.ToList();
-        if (!isContinueFromCurrentFrame) CurrentFrameID = -1;
-        IsPlaying = true;
-        IsPausing = false;
-        OnStart?.Invoke();
-        var frameTime = interval / BulletAnimation2D.FramesPerSecond;
-        while (true)
-        {
-            while (IsPausing) yield return null;
-            CurrentFrameID++;
-            // The last frame of an explosion is never shown: duration - 1 frames play.
-            if (CurrentFrameID < duration - 1)
-            {
-                if (CurrentFrameID == 0) BulletAnimation2D.PlayBulletSound(ResID, s => s.SoundExplode);
-                FramePicture.Show(Body, CurrentFrameID < frames.Count ? frames[CurrentFrameID] : null, 1f, AdditionSortingOrder, FramePicture.InFront);
-                OnFrameChanging?.Invoke();
-                yield return FramePicture.Wait(frameTime);
-                continue;
-            }
-            if (isRepeat)
-            {
-                CurrentFrameID = -1;
-                OnCycleCompleted?.Invoke();
-                yield return FramePicture.Between(repeatAfter);
-                continue;
-            }
-            OnCycleCompleted?.Invoke();
-            IsPlaying = false;
-            callback?.Invoke();
-            yield break;
-        }
+        BeginPlay(isContinueFromCurrentFrame);
+        // The last frame of an explosion is never shown, and its last picture stays.
+        yield return PlayFrames(frames, duration - 1, interval / BulletAnimation2D.FramesPerSecond, 1f,
+            () => BulletAnimation2D.PlayBulletSound(ResID, s => s.SoundExplode), isRepeat, repeatAfter, clearAtEnd: false, callback);
     }
 
     public IEnumerator LoadAsync() => BulletAnimationManager.LoadExplodeEffectSprites(ResID, null);
@@ -93,41 +49,12 @@ public sealed class BulletExplodeEffectAnimation2D : GuardedBehaviour
 
     public void Unload() => BulletAnimationManager.UnloadExplodeEffectSprites(LastResID);
 
-    public void Pause()
-    {
-        IsPausing = true;
-        OnPause?.Invoke();
-    }
-
-    public void Resume()
-    {
-        IsPausing = false;
-        OnResume?.Invoke();
-    }
-
-    /// <summary>Stops the play without calling back.</summary>
-    public void Stop()
-    {
-        StopTask(_play);
-        _play = null;
-    }
-
-    public void OnDataChanged()
-    {
-    }
-
     protected override void OnDisable()
     {
         StopAllTasks();
         if (LastResID != -1) Unload();
-        _play = null;
         LastResID = -1;
-        if (Body is not null) Body.Sprite = null;
-        IsPlaying = false;
-        IsPausing = false;
-        CurrentFrameID = 0;
         ResID = -1;
-        AdditionSortingOrder = 0;
-        OnStart = OnPause = OnResume = OnFrameChanging = OnCycleCompleted = null;
+        ResetPlayer();
     }
 }

@@ -28,11 +28,4 @@ internal static class FramePicture
 
     /// <summary>The wait of one frame time; a time of zero or less waits one engine frame, so a play never spins.</summary>
     public static object? Wait(float seconds) => seconds > 0f ? Karsu.Engine.Core.Wait.Seconds(seconds) : null;
-
-    /// <summary>The pause between two cycles: the repeat time and then one frame.</summary>
-    public static IEnumerator<object?> Between(float repeatAfter)
-    {
-        if (repeatAfter > 0f) yield return Karsu.Engine.Core.Wait.Seconds(repeatAfter);
-        yield return null;
-    }
 }
