@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
@@ -58,6 +59,7 @@ public sealed partial class Bullet : GuardedBehaviour
     public GameObject? Body { get; private set; }
     public GameObject? Model { get; private set; }
     public BulletAnimation2D? animation { get; private set; }
+    public SpriteTrailRenderer? Trail_Body { get; private set; }
     public GroupColor? groupColor { get; private set; }
 
     private SpriteRenderer? _picture;
@@ -71,6 +73,8 @@ public sealed partial class Bullet : GuardedBehaviour
         _picture = Model.AddComponent<SpriteRenderer>();
         animation = Model.AddComponent<BulletAnimation2D>();
         animation.Body = _picture;
+        Trail_Body = Model.AddComponent<SpriteTrailRenderer>();
+        Trail_Body.Enable = false;
         groupColor = GameObject.AddComponent<GroupColor>();
         groupColor.TargetObjects = [Model];
         _created = true;
@@ -163,6 +167,13 @@ public sealed partial class Bullet : GuardedBehaviour
         var res = Res(ResID);
         float scale = res?.Scale ?? 1f;
         int frames = res?.Anim2Frame ?? 9, interval = res?.Anim2Interval ?? 1;
+        if (res is { UseTrailEffect: true } && Trail_Body is not null)
+        {
+            Trail_Body.Period = res.TrailPeriod / BulletAnimation2D.FramesPerSecond;
+            Trail_Body.Duration = res.TrailDuration / BulletAnimation2D.FramesPerSecond;
+            // Trails cost a piece a frame: only at high quality, and never when the player turned them off.
+            Trail_Body.Enable = MainGame.Instance?.GetRenderQuality() == RenderQuality.High && !ZySystemSetting.DisableTrailEffect;
+        }
         _animationTask = animation.StartTask(animation.DoFlyAsync(Direction8, Direction, Direction32, frames, interval, lifeTime,
             scale, RepeatAnimation, 0f, false, null));
     }
@@ -222,6 +233,7 @@ public sealed partial class Bullet : GuardedBehaviour
     {
         StopAllTasks();
         animation?.Stop();
+        if (Trail_Body is not null) Trail_Body.Enable = false;
         _animationTask = _flightTask = null;
         if (Model is not null) Model.Transform.LocalRotation = 0f;
         if (Body is not null) Body.Transform.LocalRotation = 0f;

@@ -229,4 +229,22 @@ public sealed class BulletTests : IDisposable
         Assert.Equal((7, owner), (effect.Data!.ID, effect.Owner));
         Assert.Null(SkillManager.CreateEffect(8, owner));
     }
+
+    [Theory]
+    [InlineData(60f, false, true)]
+    [InlineData(60f, true, false)]
+    [InlineData(30f, false, false)]
+    public void A_trail_shows_only_at_high_quality_and_when_not_turned_off(float fps, bool disabled, bool shown)
+    {
+        Loader.BulletActionSetXML.ResDatas[3] = new BulletResData { ResID = 3, UseTrailEffect = true, TrailPeriod = 2, TrailDuration = 9 };
+        ZySystemSetting.DisableTrailEffect = disabled;
+        var main = new GameObject(nameof(MainGame)).AddComponent<MainGame>();
+        main.FPS = fps;
+        main.UpdateRenderQuality();
+        var b = SkillManager.CreateBullet(null, 0f, 1, 3, Vector2.Zero, new Vector2(100, 0), 100f, 1f, false, false)!;
+
+        Assert.Equal(shown, b.Trail_Body!.Enable);
+        Assert.Equal(0.5f, b.Trail_Body.Duration);
+        GameObject.Destroy(main.GameObject);
+    }
 }
