@@ -73,8 +73,6 @@ public sealed partial class Bullet : GuardedBehaviour
         _picture = Model.AddComponent<SpriteRenderer>();
         animation = Model.AddComponent<BulletAnimation2D>();
         animation.Body = _picture;
-        Trail_Body = Model.AddComponent<SpriteTrailRenderer>();
-        Trail_Body.Enable = false;
         groupColor = GameObject.AddComponent<GroupColor>();
         groupColor.TargetObjects = [Model];
         _created = true;
@@ -167,8 +165,14 @@ public sealed partial class Bullet : GuardedBehaviour
         var res = Res(ResID);
         float scale = res?.Scale ?? 1f;
         int frames = res?.Anim2Frame ?? 9, interval = res?.Anim2Interval ?? 1;
-        if (res is { UseTrailEffect: true } && Trail_Body is not null)
+        if (res is { UseTrailEffect: true } && Model is not null)
         {
+            // Made on first use: a trail takes its pieces from the pool, which is still filling while bullets are made.
+            if (Trail_Body is null)
+            {
+                Trail_Body = Model.AddComponent<SpriteTrailRenderer>();
+                Trail_Body.Enable = false;
+            }
             Trail_Body.Period = res.TrailPeriod / BulletAnimation2D.FramesPerSecond;
             Trail_Body.Duration = res.TrailDuration / BulletAnimation2D.FramesPerSecond;
             // Trails cost a piece a frame: only at high quality, and never when the player turned them off.

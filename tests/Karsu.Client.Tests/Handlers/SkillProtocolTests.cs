@@ -221,6 +221,8 @@ public sealed class SkillProtocolTests : NetStateTest
     [InlineData(0.5f, 7)]
     public void An_explosion_starts_at_once_and_its_bullet_goes_after_the_delay(float delay, int framesBeforeHit)
     {
+        // The play zone loads its scene on its first frame, and a scene load clears every bullet.
+        _w.Host.Step();
         Loader.BulletConfigs[2] = new BulletConfig { ID = 2, IsTouchDestroyBullet = true };
         SkillManager.CreateBulletStatic(null, 0, 4, 2, Vector2.Zero, 9f, true, false);
         var bullet = SkillManager.Bullets[4];
