@@ -39,16 +39,7 @@ public class PathFinderBenchmarks
         }
         _grid[0, 0] = _grid[Size - 1, Size - 1] = _grid[Size - 1, 0] = _grid[0, Size - 1] = 1;
 
-        _finder = new PathFinderFast(_grid, null, null)
-        {
-            Formula = HeuristicFormula.Manhattan,
-            HeuristicEstimate = 2,
-            Diagonals = true,
-            ReopenCloseNodes = true,
-            SearchLimit = int.MaxValue,
-            MaxNum = Size,
-            EnablePunish = false,
-        };
+        _finder = Karsu.Client.World.GScene.CreatePathFinder(_grid, null, null, Size);
         _pairs = Case == Route.Local ? LocalPairs(random) :
         [
             (new Point(0, 0), new Point(Size - 1, Size - 1)),

@@ -9,9 +9,9 @@ namespace Karsu.Desktop;
 internal sealed class DesktopStartup : IDisposable
 {
     private readonly UiRenderer _renderer;
-    private readonly UiHostInput _input;
+    private readonly IDisposable _input;
 
-    private DesktopStartup(MainGame game, Canvas canvas, UiRenderer renderer, UiHostInput input)
+    private DesktopStartup(MainGame game, Canvas canvas, UiRenderer renderer, IDisposable input)
     {
         Game = game;
         Canvas = canvas;
@@ -29,7 +29,7 @@ internal sealed class DesktopStartup : IDisposable
         var viewport = host.GraphicsDevice.Viewport;
         var game = StartupScene.Build(new Vector2(viewport.Width, viewport.Height));
         var canvas = game.MainCanvas!.GetComponent<Canvas>()!;
-        return new DesktopStartup(game, canvas, UiRenderer.Attach(host, canvas), UiHostInput.Attach(host, canvas));
+        return new DesktopStartup(game, canvas, UiRenderer.Attach(host, canvas), InputFeeder.For(host).AttachCanvas(canvas));
     }
 
     public void Dispose()

@@ -1,4 +1,5 @@
 using Karsu.Engine.Input;
+using Karsu.Engine.UI;
 using Microsoft.Xna.Framework;
 using Microsoft.Xna.Framework.Input;
 using Microsoft.Xna.Framework.Input.Touch;
@@ -6,21 +7,23 @@ using Microsoft.Xna.Framework.Input.Touch;
 namespace Karsu.Engine.MonoGame;
 
 /// <summary>
-/// Feeds the window's mouse, touches (as the mouse), keys and typed text into the host's scene. It runs
-/// after each engine frame, so what it reads counts for the next one.
+/// Reads the window's mouse, touches (the first finger as the left button), keys and typed text once a frame
+/// and shares them between the window canvas, when one is attached, and the host's scene (see
+/// <see cref="WindowInputRouter"/>). It runs after each engine frame, so what it reads counts for the next one.
+/// While a canvas is attached, world clicks under its widgets are also vetoed for the click picker.
 /// </summary>
 public sealed class InputFeeder : GameComponent
 {
     private static readonly (Keys Xna, KeyCode Engine)[] KeyMap = BuildKeyMap();
     private readonly GameHost _host;
+    private readonly WindowInputRouter _router;
     private KeyboardState _keys;
-    private ButtonState _left, _right, _middle;
     private int _wheel;
-    private bool _touching;
 
     private InputFeeder(GameHost host) : base(host)
     {
         _host = host;
+        _router = new WindowInputRouter(InputState.Of(host.Scene));
         host.Window.TextInput += OnTextInput;
     }
 
@@ -32,32 +35,25 @@ public sealed class InputFeeder : GameComponent
         return feeder;
     }
 
+    /// <summary>The feeder of the host, attached now when it has none yet (game thread).</summary>
+    public static InputFeeder For(GameHost host) => host.Components.OfType<InputFeeder>().FirstOrDefault() ?? Attach(host);
+
+    /// <summary>
+    /// Routes the window's input to <paramref name="canvas"/> before the world until the result is disposed
+    /// (game thread). A later canvas replaces an earlier one.
+    /// </summary>
+    public IDisposable AttachCanvas(Canvas canvas)
+    {
+        ArgumentNullException.ThrowIfNull(canvas);
+        return new CanvasLink(this, canvas);
+    }
+
     public override void Update(GameTime gameTime)
     {
         var input = InputState.Of(_host.Scene);
+        _router.World = input;
         var height = _host.FrameTarget?.Height ?? _host.GraphicsDevice.PresentationParameters.BackBufferHeight;
-
-        var touches = TouchPanel.GetState();
-        if (touches.Count > 0)
-        {
-            // The first finger is the mouse's left button.
-            var t = touches[0];
-            input.MovePointerFromTopLeft(new System.Numerics.Vector2(t.Position.X, t.Position.Y), height);
-            if (!_touching) input.PressButton(0);
-            _touching = true;
-        }
-        else
-        {
-            if (_touching) input.ReleaseButton(0);
-            _touching = false;
-            var mouse = Mouse.GetState();
-            input.MovePointerFromTopLeft(new System.Numerics.Vector2(mouse.X, mouse.Y), height);
-            Button(input, 0, ref _left, mouse.LeftButton);
-            Button(input, 1, ref _right, mouse.RightButton);
-            Button(input, 2, ref _middle, mouse.MiddleButton);
-            if (mouse.ScrollWheelValue != _wheel) input.Scroll((mouse.ScrollWheelValue - _wheel) / 120f);
-            _wheel = mouse.ScrollWheelValue;
-        }
+        _router.Pointer(ReadPointer(), height, ToCanvas);
 
         var keys = Keyboard.GetState();
         foreach (var (xna, engine) in KeyMap)
@@ -76,19 +72,63 @@ public sealed class InputFeeder : GameComponent
         base.Dispose(disposing);
     }
 
-    private void OnTextInput(object? sender, TextInputEventArgs e)
+    private PointerRead ReadPointer()
     {
-        // Finished characters (accented letters included) come as Character; Key is None for those.
-        var c = e.Character;
-        if (c == '\b' || !char.IsControl(c)) InputState.Of(_host.Scene).AddText(c);
+        var touches = TouchPanel.GetState();
+        if (touches.Count > 0)
+        {
+            var t = touches[0];
+            return new PointerRead(new System.Numerics.Vector2(t.Position.X, t.Position.Y), true, false, false, _wheel);
+        }
+        var mouse = Mouse.GetState();
+        _wheel = mouse.ScrollWheelValue;
+        return new PointerRead(new System.Numerics.Vector2(mouse.X, mouse.Y), mouse.LeftButton == ButtonState.Pressed,
+            mouse.RightButton == ButtonState.Pressed, mouse.MiddleButton == ButtonState.Pressed, mouse.ScrollWheelValue);
     }
 
-    private static void Button(InputState input, int index, ref ButtonState last, ButtonState now)
+    // The canvas counts in its own screen size, which may differ from the window's back buffer.
+    private System.Numerics.Vector2 ToCanvas(System.Numerics.Vector2 window)
     {
-        if (now == last) return;
-        if (now == ButtonState.Pressed) input.PressButton(index);
-        else input.ReleaseButton(index);
-        last = now;
+        if (_router.Canvas is not { } canvas) return window;
+        var pp = _host.GraphicsDevice.PresentationParameters;
+        var screen = canvas.ScreenSize;
+        var sx = pp.BackBufferWidth > 0 ? screen.X / pp.BackBufferWidth : 1;
+        var sy = pp.BackBufferHeight > 0 ? screen.Y / pp.BackBufferHeight : 1;
+        return new System.Numerics.Vector2(window.X * sx, window.Y * sy);
+    }
+
+    private void OnTextInput(object? sender, TextInputEventArgs e) => _router.Text(e.Character);
+
+    private sealed class CanvasLink : IDisposable
+    {
+        private readonly InputFeeder _feeder;
+        private readonly Canvas _canvas;
+        private readonly InputState _world;
+        private readonly Func<System.Numerics.Vector2, bool>? _otherVeto;
+        private readonly Func<System.Numerics.Vector2, bool> _veto;
+
+        public CanvasLink(InputFeeder feeder, Canvas canvas)
+        {
+            _feeder = feeder;
+            _canvas = canvas;
+            _world = InputState.Of(feeder._host.Scene);
+            _otherVeto = _world.IsOverUi;
+            _veto = IsOverCanvas;
+            _world.IsOverUi = _veto;
+            feeder._router.Canvas = canvas;
+            feeder._router.Reset(feeder.ReadPointer());
+        }
+
+        public void Dispose()
+        {
+            if (ReferenceEquals(_feeder._router.Canvas, _canvas)) _feeder._router.Canvas = null;
+            if (_world.IsOverUi == _veto) _world.IsOverUi = _otherVeto;
+        }
+
+        // World points count from the bottom-left of the frame; the canvas counts from its top-left.
+        private bool IsOverCanvas(System.Numerics.Vector2 frameYUp) =>
+            (_canvas.IsAlive && _canvas.IsActiveAndEnabled && _canvas.IsPointerOverUIFromBottomLeft(frameYUp))
+            || (_otherVeto?.Invoke(frameYUp) ?? false);
     }
 
     private static (Keys, KeyCode)[] BuildKeyMap()

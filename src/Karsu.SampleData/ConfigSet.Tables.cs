@@ -64,7 +64,7 @@ public static partial class ConfigSet
             return E("MagicAttrib", A("Name", "magic_" + parts[0]), A("MAGIC_ID", parts[0]), A("MagicName", "Thuộc tính " + parts[0]), A("MA1Min", parts[1]), A("MA1Max", parts[2]));
         })));
         yield return (Consts.XML_MONSTERACTIONSET_FILE, E("MonsterActionSet", Ids(1, 3 * s).Select(i =>
-            E("Set", A("ID", "monster" + N(i)), A("Use8Dir", "True"), A("BundleDir", "Resources/Monster/monster" + N(i)), A("PosX", 0), A("PosY", 10), A("Height", 80), A("AutoFlip", "True"), A("isAfterFix", "False"), A("isOstra", "False")))));
+            E("Set", A("ID", "monster" + N(i)), A("Use8Dir", "True"), A("BundleDir", "Resources/Monster/monster" + N(i)), A("PosX", 0), A("PosY", 10), A("Height", 80), A("AutoFlip", "True"), A("isAfterFix", "False"), A("isOstra", "False"))), MonsterSets.ActionSetRows()));
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
             E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i))))));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());

@@ -109,6 +109,34 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
+    public void An_entered_roles_route_moves_it_to_the_goal_and_a_stop_to_where_it_stopped()
+    {
+        const int Move = 107, StopMove = 413, Heart = 23;
+        using var client = LoggedIn("đi bộ", out var login);
+        client.SendText(CreateRole, $"{login.UserId}:Bộ:0:1");
+        var roleId = int.Parse(client.ReadText(CreateRole).Split(':')[1].Split('$')[0]);
+        client.SendText(InitGame, $"{login.UserId}:{roleId}");
+        Assert.Equal(InitGame, client.ReadFrame().Cmd);
+        Assert.Equal((WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY), _world.Game.PositionOf(roleId));
+
+        client.SendRecord(Move, DataHelper.ObjectToBytes(new SpriteMoveData { RoleID = roleId + 1, ToX = 1, ToY = 1, PathString = "0_0|1_1" }));
+        client.SendRecord(Move, DataHelper.ObjectToBytes(new SpriteMoveData { RoleID = roleId, ToX = 9, ToY = 9, PathString = "2000_2000|x_9" }));
+        client.SendRecord(Move, DataHelper.ObjectToBytes(new SpriteMoveData
+        {
+            RoleID = roleId, FromX = 2000, FromY = 2000, ToX = 2300, ToY = 2100, PathString = "2000_2000|2200_2000|2300_2100",
+        }));
+        client.SendRecord(Heart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = roleId }));
+        client.ReadFrame();
+
+        Assert.Equal((2300, 2100), _world.Game.PositionOf(roleId));
+        Assert.Equal("2000_2000|2200_2000|2300_2100", _world.Game.LastRouteOf(roleId));
+        client.SendRecord(StopMove, DataHelper.ObjectToBytes(new SpriteStopMove { RoleID = roleId, PosX = 2210, PosY = 2005 }));
+        WaitUntil(() => _world.Game.PositionOf(roleId) == (2210, 2005));
+        Assert.Equal([Move, Move, Move, StopMove], _world.Game.Received.Select(r => r.CmdId).Where(c => c is Move or StopMove));
+        lock (_log) Assert.Equal(2, _log.Count(l => l.Contains("walk", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_first_packet_under_the_default_key_is_taken_as_the_client_may_send_it_before_reading_the_key()
     {
         var login = _world.Accounts.Login("sớm", "x");

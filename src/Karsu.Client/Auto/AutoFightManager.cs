@@ -34,4 +34,10 @@ public class AutoFightManager
 
     /// <summary>Turns the fight on the object that attacked the player.</summary>
     public virtual void ForceTaget(int targetID) => ForcedTargetID = targetID;
+
+    /// <summary>Counts up while the target cannot be reached; a value this high makes the next round choose again.</summary>
+    public int BugPostion { get; set; }
+
+    /// <summary>Ends the trip back to the city to restock.</summary>
+    public virtual void StopAutoBackCity() { }
 }

@@ -10,7 +10,4 @@ public static partial class ZySystemSetting
 
     /// <summary>Bullets draw no trail even at high quality.</summary>
     public static bool DisableTrailEffect { get; set; }
-
-    /// <summary>Volume of skill sounds, 0 to 100.</summary>
-    public static int SkillVolume { get; set; } = 100;
 }

@@ -11,4 +11,13 @@ public static partial class ZySystemSetting
 
     /// <summary>Other players' figures are not drawn.</summary>
     public static bool HideOtherRole { get; set; }
+
+    /// <summary>Others' headers leave out the life bar.</summary>
+    public static bool HideOtherHPBar { get; set; }
+
+    /// <summary>Others' headers leave out the name.</summary>
+    public static bool HideOtherName { get; set; }
+
+    /// <summary>Volume of skill and action sounds, 0 to 100.</summary>
+    public static int SkillVolume { get; set; } = 100;
 }

@@ -105,4 +105,22 @@ public static partial class ZyMath
         if (length <= 1e-5f) return point;
         return point + direction / length * distance;
     }
+
+    /// <summary>
+    /// The sixteen-way direction of an angle, in the order of <see cref="Direction16"/>: 0 faces down (270°),
+    /// 4 left, 8 up and 12 right, each sector 22.5° wide and centred on its direction.
+    /// </summary>
+    public static Direction16 GetDirection16ByAngle360(float angle)
+    {
+        var sector = (int)Math.Round((270.0 - angle) / 22.5, MidpointRounding.AwayFromZero);
+        return (Direction16)(((sector % 16) + 16) % 16);
+    }
+
+    /// <summary>The unit vector at the centre of a sixteen-way sector; <see cref="Direction16.None"/> and other values outside 0..15 give zero.</summary>
+    public static Vector2 Dir16ToDirVector(Direction16 direction)
+    {
+        if (direction < Direction16.Down || direction >= Direction16.Count) return Vector2.Zero;
+        var radians = (270.0 - 22.5 * (int)direction) * Math.PI / 180.0;
+        return new Vector2((float)Math.Cos(radians), (float)Math.Sin(radians));
+    }
 }

@@ -31,9 +31,9 @@ public static partial class Object2DFactory
 
     public static MonsterPreview? MakeMonsterPreview() => Place(Make<MonsterPreview>("MonsterPreview"));
 
-    public static Monster? MakeMonster() => Make<Monster>("Monster");
+    public static Monster? MakeMonster() => MakeMonsterView("Monster");
 
-    public static Monster? MakeNPC() => Make<Monster>("NPC");
+    public static Monster? MakeNPC() => MakeMonsterView("NPC");
 
     public static Teleport? MakeTeleport() => Make<Teleport>("Teleport");
 
@@ -85,6 +85,8 @@ public static partial class Object2DFactory
         if (FakeRolePosX >= PreviewWrap) FakeRolePosX = PreviewSpacing;
         return preview;
     }
+
+    private static Monster? MakeMonsterView(string name) => Templates.Instantiate(RegisterMonsterTemplate(name))?.GetComponent<Monster>();
 
     private static T? Make<T>(string name) where T : Component, new()
     {

@@ -28,8 +28,8 @@ public static class ScenePools
         {
             World<Character>("Leader"),
             World<Character>("OtherRole"),
-            World<Monster>("Monster"),
-            World<Monster>("NPC"),
+            MonsterView("Monster"),
+            MonsterView("NPC"),
             World<Item>("Item"),
             World<Teleport>("Teleport"),
             World<Effect>("Effect"),
@@ -37,12 +37,12 @@ public static class ScenePools
             World<ExplodeEffect>("ExplodeEffect"),
             World<AudioPlayer>("StandaloneAudioPlayer"),
             World<Character>("Bot"),
-            World<Monster>("DynamicArea"),
-            World<Monster>("GrowPoint"),
+            MonsterView("DynamicArea"),
+            MonsterView("GrowPoint"),
             World<Character>("OfflineBot"),
-            World<Monster>("Pet"),
+            MonsterView("Pet"),
             World<Character>("StallBot"),
-            World<Monster>("TraderCarriage"),
+            MonsterView("TraderCarriage"),
             World<SpriteRenderer>("SpriteRenderer", BusySpawnCount),
             World<UIMinimapReference>("Minimap - Reference"),
         };
@@ -63,6 +63,9 @@ public static class ScenePools
         }
         return [new UIElementPoolManager.Model { Name = "UIBottomText", Object = BottomTextTemplate, SpawnCount = SpawnCount }];
     }
+
+    private static ObjectPoolManager.Model MonsterView(string name) =>
+        new() { Name = name, Object = Object2DFactory.RegisterMonsterTemplate(name), SpawnCount = SpawnCount };
 
     private static ObjectPoolManager.Model World<T>(string name, int count = SpawnCount) where T : Component, new() =>
         new() { Name = name, Object = Object2DFactory.RegisterViewTemplate<T>(name), SpawnCount = count };

@@ -47,6 +47,9 @@ public sealed class TCPClient
     /// <summary>Handlers must only copy what they need and queue work to the main thread.</summary>
     public event EventHandler<SocketConnectEventArgs>? SocketConnect;
 
+    /// <summary>Pool thread: the socket is up, before the success is raised to <see cref="SocketConnect"/>.</summary>
+    internal event Action? ConnectSucceeded;
+
     /// <summary>Bytes sent by all clients of the process.</summary>
     public static long snTotalSendCount => Interlocked.Read(ref _snTotalSendCount);
 
@@ -276,6 +279,7 @@ public sealed class TCPClient
                 DataHelper.ClearKey();
                 _connected = true;
             }
+            ConnectSucceeded?.Invoke();
             Raise(NetSocketTypes.SOCKET_CONN, "Success");
         }
         catch (Exception ex)

@@ -9,7 +9,11 @@ public sealed partial class TCPGame
     }
 
     /// <summary>A connection that carries an existing login on, for a new socket to the same account.</summary>
-    public TCPGame(Session session) => CurrentSession = session ?? new Session();
+    public TCPGame(Session session)
+    {
+        CurrentSession = session ?? new Session();
+        tcpClient.ConnectSucceeded += OnConnected;
+    }
 
     public TCPClient tcpClient { get; } = new(1);
 

@@ -144,7 +144,7 @@ public sealed partial class Bullet : GuardedBehaviour
 
     /// <summary>Sets the facing from a flight angle; true when it changed.</summary>
     private bool FaceAngle(float angle) =>
-        Face((int)ZyMath.GetDirectionByAngle360(angle), ZyMath.AngleSector(angle, 16), (int)ZyMath.GetDirection32ByAngle360(angle), angle);
+        Face((int)ZyMath.GetDirectionByAngle360(angle), (int)ZyMath.GetDirection16ByAngle360(angle), (int)ZyMath.GetDirection32ByAngle360(angle), angle);
 
     private bool Face(int dir8, int dir16, int dir32, float angle)
     {

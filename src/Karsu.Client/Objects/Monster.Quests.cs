@@ -1,9 +1,18 @@
+using Karsu.Client.Core;
+
 namespace Karsu.Client.Objects;
 
 public sealed partial class Monster
 {
-    /// <summary>The quest marker the minimap shows for this NPC.</summary>
-    public int MinimapNPCTaskState { get; private set; }
+    private ZyGlobal.NPCTaskStates waitingAddTaskState;
 
-    public void UpdateMinimapNPCTaskState(int state) => MinimapNPCTaskState = state;
+    /// <summary>The quest marker the minimap shows for this NPC.</summary>
+    public int MinimapNPCTaskState => (int)waitingAddTaskState;
+
+    /// <summary>Remembered for the marker, which may come later, and passed to it when it is there.</summary>
+    public void UpdateMinimapNPCTaskState(int state)
+    {
+        waitingAddTaskState = (ZyGlobal.NPCTaskStates)state;
+        if (UIMinimapReference is not null) UIMinimapReference.NPCTaskState = waitingAddTaskState;
+    }
 }

@@ -1,8 +1,10 @@
+using Karsu.Client.Auto;
+using Karsu.Client.World;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
 
-/// <summary>What the logical sprite tells the monster view: facing, position changes and the animation lock.</summary>
+/// <summary>What the logical sprite tells the monster view: facing, position changes, the animation lock and clicks.</summary>
 public sealed partial class Monster
 {
     public Direction Direction { get; set; } = Direction.NONE;
@@ -18,11 +20,47 @@ public sealed partial class Monster
     public string NameColor { get; set; } = "#ffffff";
 
     /// <summary>The minimap marker follows the figure.</summary>
-    public void OnPositionChanged()
+    public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();
+
+    public void PauseAllActions()
     {
+        IsAnimationPaused = true;
+        animation?.Pause();
     }
 
-    public void PauseAllActions() => IsAnimationPaused = true;
+    /// <summary>Resumes the animation, unless the settings hide monster-like figures.</summary>
+    public void ResumeActions()
+    {
+        if (ZySystemSetting.HideNPC) return;
+        IsAnimationPaused = false;
+        animation?.Resume();
+    }
 
-    public void ResumeActions() => IsAnimationPaused = false;
+    /// <summary>
+    /// A click by kind: dynamic NPCs (type 10) and areas ignore it; monsters, carriages and pets become the target
+    /// before the scene hears of them; NPCs and grow points go straight to the scene.
+    /// </summary>
+    public void OnClick()
+    {
+        if (RefObject is not { } sprite || Core.Global.Data?.GameScene is not { } scene) return;
+        switch (sprite.SpriteType)
+        {
+            case GSpriteTypes.Monster when sprite.MonsterData?.MonsterType == 10:
+                return;
+            case GSpriteTypes.Monster or GSpriteTypes.TraderCarriage:
+                SkillManager.SelectedTarget = sprite;
+                scene.MonsterClick(sprite);
+                return;
+            case GSpriteTypes.Pet:
+                SkillManager.SelectedTarget = sprite;
+                scene.PetClick(sprite);
+                return;
+            case GSpriteTypes.NPC:
+                scene.NPCClick(sprite);
+                return;
+            case GSpriteTypes.GrowPoint:
+                scene.GrowPointClick(sprite, null);
+                return;
+        }
+    }
 }

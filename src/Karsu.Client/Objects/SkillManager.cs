@@ -277,7 +277,7 @@ public static partial class SkillManager
     private static bool IsRangedCast(SkillDataEx skill) => skill.Type == SkillTypeRanged && skill.Form is 4 or 6;
 
     /// <summary>The skill's reach, replaced by the level's own reach attribute when it has one.</summary>
-    private static int ReachOf(SkillDataEx skill, Data.PropertyDictionary properties) =>
+    internal static int ReachOf(SkillDataEx skill, Data.PropertyDictionary properties) =>
         FirstValue(properties, MAGIC_ATTRIB.magic_skill_attackradius) ?? skill.AttackRadius;
 
     /// <summary>During a fight round about the leader the reach shrinks to that round's range, at least 50.</summary>

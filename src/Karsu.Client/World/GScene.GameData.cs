@@ -13,6 +13,7 @@ public partial class GScene
     {
         if (IsDestroyed) return;
         IsDestroyed = true;
+        DisposeTimers();
         ClearScene();
     }
 }

@@ -134,11 +134,12 @@ public partial class GScene
     public void DelOfflineBotWithAnimation(int id) => DelOfflineBot(id);
 
     /// <summary>
-    /// The scene's frame step, called by the play zone every frame: every fifth frame the first waiting record of
+    /// The scene's frame step, called by the play zone every frame: input first, then every fifth frame the first waiting record of
     /// each kind is built, in a fixed order of kinds.
     /// </summary>
     public void OnRenderScene()
     {
+        OnFrameEvents();
         if (Time.FrameCount % BuildEveryFrames != 0) return;
         if (Take(_waitToBeAddedMonster) is { } monster) AddListMonster(monster);
         if (Take(_waitToBeAddedRole) is { } role) AddListRole(role, GSpriteTypes.Other, "OtherRole");

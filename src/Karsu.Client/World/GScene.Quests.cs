@@ -1,5 +1,4 @@
 using Karsu.Client.Core;
-using Karsu.Drawing;
 
 namespace Karsu.Client.World;
 
@@ -7,12 +6,4 @@ public partial class GScene
 {
     /// <summary>The loaded map's data; null before the first map load.</summary>
     public GMapData? CurrentMapData { get; set; }
-
-    /// <summary>Whether the world point is walkable on the current map.</summary>
-    public virtual bool CanMoveByWorldPos(Point worldPos) => true;
-
-    /// <summary>Walks the leader into range of the NPC and opens its dialog.</summary>
-    public virtual void NPCClick(GSprite npc)
-    {
-    }
 }

@@ -25,6 +25,7 @@ public sealed partial class GSprite
     public void StopMove(bool clearPath, bool stand)
     {
         IsMoving = false;
+        if (clearPath) _movePoints.Clear();
         if (stand && !IsDeath) CurrentAction = KE_NPC_DOING.do_stand;
     }
 

@@ -73,6 +73,7 @@ internal sealed partial class GameCommands
             return;
         }
         connection.RoleId = role.RoleID;
+        connection.Position = (_spawn.PosX, _spawn.PosY);
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role)), token);
     }
 

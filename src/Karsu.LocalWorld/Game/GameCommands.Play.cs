@@ -3,7 +3,7 @@ using Server.Data;
 
 namespace Karsu.LocalWorld.Game;
 
-/// <summary>In play: the start of play and the heartbeat.</summary>
+/// <summary>In play: the start of play, the heartbeat and the speed check.</summary>
 internal sealed partial class GameCommands
 {
     /// <summary>106 "{RoleID}" of the entered role: the same text back.</summary>
@@ -34,5 +34,16 @@ internal sealed partial class GameCommands
             ClientTicks = heart.ClientTicks,
         };
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(reply), token);
+    }
+
+    /// <summary>613 "{role}:{realMs}:{wallMs}": the speed check is taken as it comes; the answer's one field lets the next one go out.</summary>
+    private async Task CheckAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        if (connection.RoleId < 0 || command.Fields.Length != 3)
+        {
+            _log($"Connection {connection.Id}: speed check before entry or not of three fields; dropped");
+            return;
+        }
+        await connection.SendTextAsync(command.Id, "0", token);
     }
 }

@@ -42,14 +42,20 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
             [(int)TCPGameServerCmds.CMD_SPR_MAPCHANGE] = MapChangeAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_MOVE] = MoveAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_STOPMOVE] = StopMoveAsync,
             [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
         };
     }
 
     /// <summary>Set by the server: each command received goes here first.</summary>
     public Action<ReceivedCommand>? Received { get; set; }
+
+    /// <summary>While set the world still reads and records every command but answers none, as a hung server does.</summary>
+    public bool Silent { get; set; }
 
     /// <summary>A command's payload read the way the table says the client sends it.</summary>
     private sealed record Command(int Id, byte[] Payload, string[] Fields);
@@ -67,6 +73,7 @@ internal sealed partial class GameCommands
         var name = Enum.IsDefined(typeof(TCPGameServerCmds), packet.CmdId)
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
+        if (Silent) return;
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
             // Once per command and connection: the position report alone comes every 800 ms.

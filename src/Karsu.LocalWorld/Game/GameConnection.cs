@@ -39,6 +39,10 @@ internal sealed class GameConnection : IDisposable
         _lastPacketTicks = clock.GetUtcNow().UtcTicks;
     }
 
+    private readonly object _placeLock = new();
+    private (int X, int Y) _position;
+    private string? _lastRoute;
+
     public int Id { get; }
 
     /// <summary>The account that passed the login command on this connection; null before.</summary>
@@ -48,6 +52,20 @@ internal sealed class GameConnection : IDisposable
 
     /// <summary>The role entered with the init command; -1 before.</summary>
     public int RoleId { get; set; } = -1;
+
+    /// <summary>Where the entered role stands: its spawn, then each route's goal or the place it stopped.</summary>
+    public (int X, int Y) Position
+    {
+        get { lock (_placeLock) return _position; }
+        set { lock (_placeLock) _position = value; }
+    }
+
+    /// <summary>The last route the role walked, as the client sent it; null before any.</summary>
+    public string? LastRoute
+    {
+        get { lock (_placeLock) return _lastRoute; }
+        set { lock (_placeLock) _lastRoute = value; }
+    }
 
     /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
     public HashSet<int> ConfirmedObjects { get; } = [];

@@ -59,6 +59,20 @@ public sealed class GameServer : IDisposable
     /// <summary>The commands received, oldest first (at most the last 4096).</summary>
     public IReadOnlyList<ReceivedCommand> Received => [.. _received];
 
+    /// <summary>Whether the world has stopped answering (it still records what it receives).</summary>
+    public bool Silent
+    {
+        get => _commands.Silent;
+        set => _commands.Silent = value;
+    }
+
+    /// <summary>Where the entered role stands, or none when no connection has it entered.</summary>
+    public (int X, int Y)? PositionOf(int roleId) =>
+        _connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is { } connection ? connection.Position : null;
+
+    /// <summary>The last route the entered role walked, or none.</summary>
+    public string? LastRouteOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId)?.LastRoute;
+
     internal void Record(ReceivedCommand command)
     {
         _received.Enqueue(command);

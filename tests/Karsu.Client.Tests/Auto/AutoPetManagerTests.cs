@@ -28,6 +28,7 @@ public sealed class AutoPetManagerTests : AutoWorldTest
     public AutoPetManagerTests()
     {
         ZyGlobal.NowTicks = 1_000_000;
+        World.Data.GameScene = new OpenGround { Leader = World.Data.GameScene!.Leader };
         Loader.Skills[201] = Skill(201, cooldownFrames: 54);
         Loader.Skills[202] = Skill(202, cooldownFrames: 144);
         Loader.PetConfig = new Karsu.Client.Config.Records.PetConfigXML { BaseAttackSkillID = 100 };
@@ -64,6 +65,12 @@ public sealed class AutoPetManagerTests : AutoWorldTest
             skill.Properties[level] = properties;
         }
         return skill;
+    }
+
+    /// <summary>A scene without a map whose every path is the straight line.</summary>
+    private sealed class OpenGround : GScene
+    {
+        public override List<System.Numerics.Vector2>? FindPath(GSprite sprite, System.Numerics.Vector2 from, System.Numerics.Vector2 to) => [from, to];
     }
 
     public sealed class RecordingStoryBoard : StoryBoard

@@ -29,17 +29,8 @@ internal static class PathGrids
     }
 
     /// <summary>A finder set up the way the scene sets up the finder of a map.</summary>
-    public static PathFinderFast SceneFinder(byte[,] grid) => new(grid, null, null)
-    {
-        Formula = HeuristicFormula.Manhattan,
-        HeuristicEstimate = 2,
-        Diagonals = true,
-        ReopenCloseNodes = true,
-        SearchLimit = int.MaxValue,
-        Punish = null,
-        MaxNum = Math.Max(grid.GetLength(0), grid.GetLength(1)),
-        EnablePunish = false,
-    };
+    public static PathFinderFast SceneFinder(byte[,] grid) =>
+        Karsu.Client.World.GScene.CreatePathFinder(grid, null, null, Math.Max(grid.GetLength(0), grid.GetLength(1)));
 
     public static List<(int X, int Y)>? Cells(List<PathFinderNode>? path) => path?.Select(n => (n.X, n.Y)).ToList();
 }

@@ -123,7 +123,7 @@ public sealed class QuestFixture : IDisposable
         public List<Action?> Arrivals { get; } = [];
         public int Stops { get; private set; }
 
-        public void StopMove(bool stopAutoFight, bool notifyServer) => Stops++;
+        public void StopMove(bool removeFromStoryBoard, bool sendToGS) => Stops++;
         public void StopChasingTarget() { }
 
         public void AutoFindRoad(Point worldPoint, Action? arrived)
@@ -133,6 +133,7 @@ public sealed class QuestFixture : IDisposable
         }
 
         public void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) => Stops++;
+        public void MoveByDirVector(System.Numerics.Vector2 dirVector, float distance, Action? moveDone) { }
         public void ChaseTarget(Karsu.Client.World.GSprite target, int distance, Action? arrived) { }
     }
 

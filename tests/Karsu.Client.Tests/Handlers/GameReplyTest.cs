@@ -51,6 +51,9 @@ public abstract class GameReplyTest : RequestPeerTest
 
     protected RoleData Role { get; }
 
+    /// <summary>Runs engine frames: tasks and timers of the play zone advance.</summary>
+    protected void Step(int frames = 1) => _host.Step(frames);
+
     protected PlayZone Zone { get; }
 
     /// <summary>The notifications shown, oldest first.</summary>

@@ -125,9 +125,10 @@ internal sealed class SkillWorld : IDisposable
         public List<(GSprite Target, int Distance, Action? Arrived)> Chases { get; } = [];
         public int ImmediateStops { get; private set; }
 
-        public void StopMove(bool stopAutoFight, bool notifyServer) { }
+        public void StopMove(bool removeFromStoryBoard, bool sendToGS) { }
         public void StopChasingTarget() { }
         public void AutoFindRoad(Karsu.Drawing.Point worldPoint, Action? arrived) { }
+        public void MoveByDirVector(Vector2 dirVector, float distance, Action? moveDone) { }
         public void StopMoveImmediately(bool removeFromStoryBoard, bool sendToGS) => ImmediateStops++;
 
         public void ChaseTarget(GSprite target, int distance, Action? arrived)

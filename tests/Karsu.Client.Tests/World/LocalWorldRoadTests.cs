@@ -10,6 +10,7 @@ using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 using Karsu.Client.Factory;
+using Karsu.Client.Net;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
@@ -25,7 +26,7 @@ namespace Karsu.Client.Tests.World;
 public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
     // The budget of each start, from building the scene to the last screen it is driven to.
-    private const int MaxFrames = 3000;
+    private const int MaxFrames = 4000;
     private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(60);
 
     private readonly StaticRootsFixture _roots = new();
@@ -112,6 +113,55 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
         Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
         lock (_errors) Assert.Empty(_errors);
+
+        // A tap beyond the city's middle wall walks round it through the gap; the world keeps the route and moves the role.
+        var roleId = Global.Data.RoleData.RoleID;
+        var tap = Global.MainCamera!.WorldToScreenPoint(new Vector3(800, 2000, 0));
+        Karsu.Engine.Input.InputState.Current.MovePointer(new Vector2(tap.X, tap.Y));
+        Karsu.Engine.Input.InputState.Current.PressButton(0);
+        Pump(() => world.Game.LastRouteOf(roleId) is not null, "the route beyond the wall");
+        Karsu.Engine.Input.InputState.Current.ReleaseButton(0);
+        output.WriteLine($"Route beyond the wall: {world.Game.LastRouteOf(roleId)}");
+        var route = world.Game.LastRouteOf(roleId)!.Split('|').Select(p => p.Split('_').Select(int.Parse).ToArray()).ToList();
+        Assert.Equal([WorldHost.SampleSpawn.PosX, WorldHost.SampleSpawn.PosY], route[0]);
+        Assert.InRange(route[^1][0], 790, 810);
+        Assert.InRange(route[^1][1], 1990, 2010);
+        // The wall is the column of cells at x 1280..1289, open only for y 1230..1339.
+        for (var i = 1; i < route.Count; i++)
+        {
+            var (from, to) = (route[i - 1], route[i]);
+            if (from[0] < 1280 == to[0] < 1280) continue;
+            var y = from[1] + (to[1] - from[1]) * (1285 - from[0]) / (to[0] - from[0]);
+            Assert.InRange(y, 1230, 1339);
+        }
+        Assert.Equal((route[^1][0], route[^1][1]), world.Game.PositionOf(roleId));
+        lock (_errors) Assert.Empty(_errors);
+
+        // The scene's timers against the world: its heartbeat answer sets the offset to server time, each answered
+        // speed check lets the next one out 2 s later, the leader's position goes out every 800 ms.
+        Pump(() => ZyGlobal.LastDiffTimeToServer != 0, "the heartbeat's answer");
+        long expectedDiff = (long)(DateTime.Now - Time.Now).TotalMilliseconds;
+        Assert.InRange(ZyGlobal.LastDiffTimeToServer, expectedDiff - 5000, expectedDiff + 5000);
+        int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);
+        long Now() => ZyGlobal.GetCurrentTimeMilis();
+        int checks = Count(613), positions = Count(112);
+        long playFrom = Now();
+        Pump(() => Now() - playFrom >= 8000, "8 s of play");
+        Pump(() => Count(613) - checks >= 4 && Count(112) - positions >= 10, "the checks and position reports of 8 s");
+        Assert.InRange(Count(613) - checks, 4, 5);
+        Assert.InRange(Count(112) - positions, 10, 11);
+        lock (_errors) Assert.Empty(_errors);
+
+        // Silenced, the world leaves the client to time out after 22 s without a command.
+        long? timedOut = null;
+        GameInstance.Game.tcpClient.SocketConnect += (_, e) =>
+        {
+            if (e.Error == TCPGame.PingTimeOutError) timedOut ??= ZyGlobal.GetCurrentTimeMilis();
+        };
+        world.Game.Silent = true;
+        long silentFrom = Now();
+        Pump(() => timedOut is not null, "the ping time-out");
+        Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);

@@ -58,7 +58,7 @@ public sealed class UiSampleWindowTests(ITestOutputHelper output)
         Canvas? canvas = null;
         SampleWindow? window = null;
         UiRenderer? renderer = null;
-        UiHostInput? input = null;
+        IDisposable? input = null;
         Register();
         try
         {
@@ -71,7 +71,7 @@ public sealed class UiSampleWindowTests(ITestOutputHelper output)
                 canvas = Canvas.Create("Canvas", new Vector2(Width, Height));
                 canvas.ReferenceResolution = new Vector2(Width, Height);
                 renderer = UiRenderer.Attach(game, canvas);
-                input = UiHostInput.Attach(game, canvas);
+                input = InputFeeder.For(game).AttachCanvas(canvas);
                 window = UiTemplates.Load<SampleWindow>(TemplateName);
                 window!.Transform.SetParent(canvas.Transform);
             });

@@ -19,6 +19,9 @@ public sealed class UIRolePart_PingInfo
     /// <summary>The round trip shown, in milliseconds.</summary>
     public long Ping { get; private set; }
 
+    /// <summary>A liveness check went out now: its reply is measured from here.</summary>
+    public void SendPing() => LastSendPingTick = Karsu.Client.Core.ZyGlobal.GetCurrentTimeMilis();
+
     /// <summary>Shows the time from the last check sent to its reply.</summary>
     public void ReceivePing() => Ping = LastSendPingTick > 0 ? Math.Max(0, LastReceivePingTick - LastSendPingTick) : 0;
 }

@@ -9,6 +9,9 @@ public sealed class UISkillBar
     /// <summary>How many times the aura icon was redrawn from the role data's key.</summary>
     public int AuraIconRefreshes { get; private set; }
 
+    /// <summary>Whether auto-fight attacks the point the player marked rather than a target it picks.</summary>
+    public bool AutoFightSpecifiedPostion { get; set; }
+
     /// <summary>The skills whose cooldown was redrawn, in order.</summary>
     public List<int> CooldownUpdates { get; } = [];
 

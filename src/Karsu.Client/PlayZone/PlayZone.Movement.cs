@@ -1,0 +1,19 @@
+using Karsu.Client.UI.Hud;
+
+namespace Karsu.Client.PlayZones;
+
+/// <summary>The play screen's parts that the leader's walking reads and hides.</summary>
+public sealed partial class PlayZone
+{
+    /// <summary>The movement stick of the HUD, when the screen shows one.</summary>
+    public UIJoyStick? UIJoyStick { get; set; }
+
+    /// <summary>The skill stick of the HUD, when the screen shows one.</summary>
+    public UIJoyStickFight? UIJoyStickFight { get; set; }
+
+    /// <summary>How many times the target faces were hidden.</summary>
+    public int FaceHides { get; private set; }
+
+    /// <summary>Hides the target face panels.</summary>
+    public void HideAllFace() => FaceHides++;
+}
