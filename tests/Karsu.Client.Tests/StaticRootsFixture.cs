@@ -34,6 +34,7 @@ public sealed class StaticRootsFixture : IDisposable
         PreGameTCPCmdHandler.ResetState();
         KuaFuLoginManager.ResetState();
         ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
+        ZySystemSetting.ResetState();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         SkillManager.ClearBullets();
         SkillManager.ClearExplosions();
@@ -51,6 +52,7 @@ public sealed class StaticRootsFixture : IDisposable
         Application.ResetQuit();
         Loader.Maps = [];
         Loader.Tasks = [];
+        Loader.TotalAutoMagicAttrib = new();
         if (Directory.Exists(_persistent)) Directory.Delete(_persistent, recursive: true);
         AppPaths.Configure(_persistent);
         Preferences.Reset();

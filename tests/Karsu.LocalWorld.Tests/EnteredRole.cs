@@ -11,15 +11,33 @@ internal static class EnteredRole
 
     public static (ScriptedClient Client, RoleData Role) Enter(WorldHost world, string account, string roleName, int sex = 0, int faction = 1)
     {
+        var (client, userId) = LoggedIn(world, account);
+        client.SendText(CreateRole, $"{userId}:{roleName}:{sex}:{faction}");
+        var roleId = client.ReadText(CreateRole).Split(':')[1].Split('$')[0];
+        return (client, Init(client, userId, roleId));
+    }
+
+    /// <summary>A new connection of the account entering the game with a role it already has.</summary>
+    public static (ScriptedClient Client, RoleData Role) Reenter(WorldHost world, string account, int roleId)
+    {
+        var (client, userId) = LoggedIn(world, account);
+        return (client, Init(client, userId, roleId.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    }
+
+    private static (ScriptedClient Client, string UserId) LoggedIn(WorldHost world, string account)
+    {
         var login = world.Accounts.Login(account, "x");
         var fixedFields = new ClientSettings().Login;
         var client = ScriptedClient.Connect(world.GamePort);
         client.SendText(LoginOn, $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10");
         client.ReadText(LoginOn);
-        client.SendText(CreateRole, $"{login.UserId}:{roleName}:{sex}:{faction}");
-        var roleId = client.ReadText(CreateRole).Split(':')[1].Split('$')[0];
-        client.SendText(InitGame, $"{login.UserId}:{roleId}");
+        return (client, login.UserId);
+    }
+
+    private static RoleData Init(ScriptedClient client, string userId, string roleId)
+    {
+        client.SendText(InitGame, $"{userId}:{roleId}");
         var (_, body) = client.ReadFrame();
-        return (client, DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!);
+        return DataHelper.BytesToObject<RoleData>(body, 0, body.Length)!;
     }
 }

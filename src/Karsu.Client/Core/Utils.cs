@@ -6,6 +6,10 @@ namespace Karsu.Client.Core;
 /// <summary>Small file helpers over the persistent data folder.</summary>
 public static class Utils
 {
+    /// <summary>The whole number the text holds, or <paramref name="fallback"/> when it holds none.</summary>
+    public static int ParseNumber(string? text, int fallback) =>
+        int.TryParse(text, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var value) ? value : fallback;
+
     /// <summary>
     /// Writes the element as UTF-8 text to <paramref name="fileName"/> under the persistent data folder.
     /// Names can come from the server, so one that is rooted or climbs out of the folder is refused and

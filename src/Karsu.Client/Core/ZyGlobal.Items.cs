@@ -256,9 +256,11 @@ public static partial class ZyGlobal
     private static bool HasGreenProps(GoodsData goods) => DecodeItemProps(goods) is { GreenPropCount: > 0 };
 
     /// <summary>The item's own attributes, or null when it has none or they cannot be read.</summary>
-    internal static ItemDataByteCode? DecodeItemProps(GoodsData goods)
+    internal static ItemDataByteCode? DecodeItemProps(GoodsData goods) => DecodeItemProps(goods.Props, goods.Id, goods.GoodsID);
+
+    /// <summary>A property text read as the item's attributes, or null when it holds none or cannot be read.</summary>
+    internal static ItemDataByteCode? DecodeItemProps(string? props, int id, int goodsID)
     {
-        var props = goods.Props;
         // The server writes "ERORR" into the props of items it failed to encode.
         if (string.IsNullOrEmpty(props) || props.Contains("ERORR", StringComparison.Ordinal)) return null;
         byte[] bytes;
@@ -268,7 +270,7 @@ public static partial class ZyGlobal
         }
         catch (FormatException)
         {
-            ZyDebug.LogWarning("Item {0} (kind {1}) has props that are not Base64", goods.Id, goods.GoodsID);
+            ZyDebug.LogWarning("Item {0} (kind {1}) has props that are not Base64", id, goodsID);
             return null;
         }
         return DataHelper.BytesToObject<ItemDataByteCode>(bytes, 0, bytes.Length);

@@ -120,7 +120,7 @@ public static partial class ZyTCPSkillManager
         int code = int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture);
         if (UseSkillRefusals.TryGetValue(code, out var text)) ZyGlobal.AddNotification(text);
         SkillManager.IsWaitingToUseSkill = false;
-        if (RetargetCodes.Contains(code)) AutoFightManager.Instance?.ChangeAutoFightTarget(null);
+        if (RetargetCodes.Contains(code)) AutoFightManager.Instance?.ChangeAutoFightTarget(ignoredTargets: null);
     });
 
     // Skill commands never throw to the dispatch: an error is logged and the command dropped.

@@ -44,6 +44,9 @@ public sealed partial class PlayZone : BasePlayZone
     {
         Instance = this;
         BindNetCommands();
+        // The bots and the spread re-application of display settings live as long as the play screen.
+        GameObject.AddComponent<Auto.AutoFightManager>();
+        GameObject.AddComponent<Auto.BackgroundWorkManager>();
     }
 
     protected override void OnDestroyed()

@@ -83,10 +83,6 @@ public sealed partial class GSprite
     {
     }
 
-    internal void ProcessHeadText()
-    {
-    }
-
     private void StopSpriteTimers()
     {
         foreach (var task in _spriteTimers.Values) ZyTimerManager.Instance?.StopTask(task);

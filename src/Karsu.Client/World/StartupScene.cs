@@ -36,6 +36,8 @@ public static class StartupScene
         mainCamera.IsMainCamera = true;
         // The map's small picture lies over the whole map on its own layer, for the radar camera only.
         mainCamera.CullingMask = ~(1 << Map.RadarMapLayer);
+        // Off until the player's display settings are applied in play.
+        mainCamera.GameObject.AddComponent<PostProcessGlow>().Enabled = false;
         // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
         var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
         radarCamera.Enabled = false;

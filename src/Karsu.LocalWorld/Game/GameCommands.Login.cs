@@ -103,5 +103,7 @@ internal sealed partial class GameCommands
         TeamLeaderRoleID = -1,
         SkillDataList = StartingSkills(),
         TaskDataList = _tasks.Of(role.RoleID),
+        SystemSettings = _systemSettings.GetValueOrDefault(role.RoleID),
+        AutoSettings = _autoSettings.GetValueOrDefault(role.RoleID),
     };
 }

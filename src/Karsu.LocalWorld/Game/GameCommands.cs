@@ -48,6 +48,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
         };
     }
 

@@ -111,7 +111,9 @@ public sealed class EnterGameCommandsTests : GameReplyTest
         Role.MapCode = 3;
         ZyGlobal.LastChangeMapSuccessfulTicks = 99;
 
-        Reply(PlayZoneCommands.ReceiveInitGame, new RoleData { RoleID = OwnRoleID, MapCode = 4 });
+        // Stored bot settings, so that none are saved back.
+        var settings = Convert.ToBase64String(Karsu.Client.Data.DataHelper.ObjectToBytes(ZyAutoAttackSetting.Defaults()));
+        Reply(PlayZoneCommands.ReceiveInitGame, new RoleData { RoleID = OwnRoleID, MapCode = 4, AutoSettings = settings });
 
         Assert.Equal(4, Global.Data!.RoleData!.MapCode);
         Assert.Equal(-1, ZyGlobal.LastChangeMapSuccessfulTicks);

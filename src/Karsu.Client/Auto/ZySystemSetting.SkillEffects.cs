@@ -1,7 +1,0 @@
-namespace Karsu.Client.Auto;
-
-public static partial class ZySystemSetting
-{
-    /// <summary>The flash a skill shows on its caster is not drawn.</summary>
-    public static bool HideSkillCastEffect { get; set; }
-}
