@@ -13,6 +13,9 @@ public static partial class ConfigSet
     public const int LeaderBulletSkill = 1002;
     public const int LeaderBuffSkill = 1003;
 
+    /// <summary>The bullet (and its sets) of the ranged skill.</summary>
+    public const int LeaderBulletResID = 1;
+
     /// <summary>The level-1 reach of each of the three skills (0: cast on oneself), as the skill table gives it.</summary>
     public static IReadOnlyDictionary<int, int> LeaderSkillReach { get; } = new Dictionary<int, int>
     {

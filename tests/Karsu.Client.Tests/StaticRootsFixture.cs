@@ -38,6 +38,11 @@ public sealed class StaticRootsFixture : IDisposable
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         SkillManager.ClearBullets();
         SkillManager.ClearExplosions();
+        (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
+        ZySystemSetting.SkillVolume = 100;
+        Loader.BulletConfigs.Clear();
+        Loader.BulletActionSetXML = new();
+        Karsu.Client.Factory.BulletAnimationManager.Sounds.Clear();
         SimpleHttpTask.Transport = new HttpClientTransport();
         DispatcherTimerDriver.Clear();
         BasePlayZone.InWaitPingCount = 0;

@@ -11,7 +11,7 @@ namespace Karsu.LocalWorld.Tests;
 
 public sealed class GameServerTests : IDisposable
 {
-    private const int LoginOn = 100, RoleList = 101, CreateRole = 102, InitGame = 104, PlayGame = 106, ClientHeart = 23;
+    private const int LoginOn = 100, RoleList = 101, CreateRole = 102, InitGame = 104, PlayGame = 106, ClientHeart = 23, Bonus = 50071;
 
     private readonly SteppedClock _clock = new();
     private readonly List<string> _log = [];
@@ -74,6 +74,15 @@ public sealed class GameServerTests : IDisposable
 
         client.SendText(PlayGame, roleId.ToString());
         Assert.Equal(roleId.ToString(), client.ReadText(PlayGame));
+        // The download reward follows the start of play; the first claim takes it, a second is only logged.
+        (var cmd0, var offer) = client.ReadFrame();
+        var bonus = DataHelper.BytesToObject<BonusDownload>(offer, 0, offer.Length)!;
+        Assert.Equal((Bonus, true, 2), (cmd0, bonus.CanRevice, bonus.BonusItems!.Count));
+        client.SendText(Bonus, "");
+        (cmd0, offer) = client.ReadFrame();
+        // The reward gone: all fields at their defaults, so an empty record.
+        Assert.Equal((Bonus, false), (cmd0, DataHelper.BytesToObject<BonusDownload>(offer, 0, offer.Length)?.CanRevice ?? false));
+        client.SendText(Bonus, "");
 
         client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = roleId, ClientTicks = 77 }));
         (cmd, body) = client.ReadFrame();
@@ -82,7 +91,7 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(_clock.GetLocalNow().DateTime.Ticks / TimeSpan.TicksPerMillisecond, heart.Ticks);
 
         var seen = _world.Game.Received.Select(r => (r.CmdId, r.FieldCount)).ToList();
-        Assert.Equal([(LoginOn, 8), (RoleList, 1), (CreateRole, 4), (RoleList, 1), (InitGame, 2), (PlayGame, 1), (ClientHeart, 0)], seen);
+        Assert.Equal([(LoginOn, 8), (RoleList, 1), (CreateRole, 4), (RoleList, 1), (InitGame, 2), (PlayGame, 1), (Bonus, 1), (Bonus, 1), (ClientHeart, 0)], seen);
         lock (_log) Assert.DoesNotContain(_log, l => l.Contains(login.Token, StringComparison.Ordinal) || l.Contains("mật khẩu", StringComparison.Ordinal));
     }
 
@@ -235,6 +244,7 @@ public sealed class GameServerTests : IDisposable
         (cmd, body) = client.ReadFrame();
         Assert.Equal(RemoveObjects, cmd);
         Assert.Equal([ScriptedObjects.MonsterIds[0]], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters!);
+        Assert.Equal(ScriptedObjects.PasserByRoleId.ToString(), client.ReadText(127));
         var confirmed = _world.Game.Received.Where(r => r.CmdId == LoadAlready).Select(r => r.ObjectId).ToList();
         Assert.Equal([ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2], ScriptedObjects.MonsterIds[0]], confirmed);
     }

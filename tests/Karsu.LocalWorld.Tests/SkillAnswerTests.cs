@@ -84,4 +84,18 @@ public sealed class SkillAnswerTests : IDisposable
         Use(ConfigSet.LeaderMeleeSkill, 1002);
         Assert.Equal("2", _client.ReadText(UseSkill));
     }
+
+    [Fact]
+    public void A_ranged_blow_in_reach_sends_a_bullet_that_bursts_on_the_monster_as_it_arrives()
+    {
+        Use(ConfigSet.LeaderBulletSkill, 1001);
+
+        Read<G2C_UseSkill>(CastShown);
+        var bullet = Read<G2C_CreateBullet>(45012);
+        var burst = Read<G2C_BulletExplode>(45013);
+        Assert.Equal((1001, _role.RoleID, ConfigSet.LeaderBulletResID, 2000, 2000), (bullet.TargetID, bullet.CasterID, bullet.ResID, bullet.FromX, bullet.FromY));
+        Assert.True(bullet.Velocity > 10);
+        Assert.Equal((bullet.BulletID, 1001, bullet.ToX, bullet.LifeTime), (burst.BulletID, burst.TargetID, burst.PosX, burst.Delay));
+        Assert.Equal(90, Read<SpriteLifeChangeData>(LifeChanged).HP);
+    }
 }

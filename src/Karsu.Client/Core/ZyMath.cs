@@ -9,7 +9,7 @@ namespace Karsu.Client.Core;
 /// left (16) and up (32) to right (48); the ground is seen at a slant, so a distance sideways is worth half a
 /// distance up or down: the length ratio of a direction is 1 up or down and 2 sideways.
 /// </summary>
-public static class ZyMath
+public static partial class ZyMath
 {
     private const int FineDirections = 64;
     private const double FineSector = 360.0 / FineDirections;

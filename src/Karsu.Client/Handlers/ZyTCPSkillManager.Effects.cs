@@ -86,8 +86,8 @@ public static partial class ZyTCPSkillManager
         var to = new Vector2(data.ToX, data.ToY);
         if (data.CircleRadius > 0)
         {
-            SkillManager.CreateBulletFlyByCircle(caster, data.BulletID, data.ResID, data.FollowCaster, data.LoopAnimation, data.Delay,
-                data.LifeTime, data.CircleRadius, new Vector2(data.CircleDirVectorX, data.CircleDirVectorY), from, to, data.Velocity);
+            SkillManager.CreateBulletFlyByCircle(caster, data.Delay, data.BulletID, data.ResID, data.LifeTime, data.CircleRadius,
+                new Vector2(data.CircleDirVectorX, data.CircleDirVectorY), from, to, data.FollowCaster, data.Velocity, data.LoopAnimation);
         }
         else if (data.TargetID == -1 && Vector2.DistanceSquared(from, to) < SamePointSquared)
         {

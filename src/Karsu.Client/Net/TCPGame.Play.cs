@@ -16,6 +16,9 @@ public sealed partial class TCPGame
     /// <summary>Tells the server the leader is on the map; the request carries nothing.</summary>
     public bool SpriteEnterMap() => SendText(TCPGameServerCmds.CMD_SPR_ENTERMAP, "");
 
+    /// <summary>Claims the one-time reward for having downloaded every map pack; the request carries nothing.</summary>
+    public bool SendGetFirstDownloadResourceAward() => SendText(TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD, "");
+
     private bool SendText(TCPGameServerCmds cmd, string text) =>
         tcpClient.SendData(TCPOutPacket.MakeTCPOutPacket(tcpClient.tcpOutPacketPool, text, (int)cmd));
 }

@@ -14,9 +14,7 @@ public sealed partial class Teleport
     public bool IsPlaying { get; private set; }
 
     /// <summary>The minimap marker follows the point.</summary>
-    public void OnPositionChanged()
-    {
-    }
+    public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();
 
     public void ResumeCurrentAction() => IsPlaying = true;
 }

@@ -2,8 +2,10 @@ using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
 using Karsu.Client.UI.Character;
+using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.PlayZones;
@@ -115,13 +117,29 @@ public sealed partial class PlayZone
         IsProgressBarVisible = false;
     }
 
+    /// <summary>Opens the pack window afresh with the reward record and the packs still missing.</summary>
     public void OpenGameResDownload(BonusDownload data, List<UpdateZipFile> missing)
     {
-        UIGameResDownload ??= new UIGameResDownload();
-        UIGameResDownload.Data = data;
-        UIGameResDownload.NeedDownloadFiles = missing;
-        UIGameResDownload.Close = CloseGameResDownload;
+        CloseGameResDownload();
+        if (CanvasManager.Instance is not { } canvas)
+        {
+            ZyDebug.LogError("The pack window asked for while there is no window canvas");
+            return;
+        }
+        UIGameResDownload.RegisterTemplate();
+        if (canvas.LoadUITemplate<UIGameResDownload>(UIGameResDownload.TemplateName) is not { } window) return;
+        canvas.AddUI(window);
+        window.Data = data;
+        window.NeedDownloadFiles = missing;
+        window.Close = CloseGameResDownload;
+        window.GetAwards = () => GameInstance.Game.SendGetFirstDownloadResourceAward();
+        UIGameResDownload = window;
+        window.Refresh();
     }
 
-    public void CloseGameResDownload() => UIGameResDownload = null;
+    public void CloseGameResDownload()
+    {
+        if (UIGameResDownload is { } window && GameObject.Exists(window)) GameObject.Destroy(window.GameObject);
+        UIGameResDownload = null;
+    }
 }

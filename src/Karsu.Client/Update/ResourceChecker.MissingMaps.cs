@@ -6,9 +6,9 @@ namespace Karsu.Client.Update;
 public static partial class ResourceChecker
 {
     /// <summary>
-    /// The map packs of the update list that are left for later: the first download brings every other pack,
-    /// so these are the ones not yet on the device. Empty before the update list is read.
+    /// The map packs of the current update list whose map is not unpacked on the device, in list order. A pack
+    /// counts as present by its unpacked folder alone. Empty before the update list is read.
     /// </summary>
     public static List<UpdateZipFile> GetListMissingMapResources() =>
-        MainGame.ListUpdateLaterFiles?.ZipFiles.Where(z => z is not null && z.IsMap).ToList() ?? [];
+        MainGame.UpdateFiles?.ZipFiles.Where(z => z is { IsMap: true } && !IsMapResExist(z.Flag)).ToList() ?? [];
 }

@@ -9,14 +9,11 @@ using SkillResult = Server.Data.SkillResult;
 namespace Karsu.Client.World;
 
 /// <summary>
-/// The scene's answers to the server's updates of objects already in view: play starting, positions, moves and
+/// The scene's answers to the server's updates of objects already in view: positions, moves and
 /// stops, revives, the heartbeat's server time and skill results. An object not in view is left alone.
 /// </summary>
 public partial class GScene
 {
-    /// <summary>Play of the loaded map has begun: the session may now send play requests.</summary>
-    public void ServerPlayGame(int roleID) => GameInstance.Game.CurrentSession.PlayGame = true;
-
     /// <summary>The server's clock minus the local one, once the map is loaded.</summary>
     public void ServerClientHeart(int roleID, long serverTicks)
     {

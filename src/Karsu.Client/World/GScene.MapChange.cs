@@ -84,6 +84,7 @@ public partial class GScene
             }
         });
         Step(() => SkillManager.IsWaitingToUseSkill = false);
+        Step(SkillManager.Refresh);
         Step(ClearWaitingLists);
         Step(ClearTeleports);
         Step(DestroyMarkers);

@@ -104,8 +104,6 @@ public partial class GScene
         }
     }
 
-    public void ServerRoleLeave(int roleID) => DelSprite(roleID, _waitToBeAddedRole, r => r.RoleID == roleID);
-
     public void ServerDelPet(int petID)
     {
         DelSprite(petID, _waitToBeAddedPets, p => p.ID == petID);
@@ -234,7 +232,11 @@ public partial class GScene
         goods.SetOwners(pack.OwnerRoleIDs);
         if (goods.Role2D is { } view) view.Name = goods.Name;
         goods.Coordinate = new Point(pack.PosX, pack.PosY);
-        goods.Start();
+        if (!goods.Start() || goods.ComponentItem is not { } item) return;
+        item.RefObject = goods;
+        if (Color.TryParseHex(pack.HTMLColor, out var color)) item.NameColor = color;
+        item.Data = new GoodsData { GoodsID = pack.GoodsID, GCount = pack.GoodCount, Props = pack.Props ?? "" };
+        item.Play();
     }
 
     /// <summary>Removes the dropped pack of that id.</summary>

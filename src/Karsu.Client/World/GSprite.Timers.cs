@@ -87,10 +87,6 @@ public sealed partial class GSprite
     {
     }
 
-    internal void ProcessHeadText()
-    {
-    }
-
     private bool HasLiveState(K_STATE a, K_STATE b = K_STATE.STATE_INVALID, K_STATE c = K_STATE.STATE_INVALID)
     {
         if (_seriesStates.Count == 0) return false;

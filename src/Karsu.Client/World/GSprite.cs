@@ -16,7 +16,7 @@ namespace Karsu.Client.World;
 public sealed partial class GSprite : WorldObject, IObject
 {
     private readonly Dictionary<int, SpriteBuff> _buffs = new();
-    private readonly Queue<(int Kind, string Text)> _queueFlyingText = new();
+    private readonly Queue<(int Kind, string Text, Component View)> _queueFlyingText = new();
     private Character? _componentCharacter;
     private Monster? _componentMonster;
     private Direction _direction = Direction.NONE;
@@ -155,7 +155,7 @@ public sealed partial class GSprite : WorldObject, IObject
     public IReadOnlyDictionary<int, SpriteBuff> Buffs => _buffs;
 
     /// <summary>Head texts waiting to be shown over the sprite, oldest first.</summary>
-    public IReadOnlyCollection<(int Kind, string Text)> QueueFlyingText => _queueFlyingText;
+    public IReadOnlyCollection<(int Kind, string Text)> QueueFlyingText => [.. _queueFlyingText.Select(q => (q.Kind, q.Text))];
 
     /// <summary>Shows a buff's mark; <paramref name="duration"/> -1 lasts until removed. An "Aura" buff stays as it is.</summary>
     public void AddBuff(int resID, long duration, string tag)
@@ -177,12 +177,6 @@ public sealed partial class GSprite : WorldObject, IObject
         else ComponentMonster?.RemoveEffect(resID);
     }
 
-    /// <summary>Queues a flying head text (damage kinds 0..7); a sprite without a view shows nothing.</summary>
-    public void AddHeadText(int kind, string text)
-    {
-        if (ComponentCharacter is null && ComponentMonster is null) return;
-        _queueFlyingText.Enqueue((kind, text));
-    }
 
     /// <summary>Registers the sprite; only the first call acts.</summary>
     public void Start()

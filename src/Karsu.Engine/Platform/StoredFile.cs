@@ -38,6 +38,34 @@ public static class StoredFile
         if (File.Exists(writtenPath)) File.Delete(writtenPath);
     }
 
+    /// <summary>
+    /// Writes a file readable by its owner alone (mode 0600 from its creation on Unix) unless one already exists:
+    /// written beside first, then moved in without replacing. False when another writer's file won the race.
+    /// </summary>
+    public static bool CreatePrivate(string path, byte[] bytes)
+    {
+        MakeParent(path);
+        // A name of its own per writer, so two racing writers never share a beside-file.
+        var temporary = path + "." + Guid.NewGuid().ToString("N") + ".tmp";
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, Share = FileShare.None };
+        if (!OperatingSystem.IsWindows()) options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        try
+        {
+            using (var stream = new FileStream(temporary, options)) stream.Write(bytes);
+            if (File.Exists(path)) return false;
+            File.Move(temporary, path, overwrite: false);
+            return true;
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return false;
+        }
+        finally
+        {
+            Discard(temporary);
+        }
+    }
+
     public static void MakeParent(string path)
     {
         var parent = Path.GetDirectoryName(Path.GetFullPath(path));

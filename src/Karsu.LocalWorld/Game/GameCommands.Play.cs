@@ -15,6 +15,7 @@ internal sealed partial class GameCommands
             return;
         }
         await connection.SendTextAsync(command.Id, Text(roleId), token);
+        await SendBonusAsync(connection, token);
     }
 
     /// <summary>23: the heartbeat back with the world's time, in the client's own unit (local date and time in milliseconds).</summary>

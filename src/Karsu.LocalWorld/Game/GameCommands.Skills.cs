@@ -16,6 +16,11 @@ internal sealed partial class GameCommands
     /// <summary>The server forgives this much beyond the reach, for a leader that moved a step since it asked.</summary>
     private const int ReachTolerance = 10;
 
+    // World units a second of the ranged skill's bullet.
+    private const int BulletVelocity = 600;
+
+    private int _nextBulletID;
+
     // The client's result codes of a refused cast.
     private const string NoSuchSkill = "4";
     private const string OutOfReach = "2";
@@ -67,9 +72,28 @@ internal sealed partial class GameCommands
             return;
         }
         await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
+        if (use.SkillID == ConfigSet.LeaderBulletSkill) await SendBulletAsync(connection, from, monster.Id, to, token);
         var wasAlive = monster.HP > 0;
         var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
         if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+    }
+
+    /// <summary>45012 and 45013: the ranged skill's bullet chases the monster and bursts on it as it arrives.</summary>
+    private async Task SendBulletAsync(GameConnection connection, Vector2 from, int targetID, Vector2 to, CancellationToken token)
+    {
+        var bulletID = Interlocked.Increment(ref _nextBulletID);
+        var flight = MathF.Max(Vector2.Distance(from, to) / BulletVelocity, 0.1f);
+        var bullet = new G2C_CreateBullet
+        {
+            BulletID = bulletID, ResID = ConfigSet.LeaderBulletResID, FromX = (int)from.X, FromY = (int)from.Y, ToX = (int)to.X, ToY = (int)to.Y,
+            TargetID = targetID, Velocity = BulletVelocity, LifeTime = flight, CasterID = connection.RoleId,
+        };
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_CREATEBULLET, DataHelper.ObjectToBytes(bullet), token);
+        var explode = new G2C_BulletExplode
+        {
+            BulletID = bulletID, ResID = ConfigSet.LeaderBulletResID, PosX = (int)to.X, PosY = (int)to.Y, Delay = flight, TargetID = targetID,
+        };
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_BULLETEXPLODE, DataHelper.ObjectToBytes(explode), token);
     }
 }

@@ -18,7 +18,8 @@ public static class ScriptedObjects
 
 /// <summary>
 /// What the world shows round the spawn point once a client is on the map: its three monsters and a
-/// passer-by (30); when the client has confirmed all three monsters (211), the first one leaves its view (31).
+/// passer-by (30); when the client has confirmed all three monsters (211), the first one leaves its view (31)
+/// and the passer-by walks out of it (127).
 /// </summary>
 internal sealed partial class GameCommands
 {
@@ -41,6 +42,9 @@ internal sealed partial class GameCommands
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
+        // Then the passer-by walks out of view.
+        await connection.SendTextAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_LEAVE,
+            ScriptedObjects.PasserByRoleId.ToString(System.Globalization.CultureInfo.InvariantCulture), token);
     }
 
     private AddNewObjects SpawnObjects()

@@ -248,6 +248,8 @@ public sealed class EnterGameCommandsTests : GameReplyTest
     {
         Reply(PlayZoneCommands.ReceiveBonusDownload, new BonusDownload { CanRevice = true });
         Assert.True(Zone.UIGameResDownload!.Data!.CanRevice);
+        Zone.UIGameResDownload.GetAwards!();
+        AssertNext(TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD, []);  // the claim carries nothing
 
         Reply(PlayZoneCommands.ReceiveBonusDownload, new BonusDownload { CanRevice = false });
         Assert.Null(Zone.UIGameResDownload);

@@ -135,7 +135,7 @@ public sealed class ObjectStreamingTests : IDisposable
 
         var outOfView = SkillManager.Bullets[61];
         Assert.Null(outOfView.Caster);
-        Assert.Equal((9, 4f, true, true), (outOfView.ResID, outOfView.LifeTime, outOfView.Repeat, outOfView.IsTrap));
+        Assert.Equal((9, 4f, true, true), (outOfView.ResID, outOfView.MaxLifeTime, outOfView.RepeatAnimation, outOfView.IsTrap));
         Assert.Same(_w.Scene.Leader, SkillManager.Bullets[62].Caster);
 
         Assert.Single(Run(Zy_TCPHandler.ReceiveRemoveObjects(new RemoveObjects { Traps = [61] })));

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Karsu.Client.Auto;
+using Karsu.Client.Config;
+using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Factory;
@@ -144,10 +146,10 @@ public sealed class SkillProtocolTests : NetStateTest
     }
 
     [Theory]
-    [InlineData(5f, 0, true, BulletFlight.Static)]
-    [InlineData(4.9f, 0, false, BulletFlight.Static)]
-    [InlineData(5f, 30, false, BulletFlight.Throwing)]
-    public void A_targetless_bullet_on_one_point_stands_as_a_trap_when_long_lived(float life, int velocity, bool trap, BulletFlight flight)
+    [InlineData(5f, 0, true, false)]
+    [InlineData(4.9f, 0, false, false)]
+    [InlineData(5f, 30, false, true)]
+    public void A_targetless_bullet_on_one_point_stands_as_a_trap_when_long_lived(float life, int velocity, bool trap, bool throwing)
     {
         ZyTCPSkillManager.CreateBullet(new G2C_CreateBullet
         {
@@ -155,7 +157,7 @@ public sealed class SkillProtocolTests : NetStateTest
         });
 
         var bullet = SkillManager.Bullets[3];
-        Assert.Equal((trap, flight, life), (bullet.IsTrap, bullet.Flight, bullet.LifeTime));
+        Assert.Equal((trap, throwing, life), (bullet.IsTrap, bullet.IsThrowing, bullet.MaxLifeTime));
         Assert.Null(bullet.Caster);
     }
 
@@ -166,10 +168,10 @@ public sealed class SkillProtocolTests : NetStateTest
         monster.Role2D = new GameObject("MonsterView");
         var bullets = new List<G2C_CreateBullet>
         {
-            new() { BulletID = 1, CircleRadius = 40, CasterID = 1, FollowCaster = true },
+            new() { BulletID = 1, CircleRadius = 40, CasterID = 1, FollowCaster = true, LifeTime = 5 },
             new() { BulletID = 2, TargetID = -1, ToX = 100, Delay = -1, CasterID = -1 },
             new() { BulletID = 3, TargetID = -1, ToX = 100, Comeback = true, CasterID = -1 },
-            new() { BulletID = 4, TargetID = 20, CasterID = 20 },
+            new() { BulletID = 4, TargetID = 20, CasterID = 20, Velocity = 30 },
             new() { BulletID = 5, TargetID = 21, CasterID = -1 },
         };
 
@@ -177,15 +179,15 @@ public sealed class SkillProtocolTests : NetStateTest
 
         var made = SkillManager.Bullets;
         Assert.Equal([1, 2, 3, 4], made.Keys.Order());
-        Assert.Equal((BulletFlight.Circle, true), (made[1].Flight, made[1].FollowCaster));
+        Assert.Equal((40f, true), (made[1].CircleMoveRadius, made[1].CircleFollowCaster));
         Assert.Same(_w.Leader, made[1].Caster);
-        Assert.Equal(BulletFlight.LinearThenGoToPos, made[2].Flight);
-        Assert.Equal((BulletFlight.Linear, true, new Vector2(100, 0)), (made[3].Flight, made[3].Comeback, made[3].ToPos));
-        Assert.Equal((BulletFlight.ChaseTarget, monster.Role2D), (made[4].Flight, made[4].Target));
+        Assert.True(made[2].FlyToStartPosFirst);
+        Assert.Equal((false, true, new Vector2(100, 0)), (made[3].FlyToStartPosFirst, made[3].Comeback, made[3].ToPos));
+        Assert.Same(monster.Role2D, made[4].ChaseTarget);
     }
 
     [Fact]
-    public void At_the_lowest_render_quality_no_bullet_or_explosion_is_made_but_destroys_and_traps_still_act()
+    public void At_the_lowest_render_quality_no_bullet_trap_or_explosion_is_made_but_destroys_still_act()
     {
         var trap = Bytes(new TrapRole { ID = 8, ResID = 2, LifeTime = 3f, CasterID = -1 });
         ZyTCPSkillManager.ReceiveNewTrap(0, trap, trap.Length);
@@ -198,7 +200,7 @@ public sealed class SkillProtocolTests : NetStateTest
 
             ZyTCPSkillManager.CreateBullet(new G2C_CreateBullet { BulletID = 7, TargetID = -1, CasterID = -1 });
             ZyTCPSkillManager.CreateBulletExplode(new G2C_BulletExplode { BulletID = 9, TargetID = -1 });
-            Assert.Empty(SkillManager.Explosions);
+            Assert.Empty(SkillManager.ExplodeEffects);
             Assert.Equal([8, 9], SkillManager.Bullets.Keys.Order());
 
             var destroy = Bytes(new G2C_BulletDestroy { BulletID = 9 });
@@ -206,8 +208,7 @@ public sealed class SkillProtocolTests : NetStateTest
             ZyTCPSkillManager.ReceiveDelTrap(8);
             trap = Bytes(new TrapRole { ID = 10, CasterID = 1 });
             ZyTCPSkillManager.ReceiveNewTrap(0, trap, trap.Length);
-            Assert.Equal([10], SkillManager.Bullets.Keys);
-            Assert.True(SkillManager.Bullets[10].IsTrap);
+            Assert.Empty(SkillManager.Bullets);
         }
         finally
         {
@@ -220,22 +221,25 @@ public sealed class SkillProtocolTests : NetStateTest
     [InlineData(0.5f, 7)]
     public void An_explosion_starts_at_once_and_its_bullet_goes_after_the_delay(float delay, int framesBeforeHit)
     {
-        SkillManager.CreateBulletStatic(null, 0, 4, 2, Vector2.Zero, 9f, false, false);
+        // The play zone loads its scene on its first frame, and a scene load clears every bullet.
+        _w.Host.Step();
+        Loader.BulletConfigs[2] = new BulletConfig { ID = 2, IsTouchDestroyBullet = true };
+        SkillManager.CreateBulletStatic(null, 0, 4, 2, Vector2.Zero, 9f, true, false);
         var bullet = SkillManager.Bullets[4];
         var target = _w.AddMonster(20, 0, 0);
         target.Role2D = new GameObject("MonsterView");
 
         ZyTCPSkillManager.CreateBulletExplode(new G2C_BulletExplode { BulletID = 4, ResID = 6, PosX = 3, PosY = 4, Delay = delay, TargetID = 20 });
 
-        var explosion = Assert.Single(SkillManager.Explosions);
-        Assert.Equal((6, delay, -1), (explosion.ResID, explosion.Delay, explosion.BulletID));
+        var explosion = SkillManager.ExplodeEffects[target.Role2D][6];
+        Assert.Equal((6, delay), (explosion.ResID, explosion.Delay));
         Assert.Same(target.Role2D, explosion.Target);
         // Frames of 1/16 s: the bullet lives through seven of them and goes on the eighth.
         _w.Host.Step(framesBeforeHit);
         Assert.Equal(delay > 0, SkillManager.Bullets.ContainsKey(4));
         _w.Host.Step(2);
         Assert.False(SkillManager.Bullets.ContainsKey(4));
-        Assert.True(bullet.TouchedTarget);
+        Assert.Equal(BulletState.None, bullet.State);
     }
 
     [Fact]

@@ -106,16 +106,24 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         // On the map: the world's start of play makes the client say it entered, and the world shows what is around.
         var monsters = ScriptedObjects.MonsterIds;
         var registry = ZyObjectsManager.Instance!;
-        Pump(() => Confirmed(world).Count == monsters.Count && registry.FindObject(monsters[0]) is null,
+        // Both the leader and the passer-by wear the sample sets: body, head and weapon layers are drawn (the
+        // passer-by only stays a moment, so every frame is watched).
+        static bool Drawn(IObject? o) => o is GSprite { ComponentCharacter.animation: { } a }
+            && a.Armor?.Sprite is not null && a.Head?.Sprite is not null && a.RightWeapon?.Sprite is not null;
+        var passerDrawn = false;
+        bool Watch() => (passerDrawn |= Drawn(registry.FindObject(ScriptedObjects.PasserByRoleId))) || true;
+        Pump(() => Watch() && Confirmed(world).Count == monsters.Count && registry.FindObject(monsters[0]) is null,
             "the three monsters built and the first one gone");
         Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
-        Assert.Equal(ScriptedObjects.PasserByName, Global.Data.OtherRoles[ScriptedObjects.PasserByRoleId].RoleName);
-        // Both the leader and the passer-by wear the sample sets: body, head and weapon layers are drawn.
-        static bool Drawn(IObject? o) => o is GSprite { ComponentCharacter.animation: { } a }
-            && a.Armor?.Sprite is not null && a.Head?.Sprite is not null && a.RightWeapon?.Sprite is not null;
-        Pump(() => Drawn(scene.Leader) && Drawn(registry.FindObject(ScriptedObjects.PasserByRoleId)), "the leader and the passer-by drawn");
+        // The passer-by walks out of view: its sprite and its record go.
+        Pump(() => Watch() && registry.FindObject(ScriptedObjects.PasserByRoleId) is null && !Global.Data.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId),
+            "the passer-by gone");
+        Assert.True(passerDrawn, "the passer-by was never drawn in the sample sets");
+        Pump(() => Drawn(scene.Leader), "the leader drawn");
+        // The world's download reward opened the pack window: the field's pack is still to fetch.
+        Assert.NotNull(PlayZone.Instance.UIGameResDownload);
         lock (_errors) Assert.Empty(_errors);
 
         // A tap beyond the city's middle wall walks round it through the gap; the world keeps the route and moves the role.

@@ -169,4 +169,15 @@ public sealed class SceneObjectsTests : RequestPeerTest
         _w.Scene.ToMapConversionByTeleportCode(1, 2, 2300, 2300, 0);
         Assert.Equal(1, NextRecord<SCMapChange>(TCPGameServerCmds.CMD_SPR_MAPCHANGE).TeleportID);
     }
+
+    [Fact]
+    public void A_leader_standing_on_the_fields_teleport_asks_for_the_city_at_the_next_two_second_check()
+    {
+        var teleport = Assert.Single(_w.Scene.listTeleport);
+        Assert.NotNull(teleport.Role2D);
+        _w.Scene.Leader!.Coordinate = new Karsu.Drawing.Point(MapSet.Field.TeleportX, MapSet.Field.TeleportY + 60);
+        _w.RunTo(Time.FrameCount + 101);
+        var request = NextRecord<SCMapChange>(TCPGameServerCmds.CMD_SPR_MAPCHANGE);
+        Assert.Equal((ConfigSet.SpawnMapCode, MapSet.Field.ToX, MapSet.Field.ToY, teleport.Key), (request.MapCode, request.PosX, request.PosY, (byte)request.TeleportID));
+    }
 }

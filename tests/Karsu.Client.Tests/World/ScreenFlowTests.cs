@@ -194,7 +194,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_login_keeps_only_the_account_name_and_the_next_login_window_fills_it_in()
+    public void A_saved_login_fills_both_fields_of_the_next_login_window_and_no_file_holds_the_password()
     {
         _world.Http.Replies[ScreenFlowWorld.LoginUrl] = new HttpResult(null, Encoded(new LoginRep { user_id = "u1" }));
         Super.ShowGameLogin();
@@ -206,15 +206,15 @@ public sealed class ScreenFlowTests : IDisposable
         login.Login();
         _world.Pump(() => _world.Windows<UISelectServer>().Length == 1, "the server window");
 
-        Assert.Equal("hoa", Preferences.GetString(LoadSavedAccountInfo.AccountKey));
-        var stored = Directory.EnumerateFiles(AppPaths.PersistentDataPath, "*", SearchOption.AllDirectories)
-            .Select(File.ReadAllText);
-        Assert.DoesNotContain(stored, text => text.Contains("bí mật", StringComparison.Ordinal));
+        Assert.True(File.Exists(LoadSavedAccountInfo.FilePath));
+        var secret = System.Text.Encoding.UTF8.GetBytes("bí mật");
+        var stored = Directory.EnumerateFiles(AppPaths.PersistentDataPath, "*", SearchOption.AllDirectories).Select(File.ReadAllBytes);
+        Assert.DoesNotContain(stored, bytes => bytes.AsSpan().IndexOf(secret) >= 0);
 
         Super.ShowGameLogin();
         var next = _world.Windows<UILoginGame>()[0];
         _world.Host.Step(3);
-        Assert.Equal(("hoa", ""), (next.Input_LoginUserName!.Text, next.Input_LoginPassword!.Text));
+        Assert.Equal(("hoa", "bí mật"), (next.Input_LoginUserName!.Text, next.Input_LoginPassword!.Text));
     }
 
     [Theory]

@@ -1,12 +1,7 @@
 using Karsu.Client.Core;
-using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
 using Karsu.Engine.Core;
-using Karsu.Engine.MonoGame;
-using Karsu.Engine.UI;
-using Microsoft.Xna.Framework.Graphics;
 using Xunit.Abstractions;
-using Vector2 = System.Numerics.Vector2;
 
 namespace Karsu.Desktop.Tests.Window;
 
@@ -20,24 +15,15 @@ public sealed class LoadingResourcesWindowTests(ITestOutputHelper output)
     {
         var shared = WindowHost.Shared;
         var game = shared.Game;
-        RenderTarget2D? target = null;
-        UiRenderer? renderer = null;
-        Canvas? canvas = null;
+        CanvasOnWindow? canvasOnWindow = null;
         UILoadingResources? screen = null;
         try
         {
             shared.Run(() =>
             {
-                target = new RenderTarget2D(game.GraphicsDevice, Width, Height);
-                game.FrameTarget = target;
-                game.ClearColor = Color.Black;
-                game.SetScene(new Scene());
+                canvasOnWindow = new CanvasOnWindow(game, Width, Height);
                 UILoadingResources.RegisterTemplate();
-                canvas = Canvas.Create("MainCanvas", new Vector2(Width, Height));
-                canvas.ReferenceResolution = new Vector2(Width, Height);
-                var manager = canvas.GameObject.AddComponent<CanvasManager>();
-                manager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
-                renderer = UiRenderer.Attach(game, canvas);
+                var manager = canvasOnWindow.Manager;
                 ZyGlobal.NowTicks = 1_000_000;
                 screen = manager.LoadUITemplate<UILoadingResources>(UILoadingResources.TemplateName)!;
                 manager.AddUI(screen);
@@ -64,7 +50,7 @@ public sealed class LoadingResourcesWindowTests(ITestOutputHelper output)
 
             var (bar, progress, hint, counter, texts) = shared.Run(() =>
             {
-                Rect Screen(Component part) => canvas!.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
+                Rect Screen(Component part) => canvasOnWindow!.Screen(part);
                 return (Screen(screen!.UISlider_CurrentProgress!), Screen(screen.UIText_DownloadProgress!), Screen(screen.UIText_Hint!),
                     Screen(screen.UIText_TotalDownloadedProgress!),
                     (screen.UIText_DownloadProgress!.Text, screen.UIText_Hint!.Text, screen.UIText_TotalDownloadedProgress!.Text));
@@ -82,15 +68,7 @@ public sealed class LoadingResourcesWindowTests(ITestOutputHelper output)
         }
         finally
         {
-            shared.Run(() =>
-            {
-                renderer?.Dispose();
-                game.Scene.Clear();
-                game.RemoveAllDrawers();
-                game.FrameTarget = null;
-                target?.Dispose();
-                game.SetScene(new Scene());
-            });
+            shared.Run(() => canvasOnWindow?.Dispose());
         }
     }
 

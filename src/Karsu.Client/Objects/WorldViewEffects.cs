@@ -1,0 +1,31 @@
+using System.Collections;
+using Karsu.Client.Core;
+using Karsu.Client.Factory;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.Objects;
+
+/// <summary>The background step of bullets and explosions: see-through over blurred cells, and depth by height on screen.</summary>
+internal static class WorldViewEffects
+{
+    public const float Period = 0.2f;
+
+    public static IEnumerator Background(Component view, GroupColor? tint)
+    {
+        while (true)
+        {
+            Apply(view, tint);
+            yield return Wait.Seconds(Period);
+        }
+    }
+
+    public static void Apply(Component view, GroupColor? tint)
+    {
+        var position = view.Transform.Position;
+        var cell = ZyGlobal.WorldPositionToGridPosition(position.X, position.Y);
+        var blurred = GMapData.TryRead(Global.CurrentMapData?.BlurPositions, (int)cell.X, (int)cell.Y, out var value) && value != 0;
+        if (tint is not null) tint.Alpha = blurred ? 0.5f : 1f;
+        var local = view.Transform.LocalPosition;
+        view.Transform.LocalPosition = local with { Z = position.Y / 10000f };
+    }
+}
