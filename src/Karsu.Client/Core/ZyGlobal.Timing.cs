@@ -33,7 +33,7 @@ public static partial class ZyGlobal
     private const int AchievementEffect = 1088;
 
     /// <summary>The world id of a pet is its own pet id plus this base.</summary>
-    public const int PetObjectBase = 2135293952;
+    public const int PetObjectBase = (int)Config.Enum.ObjectBaseID.Pet;
 
     /// <summary>A skill without attack-speed cooldown still holds the next one back this long (ms).</summary>
     private const long NoCooldownSkillGap = 100;

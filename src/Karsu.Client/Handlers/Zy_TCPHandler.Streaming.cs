@@ -16,7 +16,7 @@ namespace Karsu.Client.Handlers;
 public static partial class Zy_TCPHandler
 {
     /// <summary>A pet's world id is its own pet id plus this base.</summary>
-    public const int PetObjectBase = (int)Config.Enum.ObjectBaseID.Pet;
+    public const int PetObjectBase = ZyGlobal.PetObjectBase;
 
     /// <summary>The routine that brings the record's objects into view; nothing runs until it is started.</summary>
     public static IEnumerator ReceiveNewObjects(AddNewObjects? objects) => new Routine(NewObjectSteps(objects));

@@ -12,7 +12,7 @@ public sealed partial class GSprite
     public const int CorpseMillis = 3000;
 
     /// <summary>The pet sprites' role ids are the pet id plus this.</summary>
-    public const int PetRoleIDBase = 2135293952;
+    public const int PetRoleIDBase = ZyGlobal.PetObjectBase;
 
     private const string ReviveText =
         "Địa điểm trọng thương: <color=green>{0}</color>, vị trí <color=#42efff>({1}, {2})</color>.\nĐối tượng đả thương: <color=yellow>Chưa rõ</color>.";
