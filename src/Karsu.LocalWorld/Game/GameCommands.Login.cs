@@ -99,6 +99,8 @@ internal sealed partial class GameCommands
         MaxMP = 100,
         CurrentStamina = 100,
         MaxStamina = 100,
+        // The client paces the leader's chase of a target by this speed: without it the leader never closes in.
+        MoveSpeed = 10,
         TeamID = -1,
         TeamLeaderRoleID = -1,
         SkillDataList = StartingSkills(),

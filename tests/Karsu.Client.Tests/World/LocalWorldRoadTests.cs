@@ -11,6 +11,7 @@ using Karsu.Engine.Core;
 using Karsu.Engine.Platform;
 using Karsu.Client.Factory;
 using Karsu.Client.Net;
+using Karsu.Client.Objects;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
@@ -66,13 +67,7 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         foreach (var pack in set.List.ZipFiles.Where(z => z.IsFirstDownload)) Assert.Equal(pack.MD5, saved.ZipFiles.Single(z => z.ID == pack.ID).MD5);
 
         // Login, server, role, entry.
-        var login = Window<UILoginGame>()!;
-        login.Input_LoginUserName!.Text = "demo";
-        login.Input_LoginPassword!.Text = "demo";
-        Step();
-        login.Login();
-        Pump(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");
-        var select = Window<UISelectServer>()!;
+        var select = LogIn();
         Assert.Equal("Máy chủ 1", select.Servers[0].strServerName);
         select.Choose(select.Servers[0]);
 
@@ -184,6 +179,70 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         var downloads = _world!.Updates.ServerFiles.Keys.Where(n => n.StartsWith(UpdateSetGenerator.ZipFolder, StringComparison.Ordinal));
         Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
         lock (_errors) Assert.Empty(_errors);
+    }
+
+    [Fact]
+    public void A_selected_monster_out_of_reach_brings_the_leader_to_it_and_the_melee_skill_strikes_it_in_the_world()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        var world = _world!;
+        EnterWithMonsters(world);
+        var leader = PlayZone.Instance!.scene!.Leader!;
+        var roleId = Global.Data!.RoleData!.RoleID;
+        // The farthest monster stands well beyond a blow's reach of the spawn point.
+        var monster = Assert.IsType<GSprite>(ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1]), exactMatch: false);
+        Assert.True(Vector2.Distance(leader.PositionInVector2, monster.PositionInVector2) > ConfigSet.LeaderSkillReach[ConfigSet.LeaderMeleeSkill]);
+        int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);
+        int uses = Count(45009);
+        ZyGlobal.LastUseSkillID = 0;
+
+        SkillManager.SelectedTarget = monster;
+        Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: false));
+        Assert.Equal(uses, Count(45009));
+
+        // The chase walks the leader up to the monster (the world keeps its route), then the blow goes out on it,
+        // and the world's cast answer (45010) comes only for a target in reach, with the monster's new life behind it.
+        Pump(() => world.Game.LastRouteOf(roleId) is not null, "the route to the monster");
+        Pump(() => Count(45009) > uses, "the skill use after the chase");
+        var use = world.Game.Received.Where(r => r.CmdId == 45009).Skip(uses).First();
+        Assert.Equal(monster.RoleID, use.ObjectId);
+        Pump(() => ZyGlobal.LastUseSkillID == ConfigSet.LeaderMeleeSkill && !SkillManager.IsWaitingToUseSkill, "the cast shown by the world");
+        var end = world.Game.LastRouteOf(roleId)!.Split('|')[^1].Split('_').Select(int.Parse).ToArray();
+        Assert.True(Vector2.Distance(new Vector2(end[0], end[1]), monster.PositionInVector2) <= ConfigSet.LeaderSkillReach[ConfigSet.LeaderMeleeSkill]);
+        lock (_errors) Assert.Empty(_errors);
+        output.WriteLine($"Entry, chase and blow: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+    }
+
+    /// <summary>From the first screen into the sample city with a new role, until the world's monsters stand built.</summary>
+    private void EnterWithMonsters(WorldHost world)
+    {
+        Pump(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
+        Box()!.PressOK();
+        Pump(() => Window<UILoginGame>() is not null, "the login window");
+        var select = LogIn();
+        select.Choose(select.Servers[0]);
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 101) && Box() is not { GameObject.ActiveSelf: true }, "the role list");
+        var roles = Window<UIRoleManager>()!;
+        roles.Input_RoleName!.Text = "Hoa";
+        roles.CreateRole();
+        Pump(() => roles.Roles.Any(r => r.RoleName == "Hoa"), "the new role");
+        roles.StartGame();
+        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the scene of the sample city");
+        var registry = ZyObjectsManager.Instance!;
+        Pump(() => Confirmed(world).Count == ScriptedObjects.MonsterIds.Count && registry.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the monsters built");
+    }
+
+    /// <summary>The demo account's login from the login window, up to the listed servers.</summary>
+    private UISelectServer LogIn()
+    {
+        var login = Window<UILoginGame>()!;
+        login.Input_LoginUserName!.Text = "demo";
+        login.Input_LoginPassword!.Text = "demo";
+        Step();
+        login.Login();
+        Pump(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");
+        var select = Window<UISelectServer>()!;
+        return select;
     }
 
     private static List<int> Confirmed(WorldHost world) =>
