@@ -6,7 +6,7 @@ using Karsu.Engine.Rendering;
 
 namespace Karsu.Client.Factory;
 
-/// <summary>What the effect, bullet and explosion players share: the picture, the frame counter, the pause and the hooks.</summary>
+/// <summary>What the monster, effect, bullet and explosion players share: the picture, the frame counter, the pause and the hooks.</summary>
 public abstract class FramePlayer : GuardedBehaviour
 {
     protected TaskHandle? PlayTask { get; set; }
@@ -46,7 +46,7 @@ public abstract class FramePlayer : GuardedBehaviour
         PlayTask = null;
     }
 
-    public void OnDataChanged()
+    public virtual void OnDataChanged()
     {
     }
 

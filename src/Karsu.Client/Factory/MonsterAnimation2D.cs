@@ -12,7 +12,7 @@ namespace Karsu.Client.Factory;
 /// Plays one action of a one-layer figure in a direction on its body sprite: frames spread over the duration,
 /// the action's sound at the start of every cycle, repetitions, hooks and a callback at the end.
 /// </summary>
-public sealed class MonsterAnimation2D : GuardedBehaviour
+public sealed class MonsterAnimation2D : FramePlayer
 {
     // Placement of the frames of records drawn at the old scale.
     private const float FrameScale = 0.8f;
@@ -22,10 +22,6 @@ public sealed class MonsterAnimation2D : GuardedBehaviour
     private const int RepeatWrap = 100000007;
 
     private string? _resID;
-    private TaskHandle? _playTask;
-
-    /// <summary>The one sprite renderer, set on the template.</summary>
-    public SpriteRenderer? Body { get; set; }
 
     /// <summary>The action-set resource drawn; setting it clears the body and stops playing.</summary>
     public string? ResID
@@ -38,56 +34,23 @@ public sealed class MonsterAnimation2D : GuardedBehaviour
         }
     }
 
-    public int AdditionSortingOrder { get; set; }
-
     public MonsterActionType LastAction { get; private set; } = MonsterActionType.NormalStand;
 
     public string? LastResID { get; private set; }
 
     public Direction Dir { get; private set; }
 
-    public bool IsPlaying { get; private set; }
-
-    public bool IsPausing { get; private set; }
-
-    public int CurrentFrameID { get; private set; }
-
     public int OldFrameID { get; private set; }
 
     /// <summary>Client milliseconds when the current cycle began.</summary>
     public long StartCurrentTime { get; private set; }
-
-    public Action? OnStart { get; set; }
-    public Action? OnPause { get; set; }
-    public Action? OnResume { get; set; }
-    public Action? OnFrameChanging { get; set; }
-    public Action? OnCycleCompleted { get; set; }
-
-    public void Pause()
-    {
-        IsPausing = true;
-        OnPause?.Invoke();
-    }
-
-    public void Resume()
-    {
-        IsPausing = false;
-        OnResume?.Invoke();
-    }
-
-    /// <summary>Stops the play without its callback.</summary>
-    public void Stop()
-    {
-        StopTask(_playTask);
-        _playTask = null;
-    }
 
     public void RemoveAllAnimationSprites()
     {
         if (Body is not null) Body.Sprite = null;
     }
 
-    public void OnDataChanged()
+    public override void OnDataChanged()
     {
         Stop();
         RemoveAllAnimationSprites();
@@ -124,7 +87,7 @@ public sealed class MonsterAnimation2D : GuardedBehaviour
         }
 
         Stop();
-        _playTask = StartTask(DoPlay(action, dir, duration, repeatCount, repeatAfter, isContinueFromCurrentFrame, callback));
+        PlayTask = StartTask(DoPlay(action, dir, duration, repeatCount, repeatAfter, isContinueFromCurrentFrame, callback));
     }
 
     private IEnumerator DoPlay(MonsterActionType action, Direction dir, float duration, int repeatCount, float repeatAfter,
@@ -246,6 +209,6 @@ public sealed class MonsterAnimation2D : GuardedBehaviour
         OnStart = OnPause = OnResume = OnFrameChanging = OnCycleCompleted = null;
         RemoveAllAnimationSprites();
         StopAllTasks();
-        _playTask = null;
+        PlayTask = null;
     }
 }
