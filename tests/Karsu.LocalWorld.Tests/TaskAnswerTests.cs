@@ -56,6 +56,7 @@ public sealed class TaskAnswerTests : IDisposable
             }));
             Assert.Equal(CastShown, _client.ReadFrame().Cmd);
             Assert.Equal(LifeChanged, _client.ReadFrame().Cmd);
+            Assert.Equal(45014, _client.ReadFrame().Cmd);
         }
 
         Assert.Equal("1:1:1:0:0", _client.ReadText(ModTask));

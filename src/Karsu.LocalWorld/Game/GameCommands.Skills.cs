@@ -59,7 +59,7 @@ internal sealed partial class GameCommands
             await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
             return;
         }
-        if (Monsters.Find(use.TargetID) is not { } monster)
+        if (Monsters.Find(use.TargetID) is not { IsDead: false } monster)
         {
             await connection.SendTextAsync(command.Id, NoTarget, token);
             return;
@@ -74,9 +74,12 @@ internal sealed partial class GameCommands
         await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
         if (use.SkillID == ConfigSet.LeaderBulletSkill) await SendBulletAsync(connection, from, monster.Id, to, token);
         var wasAlive = monster.HP > 0;
-        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
+        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage, _clock.GetUtcNow()), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
-        if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+        await SendBlowResultAsync(connection, monster, life.HP, token);
+        if (!wasAlive || life.HP != 0) return;
+        await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+        await MonsterKilledAsync(connection, monster, from, token);
     }
 
     /// <summary>45012 and 45013: the ranged skill's bullet chases the monster and bursts on it as it arrives.</summary>
