@@ -64,21 +64,6 @@ public sealed partial class Monster : GuardedBehaviour, IClickHandler
 
     public void RemoveAllEffects() => _effects.Clear();
 
-    /// <summary>The colour the body is tinted with (a control state's).</summary>
-    public Color TintColor { get; private set; } = Color.White;
-
-    /// <summary>The opacity the body is drawn with now.</summary>
-    public float CurrentAlpha => BodyRenderer?.Color.A ?? 1f;
-
-    /// <summary>Tints the body with the colour, keeping its opacity.</summary>
-    public void MixColor(Color color)
-    {
-        TintColor = color;
-        if (BodyRenderer is { } renderer) renderer.Color = color with { A = renderer.Color.A };
-    }
-
-    private SpriteRenderer? BodyRenderer => Body?.GetComponent<SpriteRenderer>();
-
     protected override void Awake()
     {
         animation ??= GameObject.GetComponentInChildren<MonsterAnimation2D>();
