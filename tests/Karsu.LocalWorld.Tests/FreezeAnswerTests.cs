@@ -43,7 +43,7 @@ public sealed class FreezeAnswerTests : IDisposable
     {
         Use(ConfigSet.LeaderBulletSkill, 1001);
         var (passed, body) = ReadUntil(SeriesState);
-        Assert.Equal(LifeChanged, passed[^1]);
+        Assert.Contains(LifeChanged, passed);
         var state = DataHelper.BytesToObject<G2C_SpriteSeriesState>(body, 0, body.Length)!;
         Assert.Equal((1001, 0, 1, 2f, WorldMarkSets.FreezeEffectID), (state.RoleID, state.SeriesID, state.Type, state.Time, state.StateEffectID));
 

@@ -14,10 +14,20 @@ internal sealed partial class GameCommands
 
     public const float FreezeSeconds = 2f;
 
-    /// <summary>45021 <see cref="G2C_SpriteSeriesState"/>: a monster the freezing skill hit and left alive freezes where it stands.</summary>
-    private async Task FreezeAsync(GameConnection connection, int skillID, WorldMonster monster, CancellationToken token)
+    /// <summary>45009 as the skill use answers it; then a monster the freezing skill struck and left alive freezes.</summary>
+    private async Task UseSkillAndFreezeAsync(GameConnection connection, Command command, CancellationToken token)
     {
-        if (skillID != FreezingSkill || monster.HP <= 0) return;
+        var use = Decode<C2G_UseSkill>(command);
+        var target = use is { SkillID: FreezingSkill } ? Monsters.Find(use.TargetID) : null;
+        var lifeBefore = target?.HP ?? 0;
+        await UseSkillAsync(connection, command, token);
+        // Only a blow that landed takes life: a refused cast leaves it as it was.
+        if (target is not null && target.HP < lifeBefore && target.HP > 0) await FreezeAsync(connection, target, token);
+    }
+
+    /// <summary>45021 <see cref="G2C_SpriteSeriesState"/>: the monster freezes where it stands.</summary>
+    private static async Task FreezeAsync(GameConnection connection, WorldMonster monster, CancellationToken token)
+    {
         var state = new G2C_SpriteSeriesState
         {
             RoleID = monster.Id, SeriesID = (int)K_STATE.STATE_FREEZE, Type = 1, Time = FreezeSeconds,

@@ -77,7 +77,6 @@ internal sealed partial class GameCommands
         var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
         if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
-        await FreezeAsync(connection, use.SkillID, monster, token);
     }
 
     /// <summary>45012 and 45013: the ranged skill's bullet chases the monster and bursts on it as it arrives.</summary>
