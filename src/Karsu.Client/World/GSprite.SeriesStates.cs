@@ -32,6 +32,9 @@ public sealed partial class GSprite
     private readonly Dictionary<K_STATE, SpriteSeriesState> _seriesStates = [];
     private bool _lastIsIncapacitated;
 
+    // Set while the display may show a state (suffix, tint), so a sprite without states skips the reset.
+    private bool _isStateShown;
+
     public IReadOnlyDictionary<K_STATE, SpriteSeriesState> SeriesStates => _seriesStates;
 
     /// <summary>The knock-back moving the sprite now, or none.</summary>
@@ -83,6 +86,7 @@ public sealed partial class GSprite
     internal void RefreshSeriesStateDisplay()
     {
         if (IsDeath) return;
+        if (_seriesStates.Count == 0 && !_isStateShown && !_lastIsIncapacitated) return;
         var character = ComponentCharacter;
         var monster = character is null ? ComponentMonster : null;
         bool hasView = character is not null || monster is not null;
@@ -94,6 +98,7 @@ public sealed partial class GSprite
             monster?.MixColor(Color.White);
         }
 
+        _isStateShown = _seriesStates.Count > 0;
         bool incapacitated = false;
         List<SpriteSeriesState>? expired = null;
         float delta = Time.DeltaTime;
