@@ -112,6 +112,10 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
+        // The monsters left stand in the sample figures, which came in the first pack.
+        Pump(() => monsters.Skip(1).All(id => registry.FindObject(id) is GSprite { ComponentMonster.animation.Body.Sprite: not null }),
+            "the monsters drawn in the sample figures");
+        Assert.Equal([MonsterSets.Folded, MonsterSets.Single], monsters.Skip(1).Select(id => ((GSprite)registry.FindObject(id)!).ComponentMonster!.ResID));
         // The passer-by walks out of view: its sprite and its record go.
         Pump(() => Watch() && registry.FindObject(ScriptedObjects.PasserByRoleId) is null && !Global.Data.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId),
             "the passer-by gone");
