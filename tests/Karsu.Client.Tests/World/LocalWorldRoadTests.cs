@@ -173,6 +173,11 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         long silentFrom = Now();
         Pump(() => timedOut is not null, "the ping time-out");
         Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
+        // The lost connection opens its window; its reconnect button leaves the game for the login window.
+        Pump(() => PlayZone.Instance?.UIDisconnected is { GameObject.ActiveInHierarchy: true }, "the connection-lost window");
+        PlayZone.Instance!.UIDisconnected!.UIButton_Reconnect!.Click();
+        Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window after the reconnect button");
+        lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
