@@ -148,6 +148,7 @@ public sealed partial class Monster : GuardedBehaviour
             Body.SetActive(true);
         }
         if (groupColor is not null) groupColor.Alpha = MaxAlpha;
+        ActivateTrailEffect(false);
         isStarted = false;
         RefObject = null;
         ResID = null;
