@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
+using Karsu.Client.PlayZones;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Server.Data;
@@ -103,10 +104,12 @@ public partial class AutoFightManager : GuardedBehaviour
     public virtual void StartAuto(bool IsSkipReset)
     {
         StopTask(_fightTask);
+        PlayZone.Instance?.ShowTextAutoAttack();
         ListIgnoreGoodsPack.Clear();
         IsAutoFighting = true;
         AutoTime.Restart();
         _fightTask = StartTask(ProcessAutoFight(IsSkipReset));
+        ShowAutoFightMarks(IsSkipReset);
     }
 
     public virtual void StopAutoFight()
@@ -114,9 +117,16 @@ public partial class AutoFightManager : GuardedBehaviour
         StopTask(_fightTask);
         _fightTask = null;
         ListIgnoreGoodsPack.Clear();
+        if (PlayZone.Instance is { } zone)
+        {
+            zone.HideTextAutoAttack();
+            SetMainButtons(zone, auto: false, autoPK: false);
+        }
         IsAutoFighting = false;
         ZyGlobal.BtnUsedSkill = -1;
         ZyGlobal.BtnUsedSkillFlag = -1;
+        Global.Data?.GameScene?.RemoveFarmAreaDeco();
+        Global.Data?.Leader?.ComponentCharacter?.ForcusAttackRange();
     }
 
     public System.Collections.IEnumerator ProcessAutoFight(bool SkipResetStartPoint) =>
