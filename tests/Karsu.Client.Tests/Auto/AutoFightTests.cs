@@ -171,6 +171,26 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Equal(turned, ReferenceEquals(attacker, SkillManager.SelectedTarget) && ReferenceEquals(attacker, _fight.AutoFightLastTarget));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chosen_ground_point_switch_keeps_casting_the_main_skill_with_no_target(bool on)
+    {
+        _w.World.Zone.UIBottomBar = new Karsu.Client.UI.Hud.UIBottomBar();
+        _w.World.Zone.UIBottomBar.UISkillBar.AutoFightSpecifiedPostion = on;
+        SkillManager.SelectedTarget = _w.AddMonster(20, 560, 500);
+
+        Run(6);
+
+        if (on)
+        {
+            var use = _w.NextUseSkill();
+            Assert.Equal((100, -1), (use.SkillID, use.TargetID));
+        }
+        else _w.Requests.AssertNothingSentBefore();
+        Assert.False(_fight.IsAutoFighting);
+    }
+
     private sealed class RecordingWalker : ZyLeaderMovingManager.ILeaderMover
     {
         public List<Karsu.Drawing.Point> Roads { get; } = [];
