@@ -171,6 +171,21 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Equal(turned, ReferenceEquals(attacker, SkillManager.SelectedTarget) && ReferenceEquals(attacker, _fight.AutoFightLastTarget));
     }
 
+    [Fact]
+    public void With_nothing_to_fight_the_target_faces_hide_and_the_leader_walks_to_its_start()
+    {
+        var mover = new RecordingWalker();
+        ZyLeaderMovingManager.Mover = mover;
+        var hides = _w.World.Zone.FaceHides;
+
+        _fight.StartAuto(false);
+        Run(3);
+
+        Assert.True(_w.World.Zone.FaceHides > hides);
+        Assert.Contains(new Karsu.Drawing.Point(500, 500), mover.Roads);
+        _w.Requests.AssertNothingSentBefore();
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
