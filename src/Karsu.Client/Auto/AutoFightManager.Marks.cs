@@ -32,9 +32,10 @@ public partial class AutoFightManager
         }
         if (!pkMode) return;
 
+        if (MainSkillID() is not { } skillID) return;
         ZyGlobal.BtnUsedSkill = -1;
         ZyGlobal.BtnUsedSkillFlag = -1;
-        if (MainSkillID() is not { } skillID || !Config.Loader.Skills.TryGetValue(skillID, out var skill) || !OwnsSkill(skill, out var radius)) return;
+        if (!Config.Loader.Skills.TryGetValue(skillID, out var skill) || !OwnsSkill(skill, out var radius)) return;
         data?.Leader?.ComponentCharacter?.ShowAttackRange(radius, true);
     }
 
