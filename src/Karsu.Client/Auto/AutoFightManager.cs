@@ -108,8 +108,10 @@ public partial class AutoFightManager : GuardedBehaviour
         ListIgnoreGoodsPack.Clear();
         IsAutoFighting = true;
         AutoTime.Restart();
-        _fightTask = StartTask(ProcessAutoFight(IsSkipReset));
+        // The marks go up before the fight's first round, which runs at once: a fight that stops there (an open
+        // stall, no leader) then takes them down again instead of leaving them shown over no fight.
         ShowAutoFightMarks(IsSkipReset);
+        _fightTask = StartTask(ProcessAutoFight(IsSkipReset));
     }
 
     public virtual void StopAutoFight()

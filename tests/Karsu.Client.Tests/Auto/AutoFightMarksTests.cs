@@ -96,6 +96,17 @@ public sealed class AutoFightMarksTests : IDisposable
         Assert.False(farm.GameObject.ActiveSelf);
     }
 
+    [Fact]
+    public void A_fight_that_cannot_start_for_an_open_stall_shows_nothing()
+    {
+        _w.Data.StallDataItem = new StallData { Start = 1 };
+
+        _fight.StartAuto(false);
+
+        Assert.False(_fight.IsAutoFighting);
+        Assert.Equal((false, false, false), (_zone.UIMainButtons!.ActiveAuto, _zone.IsTextAutoAttackVisible, _w.Scene.AutoFarmAreaDeco!.GameObject.ActiveSelf));
+    }
+
     [Theory]
     [InlineData("0_100", 350)]
     [InlineData("0_999", 0)]
