@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Numerics;
-using Karsu.Client.Core;
 using Karsu.Engine.Core;
 
 namespace Karsu.Client.Objects;
@@ -15,14 +14,6 @@ public static class GroundDepth
     {
         var p = transform.LocalPosition;
         transform.LocalPosition = new Vector3(p.X, p.Y, p.Y / 10000f);
-    }
-
-    /// <summary>The opacity of a view at this map position: half of <paramref name="maxAlpha"/> on a cell whose lowest blur bit is set.</summary>
-    public static float BlurAlpha(float x, float y, float maxAlpha)
-    {
-        if (Global.CurrentMapData is not { } map) return maxAlpha;
-        var blurred = map.TryGetCell(x, y, out var cx, out var cy) && GMapData.TryRead(map.BlurPositions, cx, cy, out var blur) && (blur & 1) != 0;
-        return blurred ? maxAlpha * 0.5f : maxAlpha;
     }
 
     /// <summary>A task that sorts the view every <see cref="SortSeconds"/>, endlessly.</summary>

@@ -95,8 +95,7 @@ public sealed partial class Item : GuardedBehaviour
         var wait = Wait.Seconds(GroundDepth.SortSeconds);
         while (true)
         {
-            var p = Transform.LocalPosition;
-            if (groupColor is not null) groupColor.Alpha = GroundDepth.BlurAlpha(p.X, p.Y, MaxAlpha);
+            if (groupColor is not null) groupColor.Alpha = BlurCells.IsBlurred(Transform.LocalPosition) ? MaxAlpha * 0.5f : MaxAlpha;
             GroundDepth.Sort(Transform);
             if (audioPlayer is not null && ZySystemSetting.SkillVolume != _lastVolume)
             {

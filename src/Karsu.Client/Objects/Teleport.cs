@@ -63,8 +63,7 @@ public sealed partial class Teleport : GuardedBehaviour
         var wait = Wait.Seconds(GroundDepth.SortSeconds);
         while (true)
         {
-            var p = Transform.LocalPosition;
-            if (groupColor is not null) groupColor.Alpha = GroundDepth.BlurAlpha(p.X, p.Y, 1f);
+            if (groupColor is not null) groupColor.Alpha = BlurCells.IsBlurred(Transform.LocalPosition) ? 0.5f : 1f;
             GroundDepth.Sort(Transform);
             yield return wait;
         }

@@ -51,6 +51,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
+            [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
+            [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
+            [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
         };
     }
 
