@@ -46,7 +46,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_STOPMOVE] = StopMoveAsync,
             [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
-            [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAndFreezeAsync,
             [(int)TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD] = ClaimBonusAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
@@ -59,6 +59,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_NPC_BUY] = BuyAsync,
             [(int)TCPGameServerCmds.CMD_SPR_GO_BACK_OLD_LOCATION] = GoBackAsync,
             [(int)TCPGameServerCmds.CMD_SPR_RESETBAG] = SortBagAsync,
+            [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
+            [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
+            [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
         };
     }
 
