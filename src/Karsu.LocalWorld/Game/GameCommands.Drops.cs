@@ -44,7 +44,7 @@ internal sealed partial class GameCommands
         await connection.SendAsync((int)TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
         var toMonster = new Vector2(monster.PosX, monster.PosY) - killer;
         var at = toMonster.Length() <= DropOffset ? killer + toMonster : killer + Vector2.Normalize(toMonster) * DropOffset;
-        var pack = _drops.Drop(TownSet.DropGoodsID, 1, (int)at.X, (int)at.Y, connection.RoleId, _clock.GetUtcNow());
+        var pack = _drops.Drop(TownSet.DropGoodsID, 1, connection.MapCode, (int)at.X, (int)at.Y, connection.RoleId, _clock.GetUtcNow());
         var shown = new NewGoodsPackData
         {
             AutoID = pack.AutoID, PosX = pack.PosX, PosY = pack.PosY, GoodsID = pack.GoodsID, GoodCount = pack.Count, LifeTime = 0,
@@ -55,20 +55,25 @@ internal sealed partial class GameCommands
 
     /// <summary>
     /// Before each command of an entered role: monsters whose time has come stand again, and each one this
-    /// connection has not seen since it came back is shown to it, at full life where it stood.
+    /// connection has not seen since it came back is shown to it, at full life where it stood. Entering the map
+    /// (124) shows every living monster anyway.
     /// </summary>
-    private async Task ShowRespawnsAsync(GameConnection connection, CancellationToken token)
+    private async Task ShowRespawnsAsync(GameConnection connection, int cmdId, CancellationToken token)
     {
         if (connection.RoleId < 0) return;
-        Monsters.RespawnDue(_clock.GetUtcNow());
-        var shown = _shownLives.GetValue(connection, _ => Monsters.All.ToDictionary(m => m.Id, m => m.Lives));
-        var back = Monsters.All.Where(m => !m.IsDead && m.Lives > shown.GetValueOrDefault(m.Id)).ToList();
+        var now = _clock.GetUtcNow();
+        foreach (var monsters in AllMonsters) monsters.RespawnDue(now);
+        if (cmdId == (int)TCPGameServerCmds.CMD_SPR_ENTERMAP) return;
+        var shown = ShownLives(connection);
+        var back = MonstersOf(connection).All.Where(m => !m.IsDead && m.Lives > shown.GetValueOrDefault(m.Id)).ToList();
         if (back.Count == 0) return;
         foreach (var monster in back) shown[monster.Id] = monster.Lives;
-        var ids = back.Select(m => m.Id).ToHashSet();
-        var objects = new AddNewObjects { Monsters = SpawnObjects().Monsters?.Where(m => ids.Contains(m.RoleID)).ToList() };
+        var objects = new AddNewObjects { Monsters = RecordsOf(connection, back.Select(m => m.Id).ToHashSet()) };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(objects), token);
     }
+
+    private Dictionary<int, int> ShownLives(GameConnection connection) =>
+        _shownLives.GetValue(connection, _ => AllMonsters.SelectMany(s => s.All).ToDictionary(m => m.Id, m => m.Lives));
 
     /// <summary>
     /// 150 "{AutoID}": the pack goes into the bag of its owner standing near it (148 "{AutoID}", then 130). A pack
@@ -87,7 +92,7 @@ internal sealed partial class GameCommands
             return;
         }
         var (x, y) = connection.Position;
-        if (pack.OwnerRoleID != connection.RoleId || Vector2.Distance(new Vector2(x, y), new Vector2(pack.PosX, pack.PosY)) > PickUpReach)
+        if (pack.OwnerRoleID != connection.RoleId || pack.MapCode != connection.MapCode || Vector2.Distance(new Vector2(x, y), new Vector2(pack.PosX, pack.PosY)) > PickUpReach)
         {
             _log($"Connection {connection.Id}: pick-up of a pack not its own or out of reach; dropped");
             return;

@@ -59,7 +59,7 @@ internal sealed partial class GameCommands
             await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
             return;
         }
-        if (Monsters.Find(use.TargetID) is not { IsDead: false } monster)
+        if (MonstersOf(connection).Find(use.TargetID) is not { IsDead: false } monster)
         {
             await connection.SendTextAsync(command.Id, NoTarget, token);
             return;

@@ -88,7 +88,7 @@ internal sealed partial class GameCommands
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
         if (Silent) return;
-        await ShowRespawnsAsync(connection, token);
+        await ShowRespawnsAsync(connection, packet.CmdId, token);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
             // Once per command and connection: the position report alone comes every 800 ms.

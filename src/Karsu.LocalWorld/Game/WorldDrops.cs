@@ -3,7 +3,7 @@ using System.Collections.Concurrent;
 namespace Karsu.LocalWorld.Game;
 
 /// <summary>Goods lying on the ground: what, how many, where, for whom and since when.</summary>
-internal sealed record DroppedPack(int AutoID, int GoodsID, int Count, int PosX, int PosY, int OwnerRoleID, DateTimeOffset DroppedAt);
+internal sealed record DroppedPack(int AutoID, int GoodsID, int Count, int MapCode, int PosX, int PosY, int OwnerRoleID, DateTimeOffset DroppedAt);
 
 /// <summary>
 /// The packs on the ground, by id. A pack lies <see cref="KeepTime"/>, as long as the client shows it; older ones are
@@ -19,10 +19,10 @@ internal sealed class WorldDrops
     private readonly ConcurrentDictionary<int, DroppedPack> _byId = new();
     private int _lastId = FirstPackId;
 
-    public DroppedPack Drop(int goodsID, int count, int posX, int posY, int ownerRoleID, DateTimeOffset now)
+    public DroppedPack Drop(int goodsID, int count, int mapCode, int posX, int posY, int ownerRoleID, DateTimeOffset now)
     {
         foreach (var old in _byId.Values.Where(p => IsGone(p, now))) _byId.TryRemove(old.AutoID, out _);
-        var pack = new DroppedPack(Interlocked.Increment(ref _lastId), goodsID, count, posX, posY, ownerRoleID, now);
+        var pack = new DroppedPack(Interlocked.Increment(ref _lastId), goodsID, count, mapCode, posX, posY, ownerRoleID, now);
         _byId[pack.AutoID] = pack;
         return pack;
     }
