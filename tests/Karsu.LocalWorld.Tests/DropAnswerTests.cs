@@ -31,12 +31,7 @@ public sealed class DropAnswerTests : IDisposable
         _world.Dispose();
     }
 
-    private T Read<T>(int expectedCmd)
-    {
-        var (cmd, body) = _client.ReadFrame();
-        Assert.Equal(expectedCmd, cmd);
-        return DataHelper.BytesToObject<T>(body, 0, body.Length)!;
-    }
+    private T Read<T>(int expectedCmd) => _client.ReadRecord<T>(expectedCmd);
 
     private void Blow(int targetID) => _client.SendRecord(UseSkill, DataHelper.ObjectToBytes(new C2G_UseSkill
     {
@@ -61,8 +56,7 @@ public sealed class DropAnswerTests : IDisposable
         return Read<NewGoodsPackData>(NewPack);
     }
 
-    private void Heartbeat() =>
-        _client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = _role.RoleID, ClientTicks = 1 }));
+    private void Heartbeat() => _client.SendHeartbeat(_role.RoleID);
 
     [Fact]
     public void A_killed_monster_leaves_drops_its_goods_at_the_killers_feet_for_the_killer_and_refuses_more_blows()

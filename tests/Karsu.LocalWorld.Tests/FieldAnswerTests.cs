@@ -27,12 +27,7 @@ public sealed class FieldAnswerTests : IDisposable
         _world.Dispose();
     }
 
-    private T Read<T>(int expectedCmd)
-    {
-        var (cmd, body) = _client.ReadFrame();
-        Assert.Equal(expectedCmd, cmd);
-        return DataHelper.BytesToObject<T>(body, 0, body.Length)!;
-    }
+    private T Read<T>(int expectedCmd) => _client.ReadRecord<T>(expectedCmd);
 
     private List<MonsterData> GoTo(SampleMap map, int x, int y)
     {
@@ -47,8 +42,7 @@ public sealed class FieldAnswerTests : IDisposable
         SkillID = ConfigSet.LeaderMeleeSkill, Direction = 6, TargetID = targetID, PosX = x, PosY = y, TargetPosX = -1, TargetPosY = -1,
     }));
 
-    private void Heartbeat() =>
-        _client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = _role.RoleID, ClientTicks = 1 }));
+    private void Heartbeat() => _client.SendHeartbeat(_role.RoleID);
 
     [Fact]
     public void On_the_field_the_role_sees_and_strikes_the_fields_monsters_and_not_the_citys()

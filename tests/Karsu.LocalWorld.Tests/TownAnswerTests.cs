@@ -35,7 +35,7 @@ public sealed class TownAnswerTests : IDisposable
 
     private void AssertNothingMore()
     {
-        _client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = _role.RoleID, ClientTicks = 1 }));
+        _client.SendHeartbeat(_role.RoleID);
         Assert.Equal(ClientHeart, _client.ReadFrame().Cmd);
     }
 
@@ -48,12 +48,7 @@ public sealed class TownAnswerTests : IDisposable
         return change;
     }
 
-    private T Read<T>(int expectedCmd)
-    {
-        var (cmd, body) = _client.ReadFrame();
-        Assert.Equal(expectedCmd, cmd);
-        return DataHelper.BytesToObject<T>(body, 0, body.Length)!;
-    }
+    private T Read<T>(int expectedCmd) => _client.ReadRecord<T>(expectedCmd);
 
     /// <summary>The goods a monster dropped, killed and picked up from the spawn point: in the bag now.</summary>
     private AddGoodsData Loot()
