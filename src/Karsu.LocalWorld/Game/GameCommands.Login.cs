@@ -107,5 +107,7 @@ internal sealed partial class GameCommands
         TaskDataList = _tasks.Of(role.RoleID),
         SystemSettings = _systemSettings.GetValueOrDefault(role.RoleID),
         AutoSettings = _autoSettings.GetValueOrDefault(role.RoleID),
+        Pets = PetsOf(role.RoleID),
+        CurrentPetID = WorldPets.PetIdOf(role.RoleID),
     };
 }

@@ -51,6 +51,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
+            [(int)TCPGameServerCmds.CMD_PET_CHANGEPOS] = PetPositionAsync,
+            [(int)TCPGameServerCmds.CMD_PET_USE_SKILL] = PetUseSkillAsync,
         };
     }
 
