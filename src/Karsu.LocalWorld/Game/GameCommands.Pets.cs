@@ -26,6 +26,9 @@ internal sealed partial class GameCommands
     // A pet's blow is as strong as the leader's.
     private const int PetDamage = SkillDamage;
 
+    /// <summary>A pet reaches as far every way, unlike the leader's blows on the slanted ground.</summary>
+    private static bool InPetReach(Vector2 from, Vector2 to, int reach) => Vector2.Distance(from, to) <= reach + ReachTolerance;
+
     private static Dictionary<int, int> PetSkills() => ConfigSet.PetSkillReach.Keys.ToDictionary(id => id, _ => 1);
 
     /// <summary>The sample pet of the role, at level 1 with both its skills at level 1.</summary>
@@ -78,31 +81,9 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: pet skill of a role not entered; dropped");
             return;
         }
-        if (!ConfigSet.PetSkillReach.TryGetValue(use.SkillID, out var reach))
-        {
-            await connection.SendTextAsync(command.Id, NoSuchSkill, token);
-            return;
-        }
         connection.PetPosition = (use.PosX, use.PosY);
-        var cast = new G2C_UseSkill { RoleID = WorldPets.PetObjectIdOf(connection.RoleId), Direction = use.Direction, SkillID = use.SkillID, PosX = use.PosX, PosY = use.PosY };
-        if (use.TargetID == -1 || reach == 0)
-        {
-            await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
-            return;
-        }
-        if (Monsters.Find(use.TargetID) is not { } monster)
-        {
-            await connection.SendTextAsync(command.Id, NoTarget, token);
-            return;
-        }
-        // A pet reaches as far every way, unlike the leader's blows on the slanted ground.
-        if (Vector2.Distance(new Vector2(use.PosX, use.PosY), new Vector2(monster.PosX, monster.PosY)) > reach + ReachTolerance)
-        {
-            await connection.SendTextAsync(command.Id, OutOfReach, token);
-            return;
-        }
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
-        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(PetDamage), MaxHP = monster.MaxHP };
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
+        var caster = WorldPets.PetObjectIdOf(connection.RoleId);
+        if (await ShowCastAsync(connection, command, use, caster, ConfigSet.PetSkillReach, InPetReach, token) is { } monster)
+            await StrikeAsync(connection, monster, PetDamage, token);
     }
 }
