@@ -36,6 +36,7 @@ public sealed class StaticRootsFixture : IDisposable
         ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
         ZySystemSetting.ResetState();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
+        ZyGlobal.LastDiffTimeToServer = 0;
         SkillManager.ClearBullets();
         SkillManager.ClearExplosions();
         (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
