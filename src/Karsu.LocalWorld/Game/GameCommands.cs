@@ -53,6 +53,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
             [(int)TCPGameServerCmds.CMD_PET_CHANGEPOS] = PetPositionAsync,
             [(int)TCPGameServerCmds.CMD_PET_USE_SKILL] = PetUseSkillAsync,
+            [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
+            [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
+            [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
         };
     }
 
