@@ -38,8 +38,14 @@ public static partial class ConfigSet
 
     private static IEnumerable<XElement> PetSkills()
     {
-        yield return SkillRow(PetBiteSkill, "Cắn Xé", 0, 0, "enemy", false, PetSkillReach[PetBiteSkill], 0, 0, 9, "pet_skill_" + N(PetBiteSkill));
-        yield return SkillRow(PetRoarSkill, "Gầm Thét", 1, 0, "self", true, PetSkillReach[PetRoarSkill], 0, 0, 11, "pet_skill_" + N(PetRoarSkill));
+        // The pet's casts show no cast effect: the sample set has no effect pictures, and the pet casts on its own.
+        static XElement NoCastEffect(XElement row)
+        {
+            row.SetAttributeValue("CastEffectID", 0);
+            return row;
+        }
+        yield return NoCastEffect(SkillRow(PetBiteSkill, "Cắn Xé", 0, 0, "enemy", false, PetSkillReach[PetBiteSkill], 0, 0, 9, "pet_skill_" + N(PetBiteSkill)));
+        yield return NoCastEffect(SkillRow(PetRoarSkill, "Gầm Thét", 1, 0, "self", true, PetSkillReach[PetRoarSkill], 0, 0, 11, "pet_skill_" + N(PetRoarSkill)));
     }
 
     private static IEnumerable<XElement> PetSkillProperties() => PetSkillReach.Select(s =>
