@@ -195,6 +195,8 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);
         int uses = Count(45009);
         ZyGlobal.LastUseSkillID = 0;
+        var lifeBefore = monster.MonsterData!.HP;
+        Assert.True(lifeBefore > 0);
 
         SkillManager.SelectedTarget = monster;
         Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: false));
@@ -209,6 +211,10 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Pump(() => ZyGlobal.LastUseSkillID == ConfigSet.LeaderMeleeSkill && !SkillManager.IsWaitingToUseSkill, "the cast shown by the world");
         var end = world.Game.LastRouteOf(roleId)!.Split('|')[^1].Split('_').Select(int.Parse).ToArray();
         Assert.True(Vector2.Distance(new Vector2(end[0], end[1]), monster.PositionInVector2) <= ConfigSet.LeaderSkillReach[ConfigSet.LeaderMeleeSkill]);
+        // The world's new life of the monster (166) reaches its sprite and its life bar.
+        Pump(() => monster.MonsterData.HP < lifeBefore, "the monster's lower life");
+        Assert.True(monster.MonsterData.HP > 0);
+        Assert.Equal(monster.MonsterData.HP * 100 / monster.MonsterData.MaxHP, monster.ComponentMonster!.HPPercent);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"Entry, chase and blow: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
     }
