@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Net.Login;
 using Karsu.Client.PlayZones;
@@ -15,6 +16,7 @@ using Karsu.Client.Objects;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
+using Server.Data;
 using Xunit.Abstractions;
 
 namespace Karsu.Client.Tests.World;
@@ -34,6 +36,7 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
     private readonly string _root = Directory.CreateTempSubdirectory("karsu-road-").FullName;
     private readonly List<string> _errors = [];
     private readonly Stopwatch _clock = new();
+    private readonly string _savedMainSkill = ZyGlobal.MainSkill;
     private WorldHost? _world;
     private HeadlessHost? _host;
     private int _frames;
@@ -41,6 +44,7 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
     public void Dispose()
     {
         EndRun();
+        ZyGlobal.MainSkill = _savedMainSkill;
         _roots.Dispose();
         Directory.Delete(_root, recursive: true);
     }
@@ -217,6 +221,48 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         Assert.Equal(monster.MonsterData.HP * 100 / monster.MonsterData.MaxHP, monster.ComponentMonster!.HPPercent);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"Entry, chase and blow: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+    }
+
+    [Fact]
+    public void A_monster_the_world_no_longer_knows_gets_no_target_and_the_auto_fight_moves_on_to_one_it_knows_and_strikes_it()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        var world = _world!;
+        EnterWithMonsters(world);
+        var scene = PlayZone.Instance!.scene!;
+        var leader = scene.Leader!;
+        var registry = ZyObjectsManager.Instance!;
+        var monsters = ScriptedObjects.MonsterIds;
+        Pump(() => registry.FindObject(monsters[0]) is null, "the first monster gone");
+        var known = Assert.IsType<GSprite>(registry.FindObject(monsters[1]), exactMatch: false);
+
+        // A monster the world has already dropped still stands in the client's view, nearer the leader than any other.
+        const int forgottenId = 1999;
+        var forgotten = new MonsterData
+        {
+            RoleID = forgottenId, RoleName = "Sói Lạc", Level = 1, PosX = leader.PosX - 60, PosY = leader.PosY, HP = 100, MaxHP = 100, Camp = known.Camp,
+        };
+        Global.Data!.SystemMonsters[forgottenId] = forgotten;
+        scene.ToLoadMonster(forgotten, forgotten.PosX, forgotten.PosY, 0);
+        Pump(() => registry.FindObject(forgottenId) is GSprite, "the forgotten monster built");
+        var knownLife = known.MonsterData!.HP;
+
+        // The auto-fight picks the nearest monster and strikes with the melee skill: the world has no such target ("7").
+        ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var fight = AutoFightManager.Instance!;
+        fight.StartAuto(false);
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 45009 && r.ObjectId == forgottenId), "the skill use on the forgotten monster");
+        Pump(() => CanvasManager.Instance!.UINotificationTip!.Pending.Contains("Không có mục tiêu!"), "the no-target notice");
+
+        // The answer turns the fight to a monster the world knows; it walks there and the blow lowers its life.
+        Pump(() => fight.AutoFightLastTarget?.RoleID == known.RoleID, "the fight's new target");
+        Assert.Same(known, SkillManager.SelectedTarget);
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 45009 && r.ObjectId == known.RoleID), "the skill use on the known monster");
+        Pump(() => known.MonsterData.HP < knownLife, "the known monster's lower life");
+        Assert.False(forgotten.HP < 100);
+        fight.StopAutoFight();
+        lock (_errors) Assert.Empty(_errors);
+        output.WriteLine($"Entry, refused blow and retarget: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
     }
 
     /// <summary>From the first screen into the sample city with a new role, until the world's monsters stand built.</summary>
