@@ -37,6 +37,7 @@ public sealed class StaticRootsFixture : IDisposable
         ZySystemSetting.ResetState();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         SkillManager.ClearBullets();
+        SkillManager.SelectedTarget = null;
         SkillManager.ClearExplosions();
         (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
         ZySystemSetting.SkillVolume = 100;
