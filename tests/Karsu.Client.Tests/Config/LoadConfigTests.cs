@@ -133,7 +133,7 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
         Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k > 1000).Order());
         Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
-        Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
+        Assert.Equal([2, 3, 4, LaterMapPacks.Hill.ID, LaterMapPacks.Lake.ID], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
         Assert.Equal([101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill], Loader.Skills.Keys.Order());
         // The leader's skills carry cost, cooldown and reach by level: 5 mana and 150 px at level 1, 10 and 175 at 6.
