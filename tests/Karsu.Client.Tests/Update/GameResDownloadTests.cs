@@ -62,8 +62,9 @@ public sealed class GameResDownloadTests : IDisposable
         entry.Write("part");
     }
 
+    // The sample's broken pack: whole entries, but a blank directory.
     private void Corrupt(string fileName) =>
-        File.WriteAllBytes(Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", fileName), new byte[4096]);
+        File.WriteAllBytes(Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", fileName), Karsu.SampleData.LaterMapPacks.Broken);
 
     private UIGameResDownload Open(bool canRevice, List<UpdateZipFile>? packs = null)
     {

@@ -26,7 +26,7 @@ namespace Karsu.Client.Tests.World;
 /// fresh data folder, then every screen from the first one to the loaded map, driven only through the windows.
 /// </summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
+public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
     // The budget of each start, from building the scene to the last screen it is driven to.
     private const int MaxFrames = 4000;
