@@ -63,7 +63,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_MONSTERACTIONSET_FILE, E("MonsterActionSet", Ids(1, 3 * s).Select(i =>
             E("Set", A("ID", "monster" + N(i)), A("Use8Dir", "True"), A("BundleDir", "Resources/Monster/monster" + N(i)), A("PosX", 0), A("PosY", 10), A("Height", 80), A("AutoFlip", "True"), A("isAfterFix", "False"), A("isOstra", "False"))), MonsterSets.ActionSetRows()));
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
-            E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i))))));
+            E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i)))), MonsterSets.MonsterRows()));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
         yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet)));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i))))));

@@ -103,10 +103,8 @@ public sealed partial class Character : GuardedBehaviour
     /// <summary>The view's blur: half opacity on a cell whose lowest blur bit is set; outside the grid is clear.</summary>
     public void SynsLocation()
     {
-        if (Global.CurrentMapData is not { } map) return;
-        var p = Transform.LocalPosition;
-        var blurred = map.TryGetCell(p.X, p.Y, out var x, out var y) && GMapData.TryRead(map.BlurPositions, x, y, out var blur) && (blur & 1) != 0;
-        CurrentAlpha = blurred ? MaxAlpha * 0.5f : MaxAlpha;
+        if (Global.CurrentMapData is null) return;
+        CurrentAlpha = BlurCells.IsBlurred(Transform.LocalPosition) ? MaxAlpha * 0.5f : MaxAlpha;
     }
 
     /// <summary>Another player's view is clicked: open its stall or make it the target.</summary>

@@ -62,6 +62,8 @@ internal sealed partial class GameCommands
                 MaxHP = m.MaxHP,
                 Camp = m.Camp,
                 MonsterType = i,
+                // The last one is drawn as the single-direction figure, the others as the eight-direction one.
+                ExtensionID = i == ScriptedObjects.MonsterIds.Count - 1 ? MonsterSets.SingleMonsterID : MonsterSets.FoldedMonsterID,
             }
             : null).OfType<MonsterData>().ToList();
         var passerBy = new RoleDataMini

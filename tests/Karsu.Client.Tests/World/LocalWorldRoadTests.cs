@@ -116,6 +116,10 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
+        // The monsters left stand in the sample figures, which came in the first pack.
+        Pump(() => monsters.Skip(1).All(id => registry.FindObject(id) is GSprite { ComponentMonster.animation.Body.Sprite: not null }),
+            "the monsters drawn in the sample figures");
+        Assert.Equal([MonsterSets.Folded, MonsterSets.Single], monsters.Skip(1).Select(id => ((GSprite)registry.FindObject(id)!).ComponentMonster!.ResID));
         // The passer-by walks out of view: its sprite and its record go.
         Pump(() => Watch() && registry.FindObject(ScriptedObjects.PasserByRoleId) is null && !Global.Data.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId),
             "the passer-by gone");
@@ -173,6 +177,11 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         long silentFrom = Now();
         Pump(() => timedOut is not null, "the ping time-out");
         Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
+        // The lost connection opens its window; its reconnect button leaves the game for the login window.
+        Pump(() => PlayZone.Instance?.UIDisconnected is { GameObject.ActiveInHierarchy: true }, "the connection-lost window");
+        PlayZone.Instance!.UIDisconnected!.UIButton_Reconnect!.Click();
+        Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window after the reconnect button");
+        lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
