@@ -70,8 +70,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.Equal(set.List.Files.Select(f => f.MD5), saved.Files.Select(f => f.MD5));
         foreach (var pack in set.List.ZipFiles.Where(z => z.IsFirstDownload)) Assert.Equal(pack.MD5, saved.ZipFiles.Single(z => z.ID == pack.ID).MD5);
 
-        // Login, server, role, entry.
-        var select = LogIn();
+        // Login (the account kept for the next start), server, role, entry.
+        var select = LogIn(save: true);
         Assert.Equal("Máy chủ 1", select.Servers[0].strServerName);
         select.Choose(select.Servers[0]);
 
@@ -188,6 +188,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         EndRun();
         StartRun(httpPort, gamePort);
         Pump(() => Window<UILoginGame>() is not null, "the login window of the second start");
+        Pump(() => Window<UILoginGame>() is { Input_LoginUserName.Text: "demo", Input_LoginPassword.Text: "demo" }, "the kept account filled in");
         output.WriteLine($"Second start to the login window: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
         var downloads = _world!.Updates.ServerFiles.Keys.Where(n => n.StartsWith(UpdateSetGenerator.ZipFolder, StringComparison.Ordinal));
         Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
@@ -293,12 +294,13 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Pump(() => Confirmed(world).Count == ScriptedObjects.MonsterIds.Count && registry.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the monsters built");
     }
 
-    /// <summary>The demo account's login from the login window, up to the listed servers.</summary>
-    private UISelectServer LogIn()
+    /// <summary>The demo account's login from the login window, up to the listed servers; <paramref name="save"/> keeps the account.</summary>
+    private UISelectServer LogIn(bool save = false)
     {
         var login = Window<UILoginGame>()!;
         login.Input_LoginUserName!.Text = "demo";
         login.Input_LoginPassword!.Text = "demo";
+        login.UIToggle_SaveAccountInfo!.IsOn = save;
         Step();
         login.Login();
         Pump(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");
