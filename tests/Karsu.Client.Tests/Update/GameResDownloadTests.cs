@@ -207,6 +207,26 @@ public sealed class GameResDownloadTests : IDisposable
     }
 
     [Fact]
+    public void A_pack_that_fails_part_way_through_its_unpacking_stays_offered_though_its_folder_was_made()
+    {
+        // The entry's deflated data begins with a reserved block type: the reader fails once the folder is made.
+        var path = Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", PackB);
+        var bytes = File.ReadAllBytes(path);
+        var data = 30 + BitConverter.ToUInt16(bytes, 26) + BitConverter.ToUInt16(bytes, 28);
+        bytes[data] = 0xFF;
+        File.WriteAllBytes(path, bytes);
+        var window = Open(canRevice: true);
+        window.UI_DownloadBox!.UIButton_Download!.Click();
+
+        Pump(() => _world.VisibleBoxes.Length > 0 && Global.Data!.CurrentDownloadingMapProgress == 100 && Global.Data.CurrentDownloadingMapName == "");
+
+        Assert.Equal("Lỗi giải nén", _world.VisibleBoxes.Single().Title);
+        Assert.True(Directory.Exists(Path.Combine(_world.World.Persistent, "Data/Resources/Map/b")));
+        Assert.Equal([PackB], window.NeedDownloadFiles.Select(z => z.FileName));
+        Assert.False(window.UI_DownloadBox.Completed);
+    }
+
+    [Fact]
     public void A_pack_name_that_climbs_out_of_the_data_folder_writes_nothing_outside_it()
     {
         var outside = Path.Combine(_world.World.Persistent, "..", "escaped.zip");
