@@ -45,7 +45,8 @@ public sealed partial class Character
 
     private const string NormalHPBarColor = "#2eff5f";
 
-    public void UpdateName() => HeaderName = RefObject?.RoleName ?? "";
+    /// <summary>The header shows the sprite's header name, with the suffixes of its control states.</summary>
+    public void UpdateName() => HeaderName = RefObject?.RoleHeaderName ?? "";
 
     public void UpdateTitle() => HeaderTitle = RefObject?.RoleData?.Title ?? "";
 

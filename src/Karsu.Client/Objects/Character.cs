@@ -43,6 +43,9 @@ public sealed partial class Character : GuardedBehaviour
         }
     }
 
+    /// <summary>The colour the layers are tinted with (a control state's); the opacity stays <see cref="CurrentAlpha"/>.</summary>
+    public Color TintColor { get; private set; } = Color.White;
+
     /// <summary>Run once when the view is destroyed.</summary>
     public Action? Destroyed { get; set; }
 
@@ -79,6 +82,16 @@ public sealed partial class Character : GuardedBehaviour
     public void RemoveEffect(int effectID) => _effects.Remove(effectID);
 
     public void RemoveAllEffects() => _effects.Clear();
+
+    /// <summary>Tints every layer with the colour, keeping the current opacity.</summary>
+    public void MixColor(Color color)
+    {
+        TintColor = color;
+        foreach (var layer in Layers())
+        {
+            if (layer?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = color with { A = _currentAlpha };
+        }
+    }
 
     // The template has set the layers and handed their renderers to the animation player already.
     protected override void Awake() => animation = GetComponent<CharacterAnimation2D>();
@@ -129,6 +142,7 @@ public sealed partial class Character : GuardedBehaviour
         RemoveAllEffects();
         MaxAlpha = 1f;
         CurrentAlpha = 1f;
+        MixColor(Color.White);
         StopAllTasks();
         _backgroundTask = null;
         _actionTask = null;

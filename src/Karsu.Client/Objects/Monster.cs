@@ -138,6 +138,7 @@ public sealed partial class Monster : GuardedBehaviour
     public void Destroy()
     {
         RemoveAllEffects();
+        MixColor(Color.White);
         DestroyUI();
         StopAllTasks();
         _background = null;

@@ -275,6 +275,29 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         output.WriteLine($"Entry, refused blow and retarget: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
     }
 
+    [Fact]
+    public void The_bot_makes_a_team_on_the_local_world_the_passer_by_joins_it_and_the_bot_leaves_it()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        EnterWithMonsters(_world!);
+        var data = Global.Data!;
+        var fight = Karsu.Client.Auto.AutoFightManager.Instance!;
+        var general = Karsu.Client.Auto.ZyAutoAttackSetting.Config.General!;
+        (general.AutoCreateTeam, general.AutoLeaveTeam) = (true, true);
+
+        fight.ProcessCreateTeam();
+        Pump(() => data.RoleData!.TeamID != Karsu.Client.Handlers.Zy_TCPHandler.NoTeam, "the team made");
+        Assert.Equal(data.RoleData!.RoleID, data.RoleData.TeamLeaderRoleID);
+        Karsu.Client.Handlers.Zy_TCPHandler.SendInviteToTeam(ScriptedObjects.PasserByRoleId);
+        Pump(() => data.Teammates.Any(m => m.RoleID == ScriptedObjects.PasserByRoleId), "the passer-by in the team");
+        Assert.Equal([data.RoleData.RoleID, ScriptedObjects.PasserByRoleId], data.Teammates.Select(m => m.RoleID));
+
+        fight.ProcessLeaveTeam();
+        Pump(() => data.RoleData.TeamID == Karsu.Client.Handlers.Zy_TCPHandler.NoTeam, "the team left");
+        Assert.Empty(data.Teammates);
+        lock (_errors) Assert.Empty(_errors);
+    }
+
     /// <summary>From the first screen into the sample city with a new role, until the world's monsters stand built.</summary>
     private void EnterWithMonsters(WorldHost world)
     {
