@@ -71,7 +71,7 @@ public static class MapPacks
     }
 
     /// <summary>The image folder of a sample map's record by its map code; other maps keep their code as the folder.</summary>
-    public static string ImageFolderOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.ImageFolder ?? code;
+    public static string ImageFolderOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.ImageFolder ?? LaterMapPacks.ImageFolderOf(code) ?? code;
 
     /// <summary>The music bundle of a sample map's record by its map code.</summary>
     public static string MusicBundleOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.MusicBundle ?? "Resources/Music/" + code;

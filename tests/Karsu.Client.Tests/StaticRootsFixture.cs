@@ -38,6 +38,7 @@ public sealed class StaticRootsFixture : IDisposable
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         ZyGlobal.LastDiffTimeToServer = 0;
         SkillManager.ClearBullets();
+        SkillManager.SelectedTarget = null;
         SkillManager.ClearExplosions();
         (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
         ZySystemSetting.SkillVolume = 100;
