@@ -48,12 +48,12 @@ public sealed class DropAnswerTests : IDisposable
             Read<SpriteLifeChangeData>(LifeChanged);
             Assert.Equal(100 - 10 * blow, Read<SkillResult>(BlowResult).TargetCurrentHP);
         }
-        // The kill quest counts the first three kills (139) before the monster leaves.
-        var (cmd, body) = _client.ReadFrame();
-        if (cmd == ModTask) (cmd, body) = _client.ReadFrame();
-        Assert.Equal(RemoveObjects, cmd);
-        Assert.Equal([1001], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters);
-        return Read<NewGoodsPackData>(NewPack);
+        Assert.Equal([1001], Read<RemoveObjects>(RemoveObjects).Monsters);
+        var pack = Read<NewGoodsPackData>(NewPack);
+        // The kill quest counts the first three kills (139) after that; a heartbeat's answer closes the blow's answers.
+        Heartbeat();
+        Assert.All(_client.ReadUntil(ClientHeart).Before, id => Assert.Equal(ModTask, id));
+        return pack;
     }
 
     private void Heartbeat() => _client.SendHeartbeat(_role.RoleID);

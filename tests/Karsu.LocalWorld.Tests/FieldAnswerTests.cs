@@ -34,7 +34,10 @@ public sealed class FieldAnswerTests : IDisposable
         _client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = _role.RoleID, MapCode = map.ID, PosX = x, PosY = y, TeleportID = -1 }));
         Read<SCMapChange>(MapChange);
         _client.SendText(EnterMap, "");
-        return Read<AddNewObjects>(NewObjects).Monsters ?? [];
+        var monsters = Read<AddNewObjects>(NewObjects).Monsters ?? [];
+        // Then the role's pet.
+        Assert.Single(Read<AddNewObjects>(NewObjects).Pets!);
+        return monsters;
     }
 
     private void Blow(int targetID, int x, int y) => _client.SendRecord(UseSkill, DataHelper.ObjectToBytes(new C2G_UseSkill
@@ -72,10 +75,10 @@ public sealed class FieldAnswerTests : IDisposable
             Read<SpriteLifeChangeData>(LifeChanged);
             Read<SkillResult>(BlowResult);
         }
-        var (cmd, _) = _client.ReadFrame();
-        if (cmd == 139) (cmd, _) = _client.ReadFrame();
-        Assert.Equal(RemoveObjects, cmd);
+        Assert.Equal([2001], Read<RemoveObjects>(RemoveObjects).Monsters);
         var pack = Read<NewGoodsPackData>(NewPack);
+        Heartbeat();
+        _client.ReadUntil(ClientHeart);
         Assert.Equal((720, 600), (pack.PosX, pack.PosY));
 
         // In the city when it comes back: not shown there, shown on the field at entry.

@@ -91,6 +91,18 @@ public sealed class ScriptedClient : IDisposable
         return DataHelper.BytesToObject<T>(body, 0, body.Length)!;
     }
 
+    /// <summary>Reads frames up to and including the first of that id: the ids before it, and its body.</summary>
+    public (List<int> Before, byte[] Body) ReadUntil(int cmd)
+    {
+        var before = new List<int>();
+        while (true)
+        {
+            var (id, body) = ReadFrame();
+            if (id == cmd) return (before, body);
+            before.Add(id);
+        }
+    }
+
     /// <summary>The entered role's heartbeat (23): the world answers it after whatever it had to say first.</summary>
     public void SendHeartbeat(int roleId) =>
         SendRecord(23, DataHelper.ObjectToBytes(new Server.Data.SCClientHeart { RoleID = roleId, ClientTicks = 1 }));

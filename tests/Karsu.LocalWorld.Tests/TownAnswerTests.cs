@@ -60,15 +60,14 @@ public sealed class TownAnswerTests : IDisposable
                 SkillID = ConfigSet.LeaderMeleeSkill, Direction = 6, TargetID = 1001, PosX = 2000, PosY = 2000, TargetPosX = -1, TargetPosY = -1,
             }));
         }
-        while (true)
-        {
-            var (cmd, body) = _client.ReadFrame();
-            if (cmd != 147) continue;
-            var pack = DataHelper.BytesToObject<NewGoodsPackData>(body, 0, body.Length)!;
-            _client.SendText(GetThing, Text(pack.AutoID));
-            _client.ReadText(148);
-            return Read<AddGoodsData>(AddGoods);
-        }
+        var (_, body) = _client.ReadUntil(147);
+        var pack = DataHelper.BytesToObject<NewGoodsPackData>(body, 0, body.Length)!;
+        // The kill quest's step comes after the drop.
+        _client.SendHeartbeat(_role.RoleID);
+        _client.ReadUntil(ClientHeart);
+        _client.SendText(GetThing, Text(pack.AutoID));
+        _client.ReadText(148);
+        return Read<AddGoodsData>(AddGoods);
     }
 
     [Fact]

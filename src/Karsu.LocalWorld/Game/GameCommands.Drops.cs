@@ -31,9 +31,9 @@ internal sealed partial class GameCommands
     private readonly ConditionalWeakTable<GameConnection, Dictionary<int, int>> _shownLives = new();
 
     /// <summary>The blow's result: the caster, the damage and the life left.</summary>
-    private Task SendBlowResultAsync(GameConnection connection, WorldMonster monster, int life, CancellationToken token)
+    private Task SendBlowResultAsync(GameConnection connection, WorldMonster monster, int damage, int life, CancellationToken token)
     {
-        var result = new SkillResult { CasterID = connection.RoleId, TargetID = monster.Id, Type = HitResultType, Damage = SkillDamage, TargetCurrentHP = life };
+        var result = new SkillResult { CasterID = connection.RoleId, TargetID = monster.Id, Type = HitResultType, Damage = damage, TargetCurrentHP = life };
         return connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_SKILLRESULT, DataHelper.ObjectToBytes(result), token);
     }
 

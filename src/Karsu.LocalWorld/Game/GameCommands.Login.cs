@@ -111,5 +111,7 @@ internal sealed partial class GameCommands
         GoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.BagSite),
         PortableGoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.ChestSite),
         Money = _bags.Of(role.RoleID).Money,
+        Pets = PetsOf(role.RoleID),
+        CurrentPetID = WorldPets.PetIdOf(role.RoleID),
     };
 }

@@ -59,6 +59,8 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_NPC_BUY] = BuyAsync,
             [(int)TCPGameServerCmds.CMD_SPR_GO_BACK_OLD_LOCATION] = GoBackAsync,
             [(int)TCPGameServerCmds.CMD_SPR_RESETBAG] = SortBagAsync,
+            [(int)TCPGameServerCmds.CMD_PET_CHANGEPOS] = PetPositionAsync,
+            [(int)TCPGameServerCmds.CMD_PET_USE_SKILL] = PetUseSkillAsync,
             [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
             [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
             [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,

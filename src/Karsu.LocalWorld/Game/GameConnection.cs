@@ -41,6 +41,7 @@ internal sealed class GameConnection : IDisposable
 
     private readonly object _placeLock = new();
     private (int X, int Y) _position;
+    private (int X, int Y) _petPosition;
     private string? _lastRoute;
 
     public int Id { get; }
@@ -58,6 +59,13 @@ internal sealed class GameConnection : IDisposable
     {
         get { lock (_placeLock) return _position; }
         set { lock (_placeLock) _position = value; }
+    }
+
+    /// <summary>Where the role's pet stands: beside the role on each map entered, then as the client reports it.</summary>
+    public (int X, int Y) PetPosition
+    {
+        get { lock (_placeLock) return _petPosition; }
+        set { lock (_placeLock) _petPosition = value; }
     }
 
     /// <summary>The last route the role walked, as the client sent it; null before any.</summary>
