@@ -40,6 +40,8 @@ public static partial class Object2DFactory
         foreach (var horse in new[] { horseHead, horseBody, horseTail }) horse.SetActive(false);
         var mask = Layer("Mask", root.Transform);
         mask.SetActive(false);
+        var header = new GameObject("UIHeader");
+        header.Transform.SetParent(root.Transform);
 
         var animation = root.AddComponent<CharacterAnimation2D>();
         animation.Armor = body.GetComponent<SpriteRenderer>();
@@ -59,6 +61,7 @@ public static partial class Object2DFactory
         (character.LeftWeapon, character.RightWeapon, character.Coat, character.Mask) = (leftWeapon, rightWeapon, coat, mask);
         (character.HorseHead, character.HorseBody, character.HorseTail) = (horseHead, horseBody, horseTail);
         (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
+        character.UIHeader = header.AddComponent<UI.Toolkit.UIRoleHeader>();
         return root;
     }
 }

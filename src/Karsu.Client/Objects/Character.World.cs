@@ -46,9 +46,7 @@ public sealed partial class Character
     public PlayerActionType PlayingAction => _playingAction;
 
     /// <summary>The minimap marker follows the figure.</summary>
-    public void OnPositionChanged()
-    {
-    }
+    public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();
 
     public void Stand() => Play(PlayerActionType.NormalStand1, 1f, CharacterAnimation2D.RepeatWrap);
 

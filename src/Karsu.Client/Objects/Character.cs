@@ -21,7 +21,6 @@ public sealed partial class Character : GuardedBehaviour
     /// <summary>How often the view follows the map's blur, the header colours and the depth order, in seconds.</summary>
     public const float BackgroundPeriod = 0.2f;
 
-    private readonly Dictionary<int, EffectType> _effects = new();
     private TaskHandle? _backgroundTask;
     private bool _isStarted;
     private float _currentAlpha = 1f;
@@ -69,16 +68,6 @@ public sealed partial class Character : GuardedBehaviour
     public CharacterAnimation2D? animation { get; private set; }
 
     public bool IsStarted => _isStarted;
-
-    /// <summary>Effects shown now, by effect id.</summary>
-    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
-
-    /// <summary>Plays the effect on this figure; the same id shown twice is one effect.</summary>
-    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
-
-    public void RemoveEffect(int effectID) => _effects.Remove(effectID);
-
-    public void RemoveAllEffects() => _effects.Clear();
 
     // The template has set the layers and handed their renderers to the animation player already.
     protected override void Awake() => animation = GetComponent<CharacterAnimation2D>();
@@ -129,6 +118,7 @@ public sealed partial class Character : GuardedBehaviour
     public void Destroy()
     {
         RemoveAllEffects();
+        DestroyUI();
         MaxAlpha = 1f;
         CurrentAlpha = 1f;
         StopAllTasks();
