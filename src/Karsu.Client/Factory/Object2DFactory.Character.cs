@@ -38,10 +38,23 @@ public static partial class Object2DFactory
         var (horseHead, horseBody, horseTail) = (Layer("HorseHead", model.Transform), Layer("HorseBody", model.Transform), Layer("HorseTail", model.Transform));
         // Horse layers wake only for a rider: idle, they would cost every figure three more frame calls.
         foreach (var horse in new[] { horseHead, horseBody, horseTail }) horse.SetActive(false);
-        var mask = Layer("Mask", root.Transform);
+        // The mask stands on the model too, so a worn mask jumps and is clicked like the body.
+        var mask = Layer("Mask", model.Transform);
         mask.SetActive(false);
+        var maskAnimation = mask.AddComponent<MonsterAnimation2D>();
+        maskAnimation.Body = mask.GetComponent<SpriteRenderer>();
         var header = new GameObject("UIHeader");
         header.Transform.SetParent(root.Transform);
+        // The leader's reach square and attack icon; hidden until a skill asks for them.
+        var range = new GameObject("AttackRange");
+        range.Transform.SetParent(root.Transform);
+        range.SetActive(false);
+        var square = range.AddComponent<AttackRangeDeco>();
+        square.Square = range.AddComponent<SpriteRenderer>();
+        var icon = new GameObject("AttackIcon");
+        icon.Transform.SetParent(root.Transform);
+        icon.SetActive(false);
+        icon.AddComponent<SpriteRenderer>();
 
         var animation = root.AddComponent<CharacterAnimation2D>();
         animation.Armor = body.GetComponent<SpriteRenderer>();
@@ -62,6 +75,8 @@ public static partial class Object2DFactory
         (character.HorseHead, character.HorseBody, character.HorseTail) = (horseHead, horseBody, horseTail);
         (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
         character.UIHeader = header.AddComponent<UI.Toolkit.UIRoleHeader>();
+        character.maskAnimation = maskAnimation;
+        (character.AttackRangeDeco, character.AttackIcon) = (square, icon.AddComponent<SpriteFromAssetBundle>());
         return root;
     }
 }

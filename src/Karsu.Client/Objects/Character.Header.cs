@@ -217,9 +217,8 @@ public sealed partial class Character
 
     public void UpdateUI()
     {
-        if (RefObject is not { } sprite) return;
-        var role = sprite.SpriteType == GSpriteTypes.Leader ? Global.Data?.RoleData
-            : Global.Data is { } data && data.OtherRoles.TryGetValue(sprite.RoleID, out var other) ? other : null;
+        if (RefObject is null) return;
+        var role = RoleRecord();
         TeamMark = role is null || role.TeamID == -1 ? 0 : role.RoleID == role.TeamLeaderRoleID ? 1 : 2;
         PKValue = role?.PKValue ?? 0;
         if (UIHeader is not null) (UIHeader.TeamType, UIHeader.PKValue) = (TeamMark, PKValue);

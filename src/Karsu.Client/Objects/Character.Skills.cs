@@ -1,4 +1,6 @@
 using System.Numerics;
+using Karsu.Client.Core;
+using Karsu.Client.Factory;
 using Karsu.Engine.Core;
 
 namespace Karsu.Client.Objects;
@@ -41,6 +43,45 @@ public sealed partial class Character
 
     public void ActivateTrailEffect(bool on) => IsTrailEffectOn = on;
 
-    /// <summary>Draws the skill's reach around the figure; <paramref name="isNotTime"/> keeps it until hidden.</summary>
-    public void ShowAttackRange(int radius, bool isNotTime) => AttackRangeRadius = radius;
+    /// <summary>The leader's reach square; set with the template.</summary>
+    public AttackRangeDeco? AttackRangeDeco { get; set; }
+
+    /// <summary>The leader's attack icon; set with the template.</summary>
+    public SpriteFromAssetBundle? AttackIcon { get; set; }
+
+    /// <summary>
+    /// Draws the skill's reach around the figure; <paramref name="isNotTime"/> keeps it until hidden. A square
+    /// already shown only counts from now on.
+    /// </summary>
+    public void ShowAttackRange(int radius, bool isNotTime)
+    {
+        AttackRangeRadius = radius;
+        if (AttackRangeDeco is not { } square) return;
+        square.LastTime = ZyGlobal.GetCurrentTimeMilis();
+        if (square.GameObject.ActiveSelf) return;
+        square.Radius = radius;
+        if (isNotTime) square.ShowNotTime();
+        else square.Show();
+    }
+
+    /// <summary>A timed square goes 5 s after it was last asked for; an untimed one stays.</summary>
+    public void HideAttackRange()
+    {
+        if (AttackRangeDeco is { IsUseTime: true, IsTimeout: true } square && square.GameObject.ActiveSelf) square.Hide();
+    }
+
+    /// <summary>Hides the square now if it is a timed one.</summary>
+    public void ForcusAttackRangeUseTime()
+    {
+        if (AttackRangeDeco is { IsUseTime: true } square) square.Hide();
+    }
+
+    public void ForcusAttackRange() => AttackRangeDeco?.Hide();
+
+    public void ToggleAttackIcon(bool on) => AttackIcon?.GameObject.SetActive(on);
+
+    public void SetPosAttackIcon(Vector3 position)
+    {
+        if (AttackIcon is not null) AttackIcon.Transform.Position = position;
+    }
 }

@@ -19,6 +19,7 @@ public sealed partial class Character
     private float _currentActionFrameSpeed;
     private int _otherParam;
     private bool _lastHideRole;
+    private int _lastVolume = -1;
     private bool _isLeader;
     private PlayerActionType _playingAction;
     private int _playingRepeat;
@@ -114,6 +115,22 @@ public sealed partial class Character
             case KE_NPC_DOING.do_rushattack: SpecialAttack(d); break;
             case KE_NPC_DOING.do_runattackmany: SpecialAttackMultipleTimes(d, _otherParam); break;
         }
+        // The player not in use is left neither paused nor playing.
+        if (_isActiveMask)
+        {
+            if (animation is { IsPausing: true })
+            {
+                animation.Resume();
+                animation.Stop();
+            }
+            if (maskAnimation is { IsPausing: true }) maskAnimation.Resume();
+            return;
+        }
+        if (maskAnimation is { IsPausing: true })
+        {
+            maskAnimation.Resume();
+            maskAnimation.Stop();
+        }
         if (animation is { IsPausing: true }) animation.Resume();
     }
 
@@ -121,6 +138,7 @@ public sealed partial class Character
     {
         IsAnimationPaused = true;
         animation?.Pause();
+        maskAnimation?.Pause();
     }
 
     public void ResumeActions()
@@ -133,6 +151,16 @@ public sealed partial class Character
     /// <summary>Applies the display settings that changed since the last call.</summary>
     public void ExecuteSetting()
     {
+        if (ZySystemSetting.SkillVolume != _lastVolume && GetComponent<AudioPlayer>() is { } player)
+        {
+            _lastVolume = ZySystemSetting.SkillVolume;
+            player.Volume = _lastVolume / 100f;
+        }
+        if (UIHeader is { } header && RefObject?.SpriteType != GSpriteTypes.Leader)
+        {
+            header.SystemSettingShowHPBar = !ZySystemSetting.HideOtherHPBar;
+            header.SystemSettingShowName = !ZySystemSetting.HideOtherName;
+        }
         var hide = IsHiddenBySettings();
         if (hide == _lastHideRole) return;
         _lastHideRole = hide;
@@ -147,12 +175,13 @@ public sealed partial class Character
         ResumeCurrentAction();
     }
 
-    /// <summary>Shows or hides the layers.</summary>
+    /// <summary>Shows or hides the layers; while the mask is worn only the mask layer shows.</summary>
     public void SetModelVisible(bool visible)
     {
-        foreach (var layer in Layers()) layer?.SetActive(visible);
+        foreach (var layer in Layers()) layer?.SetActive(visible && !_isActiveMask);
+        Mask?.SetActive(visible && _isActiveMask);
         // The horse shows only under a rider.
-        var riding = visible && (Data?.IsRiding ?? false);
+        var riding = visible && !_isActiveMask && (Data?.IsRiding ?? false);
         foreach (var horse in new[] { HorseHead, HorseBody, HorseTail }) horse?.SetActive(riding);
     }
 
@@ -204,7 +233,8 @@ public sealed partial class Character
     {
         yield return null;
         _reloadAnimationTask = null;
-        animation?.Reload();
+        if (_isActiveMask) maskAnimation?.Reload();
+        else animation?.Reload();
         ResumeCurrentAction();
     }
 
@@ -222,7 +252,15 @@ public sealed partial class Character
         if (_actionTask is not null) StopTask(_actionTask);
         _actionTask = null;
         (_playingAction, _currentActionFrameSpeed, _playingRepeat, _playingCallback) = (action, duration, repeat, done);
-        if (animation is null || _direction == Direction.NONE || !GameObject.ActiveInHierarchy) return;
+        if (_direction == Direction.NONE || !GameObject.ActiveInHierarchy) return;
+        if (_isActiveMask)
+        {
+            if (maskAnimation is null) return;
+            maskAnimation.Stop();
+            _actionTask = StartTask(maskAnimation.DoActionAsync(MaskAction(action), _direction, duration, repeat, 0f, continueFrame, done));
+            return;
+        }
+        if (animation is null) return;
         animation.Stop();
         _actionTask = StartTask(animation.DoActionAsync(Data?.IsRiding ?? false, action, _direction, duration, repeat, 0f, continueFrame, done));
     }

@@ -35,7 +35,7 @@ public sealed partial class Character : GuardedBehaviour
         private set
         {
             _currentAlpha = value;
-            foreach (var layer in Layers())
+            foreach (var layer in Layers().Append(Mask))
             {
                 if (layer?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = renderer.Color with { A = value };
             }
@@ -130,6 +130,7 @@ public sealed partial class Character : GuardedBehaviour
         _currentActionFrameSpeed = 0f;
         _otherParam = 0;
         _isLeader = false;
+        _isActiveMask = false;
         SetModelVisible(true);
         _lastHideRole = false;
         var destroyed = Destroyed;
@@ -182,9 +183,10 @@ public sealed partial class Character : GuardedBehaviour
         Shadow_Horse?.SetActive(riding);
         Shadow?.SetActive(!riding);
         if (_lastHideRole) return;
-        HorseHead?.SetActive(riding);
-        HorseBody?.SetActive(riding);
-        HorseTail?.SetActive(riding);
+        var horse = riding && !_isActiveMask;
+        HorseHead?.SetActive(horse);
+        HorseBody?.SetActive(horse);
+        HorseTail?.SetActive(horse);
     }
 
     private IEnumerable<GameObject?> Layers()
