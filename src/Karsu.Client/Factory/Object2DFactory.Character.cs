@@ -45,12 +45,7 @@ public static partial class Object2DFactory
         maskAnimation.Body = mask.GetComponent<SpriteRenderer>();
         var header = new GameObject("UIHeader");
         header.Transform.SetParent(root.Transform);
-        // The leader's reach square and attack icon; hidden until a skill asks for them.
-        var range = new GameObject("AttackRange");
-        range.Transform.SetParent(root.Transform);
-        range.SetActive(false);
-        var square = range.AddComponent<AttackRangeDeco>();
-        square.Square = range.AddComponent<SpriteRenderer>();
+        // The leader's attack icon, hidden until the fight shows it.
         var icon = new GameObject("AttackIcon");
         icon.Transform.SetParent(root.Transform);
         icon.SetActive(false);
@@ -76,7 +71,13 @@ public static partial class Object2DFactory
         (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
         character.UIHeader = header.AddComponent<UI.Toolkit.UIRoleHeader>();
         character.maskAnimation = maskAnimation;
-        (character.AttackRangeDeco, character.AttackIcon) = (square, icon.AddComponent<SpriteFromAssetBundle>());
+        character.AttackIcon = icon.AddComponent<SpriteFromAssetBundle>();
+        // The reach square lies on the ground under the figure and waits hidden until a skill shows it.
+        var range = new GameObject("AttackRangeDeco");
+        range.Transform.SetParent(root.Transform);
+        character.AttackRangeDeco = range.AddComponent<AttackRangeDeco>();
+        character.AttackRangeDeco.Square = range.AddComponent<SpriteRenderer>();
+        range.SetActive(false);
         return root;
     }
 }

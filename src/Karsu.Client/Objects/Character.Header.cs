@@ -125,7 +125,7 @@ public sealed partial class Character
     public void UpdateNameColor(int phePhai)
     {
         NameColor = ZyGlobal.GetNameColorString(phePhai);
-        GuildTitleColor = Hex(NameColor);
+        GuildTitleColor = HeaderColors.Hex(NameColor);
         if (UIHeader is null) return;
         (UIHeader.NameColor, UIHeader.GuildTitleColor) = (GuildTitleColor, GuildTitleColor);
     }
@@ -187,7 +187,7 @@ public sealed partial class Character
         if (RefObject is null) return;
         if (UIHeader is { } header)
         {
-            (header.NameColor, header.HPBarColor, header.IsShowMPBar) = (Hex(NameColor), HPBarColor, ShowMPBar);
+            (header.NameColor, header.HPBarColor, header.IsShowMPBar) = (HeaderColors.Hex(NameColor), HPBarColor, ShowMPBar);
             header.Name = RefObject.RoleName;
         }
         if (UIMinimapReference is { } minimap)
@@ -237,12 +237,12 @@ public sealed partial class Character
         if (_isLeader || RefObject is not { } sprite) return;
         if (ZyGlobal.IsDangerous(sprite))
         {
-            SetHPBarColor(Hex(ZyGlobal.DangerousPlayerNameColor));
+            SetHPBarColor(HeaderColors.Hex(ZyGlobal.DangerousPlayerNameColor));
             return;
         }
         if (ZyGlobal.IsEnemy(sprite))
         {
-            SetHPBarColor(Hex(ZyGlobal.EnemyPlayerNameColor));
+            SetHPBarColor(HeaderColors.Hex(ZyGlobal.EnemyPlayerNameColor));
             SetMinimapSprite(EnemyIcon);
             return;
         }
@@ -262,11 +262,5 @@ public sealed partial class Character
     {
         HPBarColor = color;
         if (UIHeader is not null) UIHeader.HPBarColor = color;
-    }
-
-    private static string Hex(Color color)
-    {
-        var (r, g, b, _) = color.ToRgba();
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"#{r:x2}{g:x2}{b:x2}");
     }
 }

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Engine.Core;
 
@@ -18,9 +17,6 @@ public sealed partial class Character
 
     /// <summary>Set while the after-image trails are asked for.</summary>
     public bool IsTrailEffectOn { get; private set; }
-
-    /// <summary>The reach last drawn around the figure; 0 before any.</summary>
-    public int AttackRangeRadius { get; private set; }
 
     /// <summary>The object that carries the drawn figure; a jump lifts it above the figure's ground position.</summary>
     public GameObject Model
@@ -43,40 +39,8 @@ public sealed partial class Character
 
     public void ActivateTrailEffect(bool on) => IsTrailEffectOn = on;
 
-    /// <summary>The leader's reach square; set with the template.</summary>
-    public AttackRangeDeco? AttackRangeDeco { get; set; }
-
     /// <summary>The leader's attack icon; set with the template.</summary>
     public SpriteFromAssetBundle? AttackIcon { get; set; }
-
-    /// <summary>
-    /// Draws the skill's reach around the figure; <paramref name="isNotTime"/> keeps it until hidden. A square
-    /// already shown only counts from now on.
-    /// </summary>
-    public void ShowAttackRange(int radius, bool isNotTime)
-    {
-        AttackRangeRadius = radius;
-        if (AttackRangeDeco is not { } square) return;
-        square.LastTime = ZyGlobal.GetCurrentTimeMilis();
-        if (square.GameObject.ActiveSelf) return;
-        square.Radius = radius;
-        if (isNotTime) square.ShowNotTime();
-        else square.Show();
-    }
-
-    /// <summary>A timed square goes 5 s after it was last asked for; an untimed one stays.</summary>
-    public void HideAttackRange()
-    {
-        if (AttackRangeDeco is { IsUseTime: true, IsTimeout: true } square && square.GameObject.ActiveSelf) square.Hide();
-    }
-
-    /// <summary>Hides the square now if it is a timed one.</summary>
-    public void ForcusAttackRangeUseTime()
-    {
-        if (AttackRangeDeco is { IsUseTime: true } square) square.Hide();
-    }
-
-    public void ForcusAttackRange() => AttackRangeDeco?.Hide();
 
     public void ToggleAttackIcon(bool on) => AttackIcon?.GameObject.SetActive(on);
 
