@@ -40,6 +40,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     public SpriteRenderer? HorseBody { get; set; }
     public SpriteRenderer? HorseTail { get; set; }
 
+    /// <summary>The glows of the weapon layers, held for the view.</summary>
+    public Objects.WeaponEnhanceEffect_Particle? LeftWeaponEnhanceEffects { get; set; }
+
+    public Objects.WeaponEnhanceEffect_Particle? RightWeaponEnhanceEffects { get; set; }
+
     /// <summary>The character whose look is drawn; a new one clears what is shown.</summary>
     public RoleDataMini? Data
     {

@@ -27,6 +27,12 @@ public static partial class Object2DFactory
             part.AddComponent<SpriteRenderer>();
             return part;
         }
+        static WeaponEnhanceEffect_Particle Glow(GameObject weapon)
+        {
+            var glow = weapon.AddComponent<WeaponEnhanceEffect_Particle>();
+            glow.Weapon = weapon.GetComponent<SpriteRenderer>();
+            return glow;
+        }
         var shadow = new GameObject("Shadow");
         shadow.Transform.SetParent(root.Transform);
         var shadowHorse = new GameObject("Shadow_Horse");
@@ -63,6 +69,8 @@ public static partial class Object2DFactory
         animation.HorseHead = horseHead.GetComponent<SpriteRenderer>();
         animation.HorseBody = horseBody.GetComponent<SpriteRenderer>();
         animation.HorseTail = horseTail.GetComponent<SpriteRenderer>();
+        animation.LeftWeaponEnhanceEffects = Glow(leftWeapon);
+        animation.RightWeaponEnhanceEffects = Glow(rightWeapon);
         root.AddComponent<AudioPlayer>();
         var character = root.AddComponent<Character>();
         (character.Head, character.Hair, character.Body, character.LeftArm, character.RightArm) = (head, hair, body, leftArm, rightArm);

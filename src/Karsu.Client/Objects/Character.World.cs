@@ -20,6 +20,8 @@ public sealed partial class Character
     private int _otherParam;
     private bool _lastHideRole;
     private int _lastVolume = -1;
+    private bool _glowHidden;
+    private readonly List<WeaponEnhanceEffect_Particle> _glowsPausedBySetting = [];
     private bool _isLeader;
     private PlayerActionType _playingAction;
     private int _playingRepeat;
@@ -161,6 +163,7 @@ public sealed partial class Character
             header.SystemSettingShowHPBar = !ZySystemSetting.HideOtherHPBar;
             header.SystemSettingShowName = !ZySystemSetting.HideOtherName;
         }
+        ApplyWeaponGlowSetting();
         var hide = IsHiddenBySettings();
         if (hide == _lastHideRole) return;
         _lastHideRole = hide;
@@ -173,6 +176,27 @@ public sealed partial class Character
         ResumeActions();
         SetModelVisible(true);
         ResumeCurrentAction();
+    }
+
+    // The setting pauses the weapon glows that are lit and lights them again when lifted; a weapon that had no glow
+    // gets none from lifting it.
+    private void ApplyWeaponGlowSetting()
+    {
+        var hide = ZySystemSetting.HideWeaponEnhanceEffect;
+        if (hide == _glowHidden) return;
+        _glowHidden = hide;
+        if (!hide)
+        {
+            foreach (var glow in _glowsPausedBySetting) glow.Play();
+            _glowsPausedBySetting.Clear();
+            return;
+        }
+        foreach (var glow in new[] { animation?.LeftWeaponEnhanceEffects, animation?.RightWeaponEnhanceEffects })
+        {
+            if (glow is not { IsPlaying: true }) continue;
+            glow.Pause();
+            _glowsPausedBySetting.Add(glow);
+        }
     }
 
     /// <summary>Shows or hides the layers; while the mask is worn only the mask layer shows.</summary>

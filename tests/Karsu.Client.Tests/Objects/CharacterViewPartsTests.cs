@@ -44,7 +44,7 @@ public sealed class CharacterViewPartsTests : IDisposable
         Loader.RoleTitles.Clear();
         Loader.Items.Clear();
         Loader.MonsterActionSetXML = new MonsterActionSetXML();
-        (ZySystemSetting.HideOtherHPBar, ZySystemSetting.HideOtherName) = (false, false);
+        (ZySystemSetting.HideOtherHPBar, ZySystemSetting.HideOtherName, ZySystemSetting.HideWeaponEnhanceEffect) = (false, false, false);
         _w.Dispose();
     }
 
@@ -199,6 +199,23 @@ public sealed class CharacterViewPartsTests : IDisposable
         view.Destroy();
         Assert.Null(view.UIMinimapReference);
         Assert.Equal(("", false), (header.Name, minimap.ShowIcon));
+    }
+
+    [Fact]
+    public void The_setting_pauses_a_lit_weapon_glow_and_lights_it_again_but_lights_no_other()
+    {
+        var (_, view, _) = Other();
+        var (left, right) = (view.animation!.LeftWeaponEnhanceEffects!, view.animation.RightWeaponEnhanceEffects!);
+        right.Play();
+        ZySystemSetting.HideWeaponEnhanceEffect = true;
+        view.ExecuteSetting();
+        Assert.Equal((false, false), (left.IsPlaying, right.IsPlaying));
+        Assert.False(right.Weapon!.Glow);
+
+        ZySystemSetting.HideWeaponEnhanceEffect = false;
+        view.ExecuteSetting();
+        Assert.Equal((false, true), (left.IsPlaying, right.IsPlaying));
+        Assert.True(right.Weapon.Glow);
     }
 
     [Fact]
