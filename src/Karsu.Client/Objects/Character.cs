@@ -130,6 +130,7 @@ public sealed partial class Character : GuardedBehaviour
     {
         RemoveAllEffects();
         DestroyUI();
+        ActivateTrailEffect(false);
         MaxAlpha = 1f;
         CurrentAlpha = 1f;
         MixColor(Color.White);

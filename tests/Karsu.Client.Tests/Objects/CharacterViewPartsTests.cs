@@ -218,6 +218,26 @@ public sealed class CharacterViewPartsTests : IDisposable
         Assert.True(right.Weapon.Glow);
     }
 
+    [Theory]
+    [InlineData(60f, false, true)]
+    [InlineData(30f, false, false)]
+    [InlineData(60f, true, false)]
+    public void Trails_draw_on_every_layer_only_at_high_quality_while_allowed_and_the_next_action_ends_them(float fps, bool disabled, bool drawn)
+    {
+        var main = new GameObject(nameof(MainGame)).AddComponent<MainGame>();
+        main.FPS = fps;
+        main.UpdateRenderQuality();
+        ZySystemSetting.DisableTrailEffect = disabled;
+        var (_, view, _) = Other();
+
+        view.ActivateTrailEffect(true);
+        Assert.Equal(drawn ? 12 : 0, view.Trails.Values.Count(t => t.Enable));
+        view.Hurt(0.5f);
+        Assert.False(view.IsTrailEffectOn);
+        Assert.DoesNotContain(view.Trails.Values, t => t.Enable);
+        GameObject.Destroy(main.GameObject);
+    }
+
     [Fact]
     public void An_untimed_reach_square_stays_and_a_timed_one_goes_five_seconds_after_it_was_last_asked_for()
     {
