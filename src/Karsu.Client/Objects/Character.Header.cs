@@ -248,7 +248,9 @@ public sealed partial class Character
         }
         HPBarColor = NormalHPBarColor;
         UIHeader?.RestoreColor();
-        SetMinimapSprite(ZyGlobal.IsTeammate(sprite) ? TeammateIcon : OtherIcon);
+        // Asked only with a team: the check allocates, and it runs for every figure five times a second.
+        var teammate = Global.Data?.Teammates is { Count: > 0 } && ZyGlobal.IsTeammate(sprite);
+        SetMinimapSprite(teammate ? TeammateIcon : OtherIcon);
     }
 
     private const string LeaderIcon = "Leader Icon", EnemyIcon = "Enemy Icon", TeammateIcon = "Teammate Icon", OtherIcon = "Other Icon";
