@@ -36,13 +36,16 @@ internal sealed partial class GameCommands
     }
 
     /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>
+    private static readonly TimeSpan PasserByStay = TimeSpan.FromSeconds(1);
+
     private static async Task ScriptedObjectBuiltAsync(GameConnection connection, LoadAlreadyData loaded, CancellationToken token)
     {
         if (!ScriptedObjects.MonsterIds.Contains(loaded.RoleID) || !connection.ConfirmedObjects.Add(loaded.RoleID)) return;
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
-        // Then the passer-by walks out of view.
+        // Then the passer-by walks out of view, after a moment in which a client has time to draw it.
+        await Task.Delay(PasserByStay, token);
         await connection.SendTextAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_LEAVE,
             ScriptedObjects.PasserByRoleId.ToString(System.Globalization.CultureInfo.InvariantCulture), token);
     }
