@@ -11,25 +11,6 @@ namespace Karsu.Client.Config;
 /// </summary>
 public static class ConfigXml
 {
-    private sealed record EntryName(string Name);
-
-    /// <summary>Marks a root with the bundle entry it came from, so a bad record deep inside names its file.</summary>
-    public static XElement? Tag(XElement? root, string entry)
-    {
-        if (root is not null && root.Annotation<EntryName>() is null) root.AddAnnotation(new EntryName(entry));
-        return root;
-    }
-
-    /// <summary>The entry a record's element came from, or "?" for an element that was never tagged.</summary>
-    public static string FileOf(XElement element)
-    {
-        for (XElement? e = element; e is not null; e = e.Parent)
-        {
-            if (e.Annotation<EntryName>() is { } entry) return entry.Name;
-        }
-        return "?";
-    }
-
     public static string Text(XElement element, string attribute) => element.Attribute(attribute)?.Value ?? "";
 
     /// <summary>A required integer; false (logged) when it is missing or unreadable.</summary>
@@ -90,8 +71,8 @@ public static class ConfigXml
         // Values come from a downloaded file; a log line quotes only the start of one.
         if (text is { Length: > 40 }) text = text[..40] + "...";
         if (text is null)
-            ZyDebug.LogError("{0}: <{1}> without attribute {2} skipped", FileOf(element), element.Name.LocalName, attribute);
+            ZyDebug.LogError("{0}: <{1}> without attribute {2} skipped", AttributeReader.FileOf(element), element.Name.LocalName, attribute);
         else
-            ZyDebug.LogError("{0}: <{1}> attribute {2}=\"{3}\" is not a number; skipped", FileOf(element), element.Name.LocalName, attribute, text);
+            ZyDebug.LogError("{0}: <{1}> attribute {2}=\"{3}\" is not a number; skipped", AttributeReader.FileOf(element), element.Name.LocalName, attribute, text);
     }
 }

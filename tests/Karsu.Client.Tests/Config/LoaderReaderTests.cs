@@ -21,7 +21,7 @@ public sealed class LoaderReaderTests : IDisposable
         _roots.Dispose();
     }
 
-    private static XElement Root(string entry, string xml) => ConfigXml.Tag(XElement.Parse(xml), entry)!;
+    private static XElement Root(string entry, string xml) => AttributeReader.Tag(XElement.Parse(xml), entry)!;
 
     [Fact]
     public void The_later_record_of_a_key_wins()

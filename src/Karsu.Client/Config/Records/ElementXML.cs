@@ -33,7 +33,7 @@ public sealed class ElementXML
         }
         if (entries.Count < ElementCount)
         {
-            ZyDebug.LogError("{0}: {1} <Element> of five; table skipped", ConfigXml.FileOf(root), entries.Count);
+            ZyDebug.LogError("{0}: {1} <Element> of five; table skipped", AttributeReader.FileOf(root), entries.Count);
             return null;
         }
         return new ElementXML

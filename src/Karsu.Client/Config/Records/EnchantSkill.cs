@@ -101,7 +101,7 @@ public sealed class EnchantSkillAttribute
                 if (r.Failed) return null;
                 if (PerLevelValues.FillIntegers(anchors) is not { } filled)
                 {
-                    Core.ZyDebug.LogError("{0}: <Symbol Name=\"{1}\"> value {2} grows past a whole number; skipped", ConfigXml.FileOf(symbolElement), symbol.Name, id);
+                    Core.ZyDebug.LogError("{0}: <Symbol Name=\"{1}\"> value {2} grows past a whole number; skipped", AttributeReader.FileOf(symbolElement), symbol.Name, id);
                     return null;
                 }
                 symbol.Values[id] = filled.ToDictionary(p => (short)p.Key, p => new ValueByLevel { Level = (short)p.Key, Value = p.Value, Type = type });

@@ -83,9 +83,9 @@ public sealed class WeaponEnhanceConfigXML
             var details = new EffectDetails
             {
                 Level = level,
-                BodyGlowColorFrom = ConfigAttributes.HtmlColor(element, "BodyGlowColorFrom"),
-                BodyGlowColorTo = ConfigAttributes.HtmlColor(element, "BodyGlowColorTo"),
-                StarColor = ConfigAttributes.HtmlColor(element, "StarColor"),
+                BodyGlowColorFrom = new AttributeReader(element).HtmlColor("BodyGlowColorFrom"),
+                BodyGlowColorTo = new AttributeReader(element).HtmlColor("BodyGlowColorTo"),
+                StarColor = new AttributeReader(element).HtmlColor("StarColor"),
             };
             int threshold = 0;
             float bodyAlpha = 0, starAlpha = 0;
