@@ -123,7 +123,7 @@ public sealed class BulletActionSetXML
     public static BulletActionSetXML? Parse(XElement root)
     {
         var sound = root.Element("Sound");
-        var record = new BulletActionSetXML { SoundBundleDir = sound is null ? "" : ConfigXml.Text(sound, "BundleDir") };
+        var record = new BulletActionSetXML { SoundBundleDir = sound is null ? "" : new AttributeReader(sound).OptionalText("BundleDir") };
         foreach (var element in root.Elements("Bullet"))
         {
             if (BulletResData.Parse(element) is { } res) record.ResDatas[res.ResID] = res;

@@ -102,7 +102,7 @@ public sealed class Equip_Type_Rate
         if (r.Failed) return null;
         if (!TryEquipType(text, out var type))
         {
-            ConfigXml.Refuse(e, "EquipType", text);
+            r.Reject("EquipType", text);
             return null;
         }
         return new Equip_Type_Rate { EquipType = type, Value = value };

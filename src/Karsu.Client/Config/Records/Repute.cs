@@ -55,7 +55,7 @@ public sealed class ReputeClass
         var reputeClass = new ReputeClass
         {
             Id = r.Int("id"), Name = r.Text("name"), DefaultLevel = r.Int("default_level"), DailyLimit = r.Int("daily_limit"),
-            Tips = ConfigXml.Text(r.Element, "tips"),
+            Tips = r.OptionalText("tips"),
         };
         foreach (var element in r.Element.Elements("level"))
         {

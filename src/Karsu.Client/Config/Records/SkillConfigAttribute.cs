@@ -37,7 +37,8 @@ public sealed class SkillConfigAttribute
     /// <summary>A "Skill" element; null (logged) when the name or any attribute below it is missing or does not read.</summary>
     public static SkillConfigAttribute? Parse(XElement element)
     {
-        if (!ConfigXml.TryTextKey(element, "Name", out var name)) return null;
+        var name = new AttributeReader(element).NonEmptyText("Name");
+        if (name.Length == 0) return null;
         var record = new SkillConfigAttribute { PropertyName = name };
         foreach (var symbolElement in element.Elements("Symbol"))
         {

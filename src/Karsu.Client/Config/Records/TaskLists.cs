@@ -8,7 +8,7 @@ public sealed partial class TaskDataXML
     public static TaskDataXML? Parse(XElement element)
     {
         var r = new AttributeReader(element);
-        string Optional(string name) => ConfigXml.Text(element, name);
+        string Optional(string name) => r.OptionalText(name);
         var task = new TaskDataXML
         {
             ID = r.Int("ID"),
