@@ -84,6 +84,6 @@ internal sealed partial class GameCommands
         connection.PetPosition = (use.PosX, use.PosY);
         var caster = WorldPets.PetObjectIdOf(connection.RoleId);
         if (await ShowCastAsync(connection, command, use, caster, ConfigSet.PetSkillReach, InPetReach, token) is { } monster)
-            await StrikeAsync(connection, monster, PetDamage, token);
+            await StrikeAsync(connection, monster, PetDamage, new Vector2(use.PosX, use.PosY), token);
     }
 }

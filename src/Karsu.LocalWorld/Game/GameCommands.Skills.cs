@@ -51,7 +51,7 @@ internal sealed partial class GameCommands
         if (await ShowCastAsync(connection, command, use, connection.RoleId, ConfigSet.LeaderSkillReach, InLeaderReach, token) is not { } monster) return;
         if (use.SkillID == ConfigSet.LeaderBulletSkill)
             await SendBulletAsync(connection, new Vector2(use.PosX, use.PosY), monster.Id, new Vector2(monster.PosX, monster.PosY), token);
-        if (await StrikeAsync(connection, monster, SkillDamage, token)) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+        if (await StrikeAsync(connection, monster, SkillDamage, new Vector2(use.PosX, use.PosY), token)) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
     }
 
     /// <summary>The leader's reach is an ellipse on the slanted ground: half as far up and down as sideways.</summary>
@@ -72,7 +72,8 @@ internal sealed partial class GameCommands
             return null;
         }
         var cast = new G2C_UseSkill { RoleID = casterId, Direction = use.Direction, SkillID = use.SkillID, PosX = use.PosX, PosY = use.PosY };
-        var monster = use.TargetID == -1 || reach == 0 ? null : Monsters.Find(use.TargetID);
+        // A dead monster, or one of another map, is no target.
+        var monster = use.TargetID == -1 || reach == 0 ? null : MonstersOf(connection).Find(use.TargetID) is { IsDead: false } found ? found : null;
         var refusal = use.TargetID == -1 || reach == 0 ? null
             : monster is null ? NoTarget
             : !inReach(new Vector2(use.PosX, use.PosY), new Vector2(monster.PosX, monster.PosY), reach) ? OutOfReach
@@ -86,13 +87,19 @@ internal sealed partial class GameCommands
         return monster;
     }
 
-    /// <summary>166: the blow's damage off the monster's life; true when this blow killed it.</summary>
-    private static async Task<bool> StrikeAsync(GameConnection connection, WorldMonster monster, int damage, CancellationToken token)
+    /// <summary>
+    /// 166 and 45014: the blow's damage off the monster's life; the blow that kills it makes it leave and drop its
+    /// goods at the <paramref name="striker"/>'s feet. True when this blow killed it.
+    /// </summary>
+    private async Task<bool> StrikeAsync(GameConnection connection, WorldMonster monster, int damage, Vector2 striker, CancellationToken token)
     {
         var wasAlive = monster.HP > 0;
-        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(damage), MaxHP = monster.MaxHP };
+        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(damage, _clock.GetUtcNow()), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
-        return wasAlive && life.HP == 0;
+        await SendBlowResultAsync(connection, monster, damage, life.HP, token);
+        if (!wasAlive || life.HP != 0) return false;
+        await MonsterKilledAsync(connection, monster, striker, token);
+        return true;
     }
 
     /// <summary>45012 and 45013: the ranged skill's bullet chases the monster and bursts on it as it arrives.</summary>

@@ -23,7 +23,7 @@ public static class ScriptedObjects
 /// </summary>
 internal sealed partial class GameCommands
 {
-    /// <summary>124: the client is on the map; the world shows what stands round the spawn point.</summary>
+    /// <summary>124: the client is on the map; the world shows what stands there (round the spawn point in the city).</summary>
     private async Task EnterMapAsync(GameConnection connection, Command command, CancellationToken token)
     {
         if (connection.RoleId < 0)
@@ -32,7 +32,7 @@ internal sealed partial class GameCommands
             return;
         }
         connection.ConfirmedObjects.Clear();
-        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(SpawnObjects()), token);
+        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(EntryObjects(connection)), token);
         await ShowPetAsync(connection, token);
     }
 

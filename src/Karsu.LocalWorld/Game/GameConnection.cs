@@ -75,6 +75,9 @@ internal sealed class GameConnection : IDisposable
         set { lock (_placeLock) _lastRoute = value; }
     }
 
+    /// <summary>The map the entered role is on: the spawn's, then each map change's; -1 before entry.</summary>
+    public int MapCode { get; set; } = -1;
+
     /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
     public HashSet<int> ConfirmedObjects { get; } = [];
 
