@@ -46,6 +46,17 @@ public sealed partial class AttributeReader
         return root;
     }
 
+    /// <summary>
+    /// Builds one record from <paramref name="element"/> with a reader of its own; null when any read failed
+    /// (the first failure is logged), so a bad row is left out while the rest of its table loads.
+    /// </summary>
+    public static T? Build<T>(XElement element, Func<AttributeReader, T> build) where T : class
+    {
+        var r = new AttributeReader(element);
+        var record = build(r);
+        return r.Failed ? null : record;
+    }
+
     /// <summary>The entry a record's element came from, or "?" for an element that was never tagged.</summary>
     public static string FileOf(XElement element)
     {

@@ -51,10 +51,6 @@ public static partial class Loader
     public static void LoadGuildConfig(XElement? root) => GuildConfig = ReadSingle(root, GuildInfoXML.Parse);
 
     // Monsters and NPCs are read here rather than by their record: "ID", then the resource from "ResName".
-    private static MonsterDataXML? ReadMonster(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var monster = new MonsterDataXML { ID = r.Int("ID"), ResID = r.OptionalText("ResName"), Name = r.OptionalText("Name") };
-        return r.Failed ? null : monster;
-    }
+    private static MonsterDataXML? ReadMonster(XElement element) =>
+        AttributeReader.Build(element, r => new MonsterDataXML { ID = r.Int("ID"), ResID = r.OptionalText("ResName"), Name = r.OptionalText("Name") });
 }

@@ -26,18 +26,13 @@ public static class AutoMagicAttribXML
         public int MA1Max { get; set; }
 
         /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-        public static MagicAttrib? Parse(XElement element)
+        public static MagicAttrib? Parse(XElement element) => AttributeReader.Build(element, r => new MagicAttrib
         {
-            var r = new AttributeReader(element);
-            var attrib = new MagicAttrib
-            {
-                Name = r.Text("Name"),
-                MAGIC_ID = r.Int("MAGIC_ID"),
-                MagicName = r.Text("MagicName"),
-                MA1Min = r.Int("MA1Min"),
-                MA1Max = r.Int("MA1Max"),
-            };
-            return r.Failed ? null : attrib;
-        }
+            Name = r.Text("Name"),
+            MAGIC_ID = r.Int("MAGIC_ID"),
+            MagicName = r.Text("MagicName"),
+            MA1Min = r.Int("MA1Min"),
+            MA1Max = r.Int("MA1Max"),
+        });
     }
 }

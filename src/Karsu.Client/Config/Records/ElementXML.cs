@@ -57,18 +57,13 @@ public sealed class ElementXML
         public string NormalImage { get; set; } = "";
         public string BigImage { get; set; } = "";
 
-        public static ElementDataXML? Parse(XElement element)
+        public static ElementDataXML? Parse(XElement element) => AttributeReader.Build(element, r => new ElementDataXML
         {
-            var r = new AttributeReader(element);
-            var entry = new ElementDataXML
-            {
-                ID = r.Int("ID"),
-                Name = r.OptionalText("Name"),
-                SmallImage = r.OptionalText("SmallImage"),
-                NormalImage = r.OptionalText("NormalImage"),
-                BigImage = r.OptionalText("BigImage"),
-            };
-            return r.Failed ? null : entry;
-        }
+            ID = r.Int("ID"),
+            Name = r.OptionalText("Name"),
+            SmallImage = r.OptionalText("SmallImage"),
+            NormalImage = r.OptionalText("NormalImage"),
+            BigImage = r.OptionalText("BigImage"),
+        });
     }
 }

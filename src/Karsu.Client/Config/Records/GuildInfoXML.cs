@@ -58,18 +58,13 @@ public sealed class GuildInfoXML
         public int RequireMoney { get; set; }
         public List<ItemRequest> RequireItems { get; set; } = new();
 
-        public static GuildLevelUp? Parse(XElement element)
+        public static GuildLevelUp? Parse(XElement element) => AttributeReader.Build(element, r => new GuildLevelUp
         {
-            var r = new AttributeReader(element);
-            var levelUp = new GuildLevelUp
-            {
-                Level = r.Int("Level"),
-                RequireExp = r.OptionalInt("RequireExp", 0),
-                RequireMoney = r.OptionalInt("RequireMoney", 0),
-                RequireItems = ReadItems(r),
-            };
-            return r.Failed ? null : levelUp;
-        }
+            Level = r.Int("Level"),
+            RequireExp = r.OptionalInt("RequireExp", 0),
+            RequireMoney = r.OptionalInt("RequireMoney", 0),
+            RequireItems = ReadItems(r),
+        });
     }
 
     public sealed class GuildSkill

@@ -29,12 +29,8 @@ public sealed class LifeSkillData
     public byte Gene { get; set; }
     public byte Belong { get; set; }
 
-    public static LifeSkillData? Parse(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var skill = new LifeSkillData { Name = r.Text("Name"), Gene = r.Number<byte>("Gene"), Belong = r.Number<byte>("Belong") };
-        return r.Failed ? null : skill;
-    }
+    public static LifeSkillData? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new LifeSkillData { Name = r.Text("Name"), Gene = r.Number<byte>("Gene"), Belong = r.Number<byte>("Belong") });
 }
 
 public sealed class LifeSkillExp
@@ -42,12 +38,8 @@ public sealed class LifeSkillExp
     public short Level { get; set; }
     public int Exp { get; set; }
 
-    public static LifeSkillExp? Parse(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var exp = new LifeSkillExp { Level = r.Number<short>("Level"), Exp = r.Int("Exp") };
-        return r.Failed ? null : exp;
-    }
+    public static LifeSkillExp? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new LifeSkillExp { Level = r.Number<short>("Level"), Exp = r.Int("Exp") });
 }
 
 /// <summary>One crafting recipe: what it makes, from what, at which skill level and cost.</summary>
@@ -68,32 +60,27 @@ public sealed class Recipe
     /// Null (logged) when an attribute of the recipe or of one of its products or materials does not read:
     /// a recipe shown with a material missing would mislead the player.
     /// </summary>
-    public static Recipe? Parse(XElement element)
+    public static Recipe? Parse(XElement element) => AttributeReader.Build(element, r => new Recipe
     {
-        var r = new AttributeReader(element);
-        var recipe = new Recipe
+        ID = r.Number<short>("ID"),
+        Category = r.Number<sbyte>("Category"),
+        Kind = r.Number<short>("Kind"),
+        Belong = r.Number<byte>("Belong"),
+        SkillLevel = r.Number<byte>("SkillLevel"),
+        Cost = r.Int("Cost"),
+        ExpGain = r.Int("ExpGain"),
+        MakeTime = r.Int("MakeTime"),
+        ListProduceOut = r.Children("ListProduceOut", p => new ItemCraf
         {
-            ID = r.Number<short>("ID"),
-            Category = r.Number<sbyte>("Category"),
-            Kind = r.Number<short>("Kind"),
-            Belong = r.Number<byte>("Belong"),
-            SkillLevel = r.Number<byte>("SkillLevel"),
-            Cost = r.Int("Cost"),
-            ExpGain = r.Int("ExpGain"),
-            MakeTime = r.Int("MakeTime"),
-            ListProduceOut = r.Children("ListProduceOut", p => new ItemCraf
-            {
-                Rate = p.Number<byte>("Rate"),
-                ItemTemplateID = p.Int("ItemTemplateID"),
-            }),
-            ListStuffRequest = r.Children("ListStuffRequest", s => new ItemStuff
-            {
-                Number = s.Number<byte>("Number"),
-                ItemTemplateID = s.Int("ItemTemplateID"),
-            }),
-        };
-        return r.Failed ? null : recipe;
-    }
+            Rate = p.Number<byte>("Rate"),
+            ItemTemplateID = p.Int("ItemTemplateID"),
+        }),
+        ListStuffRequest = r.Children("ListStuffRequest", s => new ItemStuff
+        {
+            Number = s.Number<byte>("Number"),
+            ItemTemplateID = s.Int("ItemTemplateID"),
+        }),
+    });
 }
 
 /// <summary>One product of a recipe and its chance.</summary>
@@ -115,10 +102,6 @@ public sealed class RecipeDesc
     public short KindId { get; set; }
     public string Name { get; set; } = "";
 
-    public static RecipeDesc? Parse(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var kind = new RecipeDesc { KindId = r.Number<short>("KindId"), Name = r.Text("Name") };
-        return r.Failed ? null : kind;
-    }
+    public static RecipeDesc? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new RecipeDesc { KindId = r.Number<short>("KindId"), Name = r.Text("Name") });
 }

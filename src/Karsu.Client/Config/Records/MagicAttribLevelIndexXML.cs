@@ -11,16 +11,11 @@ public sealed class MagicAttribLevelIndexXML
     public string FitEquip { get; set; } = "";
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static MagicAttribLevelIndexXML? Parse(XElement element)
+    public static MagicAttribLevelIndexXML? Parse(XElement element) => AttributeReader.Build(element, r => new MagicAttribLevelIndexXML
     {
-        var r = new AttributeReader(element);
-        var record = new MagicAttribLevelIndexXML
-        {
-            MAGIC_ID = r.Int("MAGIC_ID"),
-            MagicName = r.Text("MagicName"),
-            Desc = r.Text("Desc"),
-            FitEquip = r.Text("FitEquip"),
-        };
-        return r.Failed ? null : record;
-    }
+        MAGIC_ID = r.Int("MAGIC_ID"),
+        MagicName = r.Text("MagicName"),
+        Desc = r.Text("Desc"),
+        FitEquip = r.Text("FitEquip"),
+    });
 }

@@ -21,20 +21,15 @@ public sealed class ColonyMapXML
     public int PosY { get; set; }
     public int Star { get; set; }
 
-    public static ColonyMapXML? Parse(XElement element)
+    public static ColonyMapXML? Parse(XElement element) => AttributeReader.Build(element, r => new ColonyMapXML
     {
-        var r = new AttributeReader(element);
-        var map = new ColonyMapXML
-        {
-            MapID = r.Int("MapID"),
-            Type = r.Text("Type"),
-            MapFightID = r.Int("MapFightID"),
-            PosX = r.Int("PosX"),
-            PosY = r.Int("PosY"),
-            Star = r.Int("Star"),
-        };
-        return r.Failed ? null : map;
-    }
+        MapID = r.Int("MapID"),
+        Type = r.Text("Type"),
+        MapFightID = r.Int("MapFightID"),
+        PosX = r.Int("PosX"),
+        PosY = r.Int("PosY"),
+        Star = r.Int("Star"),
+    });
 }
 
 /// <summary>The maps of the cross-server battle.</summary>

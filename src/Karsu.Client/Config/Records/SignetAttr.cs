@@ -9,10 +9,6 @@ public sealed class SignetAttr
     public string Icon { get; set; } = "";
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static SignetAttr? Parse(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var signet = new SignetAttr { MagicID = r.Int("MagicID"), Icon = r.Text("Icon") };
-        return r.Failed ? null : signet;
-    }
+    public static SignetAttr? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new SignetAttr { MagicID = r.Int("MagicID"), Icon = r.Text("Icon") });
 }

@@ -10,10 +10,6 @@ public sealed class SingNetExp
     public int Value { get; set; }
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static SingNetExp? Parse(XElement element)
-    {
-        var r = new AttributeReader(element);
-        var level = new SingNetExp { Level = r.Number<short>("Level"), UpgardeExp = r.Int("UpgardeExp"), Value = r.Int("Value") };
-        return r.Failed ? null : level;
-    }
+    public static SingNetExp? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new SingNetExp { Level = r.Number<short>("Level"), UpgardeExp = r.Int("UpgardeExp"), Value = r.Int("Value") });
 }

@@ -8,29 +8,24 @@ public sealed partial class SuiteActiveProp
     /// One suite of the suite file; null (logged) when its id is missing or a number does not read, since a
     /// suite without its id would pass for the "no suite" of every plain item.
     /// </summary>
-    public static SuiteActiveProp? Parse(XElement element)
+    public static SuiteActiveProp? Parse(XElement element) => AttributeReader.Build(element, r => new SuiteActiveProp
     {
-        var r = new AttributeReader(element);
-        var suite = new SuiteActiveProp
-        {
-            SuiteID = r.Number<sbyte>("SuiteID"),
-            Name = r.OptionalText("Name"),
-            Head = r.OptionalText("Head"),
-            Body = r.OptionalText("Body"),
-            Belt = r.OptionalText("Belt"),
-            Weapon = r.OptionalText("Weapon"),
-            Foot = r.OptionalText("Foot"),
-            Cuff = r.OptionalText("Cuff"),
-            Amulet = r.OptionalText("Amulet"),
-            Ring1 = r.OptionalText("Ring1"),
-            Ring2 = r.OptionalText("Ring2"),
-            Necklace = r.OptionalText("Necklace"),
-            Pendant = r.OptionalText("Pendant"),
-            ListActive = r.Children("ListActive", ParseActive),
-            PlatinaActive = r.Children("PlatinaActive", ParsePlatinaActive),
-        };
-        return r.Failed ? null : suite;
-    }
+        SuiteID = r.Number<sbyte>("SuiteID"),
+        Name = r.OptionalText("Name"),
+        Head = r.OptionalText("Head"),
+        Body = r.OptionalText("Body"),
+        Belt = r.OptionalText("Belt"),
+        Weapon = r.OptionalText("Weapon"),
+        Foot = r.OptionalText("Foot"),
+        Cuff = r.OptionalText("Cuff"),
+        Amulet = r.OptionalText("Amulet"),
+        Ring1 = r.OptionalText("Ring1"),
+        Ring2 = r.OptionalText("Ring2"),
+        Necklace = r.OptionalText("Necklace"),
+        Pendant = r.OptionalText("Pendant"),
+        ListActive = r.Children("ListActive", ParseActive),
+        PlatinaActive = r.Children("PlatinaActive", ParsePlatinaActive),
+    });
 
     private static SuiteActive ParseActive(AttributeReader r) => new()
     {
