@@ -63,12 +63,7 @@ public sealed class ActivityXML
             DayOfWeek = e.Attribute("DayOfWeek") is null ? [] : r.IntList("DayOfWeek"),
         };
         var stateName = r.Text("State");
-        foreach (var time in e.Elements("Time"))
-        {
-            var t = new AttributeReader(time);
-            activity.Time.Add(ActivityTime.Read(t));
-            r.Include(t);
-        }
+        activity.Time = r.Children("Time", ActivityTime.Read);
         if (r.Failed) return null;
         if (!Enum.TryParseName<ActivityState>(stateName, out var state))
         {
