@@ -90,13 +90,7 @@ public sealed class EnchantSkillAttribute
                 var v = new AttributeReader(valueElement);
                 int id = v.Int("ID");
                 short type = v.Number<short>("Type");
-                var anchors = new List<(int Level, long Value)>();
-                foreach (var levelElement in valueElement.Elements("SkillLevelValue"))
-                {
-                    var l = new AttributeReader(levelElement);
-                    anchors.Add((l.Number<short>("Level"), l.Int("Value")));
-                    v.Include(l);
-                }
+                var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<short>("Level"), Value: (long)l.Int("Value")));
                 r.Include(v);
                 if (r.Failed) return null;
                 if (PerLevelValues.FillIntegers(anchors) is not { } filled)

@@ -48,13 +48,7 @@ public sealed class SkillConfigAttribute
             {
                 var v = new AttributeReader(valueElement);
                 byte id = v.Number<byte>("ID");
-                var anchors = new List<(int Level, double Value)>();
-                foreach (var levelElement in valueElement.Elements("SkillLevelValue"))
-                {
-                    var l = new AttributeReader(levelElement);
-                    anchors.Add((l.Number<byte>("Level"), l.Int("Value")));
-                    v.Include(l);
-                }
+                var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<byte>("Level"), Value: (double)l.Int("Value")));
                 r.Include(v);
                 symbol.Values[id] = PerLevelValues.FillReals(anchors)
                     .ToDictionary(p => (byte)p.Key, p => new ValueByLevel { Level = (byte)p.Key, Value = p.Value });
