@@ -39,13 +39,6 @@ public sealed partial class AttributeReader
 
     public bool Failed { get; private set; }
 
-    /// <summary>Marks a root with the bundle entry it came from, so a bad record deep inside names its file.</summary>
-    public static XElement? Tag(XElement? root, string entry)
-    {
-        if (root is not null && root.Annotation<EntryName>() is null) root.AddAnnotation(new EntryName(entry));
-        return root;
-    }
-
     /// <summary>
     /// Builds one record from <paramref name="element"/> with a reader of its own; null when any read failed
     /// (the first failure is logged), so a bad row is left out while the rest of its table loads.
@@ -55,6 +48,13 @@ public sealed partial class AttributeReader
         var r = new AttributeReader(element);
         var record = build(r);
         return r.Failed ? null : record;
+    }
+
+    /// <summary>Marks a root with the bundle entry it came from, so a bad record deep inside names its file.</summary>
+    public static XElement? Tag(XElement? root, string entry)
+    {
+        if (root is not null && root.Annotation<EntryName>() is null) root.AddAnnotation(new EntryName(entry));
+        return root;
     }
 
     /// <summary>The entry a record's element came from, or "?" for an element that was never tagged.</summary>
