@@ -1,5 +1,5 @@
-using Karsu.Client.Data;
 using Karsu.SampleData;
+using Server.Data;
 
 namespace Karsu.LocalWorld.Game;
 
