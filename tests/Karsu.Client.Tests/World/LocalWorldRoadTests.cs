@@ -24,7 +24,7 @@ namespace Karsu.Client.Tests.World;
 /// fresh data folder, then every screen from the first one to the loaded map, driven only through the windows.
 /// </summary>
 [Collection(StaticRootsCollection.Name)]
-public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
+public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
     // The budget of each start, from building the scene to the last screen it is driven to.
     private const int MaxFrames = 4000;
@@ -249,7 +249,7 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
         world.Game.Received.Where(r => r.CmdId == 211 && r.ObjectId is not null).Select(r => r.ObjectId!.Value).ToList();
 
     /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
-    private void StartRun(int httpPort, int gamePort)
+    private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f)
     {
         _roots.Reset();
         AppPaths.Configure(_root);
@@ -267,7 +267,7 @@ public sealed class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
             lock (_errors) _errors.Add("the client quit");
         };
         _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort);
-        _host = new HeadlessHost(1f / 20f);
+        _host = new HeadlessHost(frameTime);
         StartupScene.Build(new Vector2(1280, 720));
         _frames = 0;
         _clock.Restart();
