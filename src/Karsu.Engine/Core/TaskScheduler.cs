@@ -12,6 +12,10 @@ internal sealed class TaskScheduler
     private readonly List<TaskHandle> _tasks = new();
     private bool _inEndOfFrame;
 
+    // Tasks that may be waiting for the end of a frame; the end-of-frame pass skips the list when there are none.
+    // A task stopped while it waits is counted until the next pass recounts.
+    private int _endOfFrameWaits;
+
     public TaskScheduler(Scene scene) => _scene = scene;
 
     public int Count => _tasks.Count;
@@ -61,6 +65,8 @@ internal sealed class TaskScheduler
     /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
     public void ResumeEndOfFrameTasks()
     {
+        if (_endOfFrameWaits == 0) return;
+        _endOfFrameWaits = 0;
         var frame = _scene.Clock.FrameCount;
         _inEndOfFrame = true;
         try
@@ -68,7 +74,10 @@ internal sealed class TaskScheduler
             for (int i = 0, n = _tasks.Count; i < n; i++)
             {
                 var task = _tasks[i];
-                if (!task.IsDone && task.Waiting == TaskHandle.WaitKind.EndOfFrame && frame >= task.WaitFrame) Advance(task);
+                if (task.IsDone || task.Waiting != TaskHandle.WaitKind.EndOfFrame) continue;
+                // Advance counts the task again if it waits for another end of frame.
+                if (frame >= task.WaitFrame) Advance(task);
+                else _endOfFrameWaits++;
             }
         }
         finally
@@ -131,6 +140,7 @@ internal sealed class TaskScheduler
                 case WaitForEndOfFrame:
                     // Yielded while the end of this frame is already running: the next frame's end.
                     Wait(task, TaskHandle.WaitKind.EndOfFrame, _inEndOfFrame ? frame + 1 : frame);
+                    _endOfFrameWaits++;
                     return;
                 default:
                     // null and anything unknown mean "next frame".
