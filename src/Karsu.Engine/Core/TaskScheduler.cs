@@ -46,10 +46,15 @@ internal sealed class TaskScheduler
         var frame = _scene.Clock.FrameCount;
         var now = _scene.GameTimeExact;
         // Tasks started while resuming are appended past n and first run next frame.
+        var anyDone = false;
         for (int i = 0, n = _tasks.Count; i < n; i++)
         {
             var task = _tasks[i];
-            if (task.IsDone) continue;
+            if (task.IsDone)
+            {
+                anyDone = true;
+                continue;
+            }
             var ready = task.Waiting switch
             {
                 TaskHandle.WaitKind.NextFrame => frame > task.WaitFrame,
@@ -57,9 +62,13 @@ internal sealed class TaskScheduler
                 TaskHandle.WaitKind.Task => task.WaitingOn is null || task.WaitingOn.IsDone,
                 _ => false,
             };
-            if (ready) Advance(task);
+            if (!ready) continue;
+            Advance(task);
+            anyDone |= task.IsDone;
         }
-        _tasks.RemoveAll(t => t.IsDone);
+        // A task stopped behind the pass (by one resumed after it) is dropped in the next one; until then every
+        // step passes it over.
+        if (anyDone) _tasks.RemoveAll(t => t.IsDone);
     }
 
     /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
