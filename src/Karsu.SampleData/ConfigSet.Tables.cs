@@ -61,16 +61,16 @@ public static partial class ConfigSet
             return E("MagicAttrib", A("Name", "magic_" + parts[0]), A("MAGIC_ID", parts[0]), A("MagicName", "Thuộc tính " + parts[0]), A("MA1Min", parts[1]), A("MA1Max", parts[2]));
         })));
         yield return (Consts.XML_MONSTERACTIONSET_FILE, E("MonsterActionSet", Ids(1, 3 * s).Select(i =>
-            E("Set", A("ID", "monster" + N(i)), A("Use8Dir", "True"), A("BundleDir", "Resources/Monster/monster" + N(i)), A("PosX", 0), A("PosY", 10), A("Height", 80), A("AutoFlip", "True"), A("isAfterFix", "False"), A("isOstra", "False"))), MonsterSets.ActionSetRows()));
+            E("Set", A("ID", "monster" + N(i)), A("Use8Dir", "True"), A("BundleDir", "Resources/Monster/monster" + N(i)), A("PosX", 0), A("PosY", 10), A("Height", 80), A("AutoFlip", "True"), A("isAfterFix", "False"), A("isOstra", "False"))), MonsterSets.ActionSetRows(), WorldMarkSets.TeleportActionSetRow()));
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
-            E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i))))));
+            E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i)))), MonsterSets.MonsterRows()));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
         yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet)));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i))))));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));
         yield return (Consts.XML_GUILDCONFIG_FILE, GuildConfig());
-        yield return (Consts.XML_EFFECT_FILE, E("StateEffects", SkillEffectSets.StateEffectRows(s)));
+        yield return (Consts.XML_EFFECT_FILE, E("StateEffects", SkillEffectSets.StateEffectRows(s), WorldMarkSets.StateEffectRows()));
         yield return (Consts.XML_FACTION_FILE, E("Factions", Ids(1, 11).Select(i =>
             E("Faction", A("ID", i), A("Name", s_factionNames[i - 1]), A("Series", s_factionSeries[i - 1]), A("Gender", i is 5 or 6 ? 1 : -1),
                 Ids(1, 2).Select(sub => E("Sub", A("ID", sub), A("Name", "Hệ " + N(sub)), E("Skill", A("ID", i * 100 + sub * 10 + 1)), E("Skill", A("ID", i * 100 + sub * 10 + 2))))))));

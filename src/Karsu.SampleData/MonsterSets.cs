@@ -17,6 +17,10 @@ public static class MonsterSets
     public const string Single = "sample_slime";
     public const string Npc = "sample_npc";
 
+    /// <summary>The "Monster.xml" templates drawn with the sample figures, far above the generated rows and the NPC ids.</summary>
+    public const int FoldedMonsterID = 800_001;
+    public const int SingleMonsterID = 800_002;
+
     public const int FrameWidth = 40;
     public const int FrameHeight = 40;
 
@@ -43,6 +47,13 @@ public static class MonsterSets
         yield return Row(Folded, true, true, false);
         yield return Row(Single, false, false, true);
         yield return Row(Npc, false, false, false);
+    }
+
+    /// <summary>The rows of "Monster.xml" whose resource is a sample figure.</summary>
+    public static IEnumerable<XElement> MonsterRows()
+    {
+        yield return new XElement("Monster", new XAttribute("ID", FoldedMonsterID), new XAttribute("ResName", Folded), new XAttribute("Name", "Sói Xám"));
+        yield return new XElement("Monster", new XAttribute("ID", SingleMonsterID), new XAttribute("ResName", Single), new XAttribute("Name", "Chất Nhờn"));
     }
 
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_bundles = new(Build);

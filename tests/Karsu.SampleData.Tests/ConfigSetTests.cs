@@ -23,8 +23,10 @@ public sealed class ConfigSetTests
         static int Rows(int scale, string entry) =>
             System.Xml.Linq.XElement.Parse(System.Text.Encoding.UTF8.GetString(ConfigSet.Entries(scale).Single(e => e.Name == entry).Data)).Elements().Count();
 
-        Assert.Equal(5, Rows(1, Consts.XML_MONSTER_FILE));
-        Assert.Equal(250, Rows(50, Consts.XML_MONSTER_FILE));
+        // The monsters drawn with the sample figures are fixed rows beside the generated ones.
+        int fixedRows = MonsterSets.MonsterRows().Count();
+        Assert.Equal(5 + fixedRows, Rows(1, Consts.XML_MONSTER_FILE));
+        Assert.Equal(250 + fixedRows, Rows(50, Consts.XML_MONSTER_FILE));
         Assert.Equal(5, Rows(50, Consts.XML_ELEMENT_FILE));
         Assert.Equal(42, Rows(50, Consts.XML_AUTOMAGICATTRIB_FILE));
     }

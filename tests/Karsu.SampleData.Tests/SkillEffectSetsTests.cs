@@ -75,9 +75,12 @@ public sealed class SkillEffectSetsTests
     {
         var effects = Table(Consts.XML_EFFECT_FILE).Elements().Select(e => StateEffectXML.Parse(e)!).ToList();
 
-        Assert.NotEmpty(effects);
+        Assert.Equal(SkillEffectSets.EffectSets, effects.Count(e => e.EffectBundle.StartsWith("Resources/Effect/effect", StringComparison.Ordinal)));
         foreach (var effect in effects)
-            Assert.Equal(SkillEffectSets.EffectFrames, Sprites(effect.EffectBundle, Path.GetFileNameWithoutExtension(effect.EffectBundle)).Length);
+        {
+            var sprites = Sprites(effect.EffectBundle, Path.GetFileNameWithoutExtension(effect.EffectBundle));
+            if (effect.ID <= SkillEffectSets.EffectSets) Assert.Equal(SkillEffectSets.EffectFrames, sprites.Length);
+        }
     }
 
     [Theory]

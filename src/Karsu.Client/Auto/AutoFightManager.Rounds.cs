@@ -5,6 +5,7 @@ using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Handlers;
 using Karsu.Client.Objects;
+using Karsu.Client.PlayZones;
 using Karsu.Client.World;
 using Karsu.Drawing;
 using Karsu.Engine.Core;
@@ -35,8 +36,7 @@ public partial class AutoFightManager
             ZyGlobal.BtnUsedSkill = -1;
             ZyGlobal.BtnUsedSkillFlag = -1;
         }
-        var parts = (ZyGlobal.MainSkill ?? "").Split('_');
-        if (parts.Length != 2 || !int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var skillID)) return SkillChoice.Unknown;
+        if (MainSkillID() is not { } skillID) return SkillChoice.Unknown;
         if (ZyGlobal.BtnUsedSkill != -1)
         {
             skillID = ZyGlobal.BtnUsedSkill;
@@ -55,6 +55,20 @@ public partial class AutoFightManager
     private IEnumerator Round()
     {
         yield return Wait.Seconds(AutoFight_TickSec);
+    }
+
+    // What a round waits when its skill cannot be cast now: a round for a main skill that does not read, half a
+    // second after asking to dismount; none when the skill is ready.
+    private IEnumerator? WaitBeforeCasting(SkillChoice choice) => choice switch
+    {
+        SkillChoice.Unknown => Round(),
+        SkillChoice.HorseToggled => HalfSecond(),
+        _ => null,
+    };
+
+    private static IEnumerator HalfSecond()
+    {
+        yield return Wait.Seconds(0.5f);
     }
 
     public IEnumerator ProcessAutoTrain(bool SkipResetStartPoint)
@@ -98,6 +112,9 @@ public partial class AutoFightManager
             BugPostion = (TmpPostion - leader.PositionInVector2).LengthSquared() < 1e-10f ? BugPostion + 1 : 0;
             yield return AutoActivatePositiveBuffs();
             ResetListIgnoreGoodsPack();
+            ProcessCreateTeam();
+            ProcessLeaveTeam();
+            ProcessInviteToTeam();
             if (SkillManager.IsWaitingToUseSkill)
             {
                 yield return null;
@@ -115,15 +132,9 @@ public partial class AutoFightManager
                         yield return Wait.Seconds(AutoFight_TickSec * 2);
                         continue;
                     }
-                    var choice = ChooseMainSkill(pkMode: false, out var skill);
-                    if (choice == SkillChoice.Unknown)
+                    if (WaitBeforeCasting(ChooseMainSkill(pkMode: false, out var skill)) is { } notReady)
                     {
-                        yield return Round();
-                        continue;
-                    }
-                    if (choice == SkillChoice.HorseToggled)
-                    {
-                        yield return Wait.Seconds(0.5f);
+                        yield return notReady;
                         continue;
                     }
                     var wait = TrainAttack(leader, skill!, ignoredTargets, hitTargetList);
@@ -215,6 +226,7 @@ public partial class AutoFightManager
 
     private IEnumerator NoTarget()
     {
+        PlayZone.Instance?.HideAllFace();
         ZyLeaderMovingManager.AutoFindRoad(StartPoint(), null);
         return Round();
     }
@@ -255,13 +267,12 @@ public partial class AutoFightManager
             }
             if (!leader.IsMoving && leader.IsReadyToMove && ZyGlobal.FinishedUseSkillAction && !DoingBackToCity)
             {
-                var choice = ChooseMainSkill(pkMode: true, out var skill);
-                if (choice == SkillChoice.Unknown)
+                if (WaitBeforeCasting(ChooseMainSkill(pkMode: true, out var skill)) is { } notReady)
                 {
-                    yield return Round();
+                    yield return notReady;
                     continue;
                 }
-                if (choice == SkillChoice.HorseToggled || !OwnsSkill(skill!, out var range))
+                if (!OwnsSkill(skill!, out var range))
                 {
                     yield return Wait.Seconds(0.5f);
                     continue;

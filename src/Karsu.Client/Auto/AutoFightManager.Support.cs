@@ -46,12 +46,14 @@ public partial class AutoFightManager
         StartTask(AutoBackCityTDP());
         StartTask(AutoBackCityRepairEquips());
         StartTask(AutoFightHoldButton());
+        StartTask(AutoFightTargetPostion());
     }
 
     private IEnumerator AutoUseFoodAndMedicine()
     {
         while (true)
         {
+            Global.Data?.Leader?.ComponentCharacter?.HideAttackRange();
             if (DisconnectAutoFightState == 2)
             {
                 DisconnectAutoFightState = 0;

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Objects;
+using Karsu.Client.PlayZones;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Server.Data;
@@ -103,9 +104,13 @@ public partial class AutoFightManager : GuardedBehaviour
     public virtual void StartAuto(bool IsSkipReset)
     {
         StopTask(_fightTask);
+        PlayZone.Instance?.ShowTextAutoAttack();
         ListIgnoreGoodsPack.Clear();
         IsAutoFighting = true;
         AutoTime.Restart();
+        // The marks go up before the fight's first round, which runs at once: a fight that stops there (an open
+        // stall, no leader) then takes them down again instead of leaving them shown over no fight.
+        ShowAutoFightMarks(IsSkipReset);
         _fightTask = StartTask(ProcessAutoFight(IsSkipReset));
     }
 
@@ -114,9 +119,16 @@ public partial class AutoFightManager : GuardedBehaviour
         StopTask(_fightTask);
         _fightTask = null;
         ListIgnoreGoodsPack.Clear();
+        if (PlayZone.Instance is { } zone)
+        {
+            zone.HideTextAutoAttack();
+            SetMainButtons(zone, auto: false, autoPK: false);
+        }
         IsAutoFighting = false;
         ZyGlobal.BtnUsedSkill = -1;
         ZyGlobal.BtnUsedSkillFlag = -1;
+        Global.Data?.GameScene?.RemoveFarmAreaDeco();
+        Global.Data?.Leader?.ComponentCharacter?.ForcusAttackRange();
     }
 
     public System.Collections.IEnumerator ProcessAutoFight(bool SkipResetStartPoint) =>

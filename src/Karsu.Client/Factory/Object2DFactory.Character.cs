@@ -59,6 +59,12 @@ public static partial class Object2DFactory
         (character.LeftWeapon, character.RightWeapon, character.Coat, character.Mask) = (leftWeapon, rightWeapon, coat, mask);
         (character.HorseHead, character.HorseBody, character.HorseTail) = (horseHead, horseBody, horseTail);
         (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
+        // The reach square lies on the ground under the figure and waits hidden until a skill shows it.
+        var range = new GameObject("AttackRangeDeco");
+        range.Transform.SetParent(root.Transform);
+        character.AttackRangeDeco = range.AddComponent<AttackRangeDeco>();
+        character.AttackRangeDeco.Square = range.AddComponent<SpriteRenderer>();
+        range.SetActive(false);
         return root;
     }
 }

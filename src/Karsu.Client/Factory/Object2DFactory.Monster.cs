@@ -7,7 +7,7 @@ using Karsu.Engine.Rendering;
 
 namespace Karsu.Client.Factory;
 
-/// <summary>The view template of monster-like figures: one body layer with its player, a shadow, a header and a click box.</summary>
+/// <summary>The view template of monster-like figures: one body layer with its player and tint, a shadow, a header and a click box.</summary>
 public static partial class Object2DFactory
 {
     /// <summary>The click box of a monster-like figure, in pixels, standing on its feet.</summary>
@@ -36,6 +36,7 @@ public static partial class Object2DFactory
         var animation = root.AddComponent<MonsterAnimation2D>();
         animation.Body = body.AddComponent<SpriteRenderer>();
         root.AddComponent<AudioPlayer>();
+        root.AddComponent<GroupColor>().TargetObjects = [body];
         var monster = root.AddComponent<Monster>();
         (monster.Body, monster.Shadow, monster.animation) = (body, shadow, animation);
         monster.UIHeader = header.AddComponent<UIMonsterHeader>();

@@ -70,6 +70,7 @@ public static partial class Object2DFactory
             Templates.Register(template, () =>
             {
                 if (typeof(T) == typeof(Character)) return BuildCharacter(name);
+                if (typeof(T) == typeof(AutoFarmAreaDeco)) return BuildFarmArea(name);
                 var gameObject = new GameObject(name);
                 gameObject.AddComponent<T>();
                 return gameObject;

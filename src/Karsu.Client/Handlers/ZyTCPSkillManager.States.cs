@@ -106,8 +106,9 @@ public static partial class ZyTCPSkillManager
     {
         if (Decode<G2C_SpriteSeriesState>(bytes, length) is not { } state || FindObject(state.RoleID) is not { } sprite) return;
         if (sprite.IsDeath || state.SeriesID is < 0 or > GSprite.MaxSeriesStateID) return;
-        if (state.Type == 1) sprite.AddSeriesState(state.SeriesID, state.Time, new Vector2(state.DragPosX, state.DragPosY), state.StateEffectID);
-        else if (state.Type == 0) sprite.RemoveSeriesState(state.SeriesID);
+        var kind = (K_STATE)state.SeriesID;
+        if (state.Type == 1) sprite.AddSeriesState(kind, state.StateEffectID, state.Time, new Vector2(state.DragPosX, state.DragPosY));
+        else if (state.Type == 0) sprite.RemoveSeriesState(kind);
     });
 
     /// <summary>The server's word on an object's gait (walk or run) or its sitting down.</summary>

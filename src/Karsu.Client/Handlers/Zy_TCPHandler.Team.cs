@@ -7,10 +7,6 @@ public static partial class Zy_TCPHandler
 {
     public static void ReceiveInviteToTeam(string[] fields) => NetCommandLog.NotHandled(CMD_INVITETOTEAM);
 
-    public static void ReceiveCreateTeam(string[] fields) => NetCommandLog.NotHandled(CMD_CREATETEAM);
-
-    public static void ReceiveAgreeToJoinTeam(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_AGREEJOINTEAM);
-
     public static void ReceiveRefuseToJoinTeam(string[] fields) => NetCommandLog.NotHandled(CMD_REFUSEJOINTEAM);
 
     public static void ReceiveGetTeamInfo(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_GETTEAMINFO);
@@ -22,8 +18,6 @@ public static partial class Zy_TCPHandler
     public static void ReceiveRefreshTeamMemberAttributes(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_REFRESHTEAMMEMBERATTRIBUTES);
 
     public static void ReceiveTeamMemberChanged(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_TEAMMEMBERCHANGED);
-
-    public static void ReceiveLeaveTeam(string[] fields) => NetCommandLog.NotHandled(CMD_LEAVETEAM);
 
     public static void ReceiveSpriteUpdateTeamInfo(string[] fields) => NetCommandLog.NotHandled(CMD_G2C_UPDATESPRITETEAMDATA);
 

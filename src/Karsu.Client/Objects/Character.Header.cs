@@ -45,7 +45,8 @@ public sealed partial class Character
 
     private const string NormalHPBarColor = "#2eff5f";
 
-    public void UpdateName() => HeaderName = RefObject?.RoleName ?? "";
+    /// <summary>The header shows the sprite's header name, with the suffixes of its control states.</summary>
+    public void UpdateName() => HeaderName = RefObject?.RoleHeaderName ?? "";
 
     public void UpdateTitle() => HeaderTitle = RefObject?.RoleData?.Title ?? "";
 
@@ -118,14 +119,8 @@ public sealed partial class Character
     public void UpdateUIHeaderColor()
     {
         if (_isLeader || RefObject is not { } sprite) return;
-        if (ZyGlobal.IsDangerous(sprite)) HPBarColor = Hex(ZyGlobal.DangerousPlayerNameColor);
-        else if (ZyGlobal.IsEnemy(sprite)) HPBarColor = Hex(ZyGlobal.EnemyPlayerNameColor);
+        if (ZyGlobal.IsDangerous(sprite)) HPBarColor = HeaderColors.Hex(ZyGlobal.DangerousPlayerNameColor);
+        else if (ZyGlobal.IsEnemy(sprite)) HPBarColor = HeaderColors.Hex(ZyGlobal.EnemyPlayerNameColor);
         else HPBarColor = NormalHPBarColor;
-    }
-
-    private static string Hex(Color color)
-    {
-        var (r, g, b, _) = color.ToRgba();
-        return string.Create(System.Globalization.CultureInfo.InvariantCulture, $"#{r:x2}{g:x2}{b:x2}");
     }
 }

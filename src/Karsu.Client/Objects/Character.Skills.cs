@@ -17,9 +17,6 @@ public sealed partial class Character
     /// <summary>Set while the after-image trails are asked for.</summary>
     public bool IsTrailEffectOn { get; private set; }
 
-    /// <summary>The reach last drawn around the figure; 0 before any.</summary>
-    public int AttackRangeRadius { get; private set; }
-
     /// <summary>The object that carries the drawn figure; a jump lifts it above the figure's ground position.</summary>
     public GameObject Model
     {
@@ -40,7 +37,4 @@ public sealed partial class Character
     public Vector3 OriginModelPos => _originModelPos ??= Model.Transform.LocalPosition;
 
     public void ActivateTrailEffect(bool on) => IsTrailEffectOn = on;
-
-    /// <summary>Draws the skill's reach around the figure; <paramref name="isNotTime"/> keeps it until hidden.</summary>
-    public void ShowAttackRange(int radius, bool isNotTime) => AttackRangeRadius = radius;
 }

@@ -43,6 +43,9 @@ public sealed partial class Character : GuardedBehaviour
         }
     }
 
+    /// <summary>The colour the layers are tinted with (a control state's); the opacity stays <see cref="CurrentAlpha"/>.</summary>
+    public Color TintColor { get; private set; } = Color.White;
+
     /// <summary>Run once when the view is destroyed.</summary>
     public Action? Destroyed { get; set; }
 
@@ -80,6 +83,16 @@ public sealed partial class Character : GuardedBehaviour
 
     public void RemoveAllEffects() => _effects.Clear();
 
+    /// <summary>Tints every layer with the colour, keeping the current opacity.</summary>
+    public void MixColor(Color color)
+    {
+        TintColor = color;
+        foreach (var layer in Layers())
+        {
+            if (layer?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = color with { A = _currentAlpha };
+        }
+    }
+
     // The template has set the layers and handed their renderers to the animation player already.
     protected override void Awake() => animation = GetComponent<CharacterAnimation2D>();
 
@@ -103,10 +116,8 @@ public sealed partial class Character : GuardedBehaviour
     /// <summary>The view's blur: half opacity on a cell whose lowest blur bit is set; outside the grid is clear.</summary>
     public void SynsLocation()
     {
-        if (Global.CurrentMapData is not { } map) return;
-        var p = Transform.LocalPosition;
-        var blurred = map.TryGetCell(p.X, p.Y, out var x, out var y) && GMapData.TryRead(map.BlurPositions, x, y, out var blur) && (blur & 1) != 0;
-        CurrentAlpha = blurred ? MaxAlpha * 0.5f : MaxAlpha;
+        if (Global.CurrentMapData is null) return;
+        CurrentAlpha = BlurCells.IsBlurred(Transform.LocalPosition) ? MaxAlpha * 0.5f : MaxAlpha;
     }
 
     /// <summary>Another player's view is clicked: open its stall or make it the target.</summary>
@@ -131,6 +142,7 @@ public sealed partial class Character : GuardedBehaviour
         RemoveAllEffects();
         MaxAlpha = 1f;
         CurrentAlpha = 1f;
+        MixColor(Color.White);
         StopAllTasks();
         _backgroundTask = null;
         _actionTask = null;

@@ -18,7 +18,34 @@ public sealed partial class CharacterPreview : Behaviour
 
     public Action? OnStart { get; set; }
 
-    protected override void Awake() => RolePreviewManager.Instance?.AddElement(this);
+    /// <summary>The body animation player, when the preview's object carries one.</summary>
+    public CharacterAnimation2D? animation { get; private set; }
+
+    private TaskHandle? _actionTask;
+    private TaskHandle? _reloadAnimationTask;
+
+    protected override void Awake()
+    {
+        RolePreviewManager.Instance?.AddElement(this);
+        animation = GetComponent<CharacterAnimation2D>();
+    }
+
+    /// <summary>The figure stands on foot facing <see cref="Direction"/>, half a second a cycle, without end.</summary>
+    public void ResumeCurrentAction()
+    {
+        if (animation is null) return;
+        animation.Data = Data;
+        if (_actionTask is not null) animation.StopTask(_actionTask);
+        _actionTask = animation.StartTask(animation.DoActionAsync(false, PlayerActionType.NormalStand1, Direction, 0.5f, int.MaxValue, 0f, false, null));
+    }
+
+    /// <summary>Takes the new look and shows it from the next frame.</summary>
+    public void UpdateRoleData(RoleDataMini? data)
+    {
+        Data = data;
+        StopTask(_reloadAnimationTask);
+        _reloadAnimationTask = StartTask(PreviewReload.NextFrame(ResumeCurrentAction));
+    }
 
     protected override void Start()
     {

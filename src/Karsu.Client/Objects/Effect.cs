@@ -6,6 +6,7 @@ using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
@@ -18,6 +19,7 @@ public sealed partial class Effect : Behaviour
 
     private GameObject? _owner;
     private TaskHandle? _actionTask;
+    private float _opacity = 1f;
 
     public StateEffectXML? Data { get; set; }
 
@@ -42,8 +44,21 @@ public sealed partial class Effect : Behaviour
 
     public Monster? ownerMonster { get; private set; }
 
-    /// <summary>How opaque the effect is drawn, 0 to 1.</summary>
-    public float Opacity { get; set; } = 1f;
+    /// <summary>How opaque the effect is drawn, 0 to 1; it follows the owner's view.</summary>
+    public float Opacity
+    {
+        get => _opacity;
+        set
+        {
+            _opacity = value;
+            if (groupColor is not null) groupColor.Alpha = value;
+        }
+    }
+
+    /// <summary>The effect's frame player.</summary>
+    public EffectAnimation2D? animation { get; private set; }
+
+    public GroupColor? groupColor { get; private set; }
 
     /// <summary>True while the effect's animation runs.</summary>
     public bool IsPlaying { get; private set; }
@@ -63,21 +78,29 @@ public sealed partial class Effect : Behaviour
         Model.Transform.SetParent(Transform, worldPositionStays: false);
         Body = new GameObject("Body");
         Body.Transform.SetParent(Model.Transform, worldPositionStays: false);
+        animation = GameObject.AddComponent<EffectAnimation2D>();
+        animation.Body = Body.AddComponent<SpriteRenderer>();
+        groupColor = GameObject.AddComponent<GroupColor>();
+        groupColor.TargetObjects = [Body];
     }
 
     protected override void OnEnable()
     {
         lastHideRole = IsHiddenBySettings;
-        StartTask(GroundDepth.SortEvery(Transform));
-        StartTask(CheckSettings());
+        StartTask(Background());
     }
 
-    private IEnumerator CheckSettings()
+    // Every 0.2 s: the owner's opacity, the depth order and the display settings.
+    private IEnumerator Background()
     {
+        var wait = Wait.Seconds(GroundDepth.SortSeconds);
         while (true)
         {
-            yield return Wait.Seconds(GroundDepth.SortSeconds);
+            Opacity = ownerPlayer is { IsAlive: true } player ? player.CurrentAlpha
+                : ownerMonster is { IsAlive: true } monster ? monster.CurrentAlpha : 1f;
+            GroundDepth.Sort(Transform);
             ExecuteSetting();
+            yield return wait;
         }
     }
 
@@ -89,6 +112,7 @@ public sealed partial class Effect : Behaviour
     public void RefreshAction()
     {
         if (Data is null || Model is null) return;
+        if (animation is not null) animation.Data = Data;
         Model.Transform.LocalPosition = new Vector3(Data.PosX, Data.PosY, 0f);
     }
 
@@ -99,6 +123,8 @@ public sealed partial class Effect : Behaviour
         bool hidden = IsHiddenBySettings;
         if (hidden == lastHideRole) return;
         lastHideRole = hidden;
+        if (hidden) animation?.Pause();
+        else animation?.Resume();
         Body?.SetActive(!hidden);
         if (!hidden) Play();
     }
@@ -121,9 +147,20 @@ public sealed partial class Effect : Behaviour
         if (!GameObject.ActiveInHierarchy || Data is null) return;
         if (Type == EffectType.Buff && ZySystemSetting.HideSkillBuffEffect) return;
         if (Type == EffectType.CastEffect && ZySystemSetting.HideSkillCastEffect) return;
+        if (animation is { IsPausing: true } paused)
+        {
+            ExecuteSetting();
+            if (!lastHideRole) paused.Resume();
+        }
         StopTask(_actionTask);
         Length = PlayLength(Type, Data.Duration, ZyGlobal.LastUseSkillID);
         IsPlaying = true;
+        if (animation is { } player)
+        {
+            player.Data = Data;
+            player.StopAllTasks();
+            player.StartTask(player.DoActionAsync(Length, Data.Loop, 0f, false, null));
+        }
         _actionTask = StartTask(PlayFor(Length, Data.Loop));
     }
 
@@ -157,6 +194,11 @@ public sealed partial class Effect : Behaviour
     public void Destroy()
     {
         StopAllTasks();
+        if (animation is { IsAlive: true } player)
+        {
+            player.StopAllTasks();
+            player.Resume();
+        }
         IsPlaying = false;
         Opacity = 1f;
         Body?.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Server.Data;
@@ -53,6 +54,13 @@ public sealed partial class Item : GuardedBehaviour
 
     public UIItemHeader? UIHeader { get; private set; }
 
+    /// <summary>The picture's tint and opacity.</summary>
+    public GroupColor? groupColor { get; private set; }
+
+    public AudioPlayer? audioPlayer { get; private set; }
+
+    private int _lastVolume = -1;
+
     protected override void Awake()
     {
         var body = new GameObject("Body");
@@ -64,6 +72,9 @@ public sealed partial class Item : GuardedBehaviour
         body.AddComponent<BoxCollider>();
         body.AddComponent<FitCollider2D>().OnClick = OnClick;
         Body = body;
+        groupColor = GameObject.AddComponent<GroupColor>();
+        groupColor.TargetObjects = [body];
+        audioPlayer = GameObject.GetComponent<AudioPlayer>() ?? GameObject.AddComponent<AudioPlayer>();
     }
 
     /// <summary>A tap on the picture asks the scene to pick the pack up.</summary>
@@ -74,8 +85,25 @@ public sealed partial class Item : GuardedBehaviour
 
     protected override void OnEnable()
     {
-        StartTask(GroundDepth.SortEvery(Transform));
+        StartTask(Background());
         StartTask(DisplayUINextFrame());
+    }
+
+    // Every 0.2 s: half opacity on a blurred cell, the depth order and the skill volume.
+    private IEnumerator Background()
+    {
+        var wait = Wait.Seconds(GroundDepth.SortSeconds);
+        while (true)
+        {
+            if (groupColor is not null) groupColor.Alpha = BlurCells.IsBlurred(Transform.LocalPosition) ? MaxAlpha * 0.5f : MaxAlpha;
+            GroundDepth.Sort(Transform);
+            if (audioPlayer is not null && ZySystemSetting.SkillVolume != _lastVolume)
+            {
+                _lastVolume = ZySystemSetting.SkillVolume;
+                audioPlayer.Volume = _lastVolume / 100f;
+            }
+            yield return wait;
+        }
     }
 
     private IEnumerator DisplayUINextFrame()

@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
@@ -84,5 +85,33 @@ public sealed partial class Monster
         if (max == 0) return;
         HPPercent = (int)((double)hp / max * 100);
         if (UIHeader is not null) UIHeader.HPPercent = HPPercent;
+    }
+
+    /// <summary>
+    /// Pets and carriages take the colours of their side: a dangerous one its bar colour, an enemy the enemy
+    /// colour and mark on the minimap, any other the header's own colours and a teammate's or stranger's mark.
+    /// </summary>
+    public void UpdateUIHeaderColor()
+    {
+        if (RefObject is not { SpriteType: GSpriteTypes.Pet or GSpriteTypes.TraderCarriage } sprite || UIHeader is not { } header) return;
+        if (ZyGlobal.IsDangerous(sprite))
+        {
+            header.HPBarColor = HeaderColors.Hex(ZyGlobal.DangerousPlayerNameColor);
+        }
+        else if (ZyGlobal.IsEnemy(sprite))
+        {
+            header.HPBarColor = HeaderColors.Hex(ZyGlobal.EnemyPlayerNameColor);
+            SetMinimapSprite("Enemy Icon");
+        }
+        else
+        {
+            header.RestoreColor();
+            SetMinimapSprite(ZyGlobal.IsTeammate(sprite) ? "Teammate Icon" : "Other Icon");
+        }
+    }
+
+    private void SetMinimapSprite(string name)
+    {
+        if (UIMinimapReference is { } minimap && minimap.SpriteName != name) minimap.SpriteName = name;
     }
 }

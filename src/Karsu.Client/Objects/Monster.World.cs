@@ -1,5 +1,6 @@
 using Karsu.Client.Auto;
 using Karsu.Client.World;
+using Karsu.Engine.Input;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Objects;
@@ -18,6 +19,24 @@ public sealed partial class Monster
     public bool ShowElemental { get; set; }
 
     public string NameColor { get; set; } = "#ffffff";
+
+    // The click box of the figure reports here while the view is enabled; a pooled view registers once.
+    private void InitEvents()
+    {
+        if (GameObject.GetComponent<BoxCollider>() is not { } collider) return;
+        collider.Clicked -= OnColliderClicked;
+        collider.Clicked += OnColliderClicked;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (GameObject.GetComponent<BoxCollider>() is { } collider) collider.Clicked -= OnColliderClicked;
+    }
+
+    private void OnColliderClicked(BoxCollider _)
+    {
+        if (IsActiveAndEnabled) OnClick();
+    }
 
     /// <summary>The minimap marker follows the figure.</summary>
     public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();

@@ -1,9 +1,10 @@
 using System.Numerics;
+using Karsu.Client.Config;
+using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
-using Karsu.Engine.Input;
 using Karsu.Engine.Rendering;
 using static Karsu.Client.Config.Enum;
 
@@ -13,18 +14,33 @@ namespace Karsu.Client.Objects;
 /// View of a monster-like world object (monsters, NPCs, pets, carriages, grow points, dynamic areas): one body
 /// layer played by <see cref="MonsterAnimation2D"/>, an overhead header, a minimap marker, effects and a click.
 /// </summary>
-public sealed partial class Monster : GuardedBehaviour, IClickHandler
+public sealed partial class Monster : GuardedBehaviour
 {
     public const string MinimapBundleDir = "UI/Game/MainUI/Main.bundle";
     public const string MinimapAtlas = "Main";
     public const string MinimapPool = "Minimap - Reference";
     private const float BackgroundInterval = 0.2f;
 
-    private readonly Dictionary<int, EffectType> _effects = new();
     private TaskHandle? _background;
+    private int _staticID;
+    private bool isStarted;
 
-    /// <summary>The configuration id of the figure (monster or NPC resource id).</summary>
-    public int StaticID { get; set; }
+    /// <summary>
+    /// The configuration id of the thing (monster or NPC template); the template's resource becomes the figure
+    /// the body plays, and an action asked for before the figure was known plays again with it.
+    /// </summary>
+    public int StaticID
+    {
+        get => _staticID;
+        set
+        {
+            _staticID = value;
+            if (!Loader.ListMonsters.TryGetValue(value, out var record) || string.IsNullOrEmpty(record.ResID) || record.ResID == ResID) return;
+            ResID = record.ResID;
+            UpdateData();
+            if (PlayingAction != MonsterActionType.None) ReplayCurrentAction();
+        }
+    }
 
     /// <summary>The monster action-set name the body plays.</summary>
     public string? ResID { get; set; }
@@ -55,44 +71,59 @@ public sealed partial class Monster : GuardedBehaviour, IClickHandler
 
     public UIMinimapReference? UIMinimapReference { get; private set; }
 
-    /// <summary>Effects shown now, by effect id.</summary>
-    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
+    /// <summary>The tint of the body (set with the template); a blur cell halves its opacity.</summary>
+    public GroupColor? groupColor { get; private set; }
 
-    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
-
-    public void RemoveEffect(int effectID) => _effects.Remove(effectID);
-
-    public void RemoveAllEffects() => _effects.Clear();
+    /// <summary>Set once the enabled view has shown its header, a frame after it was enabled.</summary>
+    public bool IsStarted => isStarted;
 
     protected override void Awake()
     {
         animation ??= GameObject.GetComponentInChildren<MonsterAnimation2D>();
         audioPlayer = GameObject.GetComponent<AudioPlayer>();
+        groupColor = GameObject.GetComponent<GroupColor>();
     }
 
+    // Every enabling repeats the set-up: a pooled view comes back for another figure.
     protected override void OnEnable()
     {
         if (GameObject.ActiveInHierarchy) _background = StartTask(Background());
         StartTask(DisplayNextFrame());
+        InitEvents();
     }
+
+    protected override void OnDisable() => isStarted = false;
 
     private System.Collections.IEnumerator DisplayNextFrame()
     {
         yield return null;
         DisplayUI();
         UpdateHP();
+        isStarted = true;
     }
 
     private System.Collections.IEnumerator Background()
     {
+        var wait = Wait.Seconds(BackgroundInterval);
         while (true)
         {
+            SynsLocation();
             // Depth sorting: lower on the screen is nearer.
             var p = Transform.LocalPosition;
             Transform.LocalPosition = new Vector3(p.X, p.Y, p.Y / 10000f);
-            yield return Wait.Seconds(BackgroundInterval);
+            UpdateUIHeaderColor();
+            yield return wait;
         }
     }
+
+    /// <summary>Half opacity on a cell of the map's blur grid, full opacity elsewhere.</summary>
+    public void SynsLocation()
+    {
+        if (groupColor is null || Global.CurrentMapData is null) return;
+        groupColor.Alpha = BlurCells.IsBlurred(Transform.LocalPosition) ? MaxAlpha * 0.5f : MaxAlpha;
+    }
+
+    public float CurrentAlpha => groupColor?.Alpha ?? MaxAlpha;
 
     /// <summary>The body moves to its record's offset and the header to its height.</summary>
     public void UpdateData()
@@ -107,6 +138,7 @@ public sealed partial class Monster : GuardedBehaviour, IClickHandler
     public void Destroy()
     {
         RemoveAllEffects();
+        MixColor(Color.White);
         DestroyUI();
         StopAllTasks();
         _background = null;
@@ -116,6 +148,9 @@ public sealed partial class Monster : GuardedBehaviour, IClickHandler
             Body.Transform.LocalPosition = Vector3.Zero;
             Body.SetActive(true);
         }
+        if (groupColor is not null) groupColor.Alpha = MaxAlpha;
+        ActivateTrailEffect(false);
+        isStarted = false;
         RefObject = null;
         ResID = null;
         waitingAddTaskState = Core.ZyGlobal.NPCTaskStates.None;

@@ -17,7 +17,34 @@ public sealed partial class MonsterPreview : Behaviour
 
     public Action? OnStart { get; set; }
 
-    protected override void Awake() => MonsterPreviewManager.Instance?.AddElement(this);
+    /// <summary>The body animation player, when the preview's object carries one.</summary>
+    public MonsterAnimation2D? animation { get; private set; }
+
+    private TaskHandle? _actionTask;
+    private TaskHandle? _reloadAnimationTask;
+
+    protected override void Awake()
+    {
+        MonsterPreviewManager.Instance?.AddElement(this);
+        animation = GetComponent<MonsterAnimation2D>();
+    }
+
+    /// <summary>The figure stands facing <see cref="Direction"/>, one second a cycle, without end.</summary>
+    public void ResumeCurrentAction()
+    {
+        if (animation is null) return;
+        animation.ResID = ResID;
+        if (_actionTask is not null) animation.StopTask(_actionTask);
+        _actionTask = animation.StartTask(animation.DoActionAsync(MonsterActionType.NormalStand, Direction, 1f, int.MaxValue, 0f, false, null));
+    }
+
+    /// <summary>Takes the new figure and shows it from the next frame.</summary>
+    public void UpdateResID(string resID)
+    {
+        ResID = resID;
+        StopTask(_reloadAnimationTask);
+        _reloadAnimationTask = StartTask(PreviewReload.NextFrame(ResumeCurrentAction));
+    }
 
     protected override void Start()
     {

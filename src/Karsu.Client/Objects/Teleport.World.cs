@@ -16,7 +16,17 @@ public sealed partial class Teleport
     /// <summary>The minimap marker follows the point.</summary>
     public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();
 
-    public void ResumeCurrentAction() => IsPlaying = true;
+    /// <summary>The point stands facing down, one second a cycle, without end.</summary>
+    public void ResumeCurrentAction()
+    {
+        IsPlaying = true;
+        if (animation is null || !GameObject.ActiveInHierarchy) return;
+        animation.ResID = Data.ResID;
+        if (_actionTask is not null) animation.StopTask(_actionTask);
+        _actionTask = animation.StartTask(animation.DoActionAsync(MonsterActionType.NormalStand, Direction.DOWN, 1f, int.MaxValue, 0f, false, null));
+    }
+
+    private Karsu.Engine.Core.TaskHandle? _actionTask;
 }
 
 /// <summary>The record of a teleport view: its key, text, picture and target.</summary>

@@ -5,6 +5,7 @@ using Karsu.Client.Factory;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
 
 namespace Karsu.Client.Objects;
 
@@ -24,10 +25,28 @@ public sealed partial class Teleport : GuardedBehaviour
 
     public UIMinimapReference? UIMinimapReference { get; private set; }
 
+    /// <summary>The picture's object.</summary>
+    public GameObject? Body { get; private set; }
+
+    public MonsterAnimation2D? animation { get; private set; }
+
+    public GroupColor? groupColor { get; private set; }
+
+    protected override void Awake()
+    {
+        var body = new GameObject("Body");
+        body.Transform.SetParent(Transform, worldPositionStays: false);
+        animation = GameObject.AddComponent<MonsterAnimation2D>();
+        animation.Body = body.AddComponent<SpriteRenderer>();
+        groupColor = GameObject.AddComponent<GroupColor>();
+        groupColor.TargetObjects = [body];
+        Body = body;
+    }
+
     protected override void OnEnable()
     {
         StopAllTasks();
-        StartTask(GroundDepth.SortEvery(Transform));
+        StartTask(Background());
         StartTask(SetUpNextFrame());
         ResumeCurrentAction();
         StartTask(CheckLeader());
@@ -36,6 +55,18 @@ public sealed partial class Teleport : GuardedBehaviour
     protected override void OnDisable()
     {
         if (UIMinimapReference is { IsAlive: true } marker) marker.GameObject.SetActive(false);
+    }
+
+    // Every 0.2 s: half opacity on a blurred cell and the depth order.
+    private IEnumerator Background()
+    {
+        var wait = Wait.Seconds(GroundDepth.SortSeconds);
+        while (true)
+        {
+            if (groupColor is not null) groupColor.Alpha = BlurCells.IsBlurred(Transform.LocalPosition) ? 0.5f : 1f;
+            GroundDepth.Sort(Transform);
+            yield return wait;
+        }
     }
 
     private IEnumerator SetUpNextFrame()
@@ -95,6 +126,8 @@ public sealed partial class Teleport : GuardedBehaviour
         if (UIMinimapReference is { IsAlive: true } marker) marker.Destroy();
         UIMinimapReference = null;
         StopAllTasks();
+        if (animation is { IsAlive: true } player) player.StopAllTasks();
+        _actionTask = null;
         Data = new TeleportData();
         MinimapIconSize = Vector2.Zero;
         IsPlaying = false;

@@ -89,7 +89,8 @@ public sealed partial class PlayZone
 
     /// <summary>
     /// Leaves this game: reason 0 (the server asks for it) also forgets a cross-server login, reason 5 (a change
-    /// of server) keeps it so the next login goes there. Both go back to the login window.
+    /// of server) keeps it so the next login goes there. Both go back to the login window, and so does reason 3
+    /// (reconnect, from the connection-lost window) until play can be re-entered on a new connection.
     /// </summary>
     public void ReLoadGame(int reason)
     {
@@ -100,7 +101,8 @@ public sealed partial class PlayZone
             Auto.ZyLeaderMovingManager.StopChasingTarget();
         }
         if (reason == 0) KuaFuLoginManager.ClearLoginInfo();
-        if (reason is 0 or 5) Super.BackToLoginFromGame();
+        if (reason == ReconnectReason) CloseUIDisconnected();
+        if (reason is 0 or ReconnectReason or 5) Super.BackToLoginFromGame();
     }
 
     public void NotifyLeaderRoleFace() => LeaderRoleFaceRefreshes++;

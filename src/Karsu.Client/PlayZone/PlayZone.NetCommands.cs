@@ -77,11 +77,16 @@ public sealed partial class PlayZone
     {
         _commandSource = GameInstance.Game.tcpClient;
         _commandSource.SocketConnect += GameSocketCommand;
+        _commandSource.SocketConnect += GameSocketFailed;
     }
 
     private void UnbindNetCommands()
     {
-        if (_commandSource is not null) _commandSource.SocketConnect -= GameSocketCommand;
+        if (_commandSource is not null)
+        {
+            _commandSource.SocketConnect -= GameSocketCommand;
+            _commandSource.SocketConnect -= GameSocketFailed;
+        }
         _commandSource = null;
     }
 

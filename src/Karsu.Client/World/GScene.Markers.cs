@@ -46,6 +46,15 @@ public partial class GScene
         LastSkillMarkTargetPosition = NoSkillMark;
     }
 
+    /// <summary>Shows the auto-fight area round the point.</summary>
+    public void SetFarmAreaDeco(Vector2 pos, float radius)
+    {
+        if (AutoFarmAreaDeco is not { IsAlive: true } deco) return;
+        deco.Position = pos;
+        deco.Radius = radius;
+        deco.Show();
+    }
+
     public void RemoveFarmAreaDeco()
     {
         if (AutoFarmAreaDeco is { } deco && deco.GameObject.IsAlive) deco.GameObject.SetActive(false);

@@ -204,6 +204,7 @@ public partial class GScene
         if (sprite.ComponentMonster is { } view)
         {
             view.ShowHPBar = true;
+            view.StaticID = monster.ExtensionID;
             view.NameColor = monster.MonsterType is >= 0 and < 4 ? MonsterNameColors[monster.MonsterType] : OtherMonsterNameColor;
         }
         GameInstance.Game.SpriteLoadAlready(monster.RoleID, sprite.PosX, sprite.PosY, (int)sprite.Direction);

@@ -83,16 +83,12 @@ public sealed partial class GSprite
         foreach (var id in over) RemoveBuff(id);
     }
 
-    internal void RefreshSeriesStateDisplay()
-    {
-    }
-
     private bool HasLiveState(K_STATE a, K_STATE b = K_STATE.STATE_INVALID, K_STATE c = K_STATE.STATE_INVALID)
     {
         if (_seriesStates.Count == 0) return false;
         foreach (var (kind, state) in _seriesStates)
         {
-            if (state.IsAlive && (kind == (int)a || kind == (int)b || kind == (int)c)) return true;
+            if (state.IsAlive && (kind == a || kind == b || kind == c)) return true;
         }
         return false;
     }

@@ -62,24 +62,30 @@ internal sealed partial class GameCommands
                 MaxHP = m.MaxHP,
                 Camp = m.Camp,
                 MonsterType = i,
+                // The last one is drawn as the single-direction figure, the others as the eight-direction one.
+                ExtensionID = i == ScriptedObjects.MonsterIds.Count - 1 ? MonsterSets.SingleMonsterID : MonsterSets.FoldedMonsterID,
             }
             : null).OfType<MonsterData>().ToList();
-        var passerBy = new RoleDataMini
-        {
-            RoleID = ScriptedObjects.PasserByRoleId,
-            RoleName = ScriptedObjects.PasserByName,
-            Level = 10,
-            PosX = _spawn.PosX + 80,
-            PosY = _spawn.PosY,
-            HP = 100,
-            MaxHP = 100,
-            // Nothing worn: the default armor, helm and weapon are the sample sets' own.
-            RoleSex = CharacterSets.Sex,
-            CurrentDir = 2,
-            MoveSpeed = 10,
-        };
-        return new AddNewObjects { Monsters = monsters, Players = [passerBy] };
+        return new AddNewObjects { Monsters = monsters, Players = [PasserBy()] };
     }
+
+    /// <summary>The passer-by as the world shows it, in no team.</summary>
+    private RoleDataMini PasserBy() => new()
+    {
+        RoleID = ScriptedObjects.PasserByRoleId,
+        RoleName = ScriptedObjects.PasserByName,
+        Level = 10,
+        PosX = _spawn.PosX + 80,
+        PosY = _spawn.PosY,
+        HP = 100,
+        MaxHP = 100,
+        // Nothing worn: the default armor, helm and weapon are the sample sets' own.
+        RoleSex = CharacterSets.Sex,
+        CurrentDir = 2,
+        MoveSpeed = 10,
+        TeamID = -1,
+        TeamLeaderID = -1,
+    };
 
     /// <summary>The object a recorded command names: the id of a confirmed object (211) or a skill's target (45009), else none.</summary>
     private static int? ObjectIdOf(int cmdId, byte[] payload) => cmdId switch

@@ -46,11 +46,14 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_STOPMOVE] = StopMoveAsync,
             [(int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP] = AutoPathChangeMapAsync,
             [(int)TCPGameServerCmds.CMD_C2G_GROWPOINT_CLICK] = GrowPointClickAsync,
-            [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAndFreezeAsync,
             [(int)TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD] = ClaimBonusAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
+            [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
+            [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
+            [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
         };
     }
 

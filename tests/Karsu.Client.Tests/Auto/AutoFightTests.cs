@@ -171,6 +171,41 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Equal(turned, ReferenceEquals(attacker, SkillManager.SelectedTarget) && ReferenceEquals(attacker, _fight.AutoFightLastTarget));
     }
 
+    [Fact]
+    public void With_nothing_to_fight_the_target_faces_hide_and_the_leader_walks_to_its_start()
+    {
+        var mover = new RecordingWalker();
+        ZyLeaderMovingManager.Mover = mover;
+        var hides = _w.World.Zone.FaceHides;
+
+        _fight.StartAuto(false);
+        Run(3);
+
+        Assert.True(_w.World.Zone.FaceHides > hides);
+        Assert.Contains(new Karsu.Drawing.Point(500, 500), mover.Roads);
+        _w.Requests.AssertNothingSentBefore();
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_chosen_ground_point_switch_keeps_casting_the_main_skill_with_no_target(bool on)
+    {
+        _w.World.Zone.UIBottomBar = new Karsu.Client.UI.Hud.UIBottomBar();
+        _w.World.Zone.UIBottomBar.UISkillBar.AutoFightSpecifiedPostion = on;
+        SkillManager.SelectedTarget = _w.AddMonster(20, 560, 500);
+
+        Run(6);
+
+        if (on)
+        {
+            var use = _w.NextUseSkill();
+            Assert.Equal((100, -1), (use.SkillID, use.TargetID));
+        }
+        else _w.Requests.AssertNothingSentBefore();
+        Assert.False(_fight.IsAutoFighting);
+    }
+
     private sealed class RecordingWalker : ZyLeaderMovingManager.ILeaderMover
     {
         public List<Karsu.Drawing.Point> Roads { get; } = [];

@@ -131,7 +131,8 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
-        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k > 1000).Order());
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k is > 1000 and < Karsu.SampleData.MonsterSets.FoldedMonsterID).Order());
+        Assert.Equal(Karsu.SampleData.MonsterSets.Folded, Loader.ListMonsters[Karsu.SampleData.MonsterSets.FoldedMonsterID].ResID);
         Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
         Assert.Equal([2, 3, 4], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());

@@ -67,7 +67,7 @@ public sealed class QuestPathTests : IDisposable
     [Fact]
     public void A_controlled_leader_does_not_walk()
     {
-        _world.Leader.AddSeriesState((int)K_STATE.STATE_STUN, 5f, System.Numerics.Vector2.Zero, -1);
+        _world.Leader.AddSeriesState(K_STATE.STATE_STUN, -1, 5f, System.Numerics.Vector2.Zero);
         ZyGlobal.QuestAutoFindPath(1, 500, 500, null);
         Assert.Empty(_world.Mover.Walks);
         Assert.Equal(["Bạn đang bị trạng thái khống chế, không thể di chuyển!"], _world.Tip.Pending);

@@ -307,14 +307,18 @@ public sealed class SkillProtocolTests : NetStateTest
         var state = new G2C_SpriteSeriesState { RoleID = 20, SeriesID = seriesID, Type = type, Time = 2f, DragPosX = 4, DragPosY = 5, StateEffectID = 9 };
 
         ZyTCPSkillManager.ReceiveSpriteSeriesState(0, Bytes(state), Bytes(state).Length);
-        Assert.Equal(added, monster.SeriesStates.ContainsKey(seriesID));
-        if (added) Assert.Equal(new GSprite.SeriesState(2f, new Vector2(4, 5), 9), monster.SeriesStates[seriesID]);
+        Assert.Equal(added, monster.SeriesStates.ContainsKey((K_STATE)seriesID));
+        if (added)
+        {
+            var kept = monster.SeriesStates[(K_STATE)seriesID];
+            Assert.Equal((2f, new Vector2(4, 5), 9, 0f), (kept.Duration, kept.DragPos, kept.StateEffectID, kept.LifeTime));
+        }
 
         monster.DoDeath();
         ZyTCPSkillManager.ReceiveSpriteSeriesState(0, Bytes(state), Bytes(state).Length);
         state.Type = 0;
         ZyTCPSkillManager.ReceiveSpriteSeriesState(0, Bytes(state), Bytes(state).Length);
-        Assert.Equal(added, monster.SeriesStates.ContainsKey(seriesID));
+        Assert.Equal(added, monster.SeriesStates.ContainsKey((K_STATE)seriesID));
     }
 
     [Fact]

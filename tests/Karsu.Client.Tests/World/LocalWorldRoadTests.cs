@@ -112,6 +112,10 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.Equal([104, 106, 124], world.Game.Received.Select(r => r.CmdId).Where(id => id is 104 or 106 or 124));
         Assert.Equal(monsters, Confirmed(world).Order());
         Assert.All(monsters.Skip(1), id => Assert.NotNull(registry.FindObject(id)));
+        // The monsters left stand in the sample figures, which came in the first pack.
+        Pump(() => monsters.Skip(1).All(id => registry.FindObject(id) is GSprite { ComponentMonster.animation.Body.Sprite: not null }),
+            "the monsters drawn in the sample figures");
+        Assert.Equal([MonsterSets.Folded, MonsterSets.Single], monsters.Skip(1).Select(id => ((GSprite)registry.FindObject(id)!).ComponentMonster!.ResID));
         // The passer-by walks out of view: its sprite and its record go.
         Pump(() => Watch() && registry.FindObject(ScriptedObjects.PasserByRoleId) is null && !Global.Data.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId),
             "the passer-by gone");
@@ -169,6 +173,11 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         long silentFrom = Now();
         Pump(() => timedOut is not null, "the ping time-out");
         Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
+        // The lost connection opens its window; its reconnect button leaves the game for the login window.
+        Pump(() => PlayZone.Instance?.UIDisconnected is { GameObject.ActiveInHierarchy: true }, "the connection-lost window");
+        PlayZone.Instance!.UIDisconnected!.UIButton_Reconnect!.Click();
+        Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window after the reconnect button");
+        lock (_errors) Assert.Empty(_errors);
 
         // A second start on the same ports finds every file current.
         var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
@@ -211,6 +220,29 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.True(Vector2.Distance(new Vector2(end[0], end[1]), monster.PositionInVector2) <= ConfigSet.LeaderSkillReach[ConfigSet.LeaderMeleeSkill]);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"Entry, chase and blow: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+    }
+
+    [Fact]
+    public void The_bot_makes_a_team_on_the_local_world_the_passer_by_joins_it_and_the_bot_leaves_it()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        EnterWithMonsters(_world!);
+        var data = Global.Data!;
+        var fight = Karsu.Client.Auto.AutoFightManager.Instance!;
+        var general = Karsu.Client.Auto.ZyAutoAttackSetting.Config.General!;
+        (general.AutoCreateTeam, general.AutoLeaveTeam) = (true, true);
+
+        fight.ProcessCreateTeam();
+        Pump(() => data.RoleData!.TeamID != Karsu.Client.Handlers.Zy_TCPHandler.NoTeam, "the team made");
+        Assert.Equal(data.RoleData!.RoleID, data.RoleData.TeamLeaderRoleID);
+        Karsu.Client.Handlers.Zy_TCPHandler.SendInviteToTeam(ScriptedObjects.PasserByRoleId);
+        Pump(() => data.Teammates.Any(m => m.RoleID == ScriptedObjects.PasserByRoleId), "the passer-by in the team");
+        Assert.Equal([data.RoleData.RoleID, ScriptedObjects.PasserByRoleId], data.Teammates.Select(m => m.RoleID));
+
+        fight.ProcessLeaveTeam();
+        Pump(() => data.RoleData.TeamID == Karsu.Client.Handlers.Zy_TCPHandler.NoTeam, "the team left");
+        Assert.Empty(data.Teammates);
+        lock (_errors) Assert.Empty(_errors);
     }
 
     /// <summary>From the first screen into the sample city with a new role, until the world's monsters stand built.</summary>

@@ -202,14 +202,14 @@ public sealed class SpriteActionTests : IDisposable
     {
         var sprite = Player();
         Assert.True(sprite.CanPositiveMove);
-        sprite.AddSeriesState((int)K_STATE.STATE_CONFUSE, 2f, Vector2.Zero, -1);
+        sprite.AddSeriesState(K_STATE.STATE_CONFUSE, -1, 2f, Vector2.Zero);
         Assert.Equal((true, false, false), (sprite.CanMove, sprite.CanPositiveMove, sprite.CanDoLogic));
-        sprite.SeriesStates[(int)K_STATE.STATE_CONFUSE].LifeTime = 2f;
+        sprite.SeriesStates[K_STATE.STATE_CONFUSE].LifeTime = 2f;
         Assert.True(sprite.CanPositiveMove);
-        sprite.AddSeriesState((int)K_STATE.STATE_STUN, 2f, Vector2.Zero, -1);
+        sprite.AddSeriesState(K_STATE.STATE_STUN, -1, 2f, Vector2.Zero);
         Assert.False(sprite.CanMove);
         sprite.RoleData!.CurrentHP = 0;
-        sprite.SeriesStates[(int)K_STATE.STATE_STUN].LifeTime = 3f;
+        sprite.SeriesStates[K_STATE.STATE_STUN].LifeTime = 3f;
         Assert.False(sprite.CanMove);
     }
 }

@@ -8,22 +8,30 @@ using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Rendering;
 using Karsu.SampleData;
+using Karsu.Client.Config.Records;
 using Server.Data;
+using static Karsu.Client.Config.Enum;
 using Xunit.Abstractions;
 
 namespace Karsu.Desktop.Tests.Window;
 
-/// <summary>A dropped pack of two and a teleport point drawn by the real host: the picture lands 25 units wide.</summary>
+/// <summary>
+/// A dropped pack of two, a teleport point and a frozen monster drawn by the real host: the picture lands 25 units
+/// wide, the point stands in its green ring and the monster is tinted the freeze's yellow.
+/// </summary>
 public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
 {
     private const int Width = 320;
     private const int Height = 180;
+    private const int FrozenX = 170;
+    private const int FrozenY = 110;
 
     [WindowFact]
-    public void A_dropped_pack_lands_as_a_25_by_10_picture_headed_with_its_count_beside_a_teleport_named_in_green()
+    public void A_dropped_pack_lands_as_a_25_by_10_picture_headed_with_its_count_beside_a_teleport_named_in_green_and_a_frozen_monster()
     {
         var root = Path.Combine(Path.GetTempPath(), "karsu-drop-" + Guid.NewGuid().ToString("N"));
-        foreach (var (name, bytes) in DropPictures.Bundles())
+        var saved = Loader.MonsterActionSetXML;
+        foreach (var (name, bytes) in DropPictures.Bundles().Concat(WorldMarkSets.Bundles()).Concat(MonsterSets.Bundles()))
         {
             var path = Path.Combine(root, "Data", name);
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
@@ -31,6 +39,7 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
         }
         Item? item = null;
         Teleport? teleport = null;
+        GSprite? frozen = null;
         try
         {
             var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
@@ -42,6 +51,8 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
                 {
                     ItemID = 900, Name = "Kiếm Gỗ", Image = DropPictures.Wide, MapSpriteBundleDir = "Item/Drop.bundle", MapSpriteAtlasName = DropPictures.Atlas,
                 };
+                Loader.MonsterActionSetXML = MonsterActionSetXML.Parse(new System.Xml.Linq.XElement("MonsterActionSet",
+                    MonsterSets.ActionSetRows(), WorldMarkSets.TeleportActionSetRow()))!;
                 new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
                 new GameObject(nameof(ZyObjectsManager)).AddComponent<ZyObjectsManager>();
                 var pools = new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>();
@@ -52,8 +63,9 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
                 (main.OrthographicSize, main.BackgroundColor, main.IsMainCamera) = (Height / 2f, Color.Black, true);
 
                 pools.MaxSpawnEachFrame = -1;
-                // The pools fill in their first frame; the pack and the point are laid down in the next.
-                new GameObject("stage").AddComponent<Stage>().Build = () =>
+                // The pools fill in their first frame; the pack, the point and the monster are laid down in the next.
+                var stage = new GameObject("stage").AddComponent<Stage>();
+                stage.Build = () =>
                 {
                     var pack = new GGoodsPack { BaseID = 1, Role2D = pools.Instantiate<Item>("Item")!.GameObject };
                     pack.Coordinate = new Karsu.Drawing.Point(100, 90);
@@ -62,12 +74,25 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
                     item.Data = new GoodsData { GoodsID = 900, GCount = 2 };
                     item.Play();
 
-                    var point = new GTeleport("") { BaseID = 2, Name = "Teleport_2", Tip = "Ra ngoại thành", Radius = 50 };
+                    var point = new GTeleport(WorldMarkSets.TeleportResID) { BaseID = 2, Name = "Teleport_2", Tip = "Ra ngoại thành", Radius = 50 };
                     point.Coordinate = new Karsu.Drawing.Point(240, 90);
                     point.Start();
                     teleport = point.Role2D!.GetComponent<Teleport>();
+
+                    var monster = pools.Instantiate<Monster>("Monster")!;
+                    frozen = new GSprite
+                    {
+                        SpriteType = GSpriteTypes.Monster, RoleID = 3, Role2D = monster.GameObject,
+                        MonsterData = new MonsterData { RoleID = 3, RoleName = "Người Tuyết", HP = 10, MaxHP = 10 },
+                    };
+                    frozen.Coordinate = new Karsu.Drawing.Point(FrozenX, FrozenY);
+                    (monster.RefObject, monster.ResID) = (frozen, MonsterSets.Npc);
+                    monster.UpdateData();
+                    monster.Stand();
+                    frozen.AddSeriesState(K_STATE.STATE_FREEZE, WorldMarkSets.FreezeEffectID, 60f, Vector2.Zero);
                 };
-            }, frames: 60);
+                stage.EachFrame = () => frozen?.OnFrameRender();
+            }, frames: 90);
             output.WriteLine(WindowHost.SavePng(frame, "dropped-goods"));
 
             var box = Ink.Find(frame, 60, 40, 80, 100, threshold: 100);
@@ -76,12 +101,23 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
             Assert.InRange(box.CenterX, 98f, 102f);
             Assert.Equal("Kiếm Gỗ - SL: 2", WindowHost.Shared.Run(() => item!.UIHeader!.Name));
             Assert.Equal("#60ff38", WindowHost.Shared.Run(() => teleport!.UIHeader!.NameColor));
+
+            // The ring's band at its right edge, 80 wide round the point.
+            var ring = frame[240 + WorldMarkSets.TeleportWidth / 2 - 4, Height - 1 - 90];
+            Assert.True(ring.G > 150 && ring.R < 100 && ring.B < 100, $"the teleport's ring is green: {ring}");
+            // The figure's body (230, 220, 190) multiplied by the freeze's #ffff4a.
+            var body = frame[FrozenX, Height - 1 - (FrozenY + 26)];
+            Assert.InRange(body.R, 222, 238);
+            Assert.InRange(body.G, 212, 228);
+            Assert.InRange(body.B, 45, 65);
+            Assert.Equal("Người Tuyết(Băng)", WindowHost.Shared.Run(() => frozen!.ComponentMonster!.HeaderName));
         }
         finally
         {
             WindowHost.Shared.Run(() =>
             {
                 Loader.Items.Clear();
+                Loader.MonsterActionSetXML = saved;
                 Global.PersistentDataPath = null!;
                 Global.PackagedDataPath = null!;
             });
@@ -89,17 +125,20 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>Runs <see cref="Build"/> once, in the second frame.</summary>
+    /// <summary>Runs <see cref="Build"/> once, in the second frame, then <see cref="EachFrame"/>.</summary>
     private sealed class Stage : Behaviour
     {
         private int _frames;
 
         public Action? Build { get; set; }
 
+        /// <summary>Run every frame after the build, as the registry's render pass would.</summary>
+        public Action? EachFrame { get; set; }
+
         protected override void Update()
         {
-            if (++_frames != 2) return;
-            Build?.Invoke();
+            if (++_frames == 2) Build?.Invoke();
+            else if (_frames > 2) EachFrame?.Invoke();
         }
     }
 }
