@@ -98,10 +98,8 @@ internal sealed class TaskScheduler
 
     private void Advance(TaskHandle task)
     {
-        var stack = task.Stack;
-        while (!task.IsDone && stack.Count > 0)
+        while (!task.IsDone && task.Top is { } top)
         {
-            var top = stack.Peek();
             bool moved;
             task.Stepping = true;
             try
@@ -122,16 +120,23 @@ internal sealed class TaskScheduler
             if (task.IsDone) return; // stopped from inside its own step
             if (!moved)
             {
-                stack.Pop();
+                task.Pop();
                 (top as IDisposable)?.Dispose();
                 continue;
             }
 
             var frame = _scene.Clock.FrameCount;
-            switch (top.Current)
+            var current = top.Current;
+            // The common yield, "next frame", goes before the type tests.
+            if (current is null)
+            {
+                Wait(task, TaskHandle.WaitKind.NextFrame, frame);
+                return;
+            }
+            switch (current)
             {
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    task.Push(nested);
                     continue;
                 case TaskHandle other when other == task:
                     EngineLog.Warning($"A task of {task.Host} waited on itself; it resumes next frame.");
@@ -152,7 +157,7 @@ internal sealed class TaskScheduler
                     _endOfFrameWaits++;
                     return;
                 default:
-                    // null and anything unknown mean "next frame".
+                    // Anything unknown means "next frame" too.
                     Wait(task, TaskHandle.WaitKind.NextFrame, frame);
                     return;
             }
