@@ -23,6 +23,7 @@ public static partial class ConfigSet
         var village = MapSet.Village;
         yield return Map(village.ID, village.Code, village.Name, village.MapType, village.IsOstra ? "True" : "False", village.Width, village.Height);
         yield return Map(field.ID, field.Code, field.Name, field.MapType, field.IsOstra ? "True" : "False", field.Width, field.Height);
+        foreach (var later in LaterMapPacks.Maps) yield return Map(later.ID, later.Code, later.Name, "fight", "False");
         foreach (var i in Ids(1, 3 * (s - 1))) yield return Map(1000 + i, N(1000 + i), "Bản đồ " + N(1000 + i), "fight", "False");
     }
 

@@ -39,9 +39,10 @@ public static class UpdateSetGenerator
         var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
         // The first pack brings the sound bundles the configuration loading asks the asset cache for, the login
-        // music and window sounds, the city where new roles start, so the first map needs no download, the character
-        // and monster sets, the teleport and state-effect pictures, and the skill effect, bullet and explosion sets.
-        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
+        // music and window sounds, the city where new roles start, so the first map needs no download, the village,
+        // the character and monster sets, the teleport and state-effect pictures, and the skill effect, bullet and
+        // explosion sets.
+        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
             .Concat(WorldMarkSets.Bundles())
             .Concat(SkillEffectSets.Bundles())
             .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
@@ -58,6 +59,7 @@ public static class UpdateSetGenerator
                 new UpdateZipFile { ID = 1, FileName = FirstPackName, FileSize = firstPack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(firstPack) },
                 new UpdateZipFile { ID = 2, FileName = MapPackName, FileSize = mapPack.Length, Flag = MapPacks.Field.Map.ID, IsMap = true, IsFirstDownload = false, MD5 = Md5(mapPack) },
                 new UpdateZipFile { ID = 3, FileName = BasePack.Name, FileSize = basePack.Length, Flag = 0, IsMap = false, IsFirstDownload = true, MD5 = Md5(basePack) },
+                .. LaterMapPacks.ListEntries(firstID: 4),
             ],
         };
 
@@ -75,6 +77,7 @@ public static class UpdateSetGenerator
         files[ZipFolder + MapPacks.EscapeFileName] = HostilePacks.Pack(("Data\\Resources\\Map\\escape\\Image\\1.bundle", MapPacks.PartBundle(MapPacks.City, 1)),
             (MapPacks.EscapeEntry, "x"u8.ToArray()));
         foreach (var (name, pack) in HostilePacks.All()) files[ZipFolder + HostilePacks.Folder + name + ".zip"] = pack;
+        foreach (var (name, pack) in LaterMapPacks.Served) files[ZipFolder + name] = pack;
         return new UpdateSet(webRoot, shipped, server, list, configBundle, files);
     }
 

@@ -20,7 +20,7 @@ public sealed class UpdateSetGeneratorTests
 
         var entries = parsed.Files.Select(f => (f.FileName, f.FileSize, f.MD5))
             .Concat(parsed.ZipFiles.Select(z => (z.FileName, z.FileSize, z.MD5))).ToList();
-        Assert.Equal(4, entries.Count);
+        Assert.Equal(6, entries.Count);
         foreach (var (name, size, md5) in entries)
         {
             var bytes = set.Download(name);
@@ -29,7 +29,7 @@ public sealed class UpdateSetGeneratorTests
         }
         Assert.Equal(UpdateSetGenerator.ConfigBundleName, Assert.Single(parsed.Files).FileName);
         Assert.True(parsed.Files[0].IsEncryption);
-        Assert.Equal([true, false, true], parsed.ZipFiles.Select(z => z.IsFirstDownload));
+        Assert.Equal([true, false, true, false, false], parsed.ZipFiles.Select(z => z.IsFirstDownload));
     }
 
     [Fact]

@@ -49,6 +49,7 @@ public static partial class SkillManager
             if (skill.CastActionID == GSprite.CastActionMagic) sprite.DoMagic(skill.IsPhysical, skill.IsSkillNoAddAttackSpeedCooldown);
             else if (skill.CastActionID == GSprite.CastActionAttack) sprite.PlaySkillAttack(skill, isSpecialAttack);
         }
+        PlayCastSound(skill, sprite.RoleData?.RoleSex ?? 0);
         if (!ZySystemSetting.HideSkillCastEffect) character.AddEffect(skill.CastEffectID, EffectType.CastEffect);
     }
 

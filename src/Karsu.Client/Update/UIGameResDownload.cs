@@ -23,6 +23,9 @@ public sealed partial class UIGameResDownload : Behaviour
     private bool _waitingZip;
     private Downloader? _downloader;
 
+    // Packs whose unpacking failed: a failure part-way leaves the map's folder behind, so the folder alone cannot clear them.
+    private readonly HashSet<UpdateZipFile> _failedUnpacks = [];
+
     public Button? UIButton { get; set; }
 
     public Label? UIText_ProgressText { get; set; }
@@ -103,7 +106,7 @@ public sealed partial class UIGameResDownload : Behaviour
         }
 
         // A pack whose unpacking failed stays offered, so the reward opens only once every map is on the device.
-        NeedDownloadFiles.RemoveAll(z => ResourceChecker.IsMapResExist(z.Flag));
+        NeedDownloadFiles.RemoveAll(z => !_failedUnpacks.Contains(z) && ResourceChecker.IsMapResExist(z.Flag));
         if (NeedDownloadFiles.Count == 0)
         {
             if (box is not null) box.Completed = true;
@@ -189,7 +192,11 @@ public sealed partial class UIGameResDownload : Behaviour
             }
             MainGame.QueueOnMainThread(() =>
             {
-                if (!ok) ZyGlobal.ShowMessageBox(UnpackFailedTitle, string.Format(UnpackFailedText, fileName), () => Close?.Invoke());
+                if (!ok)
+                {
+                    _failedUnpacks.Add(pack);
+                    ZyGlobal.ShowMessageBox(UnpackFailedTitle, string.Format(UnpackFailedText, fileName), () => Close?.Invoke());
+                }
                 _waitingZip = false;
             });
         });

@@ -2,6 +2,7 @@ using System.Numerics;
 using Karsu.Client.Auto;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.Objects;
 using Karsu.Engine.Core;
 using static Karsu.Client.Config.Enum;
 
@@ -39,7 +40,7 @@ public sealed partial class GSprite
 
     /// <summary>
     /// The leader's own cast of a skill it has just asked the server for: it faces the target point and plays the
-    /// skill's action and cast effect. Acts on the game data's leader whatever sprite it is called on. The target
+    /// skill's action, cast sound and cast effect. Acts on the game data's leader whatever sprite it is called on. The target
     /// point is (x, y) unless both are -1, else the target's position.
     /// </summary>
     public void UseSkill(int skillID, GSprite? target, float x, float y)
@@ -63,6 +64,7 @@ public sealed partial class GSprite
             }
         }
 
+        if (leader.RoleData is { } role) SkillManager.PlayCastSound(skill, role.RoleSex);
         if (!ZySystemSetting.HideSkillCastEffect) leader.ComponentCharacter?.AddEffect(skill.CastEffectID, EffectType.CastEffect);
     }
 

@@ -62,8 +62,9 @@ public sealed class GameResDownloadTests : IDisposable
         entry.Write("part");
     }
 
+    // The sample's broken pack: whole entries, but a blank directory.
     private void Corrupt(string fileName) =>
-        File.WriteAllBytes(Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", fileName), new byte[4096]);
+        File.WriteAllBytes(Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", fileName), Karsu.SampleData.LaterMapPacks.Broken);
 
     private UIGameResDownload Open(bool canRevice, List<UpdateZipFile>? packs = null)
     {
@@ -203,6 +204,26 @@ public sealed class GameResDownloadTests : IDisposable
         Pump(() => Global.Data.CurrentDownloadingMapProgress == 100);
         Assert.False(File.Exists(Path.Combine(_world.World.Persistent, "Temp", PackB)));
         Assert.Equal(("0%", false), (shared.ProgressText, shared.UI_DownloadBox.Completed));
+    }
+
+    [Fact]
+    public void A_pack_that_fails_part_way_through_its_unpacking_stays_offered_though_its_folder_was_made()
+    {
+        // The entry's deflated data begins with a reserved block type: the reader fails once the folder is made.
+        var path = Path.Combine(_cdn, Global.GetDeviceForWebURL(), "Zip", PackB);
+        var bytes = File.ReadAllBytes(path);
+        var data = 30 + BitConverter.ToUInt16(bytes, 26) + BitConverter.ToUInt16(bytes, 28);
+        bytes[data] = 0xFF;
+        File.WriteAllBytes(path, bytes);
+        var window = Open(canRevice: true);
+        window.UI_DownloadBox!.UIButton_Download!.Click();
+
+        Pump(() => _world.VisibleBoxes.Length > 0 && Global.Data!.CurrentDownloadingMapProgress == 100 && Global.Data.CurrentDownloadingMapName == "");
+
+        Assert.Equal("Lỗi giải nén", _world.VisibleBoxes.Single().Title);
+        Assert.True(Directory.Exists(Path.Combine(_world.World.Persistent, "Data/Resources/Map/b")));
+        Assert.Equal([PackB], window.NeedDownloadFiles.Select(z => z.FileName));
+        Assert.False(window.UI_DownloadBox.Completed);
     }
 
     [Fact]

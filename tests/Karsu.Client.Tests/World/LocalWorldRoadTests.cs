@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Net.Login;
 using Karsu.Client.PlayZones;
@@ -15,6 +16,7 @@ using Karsu.Client.Objects;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
+using Server.Data;
 using Xunit.Abstractions;
 
 namespace Karsu.Client.Tests.World;
@@ -34,6 +36,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
     private readonly string _root = Directory.CreateTempSubdirectory("karsu-road-").FullName;
     private readonly List<string> _errors = [];
     private readonly Stopwatch _clock = new();
+    private readonly string _savedMainSkill = ZyGlobal.MainSkill;
     private WorldHost? _world;
     private HeadlessHost? _host;
     private int _frames;
@@ -41,6 +44,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
     public void Dispose()
     {
         EndRun();
+        ZyGlobal.MainSkill = _savedMainSkill;
         _roots.Dispose();
         Directory.Delete(_root, recursive: true);
     }
@@ -66,8 +70,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.Equal(set.List.Files.Select(f => f.MD5), saved.Files.Select(f => f.MD5));
         foreach (var pack in set.List.ZipFiles.Where(z => z.IsFirstDownload)) Assert.Equal(pack.MD5, saved.ZipFiles.Single(z => z.ID == pack.ID).MD5);
 
-        // Login, server, role, entry.
-        var select = LogIn();
+        // Login (the account kept for the next start), server, role, entry.
+        var select = LogIn(save: true);
         Assert.Equal("Máy chủ 1", select.Servers[0].strServerName);
         select.Choose(select.Servers[0]);
 
@@ -184,6 +188,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         EndRun();
         StartRun(httpPort, gamePort);
         Pump(() => Window<UILoginGame>() is not null, "the login window of the second start");
+        Pump(() => Window<UILoginGame>() is { Input_LoginUserName.Text: "demo", Input_LoginPassword.Text: "demo" }, "the kept account filled in");
         output.WriteLine($"Second start to the login window: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
         var downloads = _world!.Updates.ServerFiles.Keys.Where(n => n.StartsWith(UpdateSetGenerator.ZipFolder, StringComparison.Ordinal));
         Assert.DoesNotContain(downloads, n => _world.Http.RequestCount(Karsu.LocalWorld.Http.LocalHttpServer.PathOf(n)) > 0);
@@ -204,6 +209,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);
         int uses = Count(45009);
         ZyGlobal.LastUseSkillID = 0;
+        var lifeBefore = monster.MonsterData!.HP;
+        Assert.True(lifeBefore > 0);
 
         SkillManager.SelectedTarget = monster;
         Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: false));
@@ -218,8 +225,54 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Pump(() => ZyGlobal.LastUseSkillID == ConfigSet.LeaderMeleeSkill && !SkillManager.IsWaitingToUseSkill, "the cast shown by the world");
         var end = world.Game.LastRouteOf(roleId)!.Split('|')[^1].Split('_').Select(int.Parse).ToArray();
         Assert.True(Vector2.Distance(new Vector2(end[0], end[1]), monster.PositionInVector2) <= ConfigSet.LeaderSkillReach[ConfigSet.LeaderMeleeSkill]);
+        // The world's new life of the monster (166) reaches its sprite and its life bar.
+        Pump(() => monster.MonsterData.HP < lifeBefore, "the monster's lower life");
+        Assert.True(monster.MonsterData.HP > 0);
+        Assert.Equal(monster.MonsterData.HP * 100 / monster.MonsterData.MaxHP, monster.ComponentMonster!.HPPercent);
         lock (_errors) Assert.Empty(_errors);
         output.WriteLine($"Entry, chase and blow: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
+    }
+
+    [Fact]
+    public void A_monster_the_world_no_longer_knows_gets_no_target_and_the_auto_fight_moves_on_to_one_it_knows_and_strikes_it()
+    {
+        StartRun(httpPort: 0, gamePort: 0);
+        var world = _world!;
+        EnterWithMonsters(world);
+        var scene = PlayZone.Instance!.scene!;
+        var leader = scene.Leader!;
+        var registry = ZyObjectsManager.Instance!;
+        var monsters = ScriptedObjects.MonsterIds;
+        Pump(() => registry.FindObject(monsters[0]) is null, "the first monster gone");
+        var known = Assert.IsType<GSprite>(registry.FindObject(monsters[1]), exactMatch: false);
+
+        // A monster the world has already dropped still stands in the client's view, nearer the leader than any other.
+        const int forgottenId = 1999;
+        var forgotten = new MonsterData
+        {
+            RoleID = forgottenId, RoleName = "Sói Lạc", Level = 1, PosX = leader.PosX - 60, PosY = leader.PosY, HP = 100, MaxHP = 100, Camp = known.Camp,
+        };
+        Global.Data!.SystemMonsters[forgottenId] = forgotten;
+        scene.ToLoadMonster(forgotten, forgotten.PosX, forgotten.PosY, 0);
+        Pump(() => registry.FindObject(forgottenId) is GSprite, "the forgotten monster built");
+        var knownLife = known.MonsterData!.HP;
+
+        // The auto-fight picks the nearest monster and strikes with the melee skill: the world has no such target ("7").
+        ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        var fight = AutoFightManager.Instance!;
+        fight.StartAuto(false);
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 45009 && r.ObjectId == forgottenId), "the skill use on the forgotten monster");
+        Pump(() => CanvasManager.Instance!.UINotificationTip!.Pending.Contains("Không có mục tiêu!"), "the no-target notice");
+
+        // The answer turns the fight to a monster the world knows; it walks there and the blow lowers its life.
+        Pump(() => fight.AutoFightLastTarget?.RoleID == known.RoleID, "the fight's new target");
+        Assert.Same(known, SkillManager.SelectedTarget);
+        Pump(() => world.Game.Received.Any(r => r.CmdId == 45009 && r.ObjectId == known.RoleID), "the skill use on the known monster");
+        Pump(() => known.MonsterData.HP < knownLife, "the known monster's lower life");
+        Assert.False(forgotten.HP < 100);
+        fight.StopAutoFight();
+        lock (_errors) Assert.Empty(_errors);
+        output.WriteLine($"Entry, refused blow and retarget: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");
     }
 
     [Fact]
@@ -264,12 +317,13 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Pump(() => Confirmed(world).Count == ScriptedObjects.MonsterIds.Count && registry.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the monsters built");
     }
 
-    /// <summary>The demo account's login from the login window, up to the listed servers.</summary>
-    private UISelectServer LogIn()
+    /// <summary>The demo account's login from the login window, up to the listed servers; <paramref name="save"/> keeps the account.</summary>
+    private UISelectServer LogIn(bool save = false)
     {
         var login = Window<UILoginGame>()!;
         login.Input_LoginUserName!.Text = "demo";
         login.Input_LoginPassword!.Text = "demo";
+        login.UIToggle_SaveAccountInfo!.IsOn = save;
         Step();
         login.Login();
         Pump(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");

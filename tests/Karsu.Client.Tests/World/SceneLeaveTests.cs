@@ -27,18 +27,7 @@ public sealed class SceneLeaveTests : RequestPeerTest
         _w.Dispose();
     }
 
-    private GSprite Build(int id, int hp, bool player)
-    {
-        if (player) _w.Scene.ToLoadOtherRole(new RoleData { RoleID = id, RoleName = "P" + id, CurrentHP = hp, MaxHP = 10 }, 900, 800, 0);
-        else
-        {
-            var monster = new MonsterData { RoleID = id, HP = hp, MaxHP = 10 };
-            _w.Data.SystemMonsters[id] = monster;
-            _w.Scene.ToLoadMonster(monster, 900, 800, 0);
-        }
-        _w.RunTo((Time.FrameCount / GScene.BuildEveryFrames + 1) * GScene.BuildEveryFrames);
-        return _w.Scene.FindSprite(id)!;
-    }
+    private GSprite Build(int id, int hp, bool player) => _w.Build(id, hp, player);
 
     [Fact]
     public void Play_starts_and_stops_on_the_connection_session()

@@ -96,6 +96,20 @@ internal sealed class SceneWorld : IDisposable
         }
     }
 
+    /// <summary>A player or monster of <paramref name="hp"/> life of 10 at (900, 800), built at the scene's next building frame.</summary>
+    public GSprite Build(int id, int hp, bool player)
+    {
+        if (player) Scene.ToLoadOtherRole(new RoleData { RoleID = id, RoleName = "P" + id, CurrentHP = hp, MaxHP = 10 }, 900, 800, 0);
+        else
+        {
+            var monster = new MonsterData { RoleID = id, HP = hp, MaxHP = 10 };
+            Data.SystemMonsters[id] = monster;
+            Scene.ToLoadMonster(monster, 900, 800, 0);
+        }
+        RunTo((Time.FrameCount / GScene.BuildEveryFrames + 1) * GScene.BuildEveryFrames);
+        return Scene.FindSprite(id)!;
+    }
+
     public void Dispose()
     {
         Templates.Unregister(CanvasManager.TemplateRoot + "MainGame/UIMessageBox");
