@@ -9,11 +9,11 @@ using static Karsu.SampleData.ConfigSet;
 namespace Karsu.SampleData;
 
 /// <summary>
-/// Procedural sets of the skill effects and bullets, with the table rows that name them. Three bullets, one for
+/// Procedural sets of the sample bullets, with the table rows that name them. Three bullets, one for
 /// each way a set can hold its facings: bullet 1 draws 8 facings, bullet 2 16 and bullet 3 32, facing after facing
 /// (facing 0 points down, the count runs clockwise on screen: down, left, up, right), each a dart pointing where
 /// it flies. Every bullet fades out as a shrinking puff and bursts as a disc that grows frame by frame, each frame
-/// in its own colour of <see cref="ExplosionColors"/>. The state effects are rings round the feet.
+/// in its own colour of <see cref="ExplosionColors"/>.
 /// </summary>
 public static class SkillEffectSets
 {
@@ -43,20 +43,12 @@ public static class SkillEffectSets
     /// <summary>Side of the explosion picture of frame <paramref name="frame"/>, in pixels.</summary>
     public static int ExplosionSize(int frame) => 16 + 8 * frame;
 
-    /// <summary>The number of drawn state effects; the rows beyond share them in turn.</summary>
-    public const int EffectSets = 4;
-
-    public const int EffectFrames = 6;
-
     private static readonly (byte R, byte G, byte B)[] s_bulletColors = [(255, 150, 40), (70, 220, 240), (190, 110, 255)];
-    private static readonly (byte R, byte G, byte B)[] s_effectColors = [(250, 230, 120), (120, 240, 140), (120, 170, 255), (250, 120, 200)];
 
     public static string BulletBundleDir(int resID) => "Resources/Bullet/bullet" + N(resID);
 
     /// <summary>A bullet animation's bundle below "Data/", as the client names it: "{BundleDir}/AnimFile/{file}.bundle".</summary>
     public static string BulletSetName(int resID, string file) => $"{BulletBundleDir(resID)}/AnimFile/{file}.bundle";
-
-    public static string EffectBundle(int set) => $"Resources/Effect/effect{N(set)}.bundle";
 
     /// <summary>The bullet resource rows of "BulletActionSet.xml": rows past the third reuse the drawn three in turn.</summary>
     public static IEnumerable<XElement> BulletActionSetRows(int scale)
@@ -73,12 +65,6 @@ public static class SkillEffectSets
                 A("UseTrailEffect", drawn == 3 ? 1 : 0), A("TrailDuration", drawn == 3 ? 6 : 0), A("TrailPeriod", drawn == 3 ? 1 : 0), A("Scale", 10), A("IsWq", 0));
         }
     }
-
-    /// <summary>The state effect rows of "StateEffect.xml"; rows past the fourth reuse the drawn four in turn.</summary>
-    public static IEnumerable<XElement> StateEffectRows(int scale) => Enumerable.Range(1, 4 * scale).Select(i =>
-        E("StateEffect", A("Id", i), A("PosType", "Body"), A("PosX", 0), A("PosY", 0), A("Scale", 10), A("Duration", 15), A("Layer", 1),
-            A("EffectBundle", EffectBundle((i - 1) % EffectSets + 1)), A("IconBundle", "Resources/UI/Buff"), A("IconName", "buff" + N(i)),
-            A("Loop", 1), A("Buff", 1), A("Tip", "Hiệu ứng " + N(i))));
 
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_bundles = new(Build);
 
@@ -110,12 +96,6 @@ public static class SkillEffectSets
             bundles.Add((BulletSetName(id, "fade"), Strip("fade", fade)));
             var boom = Enumerable.Range(0, ExplosionColors.Length).Select(f => (ExplosionSize(f), ExplosionSize(f), (Func<int, int, (byte, byte, byte, byte)>)((x, y) => Disc(ExplosionSize(f), ExplosionColors[f], 255, x, y))));
             bundles.Add((BulletSetName(id, "boom"), Strip("boom", boom)));
-        }
-        for (var set = 1; set <= EffectSets; set++)
-        {
-            var color = s_effectColors[set - 1];
-            var frames = Enumerable.Range(0, EffectFrames).Select(f => (48, 24, (Func<int, int, (byte, byte, byte, byte)>)((x, y) => Ring(f, color, x, y))));
-            bundles.Add((EffectBundle(set), Strip("effect" + N(set), frames)));
         }
         return bundles;
     }
@@ -179,15 +159,6 @@ public static class SkillEffectSets
         var r = size / 2f;
         var (dx, dy) = (x + 0.5f - r, y + 0.5f - r);
         return dx * dx + dy * dy <= r * r ? (color.R, color.G, color.B, alpha) : default;
-    }
-
-    // An ellipse ring round the feet that pulses outwards over the frames.
-    private static (byte, byte, byte, byte) Ring(int frame, (byte R, byte G, byte B) color, int x, int y)
-    {
-        var (dx, dy) = ((x + 0.5f - 24f) / 24f, (y + 0.5f - 12f) / 12f);
-        var d = MathF.Sqrt(dx * dx + dy * dy);
-        var radius = 0.45f + 0.09f * frame;
-        return MathF.Abs(d - radius) <= 0.08f ? (color.R, color.G, color.B, (byte)(230 - 30 * frame)) : default;
     }
 
     private static AudioClip Tone(string name, float pitch, float seconds)

@@ -70,19 +70,6 @@ public sealed class SkillEffectSetsTests
         }
     }
 
-    [Fact]
-    public void Every_state_effect_names_a_set_of_the_first_pack()
-    {
-        var effects = Table(Consts.XML_EFFECT_FILE).Elements().Select(e => StateEffectXML.Parse(e)!).ToList();
-
-        Assert.Equal(SkillEffectSets.EffectSets, effects.Count(e => e.EffectBundle.StartsWith("Resources/Effect/effect", StringComparison.Ordinal)));
-        foreach (var effect in effects)
-        {
-            var sprites = Sprites(effect.EffectBundle, Path.GetFileNameWithoutExtension(effect.EffectBundle));
-            if (effect.ID <= SkillEffectSets.EffectSets) Assert.Equal(SkillEffectSets.EffectFrames, sprites.Length);
-        }
-    }
-
     [Theory]
     [InlineData(1, 1f, 0f)]
     [InlineData(1, 0f, -1f)]
