@@ -48,7 +48,8 @@ public static partial class ConfigSet
             Equip(1802, "Ngựa Trắng", 10, 6, A("ResManID", 52)));
         yield return Items(Consts.BasicItem_magicscript,
             Plain(1901, "Lệnh Bài Thần Hành", 6, A("ScriptID", 5)),
-            Plain(1902, "Thư Tín", 6));
+            Plain(1902, "Thư Tín", 6),
+            TownSet.TownPortalRow());
         yield return Items(Consts.BasicItem_questkey,
             Plain(2001, "Chìa Khóa Cổ", 20),
             Plain(2002, "Bản Đồ Cổ", 20));

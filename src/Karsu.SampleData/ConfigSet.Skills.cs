@@ -31,9 +31,9 @@ public static partial class ConfigSet
     private static IEnumerable<XElement> SkillPropertyDefinitions() => s_skillProperties.Select(p =>
         E("Property", A("ID", p.ID), A("Name", p.Symbol), A("SymbolName", p.Symbol), A("Description", p.Symbol + ": {0}"), A("Type", 1), A("IsPercent", "false")));
 
-    private static IEnumerable<XElement> LeaderSkills()
-    {
-        XElement Skill(int id, string name, int type, int form, string targetType, bool noTarget, int reach, int isBullet, int bulletID, int castAction) =>
+    /// <summary>A skill row of the sample kinds; its properties are the entry <paramref name="properties"/> of the skill attribute table.</summary>
+    private static XElement SkillRow(int id, string name, int type, int form, string targetType, bool noTarget, int reach, int isBullet, int bulletID,
+        int castAction, string properties) =>
             E("Skill", A("ID", id), A("Name", name), A("ShortDesc", name), A("FullDesc", name), A("Form", form), A("Type", type), A("SkillStyle", "sample"),
                 A("MslsGenerate", 0), A("MslsGenerateData", 0), A("FactionID", 0), A("SubID", 0), A("IconBundleDir", "Resources/UI/SkillIcon"),
                 A("IconAtlasName", "skillicon"), A("Icon", "skill_" + N(id)), A("CastEffectID", 1), A("MaleCastSound", "skill_cast_male"),
@@ -41,21 +41,32 @@ public static partial class ConfigSet
                 A("IsBullet", isBullet), A("BulletID", bulletID), A("CastActionID", castAction), A("IsPhysical", castAction == 9 ? "True" : "False"),
                 A("IsCanAddPoint", "True"), A("TargetType", targetType), A("WaitTime", 0), A("StartSkillID", 0), A("FinishSkillID", 0),
                 A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20), A("IsUpLevelRebirth", "False"), A("HorseLimit", "False"),
-                A("Properties", "leader_skill_" + N(id)), A("FixedAttackActionCount", -1), A("IsSkillNoTarget", noTarget ? "True" : "False"),
+                A("Properties", properties), A("FixedAttackActionCount", -1), A("IsSkillNoTarget", noTarget ? "True" : "False"),
                 A("SkillCostType", 1), A("IsSkillNoAddAttackSpeedCooldown", "False"));
+
+    private static IEnumerable<XElement> LeaderSkills()
+    {
+        XElement Skill(int id, string name, int type, int form, string targetType, bool noTarget, int reach, int isBullet, int bulletID, int castAction) =>
+            SkillRow(id, name, type, form, targetType, noTarget, reach, isBullet, bulletID, castAction, "leader_skill_" + N(id));
         yield return Skill(LeaderMeleeSkill, "Thiết Quyền", 0, 0, "enemy", false, LeaderSkillReach[LeaderMeleeSkill], 0, 0, 9);
         yield return Skill(LeaderBulletSkill, "Phi Tiêu", 1, 4, "enemy", false, LeaderSkillReach[LeaderBulletSkill], 1, 1, 11);
         yield return Skill(LeaderBuffSkill, "Hộ Thể", 4, 0, "self", true, LeaderSkillReach[LeaderBuffSkill], 0, 0, 11);
     }
 
-    private static IEnumerable<XElement> LeaderSkillProperties()
+    /// <summary>A skill attribute entry: cost, cooldown (frames) and, for a skill cast at others, reach, from level 1 to level 20.</summary>
+    private static XElement SkillPropertiesRow(string name, int cost, int cooldown, int? reach)
     {
-        XElement Symbol(string name, int atOne, int atTwenty) => E("Symbol", A("Name", name),
+        XElement Symbol(string symbol, int atOne, int atTwenty) => E("Symbol", A("Name", symbol),
             E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", atOne)), E("SkillLevelValue", A("Level", 20), A("Value", atTwenty))));
-        XElement Entry(int id, int cost, int cooldown, int? reach) => E("Skill", A("Name", "leader_skill_" + N(id)),
+        return E("Skill", A("Name", name),
             Symbol("magic_skill_cost_v", cost, cost + 19),
             Symbol("magic_skill_mintimepercast_v", cooldown, cooldown),
             reach is { } r ? Symbol("magic_skill_attackradius", r, r + 95) : null);
+    }
+
+    private static IEnumerable<XElement> LeaderSkillProperties()
+    {
+        XElement Entry(int id, int cost, int cooldown, int? reach) => SkillPropertiesRow("leader_skill_" + N(id), cost, cooldown, reach);
         yield return Entry(LeaderMeleeSkill, 5, 18, LeaderSkillReach[LeaderMeleeSkill]);
         yield return Entry(LeaderBulletSkill, 10, 36, LeaderSkillReach[LeaderBulletSkill]);
         yield return Entry(LeaderBuffSkill, 20, 180, null);

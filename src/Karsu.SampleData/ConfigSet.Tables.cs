@@ -65,8 +65,8 @@ public static partial class ConfigSet
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
             E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i)))), MonsterSets.MonsterRows()));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
-        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet)));
-        yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i))))));
+        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet), SamplePet()));
+        yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i)))), TownSet.NpcRows()));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));
         yield return (Consts.XML_GUILDCONFIG_FILE, GuildConfig());
@@ -82,7 +82,7 @@ public static partial class ConfigSet
             E("Property", A("ID", id), A("Name", "Thuộc tính " + N(id)), A("SymbolName", "magic_" + N(id)), A("Description", "Thuộc tính " + N(id) + ": {0}"), A("Type", 1), A("IsPercent", id % 2 == 0 ? "true" : "false"))), SkillPropertyDefinitions()));
         yield return (Consts.XML_SKILLATTRIBUTE_FILE, E("SkillPropertiesLua", Ids(1, 3 * s).Select(i =>
             E("Skill", A("Name", "skill_props_" + N(i)),
-                E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", 10)), E("SkillLevelValue", A("Level", 10), A("Value", 100)))))), LeaderSkillProperties()));
+                E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), E("SkillLevelValue", A("Level", 1), A("Value", 10)), E("SkillLevelValue", A("Level", 10), A("Value", 100)))))), LeaderSkillProperties(), PetSkillProperties()));
         yield return (Consts.XML_ENCHANTSKILL_FILE, E("EnchantSkills", Ids(1, 2 * s).Select(i =>
             E("Skill", A("ID", i), A("Name", "Cường hóa " + N(i)),
                 E("RelatedSkill", A("ID", 100 + i), E("Symbol", A("Name", "magic_85"), E("Value", A("ID", 1), A("Type", 0), E("SkillLevelValue", A("Level", 1), A("Value", 5)))))))));
@@ -90,7 +90,7 @@ public static partial class ConfigSet
             E("AutoSkill", A("ID", i), A("Type", 1), A("Name", "Tự động " + N(i)), A("CastPercent", "{1,10}{5,50}"), A("CastSkillID", 100 + i), A("CastSkillLevel", "1"), A("ParentSkillID", 100 + i), A("DelayPerCast", "18"), A("MaxCastCount", "1"),
                 A("ActivateIfLostBuff", 0), A("ActivateIfHitTarget", "False"), A("ActivateWhenHPPercentDropBelow", 0), A("ActivateWhenBeHit", "False"), A("ActivateWhenDoCritHit", "False"), A("ActivateWhenBeCritHit", "False"), A("ActivateAfterDie", "False"),
                 A("ActivateAfterDoTotalCritHit", 0), A("ActivateIfNoUseSkillForFrame", 0), A("ActivateIfNoUseSkillCauseLostInvisibilityForFrame", 0), A("ActivateEachFrame", 0), A("ActivateWhenBeHitBySkills", ""), A("ActivateWhenHitWithSkills", "")))));
-        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills()));
+        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills(), PetSkills()));
         yield return (Consts.XML_ELEMENT_FILE, E("Elements", A("BundleDir", "Resources/UI/Element.bundle"), A("AtlasName", "element"),
             new[] { (1, "Kim", "metal"), (2, "Mộc", "wood"), (5, "Thổ", "earth"), (3, "Thủy", "water"), (4, "Hỏa", "fire") }.Select(e =>
                 E("Element", A("ID", e.Item1), A("Name", e.Item2), A("SmallImage", e.Item3 + "_small"), A("NormalImage", e.Item3), A("BigImage", e.Item3 + "_big")))));

@@ -28,7 +28,8 @@ public static class DropPictures
         (Bundle, new BundleWriter()
             .AddSprite(Atlas, PngEncoder.Solid(120, 40, 230, 190, 40),
                 new SpriteDefinition(Wide, new Rect(0, 0, 100, 40), new Vector2(50, 20)),
-                new SpriteDefinition(Small, new Rect(100, 0, 20, 10), new Vector2(10, 5)))
+                new SpriteDefinition(Small, new Rect(100, 0, 20, 10), new Vector2(10, 5)),
+                new SpriteDefinition("item_" + TownSet.DropGoodsID, new Rect(100, 10, 20, 20), new Vector2(10, 10)))
             .ToArray()),
         (PlaceholderBundle, new BundleWriter()
             .AddSprite(PlaceholderAtlas, PngEncoder.Solid(16, 16, 240, 240, 240),

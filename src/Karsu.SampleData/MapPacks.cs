@@ -34,7 +34,7 @@ public sealed record SampleMapPack(SampleMap Map, string Name)
 
 /// <summary>
 /// The drawn side of the sample maps: numbered part bundles (one solid colour each, drawn stretched over its
-/// 512 × 512 part), a minimap and the music. The city's come in the first pack; the field's are its own pack,
+/// 512 × 512 part), a minimap and the music. The city's and the village's come in the first pack; the field's are its own pack,
 /// "Data/Resources/Map/field.zip", fetched in play, with every part enciphered as the map publishing tool does.
 /// </summary>
 public static class MapPacks
@@ -55,9 +55,12 @@ public static class MapPacks
 
     public static readonly SampleMapPack Field = new(MapSet.Field, "field");
 
-    public static IReadOnlyList<SampleMapPack> All { get; } = [City, Field];
+    public static readonly SampleMapPack Village = new(MapSet.Village, "village");
+
+    public static IReadOnlyList<SampleMapPack> All { get; } = [City, Field, Village];
 
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_city = new(() => Bundles(City, null));
+    private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_village = new(() => Bundles(Village, null));
     private static readonly ConcurrentDictionary<string, IReadOnlyList<(string Name, byte[] Bundle)>> s_field = new(StringComparer.Ordinal);
 
     /// <summary>The map records of the sample configuration tables, as the client reads them.</summary>
@@ -78,11 +81,14 @@ public static class MapPacks
     {
         var column = (id - 1) % pack.HorizontalCount;
         var row = (id - 1) / pack.HorizontalCount;
-        return ((byte)(30 + 50 * column), (byte)(30 + 50 * row), (byte)(pack == Field ? 200 : 90));
+        return ((byte)(30 + 50 * column), (byte)(30 + 50 * row), (byte)(pack == Field ? 200 : pack == Village ? 150 : 90));
     }
 
     /// <summary>The city's bundles by their names below the data folder ("Resources/Map/city/Image/1.bundle").</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> CityBundles() => s_city.Value;
+
+    /// <summary>The village's bundles, in the first pack like the city's: the sample route ends there.</summary>
+    public static IReadOnlyList<(string Name, byte[] Bundle)> VillageBundles() => s_village.Value;
 
     /// <summary>The field's bundles, its parts enciphered with the key and vector of <paramref name="settings"/>.</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> FieldBundles(ClientSettings settings)

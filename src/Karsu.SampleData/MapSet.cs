@@ -64,7 +64,7 @@ public static class MapSet
             new XElement("Teleport", A("Code", 1), A("Key", 1), A("To", map.ToMapID), A("ToX", map.ToX), A("ToY", map.ToY),
                 A("X", map.TeleportX), A("Y", map.TeleportY), A("Radius", 60), A("Tip", "Đến " + Maps.First(m => m.ID == map.ToMapID).Name))));
         yield return (MapBundleReader.MonstersEntry, Points(map.IsOstra ? [(1001, "Quái 1", 800, 600), (1002, "Quái 2", 1600, 1200)] : []));
-        yield return (MapBundleReader.NPCsEntry, Points(map.IsOstra ? [] : [(10, "NPC 1", 1000, 1000), (20, "NPC 2", 1500, 1100)]));
+        yield return (MapBundleReader.NPCsEntry, Points(map.IsOstra ? [] : [(10, "NPC 1", 1000, 1000), (20, "NPC 2", 1500, 1100), .. TownSet.Points(map)]));
         yield return (MapBundleReader.GrowPointsEntry, Points(map.IsOstra ? [(501, "Cây thuốc", 1200, 900)] : []));
         yield return (MapBundleReader.ZonesEntry, Points([(1, map.Name, map.Width / 2, map.Height / 2)]));
     }

@@ -39,9 +39,9 @@ public static class UpdateSetGenerator
         var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
         // The first pack brings the sound bundles the configuration loading asks the asset cache for, the login
-        // music and window sounds, the city where new roles start, so the first map needs no download, the character
-        // and monster sets, and the teleport and state-effect pictures.
-        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
+        // music and window sounds, the city where new roles start, so the first map needs no download, the village,
+        // the character and monster sets, and the teleport and state-effect pictures.
+        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
             .Concat(WorldMarkSets.Bundles())
             .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))

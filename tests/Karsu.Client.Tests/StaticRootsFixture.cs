@@ -36,8 +36,11 @@ public sealed class StaticRootsFixture : IDisposable
         ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Empty();
         ZySystemSetting.ResetState();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
+        ZyGlobal.LastDiffTimeToServer = 0;
         SkillManager.ClearBullets();
-        SkillManager.SelectedTarget = null;
+        // The last cast's times are of the clock of the run that made them.
+        (ZyGlobal.LastUseSkillID, ZyGlobal.LastUseSkillNoAffectAtkSpeedTick, ZyGlobal.TimeSendUseSkill, ZyGlobal.TimeSendUseBlinkSkill) = (0, 0, 0, 0);
+        (SkillManager.IsWaitingToUseSkill, SkillManager.SelectedTarget, SkillManager.LastWaitingTarget, SkillManager.CurrentWaitingSkillID) = (false, null, null, -1);
         SkillManager.ClearExplosions();
         (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
         ZySystemSetting.SkillVolume = 100;

@@ -37,6 +37,8 @@ public sealed class AutoPathAnswerTests : IDisposable
         var (cmd, body) = client.ReadFrame();
         var change = DataHelper.BytesToObject<SCMapChange>(body, 0, body.Length)!;
         Assert.Equal((MapChange, roleId, toMap, x, y, -1), (cmd, change.RoleID, change.MapCode, change.PosX, change.PosY, change.TeleportID));
+        // A change made, not a refusal (0 and up are the refusals' codes).
+        Assert.Equal(-1, change.ErrorCode);
     }
 
     [Fact]

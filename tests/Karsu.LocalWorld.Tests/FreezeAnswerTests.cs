@@ -47,10 +47,11 @@ public sealed class FreezeAnswerTests : IDisposable
         var state = DataHelper.BytesToObject<G2C_SpriteSeriesState>(body, 0, body.Length)!;
         Assert.Equal((1001, 0, 1, 2f, WorldMarkSets.FreezeEffectID), (state.RoleID, state.SeriesID, state.Type, state.Time, state.StateEffectID));
 
-        // The blow's answers end with the life; the next answer is to the next request.
+        // The blow's answers end with the life and the blow's result; the next answer is to the next request.
         Use(ConfigSet.LeaderMeleeSkill, 1001);
         Assert.Equal(45010, _client.ReadFrame().Cmd);
         Assert.Equal(LifeChanged, _client.ReadFrame().Cmd);
+        Assert.Equal(45014, _client.ReadFrame().Cmd);
         Use(ConfigSet.LeaderMeleeSkill, 1002);
         Assert.Equal("2", _client.ReadText(45009));
     }

@@ -83,6 +83,30 @@ public sealed class ScriptedClient : IDisposable
         return Encoding.UTF8.GetString(body);
     }
 
+    /// <summary>The next frame, which must be of that id, as the record its body encodes.</summary>
+    public T ReadRecord<T>(int expectedCmd)
+    {
+        var (cmd, body) = ReadFrame();
+        Assert.Equal(expectedCmd, cmd);
+        return DataHelper.BytesToObject<T>(body, 0, body.Length)!;
+    }
+
+    /// <summary>Reads frames up to and including the first of that id: the ids before it, and its body.</summary>
+    public (List<int> Before, byte[] Body) ReadUntil(int cmd)
+    {
+        var before = new List<int>();
+        while (true)
+        {
+            var (id, body) = ReadFrame();
+            if (id == cmd) return (before, body);
+            before.Add(id);
+        }
+    }
+
+    /// <summary>The entered role's heartbeat (23): the world answers it after whatever it had to say first.</summary>
+    public void SendHeartbeat(int roleId) =>
+        SendRecord(23, DataHelper.ObjectToBytes(new Server.Data.SCClientHeart { RoleID = roleId, ClientTicks = 1 }));
+
     /// <summary>True when the world closed the connection within the wait.</summary>
     public bool SeesClose(TimeSpan? within = null)
     {

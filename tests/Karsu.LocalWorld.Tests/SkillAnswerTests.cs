@@ -7,7 +7,7 @@ namespace Karsu.LocalWorld.Tests;
 /// <summary>The world's answers to skill use, for a role that entered the game at the sample spawn point (2000, 2000).</summary>
 public sealed class SkillAnswerTests : IDisposable
 {
-    private const int UseSkill = 45009, CastShown = 45010, LifeChanged = 166;
+    private const int UseSkill = 45009, CastShown = 45010, LifeChanged = 166, BlowResult = 45014;
 
     private readonly WorldHost _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _ => { } });
     private readonly ScriptedClient _client;
@@ -51,10 +51,13 @@ public sealed class SkillAnswerTests : IDisposable
         Assert.Equal((_role.RoleID, ConfigSet.LeaderMeleeSkill, 6, 2000), (cast.RoleID, cast.SkillID, cast.Direction, cast.PosX));
         var life = Read<SpriteLifeChangeData>(LifeChanged);
         Assert.Equal((1001, 90, 100), (life.RoleID, life.HP, life.MaxHP));
+        var result = Read<SkillResult>(BlowResult);
+        Assert.Equal((_role.RoleID, 1001, 10, 90), (result.CasterID, result.TargetID, result.Damage, result.TargetCurrentHP));
 
         Use(ConfigSet.LeaderMeleeSkill, 1001);
         Read<G2C_UseSkill>(CastShown);
         Assert.Equal(80, Read<SpriteLifeChangeData>(LifeChanged).HP);
+        Assert.Equal(80, Read<SkillResult>(BlowResult).TargetCurrentHP);
     }
 
     [Fact]

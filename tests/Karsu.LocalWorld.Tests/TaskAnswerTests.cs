@@ -56,8 +56,12 @@ public sealed class TaskAnswerTests : IDisposable
             }));
             Assert.Equal(CastShown, _client.ReadFrame().Cmd);
             Assert.Equal(LifeChanged, _client.ReadFrame().Cmd);
+            Assert.Equal(45014, _client.ReadFrame().Cmd);
         }
 
-        Assert.Equal("1:1:1:0:0", _client.ReadText(ModTask));
+        // The monster leaves and drops its goods (31, 147) before the quest moves on.
+        var (before, body) = _client.ReadUntil(ModTask);
+        Assert.Equal([31, 147], before);
+        Assert.Equal("1:1:1:0:0", System.Text.Encoding.UTF8.GetString(body));
     }
 }

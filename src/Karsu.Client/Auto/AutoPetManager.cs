@@ -238,11 +238,8 @@ public sealed class AutoPetManager : GuardedBehaviour
             return;
         }
         var level = PetRecord?.Skills?.GetValueOrDefault(skillID, 1) ?? 1;
-        // The record's own reach; the level's reach attribute stands in for a record without one.
-        var range = skill.AttackRadius;
-        if (range == 0 && skill.Properties.TryGetValue(level, out var properties)
-            && properties.Get<KMagicAttrib>((ushort)MAGIC_ATTRIB.magic_skill_attackradius)?.nValue is { Length: > 0 } values)
-            range = values[0];
+        // The same reach as the leader's: the level's reach attribute, when it has one, replaces the record's.
+        var range = skill.Properties.TryGetValue(level, out var properties) ? SkillManager.ReachOf(skill, properties) : skill.AttackRadius;
         if (!SkillManager.IsValidTarget(_target))
         {
             Target = null;

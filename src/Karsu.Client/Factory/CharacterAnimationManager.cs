@@ -110,6 +110,8 @@ public sealed partial class CharacterAnimationManager : GuardedBehaviour
         {
             callbackIfNeedToLoad?.Invoke();
             yield return cache.LoadAssetBundleAsync(path, false, ResourceCacheType.CachedForSeconds);
+            // A failed load has said so; a map change in between dropped the queue with the view that asked.
+            if (!cache.HasBundle(path)) yield break;
         }
         else
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Objects;
@@ -29,7 +30,27 @@ public static partial class ZyTCPSkillManager
         var point = new Vector2(use.PosX, use.PosY);
         if (Vector2.Distance(sprite.PositionInVector2, point) >= CastSnapDistance) sprite.Coordinate = new Karsu.Drawing.Point(use.PosX, use.PosY);
         SkillManager.SpriteUseSkill(sprite, (Direction)use.Direction, use.SkillID, use.IsSpecialAttack);
+        if (AutoPetManager.Instance is { } pets && ReferenceEquals(pets.Pet, sprite)) PetCastShown(pets, use.SkillID);
     });
+
+    /// <summary>
+    /// The player's pet cast what it asked for: the pet's next skill waits on this one's action, as the leader's
+    /// does. A skill that adds no attack-speed cooldown only holds the next one back a moment.
+    /// </summary>
+    private static void PetCastShown(AutoPetManager pets, int skillID)
+    {
+        var now = ZyGlobal.GetCurrentTimeMilis();
+        if (Config.Loader.Skills.TryGetValue(skillID, out var skill) && skill.IsSkillNoAddAttackSpeedCooldown)
+        {
+            pets.LastUseSkillNoAffectAtkSpeedTick = now;
+        }
+        else
+        {
+            pets.LastUseSkillID = skillID;
+            pets.LastUseSkillTick = now;
+        }
+        pets.IsWaitingToUseSkill = false;
+    }
 
     /// <summary>A skill's cooldown started: the first learned skill of that id takes it, and the skill bar redraws it.</summary>
     public static void ReceiveSkillCooldown(int cmdID, byte[] bytes, int length) => Guarded(nameof(ReceiveSkillCooldown), () =>

@@ -33,10 +33,12 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: no way to map {request.ToMapCode} with item {itemID}; dropped");
             return;
         }
+        // -1 is the code the client takes as the change made.
         var change = new SCMapChange
         {
-            RoleID = connection.RoleId, TeleportID = -1, MapCode = way.ToMapCode, PosX = way.ToX, PosY = way.ToY, Direction = 0,
+            RoleID = connection.RoleId, TeleportID = -1, MapCode = way.ToMapCode, PosX = way.ToX, PosY = way.ToY, Direction = 0, ErrorCode = -1,
         };
+        connection.Position = (way.ToX, way.ToY);
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
     }
 

@@ -74,6 +74,7 @@ internal sealed partial class GameCommands
         }
         connection.RoleId = role.RoleID;
         connection.Position = (_spawn.PosX, _spawn.PosY);
+        connection.MapCode = _spawn.MapCode;
         await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role)), token);
     }
 
@@ -107,5 +108,10 @@ internal sealed partial class GameCommands
         TaskDataList = _tasks.Of(role.RoleID),
         SystemSettings = _systemSettings.GetValueOrDefault(role.RoleID),
         AutoSettings = _autoSettings.GetValueOrDefault(role.RoleID),
+        GoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.BagSite),
+        PortableGoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.ChestSite),
+        Money = _bags.Of(role.RoleID).Money,
+        Pets = PetsOf(role.RoleID),
+        CurrentPetID = WorldPets.PetIdOf(role.RoleID),
     };
 }

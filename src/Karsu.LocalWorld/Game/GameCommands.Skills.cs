@@ -48,35 +48,58 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: skill use of a role not entered; dropped");
             return;
         }
-        if (!ConfigSet.LeaderSkillReach.TryGetValue(use.SkillID, out var reach))
+        if (await ShowCastAsync(connection, command, use, connection.RoleId, ConfigSet.LeaderSkillReach, InLeaderReach, token) is not { } monster) return;
+        if (use.SkillID == ConfigSet.LeaderBulletSkill)
+            await SendBulletAsync(connection, new Vector2(use.PosX, use.PosY), monster.Id, new Vector2(monster.PosX, monster.PosY), token);
+        if (await StrikeAsync(connection, monster, SkillDamage, new Vector2(use.PosX, use.PosY), token)) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+    }
+
+    /// <summary>The leader's reach is an ellipse on the slanted ground: half as far up and down as sideways.</summary>
+    private static bool InLeaderReach(Vector2 from, Vector2 to, int reach) =>
+        Vector2.Distance(from, to) <= ZyMath.GetRadioByVector(from, to) * reach * 0.5f + ReachTolerance;
+
+    /// <summary>
+    /// What every cast goes through: a skill the caster lacks is refused (result 4 on the command); one without
+    /// target, or cast on oneself, is shown at once (45010 for <paramref name="casterId"/>); one on a monster that is
+    /// unknown (7) or out of reach (2) is refused, else shown. The monster struck, or none once the cast is over.
+    /// </summary>
+    private async Task<WorldMonster?> ShowCastAsync(GameConnection connection, Command command, C2G_UseSkill use, int casterId,
+        IReadOnlyDictionary<int, int> reaches, Func<Vector2, Vector2, int, bool> inReach, CancellationToken token)
+    {
+        if (!reaches.TryGetValue(use.SkillID, out var reach))
         {
             await connection.SendTextAsync(command.Id, NoSuchSkill, token);
-            return;
+            return null;
         }
-        var cast = new G2C_UseSkill { RoleID = connection.RoleId, Direction = use.Direction, SkillID = use.SkillID, PosX = use.PosX, PosY = use.PosY };
-        if (use.TargetID == -1 || reach == 0)
+        var cast = new G2C_UseSkill { RoleID = casterId, Direction = use.Direction, SkillID = use.SkillID, PosX = use.PosX, PosY = use.PosY };
+        // A dead monster, or one of another map, is no target.
+        var monster = use.TargetID == -1 || reach == 0 ? null : MonstersOf(connection).Find(use.TargetID) is { IsDead: false } found ? found : null;
+        var refusal = use.TargetID == -1 || reach == 0 ? null
+            : monster is null ? NoTarget
+            : !inReach(new Vector2(use.PosX, use.PosY), new Vector2(monster.PosX, monster.PosY), reach) ? OutOfReach
+            : null;
+        if (refusal is not null)
         {
-            await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
-            return;
-        }
-        if (Monsters.Find(use.TargetID) is not { } monster)
-        {
-            await connection.SendTextAsync(command.Id, NoTarget, token);
-            return;
-        }
-        var from = new Vector2(use.PosX, use.PosY);
-        var to = new Vector2(monster.PosX, monster.PosY);
-        if (Vector2.Distance(from, to) > ZyMath.GetRadioByVector(from, to) * reach * 0.5f + ReachTolerance)
-        {
-            await connection.SendTextAsync(command.Id, OutOfReach, token);
-            return;
+            await connection.SendTextAsync(command.Id, refusal, token);
+            return null;
         }
         await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
-        if (use.SkillID == ConfigSet.LeaderBulletSkill) await SendBulletAsync(connection, from, monster.Id, to, token);
+        return monster;
+    }
+
+    /// <summary>
+    /// 166 and 45014: the blow's damage off the monster's life; the blow that kills it makes it leave and drop its
+    /// goods at the <paramref name="striker"/>'s feet. True when this blow killed it.
+    /// </summary>
+    private async Task<bool> StrikeAsync(GameConnection connection, WorldMonster monster, int damage, Vector2 striker, CancellationToken token)
+    {
         var wasAlive = monster.HP > 0;
-        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(SkillDamage), MaxHP = monster.MaxHP };
+        var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(damage, _clock.GetUtcNow()), MaxHP = monster.MaxHP };
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
-        if (wasAlive && life.HP == 0) await AdvanceTaskAsync(connection, WorldTasks.KillTaskID, token);
+        await SendBlowResultAsync(connection, monster, damage, life.HP, token);
+        if (!wasAlive || life.HP != 0) return false;
+        await MonsterKilledAsync(connection, monster, striker, token);
+        return true;
     }
 
     /// <summary>45012 and 45013: the ranged skill's bullet chases the monster and bursts on it as it arrives.</summary>

@@ -23,7 +23,7 @@ public static class ScriptedObjects
 /// </summary>
 internal sealed partial class GameCommands
 {
-    /// <summary>124: the client is on the map; the world shows what stands round the spawn point.</summary>
+    /// <summary>124: the client is on the map; the world shows what stands there (round the spawn point in the city).</summary>
     private async Task EnterMapAsync(GameConnection connection, Command command, CancellationToken token)
     {
         if (connection.RoleId < 0)
@@ -32,7 +32,8 @@ internal sealed partial class GameCommands
             return;
         }
         connection.ConfirmedObjects.Clear();
-        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(SpawnObjects()), token);
+        await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(EntryObjects(connection)), token);
+        await ShowPetAsync(connection, token);
     }
 
     /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>
@@ -87,12 +88,15 @@ internal sealed partial class GameCommands
         TeamLeaderID = -1,
     };
 
-    /// <summary>The object a recorded command names: the id of a confirmed object (211) or a skill's target (45009), else none.</summary>
+    /// <summary>The object a recorded command names: the id of a confirmed object (211), a skill's target (45009, the pet's 71) or the map asked for (50038), else none.</summary>
     private static int? ObjectIdOf(int cmdId, byte[] payload) => cmdId switch
     {
         (int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_LOADALREADY => DataHelper.BytesToObject<LoadAlreadyData>(payload, 0, payload.Length)?.RoleID,
         // A skill use is recorded with its target, so a run can tell which object was struck.
         (int)Karsu.Client.Net.TCPGameServerCmds.CMD_C2G_USESKILL => DataHelper.BytesToObject<C2G_UseSkill>(payload, 0, payload.Length)?.TargetID,
+        (int)Karsu.Client.Net.TCPGameServerCmds.CMD_PET_USE_SKILL => DataHelper.BytesToObject<C2G_UseSkill>(payload, 0, payload.Length)?.TargetID,
+        // The route walker's map change is recorded with the map it asks for.
+        (int)Karsu.Client.Net.TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP => DataHelper.BytesToObject<C2G_AutoPathChangeMap>(payload, 0, payload.Length)?.ToMapCode,
         _ => null,
     };
 }

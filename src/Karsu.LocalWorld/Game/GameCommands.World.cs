@@ -39,6 +39,7 @@ internal sealed partial class GameCommands
         }
         // -1 is the code the client takes as the change made; 0 and up are its refusals.
         change.ErrorCode = -1;
+        (connection.MapCode, connection.Position) = (change.MapCode, (change.PosX, change.PosY));
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
     }
 

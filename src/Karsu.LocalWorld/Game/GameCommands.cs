@@ -51,6 +51,16 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETTHING] = GetThingAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_USEGOODS] = UseGoodsAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_NPC_SALEOUT] = SellAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_AUTO_REPAIR_EQUIPS] = RepairAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_MOD_GOODS] = ModGoodsAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_NPC_BUY] = BuyAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GO_BACK_OLD_LOCATION] = GoBackAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_RESETBAG] = SortBagAsync,
+            [(int)TCPGameServerCmds.CMD_PET_CHANGEPOS] = PetPositionAsync,
+            [(int)TCPGameServerCmds.CMD_PET_USE_SKILL] = PetUseSkillAsync,
             [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
             [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
             [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
@@ -80,6 +90,7 @@ internal sealed partial class GameCommands
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
         if (Silent) return;
+        await ShowRespawnsAsync(connection, packet.CmdId, token);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
             // Once per command and connection: the position report alone comes every 800 ms.

@@ -41,6 +41,7 @@ internal sealed class GameConnection : IDisposable
 
     private readonly object _placeLock = new();
     private (int X, int Y) _position;
+    private (int X, int Y) _petPosition;
     private string? _lastRoute;
 
     public int Id { get; }
@@ -60,12 +61,22 @@ internal sealed class GameConnection : IDisposable
         set { lock (_placeLock) _position = value; }
     }
 
+    /// <summary>Where the role's pet stands: beside the role on each map entered, then as the client reports it.</summary>
+    public (int X, int Y) PetPosition
+    {
+        get { lock (_placeLock) return _petPosition; }
+        set { lock (_placeLock) _petPosition = value; }
+    }
+
     /// <summary>The last route the role walked, as the client sent it; null before any.</summary>
     public string? LastRoute
     {
         get { lock (_placeLock) return _lastRoute; }
         set { lock (_placeLock) _lastRoute = value; }
     }
+
+    /// <summary>The map the entered role is on: the spawn's, then each map change's; -1 before entry.</summary>
+    public int MapCode { get; set; } = -1;
 
     /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
     public HashSet<int> ConfirmedObjects { get; } = [];

@@ -70,6 +70,13 @@ public sealed class GameServer : IDisposable
     public (int X, int Y)? PositionOf(int roleId) =>
         _connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is { } connection ? connection.Position : null;
 
+    /// <summary>Where the entered role's pet stands, or none when no connection has the role entered.</summary>
+    public (int X, int Y)? PetPositionOf(int roleId) =>
+        _connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is { } connection ? connection.PetPosition : null;
+
+    /// <summary>The life of the world's monster of that id, or none when there is no such monster.</summary>
+    public int? MonsterHPOf(int monsterId) => _commands.Monsters.Find(monsterId)?.HP;
+
     /// <summary>The last route the entered role walked, or none.</summary>
     public string? LastRouteOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId)?.LastRoute;
 

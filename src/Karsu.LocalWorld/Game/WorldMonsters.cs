@@ -1,7 +1,7 @@
 namespace Karsu.LocalWorld.Game;
 
 /// <summary>A monster of the world: where it stands, its camp and its life, which casts lower.</summary>
-internal sealed class WorldMonster(int id, int posX, int posY, int camp, int maxHP)
+internal sealed partial class WorldMonster(int id, int posX, int posY, int camp, int maxHP)
 {
     private int _hp = maxHP;
 
@@ -12,20 +12,22 @@ internal sealed class WorldMonster(int id, int posX, int posY, int camp, int max
     public int MaxHP { get; } = maxHP;
     public int HP => Volatile.Read(ref _hp);
 
-    /// <summary>Lowers the life by the damage, never below 0; the life left.</summary>
-    public int Hit(int damage)
+    /// <summary>Lowers the life by the damage, never below 0; the life left. The blow that takes the last of it marks the death at <paramref name="now"/>.</summary>
+    public int Hit(int damage, DateTimeOffset now)
     {
         while (true)
         {
             int current = Volatile.Read(ref _hp);
             int left = Math.Max(0, current - damage);
-            if (Interlocked.CompareExchange(ref _hp, left, current) == current) return left;
+            if (Interlocked.CompareExchange(ref _hp, left, current) != current) continue;
+            if (current > 0 && left == 0) Died(now);
+            return left;
         }
     }
 }
 
 /// <summary>The monsters of the world by id, shared by every client; the sample set stands round the spawn point.</summary>
-internal sealed class WorldMonsters
+internal sealed partial class WorldMonsters
 {
     /// <summary>Monsters fight for a camp of their own: not the players' camp 0 and not -1, which nobody may attack.</summary>
     public const int MonsterCamp = 9;

@@ -227,4 +227,52 @@ public sealed class AutoPetManagerTests : AutoWorldTest
         Assert.Null(_pets.Pet);
         Requests.AssertNothingSentBefore();
     }
+
+    [Fact]
+    public void The_level_reach_attribute_replaces_the_record_reach_as_for_the_leader()
+    {
+        // Level 2 of skill 201 reaches 300 although the record says 200: the monster 250 away is struck without a chase.
+        Loader.Skills[201].Properties[2].Set((ushort)MAGIC_ATTRIB.magic_skill_attackradius, new KMagicAttrib { nValue = [300, 0, 0] });
+        _pets.Target = _monster;
+        _monster.PosX = 850;
+
+        _pets.DoUseSkill(201, false);
+
+        Assert.Equal((201, 77), NextSkill());
+        Assert.False(_pets.IsChasing);
+        Assert.Same(_monster, _pets.Target);
+    }
+
+    [Theory]
+    [InlineData(false, 201, 0L)]
+    [InlineData(true, -1, 1_000_000L)]
+    public void The_cast_shown_for_the_pet_ends_its_wait_and_paces_the_next_skill_as_the_leader_s(bool noAttackSpeedCooldown, int lastSkill, long noAffectTick)
+    {
+        Loader.Skills[201].IsSkillNoAddAttackSpeedCooldown = noAttackSpeedCooldown;
+        _pets.IsWaitingToUseSkill = true;
+        var cast = DataHelper.ObjectToBytes(new G2C_UseSkill { RoleID = PetRoleID, SkillID = 201, PosX = 600, PosY = 500 });
+
+        Karsu.Client.Handlers.ZyTCPSkillManager.ReceiveObjectUseSkill(45010, cast, cast.Length);
+
+        Assert.False(_pets.IsWaitingToUseSkill);
+        Assert.Equal((lastSkill, noAffectTick), (_pets.LastUseSkillID, _pets.LastUseSkillNoAffectAtkSpeedTick));
+        Assert.Equal(noAttackSpeedCooldown ? 0 : 1_000_000, _pets.LastUseSkillTick);
+        // A physical blow at attack speed 0 holds the next skill back one second; the other kind only 99 ms.
+        ZyGlobal.NowTicks += 500;
+        Assert.Equal(noAttackSpeedCooldown, _pets.FinishedUseSkillAction);
+        ZyGlobal.NowTicks += 500;
+        Assert.True(_pets.FinishedUseSkillAction);
+    }
+
+    [Fact]
+    public void A_cast_shown_for_another_sprite_leaves_the_pet_waiting()
+    {
+        _pets.IsWaitingToUseSkill = true;
+        var cast = DataHelper.ObjectToBytes(new G2C_UseSkill { RoleID = 77, SkillID = 201, PosX = 700, PosY = 500 });
+
+        Karsu.Client.Handlers.ZyTCPSkillManager.ReceiveObjectUseSkill(45010, cast, cast.Length);
+
+        Assert.True(_pets.IsWaitingToUseSkill);
+        Assert.Equal(-1, _pets.LastUseSkillID);
+    }
 }

@@ -131,12 +131,18 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
-        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k is > 1000 and < Karsu.SampleData.MonsterSets.FoldedMonsterID).Order());
+        var townNpcs = Karsu.SampleData.TownSet.Npcs.Select(n => n.ID).ToHashSet();
+        Assert.Subset(Loader.ListMonsters.Keys.ToHashSet(), townNpcs);
+        Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k is > 1000 and < Karsu.SampleData.MonsterSets.FoldedMonsterID && !townNpcs.Contains(k)).Order());
         Assert.Equal(Karsu.SampleData.MonsterSets.Folded, Loader.ListMonsters[Karsu.SampleData.MonsterSets.FoldedMonsterID].ResID);
         Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
         Assert.Equal([2, 3, 4, LaterMapPacks.Hill.ID, LaterMapPacks.Lake.ID], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
-        Assert.Equal([101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill], Loader.Skills.Keys.Order());
+        Assert.Equal([101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill, ConfigSet.PetBiteSkill, ConfigSet.PetRoarSkill],
+            Loader.Skills.Keys.Order());
+        // The sample pet's two skills cool as the pet chooses by: the roar longer than the bite.
+        Assert.Equal((3000, 8000), (Karsu.Client.Objects.SkillManager.GetSkillCooldown(Loader.Skills[ConfigSet.PetBiteSkill], 1),
+            Karsu.Client.Objects.SkillManager.GetSkillCooldown(Loader.Skills[ConfigSet.PetRoarSkill], 1)));
         // The leader's skills carry cost, cooldown and reach by level: 5 mana and 150 px at level 1, 10 and 175 at 6.
         int Value(int skill, int level, Karsu.Client.Config.Enum.MAGIC_ATTRIB a) =>
             Loader.Skills[skill].Properties[level].Get<KMagicAttrib>((ushort)a)!.nValue![0];

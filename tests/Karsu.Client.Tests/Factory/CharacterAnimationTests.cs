@@ -74,6 +74,21 @@ public sealed class CharacterAnimationTests : IDisposable
     }
 
     [Fact]
+    public void A_set_load_cut_short_by_a_map_change_ends_without_an_error_and_holds_nothing()
+    {
+        var args = (PlayerActionType.NormalRun, 20, 2, Sex.MALE, false, Direction.LEFT);
+        var path = CharacterAnimationManager.GetBundlePath("Armor", args.Item1, args.Item2, args.Item3, args.Item4, args.Item5, args.Item6)!;
+        var load = _w.Cache.Run(CharacterAnimationManager.LoadArmorSprites(args.Item1, 20, 2, Sex.MALE, false, Direction.LEFT, null));
+
+        // The map loading screen drops the queue while the bundle still waits in it.
+        _w.Cache.Cache.OnSceneChanged();
+        _w.Cache.Settle(() => load.IsDone);
+
+        Assert.Empty(_w.Cache.Errors);
+        Assert.False(_w.Cache.Cache.Cache_AssetBundles.ContainsKey(path));
+    }
+
+    [Fact]
     public void Ten_body_frames_over_a_second_show_a_tenth_apart_and_call_back_once()
     {
         var view = CharacterWorld.NewView();

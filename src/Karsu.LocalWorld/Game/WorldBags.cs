@@ -1,0 +1,168 @@
+using System.Collections.Concurrent;
+using Karsu.SampleData;
+using Server.Data;
+
+namespace Karsu.LocalWorld.Game;
+
+/// <summary>
+/// One role's goods and money: the bag (site 0) and the portable chest (site 1), at most <see cref="Capacity"/>
+/// items each. Every change goes through the bag's lock; readers get copies.
+/// </summary>
+internal sealed class WorldBag(Func<int> nextGoodsId)
+{
+    /// <summary>What the bag and the chest each hold at most, as the client counts them.</summary>
+    public const int Capacity = 60;
+
+    public const int BagSite = 0;
+    public const int ChestSite = 1;
+
+    /// <summary>The silver a new role starts with: enough for a few trips to the medicine seller.</summary>
+    public const int StartingMoney = 1000;
+
+    private readonly List<GoodsData> _goods = [];
+    private int _money = StartingMoney;
+
+    public object Gate { get; } = new();
+
+    public int Money
+    {
+        get { lock (Gate) return _money; }
+    }
+
+    /// <summary>Whether one more item fits in the bag.</summary>
+    public bool HasRoom
+    {
+        get { lock (Gate) return CountAt(BagSite) < Capacity; }
+    }
+
+    /// <summary>The role's goods for its record: everything in the bag and worn, or the chest.</summary>
+    public List<GoodsData> Copy(int site)
+    {
+        lock (Gate) return _goods.Where(g => g.Site == site).Select(CopyOf).ToList();
+    }
+
+    /// <summary>A new stack in the bag; none when the bag is full.</summary>
+    public GoodsData? Add(int goodsID, int count)
+    {
+        lock (Gate)
+        {
+            if (CountAt(BagSite) >= Capacity) return null;
+            var item = new GoodsData
+            {
+                Id = nextGoodsId(), GoodsID = goodsID, GCount = count, Using = -1, Site = BagSite, BagIndex = FreeIndex(BagSite),
+                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong,
+            };
+            _goods.Add(item);
+            return CopyOf(item);
+        }
+    }
+
+    /// <summary>The item of that id in the bag, not worn (a copy); none when there is no such item.</summary>
+    public GoodsData? InBag(int id)
+    {
+        lock (Gate) return _goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is { } item ? CopyOf(item) : null;
+    }
+
+    /// <summary>Takes one of the item; the count left (0: the item is gone), or none when there is no such bag item.</summary>
+    public int? TakeOne(int id)
+    {
+        lock (Gate)
+        {
+            if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { GCount: > 0 } item) return null;
+            item.GCount--;
+            if (item.GCount == 0) _goods.Remove(item);
+            return item.GCount;
+        }
+    }
+
+    /// <summary>Sells a bag item for its price; the money then, or none when there is no such bag item.</summary>
+    public int? Sell(int id)
+    {
+        lock (Gate)
+        {
+            if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { } item) return null;
+            _goods.Remove(item);
+            _money += TownSet.PriceOf(item.GoodsID) * Math.Max(1, item.GCount) / 2;
+            return _money;
+        }
+    }
+
+    /// <summary>Pays for <paramref name="count"/> of the goods and puts them in the bag; none when the money or the room is short.</summary>
+    public GoodsData? Buy(int goodsID, int count)
+    {
+        lock (Gate)
+        {
+            var cost = (long)TownSet.PriceOf(goodsID) * count;
+            if (cost > _money || CountAt(BagSite) >= Capacity) return null;
+            _money -= (int)cost;
+            return Add(goodsID, count);
+        }
+    }
+
+    /// <summary>Moves a bag item into the chest; false when there is no such item or the chest is full.</summary>
+    public bool Store(int id)
+    {
+        lock (Gate)
+        {
+            if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { } item || CountAt(ChestSite) >= Capacity) return false;
+            item.Site = ChestSite;
+            item.BagIndex = FreeIndex(ChestSite);
+            return true;
+        }
+    }
+
+    /// <summary>Orders the bag by goods id, then id, and numbers its places again from 0.</summary>
+    public void Sort()
+    {
+        lock (Gate)
+        {
+            var index = 0;
+            foreach (var item in _goods.Where(g => g.Site == BagSite && g.Using < 0).OrderBy(g => g.GoodsID).ThenBy(g => g.Id)) item.BagIndex = index++;
+            _goods.Sort((a, b) => (a.Site, a.BagIndex).CompareTo((b.Site, b.BagIndex)));
+        }
+    }
+
+    /// <summary>Worn equipment back at full strength; how many items were repaired.</summary>
+    public int Repair()
+    {
+        lock (Gate)
+        {
+            var worn = _goods.Where(g => g.Using >= 0 && g.Strong < MaxStrong).ToList();
+            foreach (var item in worn) item.Strong = MaxStrong;
+            return worn.Count;
+        }
+    }
+
+    // The strength of new and repaired equipment.
+    private const int MaxStrong = 100;
+
+    private int CountAt(int site) => _goods.Count(g => g.Site == site && g.Using < 0);
+
+    private int FreeIndex(int site)
+    {
+        var taken = _goods.Where(g => g.Site == site && g.Using < 0).Select(g => g.BagIndex).ToHashSet();
+        var index = 0;
+        while (taken.Contains(index)) index++;
+        return index;
+    }
+
+    private static GoodsData CopyOf(GoodsData g) => new()
+    {
+        Id = g.Id, GoodsID = g.GoodsID, Using = g.Using, Kind = g.Kind, Forge_level = g.Forge_level, Starttime = g.Starttime, Endtime = g.Endtime,
+        Site = g.Site, Props = g.Props, GCount = g.GCount, Binding = g.Binding, BagIndex = g.BagIndex, Strong = g.Strong, Series = g.Series,
+    };
+}
+
+/// <summary>Every role's bag, made on first use with one town portal in it; goods ids are unique across the world.</summary>
+internal sealed class WorldBags
+{
+    private readonly ConcurrentDictionary<int, WorldBag> _byRole = new();
+    private int _lastGoodsId;
+
+    public WorldBag Of(int roleID) => _byRole.GetOrAdd(roleID, _ =>
+    {
+        var bag = new WorldBag(() => Interlocked.Increment(ref _lastGoodsId));
+        bag.Add(TownSet.TownPortalGoodsID, 1);
+        return bag;
+    });
+}

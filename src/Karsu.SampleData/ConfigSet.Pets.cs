@@ -1,0 +1,53 @@
+using System.Xml.Linq;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// The sample pet every new role of the local world has out, and its two skills: a bite at a target in reach and a
+/// roar cast where it stands. The roar cools longer, so a pet with nothing to bite still casts it now and then.
+/// </summary>
+public static partial class ConfigSet
+{
+    /// <summary>The sample pet's kind in the pet table.</summary>
+    public const int SamplePetKind = 20;
+
+    public const int PetBiteSkill = 2001;
+    public const int PetRoarSkill = 2002;
+
+    /// <summary>The level-1 reach of each pet skill (0: cast where it stands), as the skill table gives it.</summary>
+    public static IReadOnlyDictionary<int, int> PetSkillReach { get; } = new Dictionary<int, int>
+    {
+        [PetBiteSkill] = 120,
+        [PetRoarSkill] = 0,
+    };
+
+    /// <summary>The level-1 cooldown of each pet skill in ms (frames of 1/18 s in the table).</summary>
+    public static IReadOnlyDictionary<int, int> PetSkillCooldown { get; } = new Dictionary<int, int>
+    {
+        [PetBiteSkill] = 3000,
+        [PetRoarSkill] = 8000,
+    };
+
+    private static XElement SamplePet()
+    {
+        var row = Pet(SamplePetKind);
+        row.SetAttributeValue("Name", "Sói Con");
+        row.SetAttributeValue("Skills", N(PetBiteSkill) + ";" + N(PetRoarSkill));
+        return row;
+    }
+
+    private static IEnumerable<XElement> PetSkills()
+    {
+        // The pet's casts show no cast effect: the sample set has no effect pictures, and the pet casts on its own.
+        static XElement NoCastEffect(XElement row)
+        {
+            row.SetAttributeValue("CastEffectID", 0);
+            return row;
+        }
+        yield return NoCastEffect(SkillRow(PetBiteSkill, "Cắn Xé", 0, 0, "enemy", false, PetSkillReach[PetBiteSkill], 0, 0, 9, "pet_skill_" + N(PetBiteSkill)));
+        yield return NoCastEffect(SkillRow(PetRoarSkill, "Gầm Thét", 1, 0, "self", true, PetSkillReach[PetRoarSkill], 0, 0, 11, "pet_skill_" + N(PetRoarSkill)));
+    }
+
+    private static IEnumerable<XElement> PetSkillProperties() => PetSkillReach.Select(s =>
+        SkillPropertiesRow("pet_skill_" + N(s.Key), 0, PetSkillCooldown[s.Key] * 18 / 1000, s.Value == 0 ? null : s.Value));
+}
