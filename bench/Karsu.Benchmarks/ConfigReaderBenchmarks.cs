@@ -65,7 +65,7 @@ public class ConfigReaderBenchmarks
                 table.Bytes!(data);
                 continue;
             }
-            table.Xml(ConfigXml.Tag(ResourceLoader.ParseXml(data, table.Entry), table.Entry));
+            table.Xml(AttributeReader.Tag(ResourceLoader.ParseXml(data, table.Entry), table.Entry));
         }
         return Loader.ListMonsters.Count;
     }

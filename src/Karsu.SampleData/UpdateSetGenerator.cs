@@ -42,7 +42,7 @@ public static class UpdateSetGenerator
         // music and window sounds, the city where new roles start, so the first map needs no download, the village,
         // the character and monster sets, and the teleport and state-effect pictures.
         var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
-            .Concat(WorldMarkSets.Bundles())
+            .Concat(WorldMarkSets.Bundles()).Concat(EffectSets.Bundles())
             .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))
             .ToArray());

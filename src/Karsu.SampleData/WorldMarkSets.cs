@@ -79,7 +79,7 @@ public static class WorldMarkSets
     private static bool Stars(int x, int y, int w, int h, int frame) =>
         (x + frame * 4) % 12 < 4 && y >= 4 && y < 12;
 
-    private static byte[] Frames(string setName, int frames, int w, int h, (byte R, byte G, byte B) color, Func<int, int, int, int, int, bool> drawn)
+    internal static byte[] Frames(string setName, int frames, int w, int h, (byte R, byte G, byte B) color, Func<int, int, int, int, int, bool> drawn)
     {
         int width = w * frames;
         var rgba = new byte[width * h * 4];

@@ -1,19 +1,95 @@
 using System.Globalization;
 using System.Xml.Linq;
+using Karsu.Client.Core;
 
 namespace Karsu.Client.Config;
 
 /// <summary>
-/// Reads the required attributes of one element by exact name. The first attribute that is missing or does not
-/// read is logged (file, element, attribute) and marks the whole element as failed; later reads give defaults,
-/// so a parser reads every field and checks <see cref="Failed"/> once at the end.
+/// Reads the attributes of one configuration element by exact name; numbers are decimal, culture-invariant and
+/// must fit the width asked for, so a typing slip in a downloaded table shows up at loading instead of as a
+/// wrapped value in a rule. The first attribute that is missing or does not read marks the whole element as
+/// failed and is logged (file, element, attribute); later reads give defaults, so a parser reads every field and
+/// checks <see cref="Failed"/> once at the end. A reader made by <see cref="Throwing"/> throws instead, for the
+/// tables whose caller reports the failure itself. The optional reads (<c>Optional…</c>) keep their default
+/// when the attribute is absent and fail only on a value that is present but does not read.
 /// </summary>
-internal sealed class AttributeReader(XElement element)
+public sealed partial class AttributeReader
 {
-    public XElement Element { get; } = element;
+    private sealed record EntryName(string Name);
+
+    // Values come from a downloaded file; a log line quotes only the start of one.
+    private const int ShownValueLength = 40;
+
+    private readonly bool _throws;
+
+    public AttributeReader(XElement element) : this(element, throws: false)
+    {
+    }
+
+    private AttributeReader(XElement element, bool throws)
+    {
+        Element = element;
+        _throws = throws;
+    }
+
+    /// <summary>A reader whose first failure throws <see cref="ConfigAttributeException"/> instead of being logged.</summary>
+    public static AttributeReader Throwing(XElement element) => new(element, throws: true);
+
+    public XElement Element { get; }
 
     public bool Failed { get; private set; }
 
+    /// <summary>
+    /// Builds one record from <paramref name="element"/> with a reader of its own; null when any read failed
+    /// (the first failure is logged), so a bad row is left out while the rest of its table loads.
+    /// </summary>
+    public static T? Build<T>(XElement element, Func<AttributeReader, T> build) where T : class
+    {
+        var r = new AttributeReader(element);
+        var record = build(r);
+        return r.Failed ? null : record;
+    }
+
+    /// <summary>Marks a root with the bundle entry it came from, so a bad record deep inside names its file.</summary>
+    public static XElement? Tag(XElement? root, string entry)
+    {
+        if (root is not null && root.Annotation<EntryName>() is null) root.AddAnnotation(new EntryName(entry));
+        return root;
+    }
+
+    /// <summary>The entry a record's element came from, or "?" for an element that was never tagged.</summary>
+    public static string FileOf(XElement element)
+    {
+        for (XElement? e = element; e is not null; e = e.Parent)
+        {
+            if (e.Annotation<EntryName>() is { } entry) return entry.Name;
+        }
+        return "?";
+    }
+
+    /// <summary>
+    /// A reader of a child element that fails the way this one does, and stays quiet when this one has already
+    /// failed; take its failure over with <see cref="Include"/>.
+    /// </summary>
+    public AttributeReader For(XElement child) => new(child, _throws) { Failed = Failed };
+
+    /// <summary>
+    /// Every child <paramref name="name"/> in document order, each read by <paramref name="read"/> with a reader of
+    /// its own whose failure is this one's.
+    /// </summary>
+    public List<T> Children<T>(string name, Func<AttributeReader, T> read)
+    {
+        var result = new List<T>();
+        foreach (var element in Element.Elements(name))
+        {
+            var child = For(element);
+            result.Add(read(child));
+            Include(child);
+        }
+        return result;
+    }
+
+    /// <summary>A required text: missing fails, empty is a text like any other.</summary>
     public string Text(string name)
     {
         var value = Element.Attribute(name)?.Value;
@@ -21,23 +97,17 @@ internal sealed class AttributeReader(XElement element)
         return value ?? "";
     }
 
-    public int Int(string name)
+    /// <summary>A required text key: missing or empty fails.</summary>
+    public string NonEmptyText(string name)
     {
-        var text = Raw(name);
-        if (text is null) return 0;
-        if (int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
-        Fail(name, text);
-        return 0;
+        var value = Element.Attribute(name)?.Value ?? "";
+        if (value.Length == 0) Fail(name, null);
+        return value;
     }
 
-    public long Long(string name)
-    {
-        var text = Raw(name);
-        if (text is null) return 0;
-        if (long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var value)) return value;
-        Fail(name, text);
-        return 0;
-    }
+    public int Int(string name) => Number<int>(name);
+
+    public long Long(string name) => Number<long>(name);
 
     /// <summary>A required whole number of the width <typeparamref name="T"/>; a value that does not fit fails.</summary>
     public T Number<T>(string name) where T : System.Numerics.IBinaryInteger<T>
@@ -60,27 +130,10 @@ internal sealed class AttributeReader(XElement element)
     }
 
     /// <summary>The required text <paramref name="attribute"/> of every child <paramref name="child"/>, in order.</summary>
-    public List<string> ChildTexts(string child, string attribute)
-    {
-        var result = new List<string>();
-        foreach (var element in Element.Elements(child))
-        {
-            var reader = new AttributeReader(element);
-            result.Add(reader.Text(attribute));
-            Include(reader);
-        }
-        return result;
-    }
+    public List<string> ChildTexts(string child, string attribute) => Children(child, c => c.Text(attribute));
 
     /// <summary>An integer flag: "1" is true, any other text false.</summary>
     public bool IntFlag(string name) => Raw(name)?.Trim() == "1";
-
-    /// <summary>An optional integer: <paramref name="absent"/> when the attribute is not there.</summary>
-    public int OptionalInt(string name, int absent)
-    {
-        if (Element.Attribute(name) is null) return absent;
-        return Int(name);
-    }
 
     /// <summary>An integer that reads as <paramref name="empty"/> when the attribute is present but empty.</summary>
     public int IntOrEmpty(string name, int empty)
@@ -132,7 +185,8 @@ internal sealed class AttributeReader(XElement element)
         if (child is null && !Failed)
         {
             Failed = true;
-            Core.ZyDebug.LogError("{0}: <{1}> without child <{2}>; skipped", ConfigXml.FileOf(Element), Element.Name.LocalName, name);
+            if (_throws) throw new ConfigAttributeException(name, null, "is missing as a child");
+            ZyDebug.LogError("{0}: <{1}> without child <{2}>; skipped", FileOf(Element), Element.Name.LocalName, name);
         }
         return child;
     }
@@ -141,7 +195,7 @@ internal sealed class AttributeReader(XElement element)
     public void ReadChild(string name, Action<AttributeReader> read)
     {
         if (Child(name) is not { } element) return;
-        var child = new AttributeReader(element);
+        var child = For(element);
         read(child);
         Include(child);
     }
@@ -167,13 +221,13 @@ internal sealed class AttributeReader(XElement element)
         // One line per element: the first fault says enough, and a hostile file cannot flood the log.
         if (Failed) return;
         Failed = true;
+        if (_throws) throw new ConfigAttributeException(name, text, text is null ? "is missing" : "does not read");
         if (text is null)
         {
-            ConfigXml.Refuse(Element, name, null);
+            ZyDebug.LogError("{0}: <{1}> without attribute {2} skipped", FileOf(Element), Element.Name.LocalName, name);
             return;
         }
-        // Values come from a downloaded file; a log line quotes only the start of one.
-        if (text.Length > 40) text = text[..40] + "...";
-        Core.ZyDebug.LogError("{0}: <{1}> attribute {2}=\"{3}\" does not read; skipped", ConfigXml.FileOf(Element), Element.Name.LocalName, name, text);
+        if (text.Length > ShownValueLength) text = text[..ShownValueLength] + "...";
+        ZyDebug.LogError("{0}: <{1}> attribute {2}=\"{3}\" does not read; skipped", FileOf(Element), Element.Name.LocalName, name, text);
     }
 }

@@ -84,7 +84,7 @@ public sealed partial class LoadConfig : GuardedBehaviour
     /// <summary>Reports a step's percent to the loading screen.</summary>
     public void Report(int percent) => OnProgressBarReport?.Invoke(percent);
 
-    private XElement? Xml(string entry) => ConfigXml.Tag(ResourceLoader.LoadXMLFromBundle(GameConfigAssetBundle!, entry), entry);
+    private XElement? Xml(string entry) => AttributeReader.Tag(ResourceLoader.LoadXMLFromBundle(GameConfigAssetBundle!, entry), entry);
 }
 
 /// <summary>One table of the loading order: its bundle entry and its reader (of the XML root, or of the bytes).</summary>

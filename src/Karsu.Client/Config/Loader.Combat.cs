@@ -60,7 +60,7 @@ public static partial class Loader
 
     public static void LoadSkillData(XElement? root)
     {
-        if (root is not null) SkillCastSoundBundleDir = ConfigXml.Text(root, "SkillCastSoundBundleDir");
+        if (root is not null) SkillCastSoundBundleDir = new AttributeReader(root).OptionalText("SkillCastSoundBundleDir");
         ReadKeyed(root, "Skill", Skills, SkillDataEx.Parse, static r => r.ID);
     }
 
@@ -88,11 +88,10 @@ public static partial class Loader
         var derived = new List<(int Category, int GlowAdd, float BodyAlphaAdd, float StarAlphaAdd)>();
         foreach (var div in root.Element("ConfigDiv")?.Elements("WeaponDiv") ?? [])
         {
-            int glow = 0, body = 0, star = 0;
-            if (!ConfigXml.TryKey(div, "Category", out var category) || !ConfigXml.TryInt(div, "BodyGlowThresholdAdd", ref glow)
-                || !ConfigXml.TryInt(div, "BodyAlphaAdd", ref body) || !ConfigXml.TryInt(div, "StarAlphaAdd", ref star))
-                continue;
-            derived.Add((category, glow, body / 100f, star / 100f));
+            var r = new AttributeReader(div);
+            var entry = (r.Int("Category"), r.OptionalInt("BodyGlowThresholdAdd", 0),
+                r.OptionalHundredths("BodyAlphaAdd", 0f), r.OptionalHundredths("StarAlphaAdd", 0f));
+            if (!r.Failed) derived.Add(entry);
         }
 
         ReadKeyed(root, "Weapon", WeaponEnhanceConfigXMLs, WeaponEnhanceConfigXML.Parse, static r => r.Category);

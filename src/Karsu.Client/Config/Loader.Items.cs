@@ -26,5 +26,5 @@ public static partial class Loader
     public static bool LoadItemFromPath(Bundle bundle, string path) => LoadItemFile(ReadEntry(bundle, path), path);
 
     private static XElement? ReadEntry(Bundle bundle, string entry) =>
-        ConfigXml.Tag(ResourceLoader.LoadXMLFromBundle(bundle, entry), entry);
+        AttributeReader.Tag(ResourceLoader.LoadXMLFromBundle(bundle, entry), entry);
 }

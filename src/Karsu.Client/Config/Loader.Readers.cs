@@ -43,7 +43,9 @@ public static partial class Loader
     {
         ReadList(root, element, list, parse);
         var config = root?.Element("Config");
-        return config is null ? ("", "") : (ConfigXml.Text(config, "BundleDir"), ConfigXml.Text(config, "AtlasName"));
+        if (config is null) return ("", "");
+        var r = new AttributeReader(config);
+        return (r.OptionalText("BundleDir"), r.OptionalText("AtlasName"));
     }
 
     /// <summary>The child of the root named <paramref name="name"/>, or the root itself when it carries that name.</summary>

@@ -52,7 +52,5 @@ public static partial class Loader
 
     // Monsters and NPCs are read here rather than by their record: "ID", then the resource from "ResName".
     private static MonsterDataXML? ReadMonster(XElement element) =>
-        ConfigXml.TryKey(element, "ID", out var id)
-            ? new MonsterDataXML { ID = id, ResID = ConfigXml.Text(element, "ResName"), Name = ConfigXml.Text(element, "Name") }
-            : null;
+        AttributeReader.Build(element, r => new MonsterDataXML { ID = r.Int("ID"), ResID = r.OptionalText("ResName"), Name = r.OptionalText("Name") });
 }

@@ -18,6 +18,9 @@ public sealed partial class AudioPlayer : GuardedBehaviour
     private AudioSource? _audioSource;
     private float _lastVolume = -1f;
     private float _currentPlayTime;
+    // The one task a player runs; stopping it alone spares a walk over every task of the scene, which
+    // matters because each figure's player is stopped at the start of every action cycle.
+    private TaskHandle? _playing;
 
     public AudioClip? Sound { get; set; }
 
@@ -63,18 +66,24 @@ public sealed partial class AudioPlayer : GuardedBehaviour
 
     public void Play()
     {
-        StopAllTasks();
+        StopPlaying();
         if (!IsActiveAndEnabled) return;
-        StartGuardedTask<object>(PlayTask());
+        _playing = StartGuardedTask<object>(PlayTask()).handle;
         OnPlay?.Invoke();
     }
 
     public void Stop()
     {
-        StopAllTasks();
+        StopPlaying();
         if (_audioSource is null) return;
         _audioSource.Stop();
         OnStop?.Invoke();
+    }
+
+    private void StopPlaying()
+    {
+        StopTask(_playing);
+        _playing = null;
     }
 
     public void Pause()
@@ -97,6 +106,7 @@ public sealed partial class AudioPlayer : GuardedBehaviour
     public void Destroy()
     {
         StopAllTasks();
+        _playing = null;
         Sound = null;
         ActivateAfter = 0f;
         RepeatTimer = 0f;

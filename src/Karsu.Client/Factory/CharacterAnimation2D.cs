@@ -26,6 +26,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     private RoleDataMini? _data;
     private TaskHandle? _playTask;
     private Snapshot? _lastData;
+    private AudioPlayer? _audioPlayer;
 
     public SpriteRenderer? Armor { get; set; }
     public SpriteRenderer? Head { get; set; }
@@ -38,6 +39,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     public SpriteRenderer? HorseHead { get; set; }
     public SpriteRenderer? HorseBody { get; set; }
     public SpriteRenderer? HorseTail { get; set; }
+
+    /// <summary>The glows of the weapon layers, held for the view.</summary>
+    public Objects.WeaponEnhanceEffect_Particle? LeftWeaponEnhanceEffects { get; set; }
+
+    public Objects.WeaponEnhanceEffect_Particle? RightWeaponEnhanceEffects { get; set; }
 
     /// <summary>The character whose look is drawn; a new one clears what is shown.</summary>
     public RoleDataMini? Data
@@ -248,6 +254,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         var repeatWait = repeatAfter > 0f ? Wait.Seconds(repeatAfter) : null;
         var done = 1;
         var soundStarted = false;
+        List<(SpriteRenderer, int)>? drawn = null;
         while (true)
         {
             if (IsPausing)
@@ -272,7 +279,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                     soundStarted = true;
                     PlaySound(actionType, ids.Weapon, sex, isRiding, duration);
                 }
-                if (bodyCount > 0) DrawFrame(frames, frame);
+                if (bodyCount > 0) DrawFrame(frames, drawn ??= DrawnParts(frames), frame);
                 yield return null;
                 continue;
             }
@@ -301,24 +308,41 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         }
     }
 
-    private void DrawFrame(FrameLists frames, int frame)
+    /// <summary>
+    /// The renderers of the parts this play has frames for, in drawing order. The others are cleared once,
+    /// on the first frame drawn, rather than on every frame: a figure has eleven layers and most plays fill three.
+    /// </summary>
+    private List<(SpriteRenderer Renderer, int Part)> DrawnParts(FrameLists frames)
     {
-        Show(Armor, frames, FrameLists.Body, frame);
-        Show(LeftHand, frames, FrameLists.LeftHand, frame);
-        Show(RightHand, frames, FrameLists.RightHand, frame);
-        Show(Head, frames, FrameLists.Head, frame);
-        Show(Hair, frames, FrameLists.Hair, frame);
-        Show(LeftWeapon, frames, FrameLists.LeftWeapon, frame);
-        Show(RightWeapon, frames, FrameLists.RightWeapon, frame);
-        Show(Mantle, frames, FrameLists.Mantle, frame);
-        if (HorseHead is not null) Show(HorseHead, frames, FrameLists.HorseFront, frame);
-        if (HorseBody is not null) Show(HorseBody, frames, FrameLists.HorseMiddle, frame);
-        if (HorseTail is not null) Show(HorseTail, frames, FrameLists.HorseBack, frame);
+        var drawn = new List<(SpriteRenderer, int)>(4);
+        Take(Armor, FrameLists.Body);
+        Take(LeftHand, FrameLists.LeftHand);
+        Take(RightHand, FrameLists.RightHand);
+        Take(Head, FrameLists.Head);
+        Take(Hair, FrameLists.Hair);
+        Take(LeftWeapon, FrameLists.LeftWeapon);
+        Take(RightWeapon, FrameLists.RightWeapon);
+        Take(Mantle, FrameLists.Mantle);
+        Take(HorseHead, FrameLists.HorseFront);
+        Take(HorseBody, FrameLists.HorseMiddle);
+        Take(HorseTail, FrameLists.HorseBack);
+        return drawn;
+
+        void Take(SpriteRenderer? renderer, int part)
+        {
+            if (renderer is null) return;
+            if (frames.Count(part) > 0) drawn.Add((renderer, part));
+            else renderer.Sprite = null;
+        }
     }
 
-    private void Show(SpriteRenderer? renderer, FrameLists frames, int part, int frame)
+    private void DrawFrame(FrameLists frames, List<(SpriteRenderer Renderer, int Part)> drawn, int frame)
     {
-        if (renderer is null) return;
+        foreach (var (renderer, part) in drawn) Show(renderer, frames, part, frame);
+    }
+
+    private void Show(SpriteRenderer renderer, FrameLists frames, int part, int frame)
+    {
         var list = frames.Get(part);
         if (list is null || frame >= list.Count || list[frame].Sprite is not { } sprite)
         {
@@ -334,7 +358,8 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
 
     private void PlaySound(PlayerActionType actionType, int weaponRes, Sex sex, bool isRiding, float duration)
     {
-        if (GetComponent<AudioPlayer>() is not { } player) return;
+        // Looked up once: every cycle of every figure starts its sound here.
+        if ((_audioPlayer is { IsAlive: true } ? _audioPlayer : _audioPlayer = GetComponent<AudioPlayer>()) is not { } player) return;
         player.Stop();
         var name = Manager.GetSoundName(actionType, weaponRes, sex, isRiding);
         if (name.Length == 0 || ResourceManager.Instance?.GetAsset<AudioClip>(Loader.CharacterActionSetSoundBundleDir, name) is not { } clip) return;

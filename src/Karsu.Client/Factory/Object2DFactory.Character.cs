@@ -27,6 +27,12 @@ public static partial class Object2DFactory
             part.AddComponent<SpriteRenderer>();
             return part;
         }
+        static WeaponEnhanceEffect_Particle Glow(GameObject weapon)
+        {
+            var glow = weapon.AddComponent<WeaponEnhanceEffect_Particle>();
+            glow.Weapon = weapon.GetComponent<SpriteRenderer>();
+            return glow;
+        }
         var shadow = new GameObject("Shadow");
         shadow.Transform.SetParent(root.Transform);
         var shadowHorse = new GameObject("Shadow_Horse");
@@ -38,8 +44,18 @@ public static partial class Object2DFactory
         var (horseHead, horseBody, horseTail) = (Layer("HorseHead", model.Transform), Layer("HorseBody", model.Transform), Layer("HorseTail", model.Transform));
         // Horse layers wake only for a rider: idle, they would cost every figure three more frame calls.
         foreach (var horse in new[] { horseHead, horseBody, horseTail }) horse.SetActive(false);
-        var mask = Layer("Mask", root.Transform);
+        // The mask stands on the model too, so a worn mask jumps and is clicked like the body.
+        var mask = Layer("Mask", model.Transform);
         mask.SetActive(false);
+        var maskAnimation = mask.AddComponent<MonsterAnimation2D>();
+        maskAnimation.Body = mask.GetComponent<SpriteRenderer>();
+        var header = new GameObject("UIHeader");
+        header.Transform.SetParent(root.Transform);
+        // The leader's attack icon, hidden until the fight shows it.
+        var icon = new GameObject("AttackIcon");
+        icon.Transform.SetParent(root.Transform);
+        icon.SetActive(false);
+        icon.AddComponent<SpriteRenderer>();
 
         var animation = root.AddComponent<CharacterAnimation2D>();
         animation.Armor = body.GetComponent<SpriteRenderer>();
@@ -53,12 +69,17 @@ public static partial class Object2DFactory
         animation.HorseHead = horseHead.GetComponent<SpriteRenderer>();
         animation.HorseBody = horseBody.GetComponent<SpriteRenderer>();
         animation.HorseTail = horseTail.GetComponent<SpriteRenderer>();
+        animation.LeftWeaponEnhanceEffects = Glow(leftWeapon);
+        animation.RightWeaponEnhanceEffects = Glow(rightWeapon);
         root.AddComponent<AudioPlayer>();
         var character = root.AddComponent<Character>();
         (character.Head, character.Hair, character.Body, character.LeftArm, character.RightArm) = (head, hair, body, leftArm, rightArm);
         (character.LeftWeapon, character.RightWeapon, character.Coat, character.Mask) = (leftWeapon, rightWeapon, coat, mask);
         (character.HorseHead, character.HorseBody, character.HorseTail) = (horseHead, horseBody, horseTail);
         (character.Shadow, character.Shadow_Horse) = (shadow, shadowHorse);
+        character.UIHeader = header.AddComponent<UI.Toolkit.UIRoleHeader>();
+        character.maskAnimation = maskAnimation;
+        character.AttackIcon = icon.AddComponent<SpriteFromAssetBundle>();
         // The reach square lies on the ground under the figure and waits hidden until a skill shows it.
         var range = new GameObject("AttackRangeDeco");
         range.Transform.SetParent(root.Transform);

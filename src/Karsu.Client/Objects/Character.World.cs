@@ -19,6 +19,9 @@ public sealed partial class Character
     private float _currentActionFrameSpeed;
     private int _otherParam;
     private bool _lastHideRole;
+    private int _lastVolume = -1;
+    private bool _glowHidden;
+    private readonly List<WeaponEnhanceEffect_Particle> _glowsPausedBySetting = [];
     private bool _isLeader;
     private PlayerActionType _playingAction;
     private int _playingRepeat;
@@ -46,9 +49,7 @@ public sealed partial class Character
     public PlayerActionType PlayingAction => _playingAction;
 
     /// <summary>The minimap marker follows the figure.</summary>
-    public void OnPositionChanged()
-    {
-    }
+    public void OnPositionChanged() => UIMinimapReference?.UpdatePosition();
 
     public void Stand() => Play(PlayerActionType.NormalStand1, 1f, CharacterAnimation2D.RepeatWrap);
 
@@ -116,6 +117,22 @@ public sealed partial class Character
             case KE_NPC_DOING.do_rushattack: SpecialAttack(d); break;
             case KE_NPC_DOING.do_runattackmany: SpecialAttackMultipleTimes(d, _otherParam); break;
         }
+        // The player not in use is left neither paused nor playing.
+        if (_isActiveMask)
+        {
+            if (animation is { IsPausing: true })
+            {
+                animation.Resume();
+                animation.Stop();
+            }
+            if (maskAnimation is { IsPausing: true }) maskAnimation.Resume();
+            return;
+        }
+        if (maskAnimation is { IsPausing: true })
+        {
+            maskAnimation.Resume();
+            maskAnimation.Stop();
+        }
         if (animation is { IsPausing: true }) animation.Resume();
     }
 
@@ -123,6 +140,7 @@ public sealed partial class Character
     {
         IsAnimationPaused = true;
         animation?.Pause();
+        maskAnimation?.Pause();
     }
 
     public void ResumeActions()
@@ -135,6 +153,17 @@ public sealed partial class Character
     /// <summary>Applies the display settings that changed since the last call.</summary>
     public void ExecuteSetting()
     {
+        if (ZySystemSetting.SkillVolume != _lastVolume && GetComponent<AudioPlayer>() is { } player)
+        {
+            _lastVolume = ZySystemSetting.SkillVolume;
+            player.Volume = _lastVolume / 100f;
+        }
+        if (UIHeader is { } header && RefObject?.SpriteType != GSpriteTypes.Leader)
+        {
+            header.SystemSettingShowHPBar = !ZySystemSetting.HideOtherHPBar;
+            header.SystemSettingShowName = !ZySystemSetting.HideOtherName;
+        }
+        ApplyWeaponGlowSetting();
         var hide = IsHiddenBySettings();
         if (hide == _lastHideRole) return;
         _lastHideRole = hide;
@@ -149,12 +178,34 @@ public sealed partial class Character
         ResumeCurrentAction();
     }
 
-    /// <summary>Shows or hides the layers.</summary>
+    // The setting pauses the weapon glows that are lit and lights them again when lifted; a weapon that had no glow
+    // gets none from lifting it.
+    private void ApplyWeaponGlowSetting()
+    {
+        var hide = ZySystemSetting.HideWeaponEnhanceEffect;
+        if (hide == _glowHidden) return;
+        _glowHidden = hide;
+        if (!hide)
+        {
+            foreach (var glow in _glowsPausedBySetting) glow.Play();
+            _glowsPausedBySetting.Clear();
+            return;
+        }
+        foreach (var glow in new[] { animation?.LeftWeaponEnhanceEffects, animation?.RightWeaponEnhanceEffects })
+        {
+            if (glow is not { IsPlaying: true }) continue;
+            glow.Pause();
+            _glowsPausedBySetting.Add(glow);
+        }
+    }
+
+    /// <summary>Shows or hides the layers; while the mask is worn only the mask layer shows.</summary>
     public void SetModelVisible(bool visible)
     {
-        foreach (var layer in Layers()) layer?.SetActive(visible);
+        foreach (var layer in Layers()) layer?.SetActive(visible && !_isActiveMask);
+        Mask?.SetActive(visible && _isActiveMask);
         // The horse shows only under a rider.
-        var riding = visible && (Data?.IsRiding ?? false);
+        var riding = visible && !_isActiveMask && (Data?.IsRiding ?? false);
         foreach (var horse in new[] { HorseHead, HorseBody, HorseTail }) horse?.SetActive(riding);
     }
 
@@ -206,7 +257,8 @@ public sealed partial class Character
     {
         yield return null;
         _reloadAnimationTask = null;
-        animation?.Reload();
+        if (_isActiveMask) maskAnimation?.Reload();
+        else animation?.Reload();
         ResumeCurrentAction();
     }
 
@@ -224,7 +276,15 @@ public sealed partial class Character
         if (_actionTask is not null) StopTask(_actionTask);
         _actionTask = null;
         (_playingAction, _currentActionFrameSpeed, _playingRepeat, _playingCallback) = (action, duration, repeat, done);
-        if (animation is null || _direction == Direction.NONE || !GameObject.ActiveInHierarchy) return;
+        if (_direction == Direction.NONE || !GameObject.ActiveInHierarchy) return;
+        if (_isActiveMask)
+        {
+            if (maskAnimation is null) return;
+            maskAnimation.Stop();
+            _actionTask = StartTask(maskAnimation.DoActionAsync(MaskAction(action), _direction, duration, repeat, 0f, continueFrame, done));
+            return;
+        }
+        if (animation is null) return;
         animation.Stop();
         _actionTask = StartTask(animation.DoActionAsync(Data?.IsRiding ?? false, action, _direction, duration, repeat, 0f, continueFrame, done));
     }

@@ -21,7 +21,6 @@ public sealed partial class Character : GuardedBehaviour
     /// <summary>How often the view follows the map's blur, the header colours and the depth order, in seconds.</summary>
     public const float BackgroundPeriod = 0.2f;
 
-    private readonly Dictionary<int, EffectType> _effects = new();
     private TaskHandle? _backgroundTask;
     private bool _isStarted;
     private float _currentAlpha = 1f;
@@ -36,7 +35,7 @@ public sealed partial class Character : GuardedBehaviour
         private set
         {
             _currentAlpha = value;
-            foreach (var layer in Layers())
+            foreach (var layer in Layers().Append(Mask))
             {
                 if (layer?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = renderer.Color with { A = value };
             }
@@ -73,21 +72,11 @@ public sealed partial class Character : GuardedBehaviour
 
     public bool IsStarted => _isStarted;
 
-    /// <summary>Effects shown now, by effect id.</summary>
-    public IReadOnlyDictionary<int, EffectType> Effects => _effects;
-
-    /// <summary>Plays the effect on this figure; the same id shown twice is one effect.</summary>
-    public void AddEffect(int effectID, EffectType type) => _effects[effectID] = type;
-
-    public void RemoveEffect(int effectID) => _effects.Remove(effectID);
-
-    public void RemoveAllEffects() => _effects.Clear();
-
     /// <summary>Tints every layer with the colour, keeping the current opacity.</summary>
     public void MixColor(Color color)
     {
         TintColor = color;
-        foreach (var layer in Layers())
+        foreach (var layer in Layers().Append(Mask))
         {
             if (layer?.GetComponent<SpriteRenderer>() is { } renderer) renderer.Color = color with { A = _currentAlpha };
         }
@@ -140,6 +129,8 @@ public sealed partial class Character : GuardedBehaviour
     public void Destroy()
     {
         RemoveAllEffects();
+        DestroyUI();
+        ActivateTrailEffect(false);
         MaxAlpha = 1f;
         CurrentAlpha = 1f;
         MixColor(Color.White);
@@ -152,6 +143,7 @@ public sealed partial class Character : GuardedBehaviour
         _currentActionFrameSpeed = 0f;
         _otherParam = 0;
         _isLeader = false;
+        _isActiveMask = false;
         SetModelVisible(true);
         _lastHideRole = false;
         var destroyed = Destroyed;
@@ -204,9 +196,10 @@ public sealed partial class Character : GuardedBehaviour
         Shadow_Horse?.SetActive(riding);
         Shadow?.SetActive(!riding);
         if (_lastHideRole) return;
-        HorseHead?.SetActive(riding);
-        HorseBody?.SetActive(riding);
-        HorseTail?.SetActive(riding);
+        var horse = riding && !_isActiveMask;
+        HorseHead?.SetActive(horse);
+        HorseBody?.SetActive(horse);
+        HorseTail?.SetActive(horse);
     }
 
     private IEnumerable<GameObject?> Layers()

@@ -157,7 +157,7 @@ public abstract class Behaviour : Component
     }
 
     // A switch instead of a delegate: a method group made into an Action allocates on every call, and
-    // Update and LateUpdate run for every behaviour every frame.
+    // Update and LateUpdate run for every behaviour that has them, every frame.
     private void Invoke(Callback callback)
     {
         // One faulty behaviour must not stop the frame for every other object.

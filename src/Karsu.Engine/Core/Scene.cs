@@ -12,6 +12,9 @@ public sealed class Scene
 
     private readonly List<Transform> _roots = new();
     private readonly List<Behaviour> _behaviours = new();
+    // The behaviours whose type overrides Update or LateUpdate, in the order they were added.
+    private readonly List<Behaviour> _updaters = new();
+    private readonly List<Behaviour> _lateUpdaters = new();
     private readonly List<Behaviour> _pendingStarts = new();
     private readonly List<Stage> _beforeDrawStages = new();
     private readonly List<Stage> _drawStages = new();
@@ -71,17 +74,17 @@ public sealed class Scene
             Clock.BeginFrame(delta);
             GameTimeExact += Clock.DeltaTime;
             RunPendingStarts();
-            // Behaviours made during the pass are appended and wait for the next frame; the list only
-            // shrinks in CompactBehaviours, so walking the first n entries needs no copy.
-            for (int i = 0, n = _behaviours.Count; i < n; i++)
+            // Behaviours made during the pass are appended and wait for the next frame; the lists only
+            // shrink in CompactBehaviours, so walking the first n entries needs no copy.
+            for (int i = 0, n = _updaters.Count; i < n; i++)
             {
-                var behaviour = _behaviours[i];
+                var behaviour = _updaters[i];
                 if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunUpdate();
             }
             Tasks.ResumeFrameTasks();
-            for (int i = 0, n = _behaviours.Count; i < n; i++)
+            for (int i = 0, n = _lateUpdaters.Count; i < n; i++)
             {
-                var behaviour = _behaviours[i];
+                var behaviour = _lateUpdaters[i];
                 if (behaviour.IsActiveAndEnabled && behaviour.HasStarted) behaviour.RunLateUpdate();
             }
             RunStages(_beforeDrawStages);
@@ -122,7 +125,13 @@ public sealed class Scene
 
     internal void RemoveRoot(GameObject gameObject) => _roots.Remove(gameObject.Transform);
 
-    internal void AddBehaviour(Behaviour behaviour) => _behaviours.Add(behaviour);
+    internal void AddBehaviour(Behaviour behaviour)
+    {
+        _behaviours.Add(behaviour);
+        var (update, lateUpdate) = FrameCallbacks.Of(behaviour.GetType());
+        if (update) _updaters.Add(behaviour);
+        if (lateUpdate) _lateUpdaters.Add(behaviour);
+    }
 
     internal void RemoveBehaviour(Behaviour behaviour) => _behavioursDirty = true;
 
@@ -151,8 +160,12 @@ public sealed class Scene
     {
         if (!_behavioursDirty) return;
         _behavioursDirty = false;
-        _behaviours.RemoveAll(b => !b.IsAlive);
+        _behaviours.RemoveAll(IsGone);
+        _updaters.RemoveAll(IsGone);
+        _lateUpdaters.RemoveAll(IsGone);
     }
+
+    private static bool IsGone(Behaviour behaviour) => !behaviour.IsAlive;
 
     private IDisposable AddStage(List<Stage> stages, Action action, int order)
     {

@@ -21,7 +21,7 @@ public sealed class LoaderReaderTests : IDisposable
         _roots.Dispose();
     }
 
-    private static XElement Root(string entry, string xml) => ConfigXml.Tag(XElement.Parse(xml), entry)!;
+    private static XElement Root(string entry, string xml) => AttributeReader.Tag(XElement.Parse(xml), entry)!;
 
     [Fact]
     public void The_later_record_of_a_key_wins()
@@ -58,6 +58,17 @@ public sealed class LoaderReaderTests : IDisposable
         Assert.Collection(_log.Lines,
             l => Assert.Equal("Assets/Config/Faction.xml: <Faction> attribute ID=\"x2\" does not read; skipped", l),
             l => Assert.Equal("Assets/Config/Faction.xml: <Faction> without attribute ID skipped", l));
+    }
+
+    [Theory]
+    [InlineData("""<Faction ID="x1" Name="f" Series="1" Gender="-1"><Sub ID="y" Name="s"><Skill ID="z" /></Sub></Faction>""", "<Faction> attribute ID=\"x1\"")]
+    [InlineData("""<Faction ID="1" Name="f" Series="1" Gender="-1"><Sub ID="2" Name="s"><Skill ID="z" /><Skill /></Sub></Faction>""", "<Skill> attribute ID=\"z\"")]
+    public void A_record_failing_in_several_rows_is_logged_once_at_its_first_fault(string faction, string logged)
+    {
+        Loader.LoadFaction(Root("Faction.xml", $"<Factions>{faction}<Faction ID=\"3\" Name=\"f\" Series=\"1\" Gender=\"-1\" /></Factions>"));
+
+        Assert.Equal([3], Loader.Factions.Keys);
+        Assert.Contains(logged, Assert.Single(_log.Lines));
     }
 
     [Fact]

@@ -30,7 +30,7 @@ public sealed class SkillRecordTests : IDisposable
         _roots.Dispose();
     }
 
-    private static XElement Root(string entry, string xml) => ConfigXml.Tag(XElement.Parse(xml), entry)!;
+    private static XElement Root(string entry, string xml) => AttributeReader.Tag(XElement.Parse(xml), entry)!;
 
     private static int[] Values(SkillDataEx skill, int level, MAGIC_ATTRIB attribute) =>
         skill.Properties[level].Get<KMagicAttrib>((ushort)attribute)!.nValue!;

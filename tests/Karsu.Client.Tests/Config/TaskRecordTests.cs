@@ -24,7 +24,7 @@ public sealed class TaskRecordTests : IDisposable
         _roots.Dispose();
     }
 
-    private static XElement Root(string entry, string xml) => ConfigXml.Tag(XElement.Parse(xml), entry)!;
+    private static XElement Root(string entry, string xml) => AttributeReader.Tag(XElement.Parse(xml), entry)!;
 
     [Fact]
     public void A_system_task_reads_every_attribute_and_an_absent_optional_text_is_empty()

@@ -44,6 +44,10 @@ internal sealed class LoopbackRequests : IDisposable
         Assert.Equal(payload, bytes);
     }
 
+    /// <summary>The next request is <paramref name="text"/> under <paramref name="cmd"/>, in the given encoding (UTF-8 by default).</summary>
+    public void AssertNextText(TCPGameServerCmds cmd, string text, Encoding? encoding = null) =>
+        AssertNext(cmd, (encoding ?? Encoding.UTF8).GetBytes(text));
+
     /// <summary>The next request's text, read as UTF-8.</summary>
     public string NextText(out TCPGameServerCmds cmd)
     {

@@ -59,20 +59,15 @@ public sealed class ActivityXML
         {
             ID = r.Int("ID"), ActivityName = r.Text("ActivityName"), MapCode = r.Int("MapCode"), NPCID = r.Int("NPCID"),
             LevelJoin = r.Int("LevelJoin"), OtherRequiration = r.Text("OtherRequiration"), OtherRewards = r.Text("OtherRewards"),
-            Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), MsgTips = ConfigXml.Text(e, "MsgTips"),
+            Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), MsgTips = r.OptionalText("MsgTips"),
             DayOfWeek = e.Attribute("DayOfWeek") is null ? [] : r.IntList("DayOfWeek"),
         };
         var stateName = r.Text("State");
-        foreach (var time in e.Elements("Time"))
-        {
-            var t = new AttributeReader(time);
-            activity.Time.Add(ActivityTime.Read(t));
-            r.Include(t);
-        }
+        activity.Time = r.Children("Time", ActivityTime.Read);
         if (r.Failed) return null;
         if (!Enum.TryParseName<ActivityState>(stateName, out var state))
         {
-            ConfigXml.Refuse(e, "State", stateName);
+            r.Reject("State", stateName);
             return null;
         }
         activity.State = state;
@@ -80,7 +75,7 @@ public sealed class ActivityXML
         {
             if (!int.TryParse(reward.Value, NumberStyles.Integer, CultureInfo.InvariantCulture, out var item))
             {
-                ConfigXml.Refuse(e, "ItemReward", reward.Value);
+                r.Reject("ItemReward", reward.Value);
                 return null;
             }
             activity.ItemReward.Add(item);

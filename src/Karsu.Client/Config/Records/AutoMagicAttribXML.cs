@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
@@ -28,13 +26,13 @@ public static class AutoMagicAttribXML
         public int MA1Max { get; set; }
 
         /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-        public static MagicAttrib? Parse(XElement element) => OrSkip(element, e => new MagicAttrib
+        public static MagicAttrib? Parse(XElement element) => AttributeReader.Build(element, r => new MagicAttrib
         {
-            Name = RequiredText(e, "Name"),
-            MAGIC_ID = Number<int>(e, "MAGIC_ID"),
-            MagicName = RequiredText(e, "MagicName"),
-            MA1Min = Number<int>(e, "MA1Min"),
-            MA1Max = Number<int>(e, "MA1Max"),
+            Name = r.Text("Name"),
+            MAGIC_ID = r.Int("MAGIC_ID"),
+            MagicName = r.Text("MagicName"),
+            MA1Min = r.Int("MA1Min"),
+            MA1Max = r.Int("MA1Max"),
         });
     }
 }

@@ -43,21 +43,16 @@ public sealed class AutoPathXML
             FromMapCode = fromMapCode, ToMapCode = ToMapCode, PosX = PosX, PosY = PosY, ToX = ToX, ToY = ToY, Weight = Weight,
         };
 
-        internal static Node? Parse(XElement element, int weight)
+        internal static Node? Parse(XElement element, int weight) => AttributeReader.Build(element, r => new Node
         {
-            var r = new AttributeReader(element);
-            var node = new Node
-            {
-                FromMapCode = r.Int("FromMapCode"),
-                ToMapCode = r.Int("ToMapCode"),
-                PosX = r.Int("PosX"),
-                PosY = r.Int("PosY"),
-                ToX = r.Int("ToX"),
-                ToY = r.Int("ToY"),
-                Weight = weight,
-            };
-            return r.Failed ? null : node;
-        }
+            FromMapCode = r.Int("FromMapCode"),
+            ToMapCode = r.Int("ToMapCode"),
+            PosX = r.Int("PosX"),
+            PosY = r.Int("PosY"),
+            ToX = r.Int("ToX"),
+            ToY = r.Int("ToY"),
+            Weight = weight,
+        });
     }
 
     /// <summary>

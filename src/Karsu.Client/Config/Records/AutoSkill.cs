@@ -32,36 +32,31 @@ public sealed class AutoSkill
     public int StackCount { get; set; }
 
     /// <summary>An "AutoSkill" element; null (logged) when an attribute is missing or does not read.</summary>
-    public static AutoSkill? Parse(XElement element)
+    public static AutoSkill? Parse(XElement element) => AttributeReader.Build(element, r => new AutoSkill
     {
-        var r = new AttributeReader(element);
-        var s = new AutoSkill
-        {
-            ID = r.Int("ID"),
-            Type = r.Int("Type"),
-            Name = r.Text("Name"),
-            CastPercentByLevel = PerLevel(r, "CastPercent"),
-            CastSkillID = r.Int("CastSkillID"),
-            CastSkillLevelByLevel = PerLevel(r, "CastSkillLevel"),
-            ParentSkillID = r.Int("ParentSkillID"),
-            DelayPerCastByLevel = PerLevel(r, "DelayPerCast"),
-            MaxCastCountByLevel = PerLevel(r, "MaxCastCount"),
-            ActivateIfLostBuff = r.Int("ActivateIfLostBuff"),
-            ActivateIfHitTarget = r.Flag("ActivateIfHitTarget"),
-            ActivateWhenHPPercentDropBelow = r.Int("ActivateWhenHPPercentDropBelow"),
-            ActivateWhenBeHit = r.Flag("ActivateWhenBeHit"),
-            ActivateWhenDoCritHit = r.Flag("ActivateWhenDoCritHit"),
-            ActivateWhenBeCritHit = r.Flag("ActivateWhenBeCritHit"),
-            ActivateAfterDie = r.Flag("ActivateAfterDie"),
-            ActivateAfterDoTotalCritHit = r.Int("ActivateAfterDoTotalCritHit"),
-            ActivateIfNoUseSkillForFrame = r.Int("ActivateIfNoUseSkillForFrame"),
-            ActivateIfNoUseSkillCauseLostInvisibilityForFrame = r.Int("ActivateIfNoUseSkillCauseLostInvisibilityForFrame"),
-            ActivateEachFrame = r.Int("ActivateEachFrame"),
-            ActivateWhenBeHitBySkills = r.IntList("ActivateWhenBeHitBySkills"),
-            ActivateWhenHitWithSkills = r.IntList("ActivateWhenHitWithSkills"),
-        };
-        return r.Failed ? null : s;
-    }
+        ID = r.Int("ID"),
+        Type = r.Int("Type"),
+        Name = r.Text("Name"),
+        CastPercentByLevel = PerLevel(r, "CastPercent"),
+        CastSkillID = r.Int("CastSkillID"),
+        CastSkillLevelByLevel = PerLevel(r, "CastSkillLevel"),
+        ParentSkillID = r.Int("ParentSkillID"),
+        DelayPerCastByLevel = PerLevel(r, "DelayPerCast"),
+        MaxCastCountByLevel = PerLevel(r, "MaxCastCount"),
+        ActivateIfLostBuff = r.Int("ActivateIfLostBuff"),
+        ActivateIfHitTarget = r.Flag("ActivateIfHitTarget"),
+        ActivateWhenHPPercentDropBelow = r.Int("ActivateWhenHPPercentDropBelow"),
+        ActivateWhenBeHit = r.Flag("ActivateWhenBeHit"),
+        ActivateWhenDoCritHit = r.Flag("ActivateWhenDoCritHit"),
+        ActivateWhenBeCritHit = r.Flag("ActivateWhenBeCritHit"),
+        ActivateAfterDie = r.Flag("ActivateAfterDie"),
+        ActivateAfterDoTotalCritHit = r.Int("ActivateAfterDoTotalCritHit"),
+        ActivateIfNoUseSkillForFrame = r.Int("ActivateIfNoUseSkillForFrame"),
+        ActivateIfNoUseSkillCauseLostInvisibilityForFrame = r.Int("ActivateIfNoUseSkillCauseLostInvisibilityForFrame"),
+        ActivateEachFrame = r.Int("ActivateEachFrame"),
+        ActivateWhenBeHitBySkills = r.IntList("ActivateWhenBeHitBySkills"),
+        ActivateWhenHitWithSkills = r.IntList("ActivateWhenHitWithSkills"),
+    });
 
     /// <summary>A per-level text; one that does not read fails the element like a missing attribute.</summary>
     private static Dictionary<int, int> PerLevel(AttributeReader r, string name)

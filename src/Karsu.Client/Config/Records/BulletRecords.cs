@@ -19,27 +19,22 @@ public sealed class BulletConfig
     public bool IsTouchDestroyBullet { get; set; }
     public int PieceThroughTargetsPercent { get; set; }
 
-    public static BulletConfig? Parse(XElement element)
+    public static BulletConfig? Parse(XElement element) => AttributeReader.Build(element, r => new BulletConfig
     {
-        var r = new AttributeReader(element);
-        var b = new BulletConfig
-        {
-            ID = r.Int("ID"),
-            Name = r.Text("Name"),
-            MoveKind = r.Int("MoveKind"),
-            IsFollowTarget = r.IntFlag("IsFollowTarget"),
-            StartHeight = r.Int("StartHeight"),
-            ExplodeRadius = r.Int("ExplodeRadius"),
-            DamageInterval = r.Int("DamageInterval"),
-            LifeTime = r.Int("LifeTime"),
-            MoveSpeed = r.Int("MoveSpeed"),
-            LoopAnimation = r.IntFlag("LoopAnimation"),
-            ExplodeRadiusAddTimes = r.Int("ExplodeRadiusAddTimes"),
-            IsTouchDestroyBullet = r.IntFlag("IsTouchDestroyBullet"),
-            PieceThroughTargetsPercent = r.Int("PieceThroughTargetsPercent"),
-        };
-        return r.Failed ? null : b;
-    }
+        ID = r.Int("ID"),
+        Name = r.Text("Name"),
+        MoveKind = r.Int("MoveKind"),
+        IsFollowTarget = r.IntFlag("IsFollowTarget"),
+        StartHeight = r.Int("StartHeight"),
+        ExplodeRadius = r.Int("ExplodeRadius"),
+        DamageInterval = r.Int("DamageInterval"),
+        LifeTime = r.Int("LifeTime"),
+        MoveSpeed = r.Int("MoveSpeed"),
+        LoopAnimation = r.IntFlag("LoopAnimation"),
+        ExplodeRadiusAddTimes = r.Int("ExplodeRadiusAddTimes"),
+        IsTouchDestroyBullet = r.IntFlag("IsTouchDestroyBullet"),
+        PieceThroughTargetsPercent = r.Int("PieceThroughTargetsPercent"),
+    });
 }
 
 /// <summary>The sprite set of one bullet: its fly, fade and burst animations.</summary>
@@ -74,41 +69,36 @@ public sealed class BulletResData
     public bool IsWq { get; set; }
 
     /// <summary>A "Bullet" element of the action set; the file writes the id as "ID" and the scale in tenths.</summary>
-    public static BulletResData? Parse(XElement element)
+    public static BulletResData? Parse(XElement element) => AttributeReader.Build(element, r => new BulletResData
     {
-        var r = new AttributeReader(element);
-        var b = new BulletResData
-        {
-            ResID = r.Int("ID"),
-            Name = r.Text("Name"),
-            BundleDir = r.Text("BundleDir"),
-            Anim2PosX = r.Number<short>("Anim2PosX"),
-            Anim2PosY = r.Number<short>("Anim2PosY"),
-            Anim3PosX = r.Number<short>("Anim3PosX"),
-            Anim3PosY = r.Number<short>("Anim3PosY"),
-            Anim4PosX = r.Number<short>("Anim4PosX"),
-            Anim4PosY = r.Number<short>("Anim4PosY"),
-            Anim2File = r.Text("Anim2File"),
-            Anim2Frame = r.Number<short>("Anim2Frame"),
-            Anim2Interval = r.Number<short>("Anim2Interval"),
-            Anim3File = r.Text("Anim3File"),
-            Anim3Frame = r.Number<short>("Anim3Frame"),
-            Anim3Interval = r.Number<short>("Anim3Interval"),
-            Anim4File = r.Text("Anim4File"),
-            Anim4Frame = r.Number<short>("Anim4Frame"),
-            Anim4Interval = r.Number<short>("Anim4Interval"),
-            Use8Dir = r.IntFlag("Use8Dir"),
-            Use16Dir = r.IntFlag("Use16Dir"),
-            Use32Dir = r.IntFlag("Use32Dir"),
-            AutoRotate = r.IntFlag("AutoRotate"),
-            UseTrailEffect = r.IntFlag("UseTrailEffect"),
-            TrailDuration = r.Int("TrailDuration"),
-            TrailPeriod = r.Int("TrailPeriod"),
-            Scale = r.Real("Scale") / 10f,
-            IsWq = r.IntFlag("IsWq"),
-        };
-        return r.Failed ? null : b;
-    }
+        ResID = r.Int("ID"),
+        Name = r.Text("Name"),
+        BundleDir = r.Text("BundleDir"),
+        Anim2PosX = r.Number<short>("Anim2PosX"),
+        Anim2PosY = r.Number<short>("Anim2PosY"),
+        Anim3PosX = r.Number<short>("Anim3PosX"),
+        Anim3PosY = r.Number<short>("Anim3PosY"),
+        Anim4PosX = r.Number<short>("Anim4PosX"),
+        Anim4PosY = r.Number<short>("Anim4PosY"),
+        Anim2File = r.Text("Anim2File"),
+        Anim2Frame = r.Number<short>("Anim2Frame"),
+        Anim2Interval = r.Number<short>("Anim2Interval"),
+        Anim3File = r.Text("Anim3File"),
+        Anim3Frame = r.Number<short>("Anim3Frame"),
+        Anim3Interval = r.Number<short>("Anim3Interval"),
+        Anim4File = r.Text("Anim4File"),
+        Anim4Frame = r.Number<short>("Anim4Frame"),
+        Anim4Interval = r.Number<short>("Anim4Interval"),
+        Use8Dir = r.IntFlag("Use8Dir"),
+        Use16Dir = r.IntFlag("Use16Dir"),
+        Use32Dir = r.IntFlag("Use32Dir"),
+        AutoRotate = r.IntFlag("AutoRotate"),
+        UseTrailEffect = r.IntFlag("UseTrailEffect"),
+        TrailDuration = r.Int("TrailDuration"),
+        TrailPeriod = r.Int("TrailPeriod"),
+        Scale = r.Real("Scale") / 10f,
+        IsWq = r.IntFlag("IsWq"),
+    });
 }
 
 /// <summary>Bullet sprite sets; <see cref="SoundBundleDir"/> is the one bundle of every bullet sound.</summary>
@@ -123,7 +113,7 @@ public sealed class BulletActionSetXML
     public static BulletActionSetXML? Parse(XElement root)
     {
         var sound = root.Element("Sound");
-        var record = new BulletActionSetXML { SoundBundleDir = sound is null ? "" : ConfigXml.Text(sound, "BundleDir") };
+        var record = new BulletActionSetXML { SoundBundleDir = sound is null ? "" : new AttributeReader(sound).OptionalText("BundleDir") };
         foreach (var element in root.Elements("Bullet"))
         {
             if (BulletResData.Parse(element) is { } res) record.ResDatas[res.ResID] = res;

@@ -88,12 +88,12 @@ public sealed class CharacterActionSetLayerSort
             var order = ParseBytes(values);
             if (order is null)
             {
-                ConfigXml.Refuse(element, "Values", values);
+                r.Reject("Values", values);
                 return false;
             }
             if (id is < 0 or > byte.MaxValue)
             {
-                ConfigXml.Refuse(element, "ID", id.ToString(CultureInfo.InvariantCulture));
+                r.Reject("ID", id.ToString(CultureInfo.InvariantCulture));
                 return false;
             }
             orders[(byte)id] = order;

@@ -33,13 +33,14 @@ public sealed class ElementXML
         }
         if (entries.Count < ElementCount)
         {
-            ZyDebug.LogError("{0}: {1} <Element> of five; table skipped", ConfigXml.FileOf(root), entries.Count);
+            ZyDebug.LogError("{0}: {1} <Element> of five; table skipped", AttributeReader.FileOf(root), entries.Count);
             return null;
         }
+        var r = new AttributeReader(root);
         return new ElementXML
         {
-            BundleDir = ConfigXml.Text(root, "BundleDir"),
-            AtlasName = ConfigXml.Text(root, "AtlasName"),
+            BundleDir = r.OptionalText("BundleDir"),
+            AtlasName = r.OptionalText("AtlasName"),
             Metal = entries[0],
             Wood = entries[1],
             Earth = entries[2],
@@ -56,16 +57,13 @@ public sealed class ElementXML
         public string NormalImage { get; set; } = "";
         public string BigImage { get; set; } = "";
 
-        public static ElementDataXML? Parse(XElement element) =>
-            ConfigXml.TryKey(element, "ID", out var id)
-                ? new ElementDataXML
-                {
-                    ID = id,
-                    Name = ConfigXml.Text(element, "Name"),
-                    SmallImage = ConfigXml.Text(element, "SmallImage"),
-                    NormalImage = ConfigXml.Text(element, "NormalImage"),
-                    BigImage = ConfigXml.Text(element, "BigImage"),
-                }
-                : null;
+        public static ElementDataXML? Parse(XElement element) => AttributeReader.Build(element, r => new ElementDataXML
+        {
+            ID = r.Int("ID"),
+            Name = r.OptionalText("Name"),
+            SmallImage = r.OptionalText("SmallImage"),
+            NormalImage = r.OptionalText("NormalImage"),
+            BigImage = r.OptionalText("BigImage"),
+        });
     }
 }

@@ -90,18 +90,12 @@ public sealed class EnchantSkillAttribute
                 var v = new AttributeReader(valueElement);
                 int id = v.Int("ID");
                 short type = v.Number<short>("Type");
-                var anchors = new List<(int Level, long Value)>();
-                foreach (var levelElement in valueElement.Elements("SkillLevelValue"))
-                {
-                    var l = new AttributeReader(levelElement);
-                    anchors.Add((l.Number<short>("Level"), l.Int("Value")));
-                    v.Include(l);
-                }
+                var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<short>("Level"), Value: (long)l.Int("Value")));
                 r.Include(v);
                 if (r.Failed) return null;
                 if (PerLevelValues.FillIntegers(anchors) is not { } filled)
                 {
-                    Core.ZyDebug.LogError("{0}: <Symbol Name=\"{1}\"> value {2} grows past a whole number; skipped", ConfigXml.FileOf(symbolElement), symbol.Name, id);
+                    Core.ZyDebug.LogError("{0}: <Symbol Name=\"{1}\"> value {2} grows past a whole number; skipped", AttributeReader.FileOf(symbolElement), symbol.Name, id);
                     return null;
                 }
                 symbol.Values[id] = filled.ToDictionary(p => (short)p.Key, p => new ValueByLevel { Level = (short)p.Key, Value = p.Value, Type = type });

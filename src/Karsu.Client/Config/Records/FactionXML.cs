@@ -22,14 +22,7 @@ public sealed class FactionXML
 
         internal static Sub Read(AttributeReader r)
         {
-            var sub = new Sub { ID = r.Int("ID"), Name = r.Text("Name") };
-            foreach (var skill in r.Element.Elements("Skill"))
-            {
-                var s = new AttributeReader(skill);
-                sub.SkillIDs.Add(s.Int("ID"));
-                r.Include(s);
-            }
-            return sub;
+            return new Sub { ID = r.Int("ID"), Name = r.Text("Name"), SkillIDs = r.Children("Skill", s => s.Int("ID")) };
         }
     }
 
@@ -38,13 +31,7 @@ public sealed class FactionXML
     {
         var r = new AttributeReader(e);
         var faction = new FactionXML { ID = r.Int("ID"), Name = r.Text("Name"), Elemental = (Enum.Elemental)r.Int("Series"), Gender = r.Int("Gender") };
-        foreach (var element in e.Elements("Sub"))
-        {
-            var s = new AttributeReader(element);
-            var sub = Sub.Read(s);
-            faction.Subs[sub.ID] = sub;
-            r.Include(s);
-        }
+        foreach (var sub in r.Children("Sub", Sub.Read)) faction.Subs[sub.ID] = sub;
         return r.Failed ? null : faction;
     }
 }

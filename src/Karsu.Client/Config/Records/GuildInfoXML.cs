@@ -26,32 +26,24 @@ public sealed class GuildInfoXML
     /// <summary>A bad row is left out (logged); the rest of the guild rules still load.</summary>
     public static GuildInfoXML? Parse(XElement root)
     {
-        var config = new GuildInfoXML { RequireAdditionString = ConfigXml.Text(root, "RequireAdditionString") };
-        int changeCost = 0, maxQuests = 0, item = 0, money = 0;
-        if (!ConfigXml.TryInt(root, "ChangeQuestCost", ref changeCost) | !ConfigXml.TryInt(root, "MaxQuestPerDay", ref maxQuests)
-            | !ConfigXml.TryInt(root, "RequireItem", ref item) | !ConfigXml.TryInt(root, "RequireMoney", ref money))
-            return null;
-        config.ChangeQuestCost = changeCost;
-        config.MaxQuestPerDay = maxQuests;
-        config.RequireItem = item;
-        config.RequireMoney = money;
+        var r = new AttributeReader(root);
+        var config = new GuildInfoXML
+        {
+            RequireAdditionString = r.OptionalText("RequireAdditionString"),
+            ChangeQuestCost = r.OptionalInt("ChangeQuestCost", 0),
+            MaxQuestPerDay = r.OptionalInt("MaxQuestPerDay", 0),
+            RequireItem = r.OptionalInt("RequireItem", 0),
+            RequireMoney = r.OptionalInt("RequireMoney", 0),
+        };
+        if (r.Failed) return null;
         config.LevelUps.AddRange(root.Elements("LevelUp").Select(GuildLevelUp.Parse).OfType<GuildLevelUp>());
         config.Skills.AddRange(root.Elements("Skill").Select(GuildSkill.Parse).OfType<GuildSkill>());
         if (root.Element("Dedication") is { } dedication) config.Dedication = GuildDedication.Parse(dedication) ?? new();
         return config;
     }
 
-    internal static List<ItemRequest>? ParseItems(XElement element)
-    {
-        var items = new List<ItemRequest>();
-        foreach (var child in element.Elements("Item"))
-        {
-            int quantity = 0;
-            if (!ConfigXml.TryKey(child, "ItemID", out var id) || !ConfigXml.TryInt(child, "Quantity", ref quantity)) return null;
-            items.Add(new ItemRequest { ItemID = id, Quantity = quantity });
-        }
-        return items;
-    }
+    private static List<ItemRequest> ReadItems(AttributeReader r) =>
+        r.Children("Item", c => new ItemRequest { ItemID = c.Int("ItemID"), Quantity = c.OptionalInt("Quantity", 0) });
 
     public sealed class ItemRequest
     {
@@ -66,14 +58,13 @@ public sealed class GuildInfoXML
         public int RequireMoney { get; set; }
         public List<ItemRequest> RequireItems { get; set; } = new();
 
-        public static GuildLevelUp? Parse(XElement element)
+        public static GuildLevelUp? Parse(XElement element) => AttributeReader.Build(element, r => new GuildLevelUp
         {
-            int exp = 0, money = 0;
-            if (!ConfigXml.TryKey(element, "Level", out var level) || !ConfigXml.TryInt(element, "RequireExp", ref exp)
-                || !ConfigXml.TryInt(element, "RequireMoney", ref money) || ParseItems(element) is not { } items)
-                return null;
-            return new GuildLevelUp { Level = level, RequireExp = exp, RequireMoney = money, RequireItems = items };
-        }
+            Level = r.Int("Level"),
+            RequireExp = r.OptionalInt("RequireExp", 0),
+            RequireMoney = r.OptionalInt("RequireMoney", 0),
+            RequireItems = ReadItems(r),
+        });
     }
 
     public sealed class GuildSkill
@@ -86,20 +77,17 @@ public sealed class GuildInfoXML
 
         public static GuildSkill? Parse(XElement element)
         {
-            if (!ConfigXml.TryKey(element, "ID", out var id)) return null;
+            var r = new AttributeReader(element);
             var skill = new GuildSkill
             {
-                ID = id,
-                Name = ConfigXml.Text(element, "Name"),
-                Icon = ConfigXml.Text(element, "Icon"),
-                Desc = ConfigXml.Text(element, "Desc"),
+                ID = r.Int("ID"),
+                Name = r.OptionalText("Name"),
+                Icon = r.OptionalText("Icon"),
+                Desc = r.OptionalText("Desc"),
             };
-            foreach (var row in element.Elements("Level"))
-            {
-                if (GuildSkillLevelData.Parse(row) is not { } data) return null;
-                skill.LevelData.Add(data);
-            }
-            return skill;
+            if (r.Failed) return null;
+            skill.LevelData = r.Children("Level", GuildSkillLevelData.Read);
+            return r.Failed ? null : skill;
         }
     }
 
@@ -110,23 +98,19 @@ public sealed class GuildInfoXML
         public List<SkillProperty> SkillProperties { get; set; } = new();
         public List<ItemRequest> RequireItems { get; set; } = new();
 
-        public static GuildSkillLevelData? Parse(XElement element)
+        internal static GuildSkillLevelData Read(AttributeReader r) => new()
         {
-            int money = 0;
-            if (!ConfigXml.TryKey(element, "Level", out var level) || !ConfigXml.TryInt(element, "RequireMoney", ref money)
-                || ParseItems(element) is not { } items)
-                return null;
-            var data = new GuildSkillLevelData { Level = level, RequireMoney = money, RequireItems = items };
-            foreach (var property in element.Elements("Property"))
+            Level = r.Int("Level"),
+            RequireMoney = r.OptionalInt("RequireMoney", 0),
+            RequireItems = ReadItems(r),
+            SkillProperties = r.Children("Property", p => new SkillProperty
             {
-                int v1 = 0, v2 = 0, v3 = 0;
-                if (!ConfigXml.TryInt(property, "Value1", ref v1) || !ConfigXml.TryInt(property, "Value2", ref v2)
-                    || !ConfigXml.TryInt(property, "Value3", ref v3))
-                    return null;
-                data.SkillProperties.Add(new SkillProperty { Type = ConfigXml.Text(property, "Type"), Value1 = v1, Value2 = v2, Value3 = v3 });
-            }
-            return data;
-        }
+                Type = p.OptionalText("Type"),
+                Value1 = p.OptionalInt("Value1", 0),
+                Value2 = p.OptionalInt("Value2", 0),
+                Value3 = p.OptionalInt("Value3", 0),
+            }),
+        };
     }
 
     public sealed class SkillProperty
@@ -145,24 +129,16 @@ public sealed class GuildInfoXML
 
         public static GuildDedication? Parse(XElement element)
         {
+            var r = new AttributeReader(element);
             var dedication = new GuildDedication();
             var perGold = element.Attribute("PointPerGold")?.Value;
             if (perGold is not null)
             {
-                if (!double.TryParse(perGold, NumberStyles.Float, CultureInfo.InvariantCulture, out var value))
-                {
-                    ConfigXml.Refuse(element, "PointPerGold", perGold);
-                    return null;
-                }
-                dedication.PointPerGold = value;
+                if (double.TryParse(perGold, NumberStyles.Float, CultureInfo.InvariantCulture, out var value)) dedication.PointPerGold = value;
+                else r.Reject("PointPerGold", perGold);
             }
-            foreach (var item in element.Elements("Item"))
-            {
-                int point = 0;
-                if (!ConfigXml.TryKey(item, "ItemID", out var id) || !ConfigXml.TryInt(item, "Point", ref point)) return null;
-                dedication.PointForItems.Add(new DedicationItem { ItemID = id, Point = point });
-            }
-            return dedication;
+            dedication.PointForItems = r.Children("Item", c => new DedicationItem { ItemID = c.Int("ItemID"), Point = c.OptionalInt("Point", 0) });
+            return r.Failed ? null : dedication;
         }
     }
 

@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config;
 
@@ -15,46 +13,47 @@ public sealed partial class ItemData
     public static ItemData Parse(XElement element)
     {
         var item = new ItemData();
+        var r = AttributeReader.Throwing(element);
         try
         {
-            item.ItemID = Number<int>(element, "ItemID");
-            item.Name = Text(element, "Name");
-            item.Genre = Number<sbyte>(element, "Genre", 0);
-            item.DetailType = Number<short>(element, "DetailType", 0);
-            item.ParticularType = Number<short>(element, "ParticularType", 0);
-            item.Level = Number<byte>(element, "Level", 0);
-            item.SuiteID = Number(element, "SuiteID", item.SuiteID);
-            item.IconBundleDir = Text(element, "IconBundleDir");
-            item.IconAtlasName = Text(element, "IconAtlasName");
-            item.Image = Text(element, "Image");
-            item.Descript = Text(element, "Descript");
-            item.MaskResID = Text(element, "MaskResID");
-            item.BindType = Number(element, "BindType", (sbyte)item.BindType);
-            item.Series = Number<sbyte>(element, "Series", 0);
-            item.Price = Number(element, "Price", item.Price);
-            item.Ring = Number(element, "Ring", item.Ring);
-            item.ResManID = Number(element, "ResManID", item.ResManID);
-            item.ResWomanID = Number(element, "ResWomanID", item.ResWomanID);
-            item.ResManIDUp = Number(element, "ResManIDUp", item.ResManIDUp);
-            item.ResWomanIDUp = Number(element, "ResWomanIDUp", item.ResWomanIDUp);
-            item.BuffID = Number(element, "BuffID", item.BuffID);
-            item.ScriptID = Number(element, "ScriptID", item.ScriptID);
-            item.Category = Number(element, "Category", item.Category);
-            item.FightPower = Number(element, "FightPower", item.FightPower);
+            item.ItemID = r.Int("ItemID");
+            item.Name = r.OptionalText("Name");
+            item.Genre = r.OptionalNumber<sbyte>("Genre", 0);
+            item.DetailType = r.OptionalNumber<short>("DetailType", 0);
+            item.ParticularType = r.OptionalNumber<short>("ParticularType", 0);
+            item.Level = r.OptionalNumber<byte>("Level", 0);
+            item.SuiteID = r.OptionalNumber("SuiteID", item.SuiteID);
+            item.IconBundleDir = r.OptionalText("IconBundleDir");
+            item.IconAtlasName = r.OptionalText("IconAtlasName");
+            item.Image = r.OptionalText("Image");
+            item.Descript = r.OptionalText("Descript");
+            item.MaskResID = r.OptionalText("MaskResID");
+            item.BindType = r.OptionalNumber("BindType", (sbyte)item.BindType);
+            item.Series = r.OptionalNumber<sbyte>("Series", 0);
+            item.Price = r.OptionalNumber("Price", item.Price);
+            item.Ring = r.OptionalNumber("Ring", item.Ring);
+            item.ResManID = r.OptionalNumber("ResManID", item.ResManID);
+            item.ResWomanID = r.OptionalNumber("ResWomanID", item.ResWomanID);
+            item.ResManIDUp = r.OptionalNumber("ResManIDUp", item.ResManIDUp);
+            item.ResWomanIDUp = r.OptionalNumber("ResWomanIDUp", item.ResWomanIDUp);
+            item.BuffID = r.OptionalNumber("BuffID", item.BuffID);
+            item.ScriptID = r.OptionalNumber("ScriptID", item.ScriptID);
+            item.Category = r.OptionalNumber("Category", item.Category);
+            item.FightPower = r.OptionalNumber("FightPower", item.FightPower);
             // Not in every table, but the enhancement cap and the dropped-item picture read them.
-            item.IsArtifact = Flag(element, "IsArtifact", item.IsArtifact);
-            item.MapSpriteBundleDir = Text(element, "MapSpriteBundleDir");
-            item.MapSpriteAtlasName = Text(element, "MapSpriteAtlasName");
+            item.IsArtifact = r.OptionalFlag("IsArtifact", item.IsArtifact);
+            item.MapSpriteBundleDir = r.OptionalText("MapSpriteBundleDir");
+            item.MapSpriteAtlasName = r.OptionalText("MapSpriteAtlasName");
 
-            item.ListBasicProp = List(element, "ListBasicProp", ParseBasicProp);
-            item.ListReqProp = List(element, "ListReqProp", ParseReqProp);
-            item.ListEnhance = List(element, "ListEnhance", ParseEnhance);
-            item.MedicineProp = List(element, "MedicineProp", ParseMedicine);
-            item.GreenProp = List(element, "GreenProp", ParsePropMagic);
-            item.HiddenProp = List(element, "HiddenProp", ParsePropMagic);
-            item.PlatinaProp = List(element, "PlatinaProp", ParsePlatinaProp);
-            item.RiderProp = List(element, "RiderProp", ParseRiderProp);
-            item.SignetProp = List(element, "SignetProp", ParseSignetProp);
+            item.ListBasicProp = List(r, "ListBasicProp", ParseBasicProp);
+            item.ListReqProp = List(r, "ListReqProp", ParseReqProp);
+            item.ListEnhance = List(r, "ListEnhance", ParseEnhance);
+            item.MedicineProp = List(r, "MedicineProp", ParseMedicine);
+            item.GreenProp = List(r, "GreenProp", ParsePropMagic);
+            item.HiddenProp = List(r, "HiddenProp", ParsePropMagic);
+            item.PlatinaProp = List(r, "PlatinaProp", ParsePlatinaProp);
+            item.RiderProp = List(r, "RiderProp", ParseRiderProp);
+            item.SignetProp = List(r, "SignetProp", ParseSignetProp);
         }
         catch (ConfigAttributeException e)
         {
@@ -64,96 +63,95 @@ public sealed partial class ItemData
     }
 
     /// <summary>Null when the element has no child of that name, so "no list" stays apart from an empty one.</summary>
-    private static List<T>? List<T>(XElement element, string childName, Func<XElement, T> parse)
+    private static List<T>? List<T>(AttributeReader r, string childName, Func<AttributeReader, T> parse)
     {
-        List<T>? list = null;
-        foreach (var child in element.Elements(childName)) (list ??= []).Add(parse(child));
-        return list;
+        var list = r.Children(childName, parse);
+        return list.Count == 0 ? null : list;
     }
 
-    private static BasicProp ParseBasicProp(XElement e) => new()
+    private static BasicProp ParseBasicProp(AttributeReader r) => new()
     {
-        Index = Number<sbyte>(e, "Index", 0),
-        BasicPropPA1Min = Number(e, "BasicPropPA1Min", 0),
-        BasicPropPA1Max = Number(e, "BasicPropPA1Max", 0),
-        BasicPropPA2Min = Number(e, "BasicPropPA2Min", 0),
-        BasicPropPA2Max = Number(e, "BasicPropPA2Max", 0),
-        BasicPropPA3Min = Number(e, "BasicPropPA3Min", 0),
-        BasicPropPA3Max = Number(e, "BasicPropPA3Max", 0),
-        BasicPropType = Text(e, "BasicPropType"),
+        Index = r.OptionalNumber<sbyte>("Index", 0),
+        BasicPropPA1Min = r.OptionalNumber("BasicPropPA1Min", 0),
+        BasicPropPA1Max = r.OptionalNumber("BasicPropPA1Max", 0),
+        BasicPropPA2Min = r.OptionalNumber("BasicPropPA2Min", 0),
+        BasicPropPA2Max = r.OptionalNumber("BasicPropPA2Max", 0),
+        BasicPropPA3Min = r.OptionalNumber("BasicPropPA3Min", 0),
+        BasicPropPA3Max = r.OptionalNumber("BasicPropPA3Max", 0),
+        BasicPropType = r.OptionalText("BasicPropType"),
     };
 
-    private static ReqProp ParseReqProp(XElement e) => new()
+    private static ReqProp ParseReqProp(AttributeReader r) => new()
     {
-        ReqPropType = Number<short>(e, "ReqPropType", 0),
-        ReqPropValue = Number(e, "ReqPropValue", 0),
+        ReqPropType = r.OptionalNumber<short>("ReqPropType", 0),
+        ReqPropValue = r.OptionalNumber("ReqPropValue", 0),
     };
 
-    private static ENH ParseEnhance(XElement e) => new()
+    private static ENH ParseEnhance(AttributeReader r) => new()
     {
-        EnhMAName = Text(e, "EnhMAName"),
-        EnhTimes = Number<byte>(e, "EnhTimes", 0),
-        EnhMAPA1Min = Number<short>(e, "EnhMAPA1Min", 0),
-        EnhMAPA1Max = Number<short>(e, "EnhMAPA1Max", 0),
-        EnhMAPA2Min = Number<short>(e, "EnhMAPA2Min", 0),
-        EnhMAPA2Max = Number<short>(e, "EnhMAPA2Max", 0),
-        EnhMAPA3Min = Number<short>(e, "EnhMAPA3Min", 0),
-        EnhMAPA3Max = Number<short>(e, "EnhMAPA3Max", 0),
+        EnhMAName = r.OptionalText("EnhMAName"),
+        EnhTimes = r.OptionalNumber<byte>("EnhTimes", 0),
+        EnhMAPA1Min = r.OptionalNumber<short>("EnhMAPA1Min", 0),
+        EnhMAPA1Max = r.OptionalNumber<short>("EnhMAPA1Max", 0),
+        EnhMAPA2Min = r.OptionalNumber<short>("EnhMAPA2Min", 0),
+        EnhMAPA2Max = r.OptionalNumber<short>("EnhMAPA2Max", 0),
+        EnhMAPA3Min = r.OptionalNumber<short>("EnhMAPA3Min", 0),
+        EnhMAPA3Max = r.OptionalNumber<short>("EnhMAPA3Max", 0),
     };
 
-    private static Medicine ParseMedicine(XElement e) => new()
+    private static Medicine ParseMedicine(AttributeReader r) => new()
     {
-        MagicName = Text(e, "MagicName"),
-        Value = Number<short>(e, "Value", 0),
+        MagicName = r.OptionalText("MagicName"),
+        Value = r.OptionalNumber<short>("Value", 0),
     };
 
-    private static PropMagic ParsePropMagic(XElement e) => new()
+    private static PropMagic ParsePropMagic(AttributeReader r) => new()
     {
-        MAGIC_ID = Number<short>(e, "MAGIC_ID", 0),
-        MagicName = Text(e, "MagicName"),
-        Magic1Min = Number<short>(e, "Magic1Min", 0),
-        Magic1Max = Number<short>(e, "Magic1Max", 0),
-        Magic1Min10 = Number<short>(e, "Magic1Min10", 0),
-        Magic1Max10 = Number<short>(e, "Magic1Max10", 0),
-        Magic2Min = Number<short>(e, "Magic2Min", 0),
-        Magic2Max = Number<short>(e, "Magic2Max", 0),
-        Magic3Min = Number<short>(e, "Magic3Min", 0),
-        Magic3Max = Number<short>(e, "Magic3Max", 0),
-        IsActive = Flag(e, "IsActive", false),
-        Index = Number<byte>(e, "Index", 0),
+        MAGIC_ID = r.OptionalNumber<short>("MAGIC_ID", 0),
+        MagicName = r.OptionalText("MagicName"),
+        Magic1Min = r.OptionalNumber<short>("Magic1Min", 0),
+        Magic1Max = r.OptionalNumber<short>("Magic1Max", 0),
+        Magic1Min10 = r.OptionalNumber<short>("Magic1Min10", 0),
+        Magic1Max10 = r.OptionalNumber<short>("Magic1Max10", 0),
+        Magic2Min = r.OptionalNumber<short>("Magic2Min", 0),
+        Magic2Max = r.OptionalNumber<short>("Magic2Max", 0),
+        Magic3Min = r.OptionalNumber<short>("Magic3Min", 0),
+        Magic3Max = r.OptionalNumber<short>("Magic3Max", 0),
+        IsActive = r.OptionalFlag("IsActive", false),
+        Index = r.OptionalNumber<byte>("Index", 0),
     };
 
-    private static PlatinaProp ParsePlatinaProp(XElement e) => new()
+    private static PlatinaProp ParsePlatinaProp(AttributeReader r) => new()
     {
-        MAGIC_ID = Number<short>(e, "MAGIC_ID", 0),
-        MagicName = Text(e, "MagicName"),
-        Value1 = Number<short>(e, "Value1", 0),
-        Value2 = Number<short>(e, "Value2", 0),
-        Value3 = Number<short>(e, "Value3", 0),
-        LevelActive = Number<short>(e, "LevelActive", 0),
-        Index = Number<byte>(e, "Index", 0),
+        MAGIC_ID = r.OptionalNumber<short>("MAGIC_ID", 0),
+        MagicName = r.OptionalText("MagicName"),
+        Value1 = r.OptionalNumber<short>("Value1", 0),
+        Value2 = r.OptionalNumber<short>("Value2", 0),
+        Value3 = r.OptionalNumber<short>("Value3", 0),
+        LevelActive = r.OptionalNumber<short>("LevelActive", 0),
+        Index = r.OptionalNumber<byte>("Index", 0),
     };
 
-    private static RiderProp ParseRiderProp(XElement e) => new()
+    private static RiderProp ParseRiderProp(AttributeReader r) => new()
     {
-        RidePropType = Text(e, "RidePropType"),
-        RidePropPA1Min = Number<short>(e, "RidePropPA1Min", 0),
-        RidePropPA1Max = Number<short>(e, "RidePropPA1Max", 0),
-        RidePropPA2Min = Number<short>(e, "RidePropPA2Min", 0),
-        RidePropPA2Max = Number<short>(e, "RidePropPA2Max", 0),
-        RidePropPA3Min = Number<short>(e, "RidePropPA3Min", 0),
-        RidePropPA3Max = Number<short>(e, "RidePropPA3Max", 0),
+        RidePropType = r.OptionalText("RidePropType"),
+        RidePropPA1Min = r.OptionalNumber<short>("RidePropPA1Min", 0),
+        RidePropPA1Max = r.OptionalNumber<short>("RidePropPA1Max", 0),
+        RidePropPA2Min = r.OptionalNumber<short>("RidePropPA2Min", 0),
+        RidePropPA2Max = r.OptionalNumber<short>("RidePropPA2Max", 0),
+        RidePropPA3Min = r.OptionalNumber<short>("RidePropPA3Min", 0),
+        RidePropPA3Max = r.OptionalNumber<short>("RidePropPA3Max", 0),
     };
 
-    private static SignetProp ParseSignetProp(XElement e) => new()
+    private static SignetProp ParseSignetProp(AttributeReader r) => new()
     {
-        SignetPropType = Text(e, "SignetPropType"),
-        SignetPropPA1Min = Number<short>(e, "SignetPropPA1Min", 0),
-        SignetPropPA1Max = Number<short>(e, "SignetPropPA1Max", 0),
-        SignetPropPA2Min = Number<short>(e, "SignetPropPA2Min", 0),
-        SignetPropPA2Max = Number<short>(e, "SignetPropPA2Max", 0),
-        SignetPropPA3Min = Number<short>(e, "SignetPropPA3Min", 0),
-        SignetPropPA3Max = Number<short>(e, "SignetPropPA3Max", 0),
+        SignetPropType = r.OptionalText("SignetPropType"),
+        SignetPropPA1Min = r.OptionalNumber<short>("SignetPropPA1Min", 0),
+        SignetPropPA1Max = r.OptionalNumber<short>("SignetPropPA1Max", 0),
+        SignetPropPA2Min = r.OptionalNumber<short>("SignetPropPA2Min", 0),
+        SignetPropPA2Max = r.OptionalNumber<short>("SignetPropPA2Max", 0),
+        SignetPropPA3Min = r.OptionalNumber<short>("SignetPropPA3Min", 0),
+        SignetPropPA3Max = r.OptionalNumber<short>("SignetPropPA3Max", 0),
     };
 }
 

@@ -21,24 +21,16 @@ public sealed class ItemValueCaculation
         var table = new ItemValueCaculation();
         if (root.Element("Magic_Combine_Def") is { } combine) table.Magic_Combine_Def = Magic_Combine.Parse(combine);
         Rows(root, "List_Equip_Type_Rate", table.List_Equip_Type_Rate, Equip_Type_Rate.Parse);
-        Rows(root, "List_Enhance_Value", table.List_Enhance_Value, e => Row(e, r => new Enhance_Value { EnhanceTimes = r.Int("EnhanceTimes"), Value = r.Int("Value") }));
-        Rows(root, "List_Strengthen_Value", table.List_Strengthen_Value, e => Row(e, r => new Strengthen_Value { StrengthenTimes = r.Int("StrengthenTimes"), Value = r.Int("Value") }));
-        Rows(root, "List_Equip_StarLevel", table.List_Equip_StarLevel, e => Row(e, Equip_StarLevel.Read));
-        Rows(root, "List_Equip_Random_Pos", table.List_Equip_Random_Pos, e => Row(e, r => new Equip_Random_Pos { MAGIC_POS = r.Int("MAGIC_POS"), Value = r.Int("Value") }));
-        Rows(root, "List_Equip_Level", table.List_Equip_Level, e => Row(e, r => new Equip_Level { Level = r.Int("Level"), Value = r.Int("Value") }));
-        Rows(root, "List_StarLevelStruct", table.List_StarLevelStruct, e => Row(e, r => new StarLevelStruct
+        Rows(root, "List_Enhance_Value", table.List_Enhance_Value, e => AttributeReader.Build(e, r => new Enhance_Value { EnhanceTimes = r.Int("EnhanceTimes"), Value = r.Int("Value") }));
+        Rows(root, "List_Strengthen_Value", table.List_Strengthen_Value, e => AttributeReader.Build(e, r => new Strengthen_Value { StrengthenTimes = r.Int("StrengthenTimes"), Value = r.Int("Value") }));
+        Rows(root, "List_Equip_StarLevel", table.List_Equip_StarLevel, e => AttributeReader.Build(e, Equip_StarLevel.Read));
+        Rows(root, "List_Equip_Random_Pos", table.List_Equip_Random_Pos, e => AttributeReader.Build(e, r => new Equip_Random_Pos { MAGIC_POS = r.Int("MAGIC_POS"), Value = r.Int("Value") }));
+        Rows(root, "List_Equip_Level", table.List_Equip_Level, e => AttributeReader.Build(e, r => new Equip_Level { Level = r.Int("Level"), Value = r.Int("Value") }));
+        Rows(root, "List_StarLevelStruct", table.List_StarLevelStruct, e => AttributeReader.Build(e, r => new StarLevelStruct
         {
             Value = r.Long("Value"), StarLevel = r.Int("StarLevel"), EmptyStar = r.Int("EmptyStar"), FillStar = r.Int("FillStar"), NameColor = r.Text("NameColor"),
         }));
         return table;
-    }
-
-    /// <summary>One row read by <paramref name="read"/>; none (logged) when an attribute fails.</summary>
-    internal static T? Row<T>(XElement e, Func<AttributeReader, T> read) where T : class
-    {
-        var r = new AttributeReader(e);
-        var row = read(r);
-        return r.Failed ? null : row;
     }
 
     private static void Rows<T>(XElement root, string name, List<T> list, Func<XElement, T?> parse) where T : class
@@ -60,7 +52,7 @@ public sealed class Magic_Combine
         var combine = new Magic_Combine();
         foreach (var source in e.Elements("MagicSourceDef"))
         {
-            if (ItemValueCaculation.Row(source, r => new MagicSource { MagicName = r.Text("MagicName"), Index = r.Int("Index") }) is { } row)
+            if (AttributeReader.Build(source, r => new MagicSource { MagicName = r.Text("MagicName"), Index = r.Int("Index") }) is { } row)
                 combine.MagicSourceDef.Add(row);
         }
         foreach (var desc in e.Elements("MagicDescDef"))
@@ -84,7 +76,7 @@ public sealed class MagicDesc
 
     /// <summary>The values are written separated by single spaces.</summary>
     public static MagicDesc? Parse(XElement e) =>
-        ItemValueCaculation.Row(e, r => new MagicDesc { MagicName = r.Text("MagicName"), ListValue = r.IntList("ListValue", ' ') });
+        AttributeReader.Build(e, r => new MagicDesc { MagicName = r.Text("MagicName"), ListValue = r.IntList("ListValue", ' ') });
 }
 
 /// <summary>The percentage applied to the values of one equipment type.</summary>
@@ -102,7 +94,7 @@ public sealed class Equip_Type_Rate
         if (r.Failed) return null;
         if (!TryEquipType(text, out var type))
         {
-            ConfigXml.Refuse(e, "EquipType", text);
+            r.Reject("EquipType", text);
             return null;
         }
         return new Equip_Type_Rate { EquipType = type, Value = value };

@@ -19,14 +19,9 @@ public sealed class KSpecialTitleXML
 
     public List<string> SpriteNames { get; set; } = new();
 
-    public static KSpecialTitleXML? Parse(XElement e)
+    public static KSpecialTitleXML? Parse(XElement e) => AttributeReader.Build(e, r => new KSpecialTitleXML
     {
-        var r = new AttributeReader(e);
-        var title = new KSpecialTitleXML
-        {
-            ID = r.Int("ID"), Duration = r.Long("Duration"), EffectID = r.Int("EffectID"), BundleDir = r.Text("BundleDir"),
-            AtlasName = r.Text("AtlasName"), AnimationSpeed = r.Int("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name"),
-        };
-        return r.Failed ? null : title;
-    }
+        ID = r.Int("ID"), Duration = r.Long("Duration"), EffectID = r.Int("EffectID"), BundleDir = r.Text("BundleDir"),
+        AtlasName = r.Text("AtlasName"), AnimationSpeed = r.Int("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+    });
 }

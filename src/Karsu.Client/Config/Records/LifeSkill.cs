@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
@@ -31,12 +29,8 @@ public sealed class LifeSkillData
     public byte Gene { get; set; }
     public byte Belong { get; set; }
 
-    public static LifeSkillData? Parse(XElement element) => OrSkip(element, e => new LifeSkillData
-    {
-        Name = RequiredText(e, "Name"),
-        Gene = Number<byte>(e, "Gene"),
-        Belong = Number<byte>(e, "Belong"),
-    });
+    public static LifeSkillData? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new LifeSkillData { Name = r.Text("Name"), Gene = r.Number<byte>("Gene"), Belong = r.Number<byte>("Belong") });
 }
 
 public sealed class LifeSkillExp
@@ -44,11 +38,8 @@ public sealed class LifeSkillExp
     public short Level { get; set; }
     public int Exp { get; set; }
 
-    public static LifeSkillExp? Parse(XElement element) => OrSkip(element, e => new LifeSkillExp
-    {
-        Level = Number<short>(e, "Level"),
-        Exp = Number<int>(e, "Exp"),
-    });
+    public static LifeSkillExp? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new LifeSkillExp { Level = r.Number<short>("Level"), Exp = r.Int("Exp") });
 }
 
 /// <summary>One crafting recipe: what it makes, from what, at which skill level and cost.</summary>
@@ -69,26 +60,26 @@ public sealed class Recipe
     /// Null (logged) when an attribute of the recipe or of one of its products or materials does not read:
     /// a recipe shown with a material missing would mislead the player.
     /// </summary>
-    public static Recipe? Parse(XElement element) => OrSkip(element, e => new Recipe
+    public static Recipe? Parse(XElement element) => AttributeReader.Build(element, r => new Recipe
     {
-        ID = Number<short>(e, "ID"),
-        Category = Number<sbyte>(e, "Category"),
-        Kind = Number<short>(e, "Kind"),
-        Belong = Number<byte>(e, "Belong"),
-        SkillLevel = Number<byte>(e, "SkillLevel"),
-        Cost = Number<int>(e, "Cost"),
-        ExpGain = Number<int>(e, "ExpGain"),
-        MakeTime = Number<int>(e, "MakeTime"),
-        ListProduceOut = e.Elements("ListProduceOut").Select(p => new ItemCraf
+        ID = r.Number<short>("ID"),
+        Category = r.Number<sbyte>("Category"),
+        Kind = r.Number<short>("Kind"),
+        Belong = r.Number<byte>("Belong"),
+        SkillLevel = r.Number<byte>("SkillLevel"),
+        Cost = r.Int("Cost"),
+        ExpGain = r.Int("ExpGain"),
+        MakeTime = r.Int("MakeTime"),
+        ListProduceOut = r.Children("ListProduceOut", p => new ItemCraf
         {
-            Rate = Number<byte>(p, "Rate"),
-            ItemTemplateID = Number<int>(p, "ItemTemplateID"),
-        }).ToList(),
-        ListStuffRequest = e.Elements("ListStuffRequest").Select(s => new ItemStuff
+            Rate = p.Number<byte>("Rate"),
+            ItemTemplateID = p.Int("ItemTemplateID"),
+        }),
+        ListStuffRequest = r.Children("ListStuffRequest", s => new ItemStuff
         {
-            Number = Number<byte>(s, "Number"),
-            ItemTemplateID = Number<int>(s, "ItemTemplateID"),
-        }).ToList(),
+            Number = s.Number<byte>("Number"),
+            ItemTemplateID = s.Int("ItemTemplateID"),
+        }),
     });
 }
 
@@ -111,9 +102,6 @@ public sealed class RecipeDesc
     public short KindId { get; set; }
     public string Name { get; set; } = "";
 
-    public static RecipeDesc? Parse(XElement element) => OrSkip(element, e => new RecipeDesc
-    {
-        KindId = Number<short>(e, "KindId"),
-        Name = RequiredText(e, "Name"),
-    });
+    public static RecipeDesc? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new RecipeDesc { KindId = r.Number<short>("KindId"), Name = r.Text("Name") });
 }

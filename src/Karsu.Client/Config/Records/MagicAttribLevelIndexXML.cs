@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
@@ -13,11 +11,11 @@ public sealed class MagicAttribLevelIndexXML
     public string FitEquip { get; set; } = "";
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static MagicAttribLevelIndexXML? Parse(XElement element) => OrSkip(element, e => new MagicAttribLevelIndexXML
+    public static MagicAttribLevelIndexXML? Parse(XElement element) => AttributeReader.Build(element, r => new MagicAttribLevelIndexXML
     {
-        MAGIC_ID = Number<int>(e, "MAGIC_ID"),
-        MagicName = RequiredText(e, "MagicName"),
-        Desc = RequiredText(e, "Desc"),
-        FitEquip = RequiredText(e, "FitEquip"),
+        MAGIC_ID = r.Int("MAGIC_ID"),
+        MagicName = r.Text("MagicName"),
+        Desc = r.Text("Desc"),
+        FitEquip = r.Text("FitEquip"),
     });
 }

@@ -43,29 +43,24 @@ public sealed partial class Map
     public bool IsOstra { get; set; }
 
     /// <summary>One "Map" element; null (logged) when a required attribute is missing or does not read.</summary>
-    public static Map? Parse(XElement element)
+    public static Map? Parse(XElement element) => AttributeReader.Build(element, r => new Map
     {
-        var r = new AttributeReader(element);
-        var map = new Map
-        {
-            ID = r.Int("ID"),
-            Code = r.Text("MapCode"),
-            Name = r.Text("Name"),
-            MinimapScale = r.OptionalInt("MinimapScale", 1),
-            MinimapName = r.Text("MinimapName"),
-            Width = r.Int("Width"),
-            Height = r.Int("Height"),
-            MusicBundle = r.Text("MusicBundle"),
-            ImageFolder = r.Text("ImageFolder"),
-            PartWidth = r.Int("PartWidth"),
-            PartHeight = r.Int("PartHeight"),
-            HorizontalCount = r.Int("HorizontalCount"),
-            VerticalCount = r.Int("VerticalCount"),
-            Level = r.Int("MapLevel"),
-            MapType = r.Text("MapType"),
-            ShowMiniMap = r.Flag("ShowMiniMap"),
-            IsOstra = r.Flag("IsOstra"),
-        };
-        return r.Failed ? null : map;
-    }
+        ID = r.Int("ID"),
+        Code = r.Text("MapCode"),
+        Name = r.Text("Name"),
+        MinimapScale = r.OptionalInt("MinimapScale", 1),
+        MinimapName = r.Text("MinimapName"),
+        Width = r.Int("Width"),
+        Height = r.Int("Height"),
+        MusicBundle = r.Text("MusicBundle"),
+        ImageFolder = r.Text("ImageFolder"),
+        PartWidth = r.Int("PartWidth"),
+        PartHeight = r.Int("PartHeight"),
+        HorizontalCount = r.Int("HorizontalCount"),
+        VerticalCount = r.Int("VerticalCount"),
+        Level = r.Int("MapLevel"),
+        MapType = r.Text("MapType"),
+        ShowMiniMap = r.Flag("ShowMiniMap"),
+        IsOstra = r.Flag("IsOstra"),
+    });
 }

@@ -21,20 +21,15 @@ public sealed class ColonyMapXML
     public int PosY { get; set; }
     public int Star { get; set; }
 
-    public static ColonyMapXML? Parse(XElement element)
+    public static ColonyMapXML? Parse(XElement element) => AttributeReader.Build(element, r => new ColonyMapXML
     {
-        var r = new AttributeReader(element);
-        var map = new ColonyMapXML
-        {
-            MapID = r.Int("MapID"),
-            Type = r.Text("Type"),
-            MapFightID = r.Int("MapFightID"),
-            PosX = r.Int("PosX"),
-            PosY = r.Int("PosY"),
-            Star = r.Int("Star"),
-        };
-        return r.Failed ? null : map;
-    }
+        MapID = r.Int("MapID"),
+        Type = r.Text("Type"),
+        MapFightID = r.Int("MapFightID"),
+        PosX = r.Int("PosX"),
+        PosY = r.Int("PosY"),
+        Star = r.Int("Star"),
+    });
 }
 
 /// <summary>The maps of the cross-server battle.</summary>
@@ -133,49 +128,31 @@ public sealed class WorldMapXML
         var r = new AttributeReader(root);
         if (r.Child("World") is { } worldElement)
         {
-            var w = new AttributeReader(worldElement);
-            var world = new World { ImageFileName = w.Text("ImageFileName") };
-            foreach (var e in worldElement.Elements("Area"))
+            var w = r.For(worldElement);
+            result.WorldMap = new World
             {
-                var a = new AttributeReader(e);
-                world.Areas.Add(new WorldArea { ID = a.Int("ID"), Name = a.Text("Name"), PosX = a.Int("PosX"), PosY = a.Int("PosY") });
-                w.Include(a);
-            }
-            ReadPlaces(worldElement, world.Places, w);
+                ImageFileName = w.Text("ImageFileName"),
+                Areas = w.Children("Area", a => new WorldArea { ID = a.Int("ID"), Name = a.Text("Name"), PosX = a.Int("PosX"), PosY = a.Int("PosY") }),
+                Places = ReadPlaces(w),
+            };
             r.Include(w);
-            result.WorldMap = world;
         }
-        foreach (var e in root.Elements("Area"))
+        result.Areas = r.Children("Area", a => new Area
         {
-            var a = new AttributeReader(e);
-            var area = new Area { ID = a.Int("ID"), ImageFileName = a.Text("ImageFileName") };
-            foreach (var p in e.Elements("WayPort"))
-            {
-                var pr = new AttributeReader(p);
-                area.WayPorts.Add(new WayPort { MapCode = pr.Int("MapCode"), IconPosX = pr.Int("IconPosX"), IconPosY = pr.Int("IconPosY") });
-                a.Include(pr);
-            }
-            ReadPlaces(e, area.Places, a);
-            r.Include(a);
-            result.Areas.Add(area);
-        }
+            ID = a.Int("ID"),
+            ImageFileName = a.Text("ImageFileName"),
+            WayPorts = a.Children("WayPort", p => new WayPort { MapCode = p.Int("MapCode"), IconPosX = p.Int("IconPosX"), IconPosY = p.Int("IconPosY") }),
+            Places = ReadPlaces(a),
+        });
         return r.Failed ? null : result;
     }
 
-    private static void ReadPlaces(XElement parent, List<Place> places, AttributeReader owner)
+    private static List<Place> ReadPlaces(AttributeReader owner) => owner.Children("Place", r => new Place
     {
-        foreach (var e in parent.Elements("Place"))
-        {
-            var r = new AttributeReader(e);
-            places.Add(new Place
-            {
-                MapCode = r.Int("MapCode"),
-                IconName = r.Text("IconName"),
-                IconPosX = r.Int("IconPosX"),
-                IconPosY = r.Int("IconPosY"),
-                Type = (PlaceType)r.Int("Type"),
-            });
-            owner.Include(r);
-        }
-    }
+        MapCode = r.Int("MapCode"),
+        IconName = r.Text("IconName"),
+        IconPosX = r.Int("IconPosX"),
+        IconPosY = r.Int("IconPosY"),
+        Type = (PlaceType)r.Int("Type"),
+    });
 }

@@ -13,13 +13,8 @@ public sealed class OfficeTitleXML
 
     public List<string> SpriteNames { get; set; } = new();
 
-    public static OfficeTitleXML? Parse(XElement e)
+    public static OfficeTitleXML? Parse(XElement e) => AttributeReader.Build(e, r => new OfficeTitleXML
     {
-        var r = new AttributeReader(e);
-        var title = new OfficeTitleXML
-        {
-            ID = r.Int("ID"), AnimationSpeed = r.Real("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
-        };
-        return r.Failed ? null : title;
-    }
+        ID = r.Int("ID"), AnimationSpeed = r.Real("AnimationSpeed"), EffectID = r.Int("EffectID"), SpriteNames = r.ChildTexts("Sprite", "Name"),
+    });
 }

@@ -25,19 +25,14 @@ public sealed class PetDataXML
     public int IntPerLevel { get; set; }
     public List<int> Skills { get; set; } = new();
 
-    public static PetDataXML? Parse(XElement e)
+    public static PetDataXML? Parse(XElement e) => AttributeReader.Build(e, r => new PetDataXML
     {
-        var r = new AttributeReader(e);
-        var pet = new PetDataXML
-        {
-            ID = r.Int("ID"), ResID = r.Text("ResID"), Name = r.Text("Name"), TypeDesc = r.Text("TypeDesc"),
-            HP = r.Int("HP"), Str = r.Int("Str"), Dex = r.Int("Dex"), Sta = r.Int("Sta"), Int = r.Int("Int"),
-            StrToPAtk = r.Int("StrToPAtk"), DexToHit = r.Int("DexToHit"), DexToDodge = r.Int("DexToDodge"), StaToHP = r.Int("StaToHP"),
-            IntToMAtk = r.Int("IntToMAtk"), StrPerLevel = r.Int("StrPerLevel"), DexPerLevel = r.Int("DexPerLevel"),
-            StaPerLevel = r.Int("StaPerLevel"), IntPerLevel = r.Int("IntPerLevel"), Skills = r.IntList("Skills"),
-        };
-        return r.Failed ? null : pet;
-    }
+        ID = r.Int("ID"), ResID = r.Text("ResID"), Name = r.Text("Name"), TypeDesc = r.Text("TypeDesc"),
+        HP = r.Int("HP"), Str = r.Int("Str"), Dex = r.Int("Dex"), Sta = r.Int("Sta"), Int = r.Int("Int"),
+        StrToPAtk = r.Int("StrToPAtk"), DexToHit = r.Int("DexToHit"), DexToDodge = r.Int("DexToDodge"), StaToHP = r.Int("StaToHP"),
+        IntToMAtk = r.Int("IntToMAtk"), StrPerLevel = r.Int("StrPerLevel"), DexPerLevel = r.Int("DexPerLevel"),
+        StaPerLevel = r.Int("StaPerLevel"), IntPerLevel = r.Int("IntPerLevel"), Skills = r.IntList("Skills"),
+    });
 }
 
 /// <summary>A face picture a role may take.</summary>
@@ -52,16 +47,11 @@ public sealed class RoleAvartaXML
     public string AtlasName { get; set; } = "";
     public string SpriteName { get; set; } = "";
 
-    public static RoleAvartaXML? Parse(XElement e)
+    public static RoleAvartaXML? Parse(XElement e) => AttributeReader.Build(e, r => new RoleAvartaXML
     {
-        var r = new AttributeReader(e);
-        var avatar = new RoleAvartaXML
-        {
-            ID = r.Int("ID"), Name = r.Text("Name"), Sex = r.Int("Sex"), IsDefaultTake = r.Flag("IsDefaultTake"),
-            BundleDir = r.Text("BundleDir"), AtlasName = r.Text("AtlasName"), SpriteName = r.Text("Sprite"),
-        };
-        return r.Failed ? null : avatar;
-    }
+        ID = r.Int("ID"), Name = r.Text("Name"), Sex = r.Int("Sex"), IsDefaultTake = r.Flag("IsDefaultTake"),
+        BundleDir = r.Text("BundleDir"), AtlasName = r.Text("AtlasName"), SpriteName = r.Text("Sprite"),
+    });
 }
 
 /// <summary>The introduction of a faction on the role creation screen: texts, pictures and its video.</summary>
@@ -77,17 +67,12 @@ public sealed class FactionIntroXML
     public string VideoBundle { get; set; } = "";
     public string Video { get; set; } = "";
 
-    public static FactionIntroXML? Parse(XElement e)
+    public static FactionIntroXML? Parse(XElement e) => AttributeReader.Build(e, r => new FactionIntroXML
     {
-        var r = new AttributeReader(e);
-        var intro = new FactionIntroXML
-        {
-            ID = r.Int("ID"), Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), DiffRate = r.Int("DiffRate"),
-            Icon = r.Text("Icon"), ActiveIcon = r.Text("ActiveIcon"), Logo = r.Text("Logo"), VideoBundle = r.Text("VideoBundle"),
-            Video = r.Text("Video"),
-        };
-        return r.Failed ? null : intro;
-    }
+        ID = r.Int("ID"), Description = r.Text("Description"), TypeDesc = r.Text("TypeDesc"), DiffRate = r.Int("DiffRate"),
+        Icon = r.Text("Icon"), ActiveIcon = r.Text("ActiveIcon"), Logo = r.Text("Logo"), VideoBundle = r.Text("VideoBundle"),
+        Video = r.Text("Video"),
+    });
 }
 
 /// <summary>An animated mantle title: its frames by resource id.</summary>
@@ -97,12 +82,8 @@ public sealed class MantleTitleXML
     public float AnimationSpeed { get; set; }
     public List<string> SpriteNames { get; set; } = new();
 
-    public static MantleTitleXML? Parse(XElement e)
-    {
-        var r = new AttributeReader(e);
-        var title = new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
-        return r.Failed ? null : title;
-    }
+    public static MantleTitleXML? Parse(XElement e) =>
+        AttributeReader.Build(e, r => new MantleTitleXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") });
 }
 
 /// <summary>An animated star over a role: its frames by resource id.</summary>
@@ -112,12 +93,8 @@ public sealed class StarAnimXML
     public float AnimationSpeed { get; set; }
     public List<string> SpriteNames { get; set; } = new();
 
-    public static StarAnimXML? Parse(XElement e)
-    {
-        var r = new AttributeReader(e);
-        var star = new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") };
-        return r.Failed ? null : star;
-    }
+    public static StarAnimXML? Parse(XElement e) =>
+        AttributeReader.Build(e, r => new StarAnimXML { ResID = r.Int("ResID"), AnimationSpeed = r.Real("AnimationSpeed"), SpriteNames = r.ChildTexts("Sprite", "Name") });
 }
 
 /// <summary>A role title: its text, the state effect it shows, how long it lasts and the properties it gives.</summary>
@@ -161,10 +138,6 @@ public sealed class BlackMarketTabXML
     public int ID { get; set; }
     public string Name { get; set; } = "";
 
-    public static BlackMarketTabXML? Parse(XElement e)
-    {
-        var r = new AttributeReader(e);
-        var tab = new BlackMarketTabXML { ID = r.Int("ID"), Name = r.Text("Name") };
-        return r.Failed ? null : tab;
-    }
+    public static BlackMarketTabXML? Parse(XElement e) =>
+        AttributeReader.Build(e, r => new BlackMarketTabXML { ID = r.Int("ID"), Name = r.Text("Name") });
 }

@@ -39,7 +39,7 @@ public sealed class PlayerPrayXML
                 && int.TryParse(parts[1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var second))
                 pairs.Add((first, second));
             else
-                ZyDebug.LogError("{0}: <{1}> pair \"{2}\" does not read; left out", ConfigXml.FileOf(e), e.Name.LocalName, piece.Length > 20 ? piece[..20] + "..." : piece);
+                ZyDebug.LogError("{0}: <{1}> pair \"{2}\" does not read; left out", AttributeReader.FileOf(e), e.Name.LocalName, piece.Length > 20 ? piece[..20] + "..." : piece);
         }
         return pairs;
     }

@@ -10,15 +10,7 @@ public sealed class Repute
     /// <summary>Any camp, class or level that does not read fails the table (logged).</summary>
     public static Repute? Parse(XElement root)
     {
-        var r = new AttributeReader(root);
-        var repute = new Repute();
-        foreach (var camp in root.Elements("camp"))
-        {
-            var c = new AttributeReader(camp);
-            repute.Camp.Add(ReputeCamp.Read(c));
-            r.Include(c);
-        }
-        return r.Failed ? null : repute;
+        return AttributeReader.Build(root, r => new Repute { Camp = r.Children("camp", ReputeCamp.Read) });
     }
 }
 
@@ -28,17 +20,8 @@ public sealed class ReputeCamp
     public string Name { get; set; } = "";
     public List<ReputeClass> Class { get; set; } = new();
 
-    internal static ReputeCamp Read(AttributeReader r)
-    {
-        var camp = new ReputeCamp { Id = r.Int("id"), Name = r.Text("name") };
-        foreach (var element in r.Element.Elements("class"))
-        {
-            var c = new AttributeReader(element);
-            camp.Class.Add(ReputeClass.Read(c));
-            r.Include(c);
-        }
-        return camp;
-    }
+    internal static ReputeCamp Read(AttributeReader r) =>
+        new() { Id = r.Int("id"), Name = r.Text("name"), Class = r.Children("class", ReputeClass.Read) };
 }
 
 public sealed class ReputeClass
@@ -55,14 +38,12 @@ public sealed class ReputeClass
         var reputeClass = new ReputeClass
         {
             Id = r.Int("id"), Name = r.Text("name"), DefaultLevel = r.Int("default_level"), DailyLimit = r.Int("daily_limit"),
-            Tips = ConfigXml.Text(r.Element, "tips"),
+            Tips = r.OptionalText("tips"),
         };
-        foreach (var element in r.Element.Elements("level"))
+        reputeClass.Level = r.Children("level", l => new ReputeLevel
         {
-            var l = new AttributeReader(element);
-            reputeClass.Level.Add(new ReputeLevel { Id = l.Int("id"), Name = l.Text("name"), LevelUp = l.Int("level_up"), RequireLevel = l.Int("require_level") });
-            r.Include(l);
-        }
+            Id = l.Int("id"), Name = l.Text("name"), LevelUp = l.Int("level_up"), RequireLevel = l.Int("require_level"),
+        });
         return reputeClass;
     }
 }

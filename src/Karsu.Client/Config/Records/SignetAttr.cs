@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
@@ -11,9 +9,6 @@ public sealed class SignetAttr
     public string Icon { get; set; } = "";
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static SignetAttr? Parse(XElement element) => OrSkip(element, e => new SignetAttr
-    {
-        MagicID = Number<int>(e, "MagicID"),
-        Icon = RequiredText(e, "Icon"),
-    });
+    public static SignetAttr? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new SignetAttr { MagicID = r.Int("MagicID"), Icon = r.Text("Icon") });
 }

@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config.Records;
 
@@ -12,10 +10,6 @@ public sealed class SingNetExp
     public int Value { get; set; }
 
     /// <summary>Null (logged) when an attribute is missing or does not read.</summary>
-    public static SingNetExp? Parse(XElement element) => OrSkip(element, e => new SingNetExp
-    {
-        Level = Number<short>(e, "Level"),
-        UpgardeExp = Number<int>(e, "UpgardeExp"),
-        Value = Number<int>(e, "Value"),
-    });
+    public static SingNetExp? Parse(XElement element) =>
+        AttributeReader.Build(element, r => new SingNetExp { Level = r.Number<short>("Level"), UpgardeExp = r.Int("UpgardeExp"), Value = r.Int("Value") });
 }

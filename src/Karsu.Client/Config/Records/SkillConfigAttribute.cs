@@ -37,7 +37,8 @@ public sealed class SkillConfigAttribute
     /// <summary>A "Skill" element; null (logged) when the name or any attribute below it is missing or does not read.</summary>
     public static SkillConfigAttribute? Parse(XElement element)
     {
-        if (!ConfigXml.TryTextKey(element, "Name", out var name)) return null;
+        var name = new AttributeReader(element).NonEmptyText("Name");
+        if (name.Length == 0) return null;
         var record = new SkillConfigAttribute { PropertyName = name };
         foreach (var symbolElement in element.Elements("Symbol"))
         {
@@ -47,13 +48,7 @@ public sealed class SkillConfigAttribute
             {
                 var v = new AttributeReader(valueElement);
                 byte id = v.Number<byte>("ID");
-                var anchors = new List<(int Level, double Value)>();
-                foreach (var levelElement in valueElement.Elements("SkillLevelValue"))
-                {
-                    var l = new AttributeReader(levelElement);
-                    anchors.Add((l.Number<byte>("Level"), l.Int("Value")));
-                    v.Include(l);
-                }
+                var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<byte>("Level"), Value: (double)l.Int("Value")));
                 r.Include(v);
                 symbol.Values[id] = PerLevelValues.FillReals(anchors)
                     .ToDictionary(p => (byte)p.Key, p => new ValueByLevel { Level = (byte)p.Key, Value = p.Value });

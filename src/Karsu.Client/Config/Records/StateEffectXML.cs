@@ -23,25 +23,20 @@ public sealed class StateEffectXML
     public StateEffectXML Clone() => (StateEffectXML)MemberwiseClone();
 
     /// <summary>A "StateEffect" element; the file writes the id as "Id", scale and duration in tenths.</summary>
-    public static StateEffectXML? Parse(XElement element)
+    public static StateEffectXML? Parse(XElement element) => AttributeReader.Build(element, r => new StateEffectXML
     {
-        var r = new AttributeReader(element);
-        var e = new StateEffectXML
-        {
-            ID = r.Int("Id"),
-            PosType = r.Text("PosType"),
-            PosX = r.Int("PosX"),
-            PosY = r.Int("PosY"),
-            Scale = r.Int("Scale") / 10f,
-            Duration = r.Int("Duration") / 10f,
-            Layer = r.Int("Layer"),
-            EffectBundle = r.Text("EffectBundle"),
-            IconBundle = r.Text("IconBundle"),
-            IconName = r.Text("IconName"),
-            Loop = r.IntFlag("Loop"),
-            IsBuff = r.IntFlag("Buff"),
-            Description = r.Text("Tip"),
-        };
-        return r.Failed ? null : e;
-    }
+        ID = r.Int("Id"),
+        PosType = r.Text("PosType"),
+        PosX = r.Int("PosX"),
+        PosY = r.Int("PosY"),
+        Scale = r.Int("Scale") / 10f,
+        Duration = r.Int("Duration") / 10f,
+        Layer = r.Int("Layer"),
+        EffectBundle = r.Text("EffectBundle"),
+        IconBundle = r.Text("IconBundle"),
+        IconName = r.Text("IconName"),
+        Loop = r.IntFlag("Loop"),
+        IsBuff = r.IntFlag("Buff"),
+        Description = r.Text("Tip"),
+    });
 }

@@ -1,6 +1,4 @@
 using System.Xml.Linq;
-using static Karsu.Client.Config.ConfigAttributes;
-using static Karsu.Client.Config.ConfigXml;
 
 namespace Karsu.Client.Config;
 
@@ -10,43 +8,43 @@ public sealed partial class SuiteActiveProp
     /// One suite of the suite file; null (logged) when its id is missing or a number does not read, since a
     /// suite without its id would pass for the "no suite" of every plain item.
     /// </summary>
-    public static SuiteActiveProp? Parse(XElement element) => OrSkip(element, e => new SuiteActiveProp
+    public static SuiteActiveProp? Parse(XElement element) => AttributeReader.Build(element, r => new SuiteActiveProp
     {
-        SuiteID = Number<sbyte>(e, "SuiteID"),
-        Name = Text(e, "Name"),
-        Head = Text(e, "Head"),
-        Body = Text(e, "Body"),
-        Belt = Text(e, "Belt"),
-        Weapon = Text(e, "Weapon"),
-        Foot = Text(e, "Foot"),
-        Cuff = Text(e, "Cuff"),
-        Amulet = Text(e, "Amulet"),
-        Ring1 = Text(e, "Ring1"),
-        Ring2 = Text(e, "Ring2"),
-        Necklace = Text(e, "Necklace"),
-        Pendant = Text(e, "Pendant"),
-        ListActive = e.Elements("ListActive").Select(ParseActive).ToList(),
-        PlatinaActive = e.Elements("PlatinaActive").Select(ParsePlatinaActive).ToList(),
+        SuiteID = r.Number<sbyte>("SuiteID"),
+        Name = r.OptionalText("Name"),
+        Head = r.OptionalText("Head"),
+        Body = r.OptionalText("Body"),
+        Belt = r.OptionalText("Belt"),
+        Weapon = r.OptionalText("Weapon"),
+        Foot = r.OptionalText("Foot"),
+        Cuff = r.OptionalText("Cuff"),
+        Amulet = r.OptionalText("Amulet"),
+        Ring1 = r.OptionalText("Ring1"),
+        Ring2 = r.OptionalText("Ring2"),
+        Necklace = r.OptionalText("Necklace"),
+        Pendant = r.OptionalText("Pendant"),
+        ListActive = r.Children("ListActive", ParseActive),
+        PlatinaActive = r.Children("PlatinaActive", ParsePlatinaActive),
     });
 
-    private static SuiteActive ParseActive(XElement e) => new()
+    private static SuiteActive ParseActive(AttributeReader r) => new()
     {
-        Index = Number<short>(e, "Index", 0),
-        RequestNum = Number<short>(e, "RequestNum", 0),
-        SuiteMAPA1 = Number<short>(e, "SuiteMAPA1", 0),
-        SuiteMAPA2 = Number<short>(e, "SuiteMAPA2", 0),
-        SuiteMAPA3 = Number<short>(e, "SuiteMAPA3", 0),
-        SuiteName = Text(e, "SuiteName"),
+        Index = r.OptionalNumber<short>("Index", 0),
+        RequestNum = r.OptionalNumber<short>("RequestNum", 0),
+        SuiteMAPA1 = r.OptionalNumber<short>("SuiteMAPA1", 0),
+        SuiteMAPA2 = r.OptionalNumber<short>("SuiteMAPA2", 0),
+        SuiteMAPA3 = r.OptionalNumber<short>("SuiteMAPA3", 0),
+        SuiteName = r.OptionalText("SuiteName"),
     };
 
-    private static PlatinaActive ParsePlatinaActive(XElement e) => new()
+    private static PlatinaActive ParsePlatinaActive(AttributeReader r) => new()
     {
-        Index = Number<short>(e, "Index", 0),
-        RequestNum = Number<short>(e, "RequestNum", 0),
-        MagicID = Number(e, "MagicID", 0),
-        MagicName = Text(e, "MagicName"),
-        Value1 = Number(e, "Value1", 0),
-        Value2 = Number(e, "Value2", 0),
-        Value3 = Number(e, "Value3", 0),
+        Index = r.OptionalNumber<short>("Index", 0),
+        RequestNum = r.OptionalNumber<short>("RequestNum", 0),
+        MagicID = r.OptionalInt("MagicID", 0),
+        MagicName = r.OptionalText("MagicName"),
+        Value1 = r.OptionalInt("Value1", 0),
+        Value2 = r.OptionalInt("Value2", 0),
+        Value3 = r.OptionalInt("Value3", 0),
     };
 }

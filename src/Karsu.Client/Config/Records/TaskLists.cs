@@ -8,7 +8,7 @@ public sealed partial class TaskDataXML
     public static TaskDataXML? Parse(XElement element)
     {
         var r = new AttributeReader(element);
-        string Optional(string name) => ConfigXml.Text(element, name);
+        string Optional(string name) => r.OptionalText(name);
         var task = new TaskDataXML
         {
             ID = r.Int("ID"),
@@ -69,17 +69,12 @@ public sealed class TaskBuyGoods
     public string TaskInfo { get; set; } = "";
     public string TaskInfo1 { get; set; } = "";
 
-    public static TaskBuyGoods? Parse(XElement element)
+    public static TaskBuyGoods? Parse(XElement element) => AttributeReader.Build(element, r => new TaskBuyGoods
     {
-        var r = new AttributeReader(element);
-        var task = new TaskBuyGoods
-        {
-            TaskID = r.Int("TaskID"), Genre = r.Int("Genre"), Detail = r.Int("Detail"), Particular = r.Int("Particular"),
-            Level = r.Int("Level"), GoodsFive = r.Int("GoodsFive"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-            TaskInfo = r.Text("TaskInfo"), TaskInfo1 = r.Text("TaskInfo1"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), Genre = r.Int("Genre"), Detail = r.Int("Detail"), Particular = r.Int("Particular"),
+        Level = r.Int("Level"), GoodsFive = r.Int("GoodsFive"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+        TaskInfo = r.Text("TaskInfo"), TaskInfo1 = r.Text("TaskInfo1"),
+    });
 }
 
 /// <summary>A repeatable task: find goods bearing a magic attribute within a range.</summary>
@@ -101,18 +96,13 @@ public sealed class TaskFindGoods
     public int TaskValue2 { get; set; }
     public string TaskInfo { get; set; } = "";
 
-    public static TaskFindGoods? Parse(XElement element)
+    public static TaskFindGoods? Parse(XElement element) => AttributeReader.Build(element, r => new TaskFindGoods
     {
-        var r = new AttributeReader(element);
-        var task = new TaskFindGoods
-        {
-            TaskID = r.Int("TaskID"), Genre = r.Int("Genre"), Detail = r.Int("Detail"), Particular = r.Int("Particular"),
-            Level = r.Int("Level"), GoodsFive = r.Int("GoodsFive"), MagicEnName = r.Int("MagicEnName"), MagicCnName = r.Text("MagicCnName"),
-            MinValue = r.Int("MinValue"), MaxValue = r.Int("MaxValue"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-            TaskInfo = r.Text("TaskInfo"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), Genre = r.Int("Genre"), Detail = r.Int("Detail"), Particular = r.Int("Particular"),
+        Level = r.Int("Level"), GoodsFive = r.Int("GoodsFive"), MagicEnName = r.Int("MagicEnName"), MagicCnName = r.Text("MagicCnName"),
+        MinValue = r.Int("MinValue"), MaxValue = r.Int("MaxValue"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+        TaskInfo = r.Text("TaskInfo"),
+    });
 }
 
 /// <summary>A repeatable task: find maps.</summary>
@@ -126,16 +116,11 @@ public sealed class TaskFindMaps
     public int TaskValue1 { get; set; }
     public int TaskValue2 { get; set; }
 
-    public static TaskFindMaps? Parse(XElement element)
+    public static TaskFindMaps? Parse(XElement element) => AttributeReader.Build(element, r => new TaskFindMaps
     {
-        var r = new AttributeReader(element);
-        var task = new TaskFindMaps
-        {
-            TaskID = r.Int("TaskID"), MapID = r.Int("MapID"), TaskInfo1 = r.Text("TaskInfo1"), Num = r.Int("Num"),
-            MapType = r.Int("MapType"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), MapID = r.Int("MapID"), TaskInfo1 = r.Text("TaskInfo1"), Num = r.Int("Num"),
+        MapType = r.Int("MapType"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+    });
 }
 
 /// <summary>A repeatable task: show goods bearing a magic attribute within a range.</summary>
@@ -151,16 +136,11 @@ public sealed class TaskShowGoods
     public int TaskValue1 { get; set; }
     public int TaskValue2 { get; set; }
 
-    public static TaskShowGoods? Parse(XElement element)
+    public static TaskShowGoods? Parse(XElement element) => AttributeReader.Build(element, r => new TaskShowGoods
     {
-        var r = new AttributeReader(element);
-        var task = new TaskShowGoods
-        {
-            TaskID = r.Int("TaskID"), MagicEnName = r.Int("MagicEnName"), MagicCnName = r.Text("MagicCnName"),
-            MinValue = r.Int("MinValue"), MaxValue = r.Int("MaxValue"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), MagicEnName = r.Int("MagicEnName"), MagicCnName = r.Text("MagicCnName"),
+        MinValue = r.Int("MinValue"), MaxValue = r.Int("MaxValue"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+    });
 }
 
 /// <summary>A repeatable task: raise a value.</summary>
@@ -172,16 +152,11 @@ public sealed class TaskUpGround
     public int TaskValue1 { get; set; }
     public int TaskValue2 { get; set; }
 
-    public static TaskUpGround? Parse(XElement element)
+    public static TaskUpGround? Parse(XElement element) => AttributeReader.Build(element, r => new TaskUpGround
     {
-        var r = new AttributeReader(element);
-        var task = new TaskUpGround
-        {
-            TaskID = r.Int("TaskID"), NumericType = r.Int("NumericType"), NumericValue = r.Int("NumericValue"),
-            TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), NumericType = r.Int("NumericType"), NumericValue = r.Int("NumericValue"),
+        TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+    });
 }
 
 /// <summary>A repeatable task: visit world maps.</summary>
@@ -192,13 +167,8 @@ public sealed class TaskWorldMaps
     public int TaskValue1 { get; set; }
     public int TaskValue2 { get; set; }
 
-    public static TaskWorldMaps? Parse(XElement element)
+    public static TaskWorldMaps? Parse(XElement element) => AttributeReader.Build(element, r => new TaskWorldMaps
     {
-        var r = new AttributeReader(element);
-        var task = new TaskWorldMaps
-        {
-            TaskID = r.Int("TaskID"), Num = r.Int("Num"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
-        };
-        return r.Failed ? null : task;
-    }
+        TaskID = r.Int("TaskID"), Num = r.Int("Num"), TaskValue1 = r.Int("TaskValue1"), TaskValue2 = r.Int("TaskValue2"),
+    });
 }

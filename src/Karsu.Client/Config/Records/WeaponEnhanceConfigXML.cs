@@ -13,8 +13,9 @@ public sealed class WeaponEnhanceConfigXML
     /// <summary>"Category", then each "Effect" (by "Series") with its "Detail" children (by "Level").</summary>
     public static WeaponEnhanceConfigXML? Parse(XElement element)
     {
-        if (!ConfigXml.TryKey(element, "Category", out var category)) return null;
-        var config = new WeaponEnhanceConfigXML { Category = category };
+        var r = new AttributeReader(element);
+        var config = new WeaponEnhanceConfigXML { Category = r.Int("Category") };
+        if (r.Failed) return null;
         foreach (var effect in element.Elements("Effect"))
         {
             var series = EffectBySeries.Parse(effect);
@@ -40,8 +41,9 @@ public sealed class WeaponEnhanceConfigXML
 
         public static EffectBySeries? Parse(XElement element)
         {
-            if (!ConfigXml.TryKey(element, "Series", out var series)) return null;
-            var result = new EffectBySeries { Series = (Enum.Elemental)series };
+            var r = new AttributeReader(element);
+            var result = new EffectBySeries { Series = (Enum.Elemental)r.Int("Series") };
+            if (r.Failed) return null;
             foreach (var detail in element.Elements("Detail"))
             {
                 var details = EffectDetails.Parse(detail);
@@ -79,22 +81,16 @@ public sealed class WeaponEnhanceConfigXML
 
         public static EffectDetails? Parse(XElement element)
         {
-            if (!ConfigXml.TryKey(element, "Level", out var level)) return null;
+            var r = new AttributeReader(element);
             var details = new EffectDetails
             {
-                Level = level,
-                BodyGlowColorFrom = ConfigAttributes.HtmlColor(element, "BodyGlowColorFrom"),
-                BodyGlowColorTo = ConfigAttributes.HtmlColor(element, "BodyGlowColorTo"),
-                StarColor = ConfigAttributes.HtmlColor(element, "StarColor"),
+                Level = r.Int("Level"),
+                BodyGlowColorFrom = r.HtmlColor("BodyGlowColorFrom"),
+                BodyGlowColorTo = r.HtmlColor("BodyGlowColorTo"),
+                StarColor = r.HtmlColor("StarColor"),
             };
-            int threshold = 0;
-            float bodyAlpha = 0, starAlpha = 0;
-            if (!ConfigXml.TryInt(element, "BodyGlowThreshold", ref threshold)
-                || !ConfigXml.TryHundredths(element, "BodyAlpha", ref bodyAlpha)
-                || !ConfigXml.TryHundredths(element, "StarAlpha", ref starAlpha))
-                return null;
-            details.ChangeValue(threshold, bodyAlpha, starAlpha);
-            return details;
+            details.ChangeValue(r.OptionalInt("BodyGlowThreshold", 0), r.OptionalHundredths("BodyAlpha", 0f), r.OptionalHundredths("StarAlpha", 0f));
+            return r.Failed ? null : details;
         }
 
         public EffectDetails Clone() => (EffectDetails)MemberwiseClone();

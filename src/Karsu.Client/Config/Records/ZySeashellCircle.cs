@@ -122,7 +122,7 @@ public sealed class ZySeashellCircle
                 continue;
             }
             values.Add(fallback);
-            ZyDebug.LogError("{0}: <{1}> {2} piece \"{3}\" is not a number; {4} stands for it", ConfigXml.FileOf(r.Element), r.Element.Name.LocalName, attribute,
+            ZyDebug.LogError("{0}: <{1}> {2} piece \"{3}\" is not a number; {4} stands for it", AttributeReader.FileOf(r.Element), r.Element.Name.LocalName, attribute,
                 piece.Length > 20 ? piece[..20] + "..." : piece, fallback);
         }
         return values;
