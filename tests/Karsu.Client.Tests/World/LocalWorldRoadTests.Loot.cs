@@ -100,6 +100,9 @@ public sealed partial class LocalWorldRoadTests
         ZyLeaderMovingManager.AutoFindRoad(aside, null);
         Pump(() => !leader.IsMoving && System.Numerics.Vector2.Distance(leader.PositionInVector2, pack.PositionInVector2) > 150, "the leader aside");
         Pump(() => leader.IsReadyToMove && ZyGlobal.FinishedUseSkillAction, "the leader free to act");
+        // The view trails the leader: the tap is aimed once it has caught up, at what the player sees.
+        Pump(() => System.Numerics.Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y), leader.PositionInVector2) < 0.5f,
+            "the view on the leader");
         var box = pack.ComponentItem!.GameObject.GetComponentInChildren<BoxCollider>()!;
         var middle = box.Transform.TransformPoint(new System.Numerics.Vector3(box.LocalBox.Center, 0));
         var at = Global.MainCamera!.WorldToScreenPoint(middle);

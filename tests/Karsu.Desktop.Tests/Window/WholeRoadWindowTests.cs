@@ -105,7 +105,8 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         var struck = false;
         Until(() =>
         {
-            struck |= PlayZone.Instance!.scene!.Leader!.CurrentAction == KE_NPC_DOING.do_attack;
+            // The blow is a plain or, one time in two, a special attack.
+            struck |= PlayZone.Instance!.scene!.Leader!.CurrentAction is KE_NPC_DOING.do_attack or KE_NPC_DOING.do_rushattack;
             return struck && ((GSprite)ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1])!).MonsterData!.HP < life;
         }, "the blow and the monster's lower life");
         Shot("road-7-strike");
