@@ -13,6 +13,7 @@ using Karsu.Engine.Core;
 using Karsu.Engine.Input;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
+using Karsu.Engine.UI;
 using Karsu.LocalWorld.Game;
 using Karsu.LocalWorld;
 using Karsu.SampleData;
@@ -46,6 +47,9 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         Start();
         Until(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
         Shot("road-1-download-prompt");
+        // Its two buttons stand apart, each a button of its own.
+        var (ok, cancel) = _shared.Run(() => (Screen(Box()!.UIButton_OK!), Screen(Box()!.UIButton_Cancel!)));
+        Assert.True(ok.XMax + 20 <= cancel.X, $"the buttons {ok} and {cancel} run into each other");
         _shared.Run(() => Box()!.PressOK());
         Until(() => Window<UILoginGame>() is not null, "the login window");
         Shot("road-2-login");
@@ -211,6 +215,8 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         PreGameTCPCmdHandler.ResetState();
         GameInstance.Game = new TCPGame();
     }
+
+    private Rect Screen(Component part) => _startup!.Canvas.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
 
     private FrameImage Shot(string name)
     {
