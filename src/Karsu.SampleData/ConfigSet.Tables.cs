@@ -19,11 +19,11 @@ public static partial class ConfigSet
     // Element of each faction 1..11 (metal 1, wood 2, water 3, fire 4, earth 5).
     private static readonly int[] s_factionSeries = [1, 1, 2, 2, 3, 3, 4, 4, 5, 5, 1];
 
-    private static XAttribute A(string name, object value) => new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
+    internal static XAttribute A(string name, object value) => new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
 
-    private static XElement E(string name, params object?[] content) => new(name, content);
+    internal static XElement E(string name, params object?[] content) => new(name, content);
 
-    private static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
+    internal static string N(int value) => value.ToString(CultureInfo.InvariantCulture);
 
     private static IEnumerable<int> Ids(int first, int count) => Enumerable.Range(first, count);
 
@@ -110,12 +110,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_ACTIIVTY_SEASHELLCIRCLE, Seashell());
         yield return (Consts.XML_BULLETCONFIG, E("BulletConfigs", Ids(1, 3 * s).Select(i =>
             E("Bullet", A("ID", i), A("Name", "Đạn " + N(i)), A("MoveKind", 1), A("IsFollowTarget", 1), A("StartHeight", 40), A("ExplodeRadius", 50), A("DamageInterval", 9), A("LifeTime", 36), A("MoveSpeed", 30), A("LoopAnimation", 1), A("ExplodeRadiusAddTimes", 0), A("IsTouchDestroyBullet", 1), A("PieceThroughTargetsPercent", 0)))));
-        yield return (Consts.XML_BULLETACTIONSET_CONFIG, E("BulletActionSet", E("Sound", A("BundleDir", BulletSoundBundle)), Ids(1, 3 * s).Select(i =>
-            E("Bullet", A("ID", i), A("Name", "bullet" + N(i)), A("BundleDir", "Resources/Bullet/bullet" + N(i)),
-                A("Anim2PosX", 0), A("Anim2PosY", 0), A("Anim2File", "fly"), A("Anim2Frame", 4), A("Anim2Interval", 2),
-                A("Anim3PosX", 0), A("Anim3PosY", 0), A("Anim3File", "fade"), A("Anim3Frame", 3), A("Anim3Interval", 2),
-                A("Anim4PosX", 0), A("Anim4PosY", 0), A("Anim4File", "boom"), A("Anim4Frame", 5), A("Anim4Interval", 2),
-                A("Use8Dir", 1), A("Use16Dir", 0), A("Use32Dir", 0), A("AutoRotate", 0), A("UseTrailEffect", 0), A("TrailDuration", 0), A("TrailPeriod", 0), A("Scale", 10), A("IsWq", 0)))));
+        yield return (Consts.XML_BULLETACTIONSET_CONFIG, E("BulletActionSet", E("Sound", A("BundleDir", BulletSoundBundle)), SkillEffectSets.BulletActionSetRows(s)));
         yield return (Consts.XML_ACTIONSET_LAYERSORT, CharacterSets.LayerSort());
         yield return (Consts.XML_SYSTEMS, E("Systems", E("IgnoredItems", A("Items", "")), E("ReforgeEquips", A("Items", "3001,3002")), E("ReforgeExquisiteGoldEquips", A("Items", "3101"))));
         foreach (var table in ItemTables()) yield return table;

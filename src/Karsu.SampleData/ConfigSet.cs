@@ -69,7 +69,7 @@ public static partial class ConfigSet
             (CharacterSoundBundle, Of(CharacterSounds().Select(g => g[2]).Select(StripExtension))),
             (MonsterSoundBundle, Of(MonsterSounds(1).SelectMany(g => g.Skip(1)).Select(StripExtension))),
             (SkillCastSoundBundle, Of(["skill_cast_male", "skill_cast_female"])),
-            (BulletSoundBundle, Of(BulletSounds(1).SelectMany(g => g.Skip(1)).Select(StripExtension))),
+            (BulletSoundBundle, SkillEffectSets.SoundBundle(BulletSounds(1).SelectMany(g => g.Skip(1)).Select(StripExtension))),
         ];
     }
 

@@ -216,7 +216,7 @@ public sealed class GameServerTests : IDisposable
     [Fact]
     public void Entering_the_map_shows_three_monsters_and_a_passer_by_and_the_first_monster_leaves_once_all_three_are_built()
     {
-        const int EnterMap = 124, NewObjects = 30, RemoveObjects = 31, LoadAlready = 211;
+        const int EnterMap = 124, NewObjects = 30, RemoveObjects = 31, LoadAlready = 211, Position = 112;
         var login = _world.Accounts.Login("map", "x");
         var (_, role) = _world.Accounts.CreateRole(login.UserId, "Tùng", 0, 1);
         using var client = ScriptedClient.Connect(_world.GamePort);
@@ -244,6 +244,11 @@ public sealed class GameServerTests : IDisposable
         (cmd, body) = client.ReadFrame();
         Assert.Equal(RemoveObjects, cmd);
         Assert.Equal([ScriptedObjects.MonsterIds[0]], DataHelper.BytesToObject<RemoveObjects>(body, 0, body.Length)!.Monsters!);
+        // The passer-by stays for one more position report and walks out at the second.
+        var position = DataHelper.ObjectToBytes(new SpritePositionData { RoleID = role.RoleID, MapCode = spawn.MapCode, PosX = spawn.PosX, PosY = spawn.PosY });
+        client.SendRecord(Position, position);
+        Assert.False(client.SeesClose(TimeSpan.FromMilliseconds(200)), "the passer-by is still there after one report");
+        client.SendRecord(Position, position);
         Assert.Equal(ScriptedObjects.PasserByRoleId.ToString(), client.ReadText(127));
         var confirmed = _world.Game.Received.Where(r => r.CmdId == LoadAlready).Select(r => r.ObjectId).ToList();
         Assert.Equal([ScriptedObjects.MonsterIds[1], ScriptedObjects.MonsterIds[1], 77, ScriptedObjects.MonsterIds[2], ScriptedObjects.MonsterIds[0]], confirmed);

@@ -26,13 +26,24 @@ public sealed partial class Bullet
             var distance = Vector2.Distance(from, FromPos);
             var toStart = MathF.Max(MathF.Min(Velocity > 0f ? distance / Velocity : MaxLifeTime, MaxLifeTime), 0.1f);
             PlayAnimation(MaxLifeTime);
-            yield return LinearMove(from, FromPos, toStart);
+            Position = from;
+            var s = 0f;
+            do yield return null;
+            while (!StepLinearMove(ref s, from, FromPos, toStart));
         }
         FaceVector(ToPos - FromPos);
         var d = MathF.Max(MaxLifeTime, 0.1f);
         PlayAnimation(MaxLifeTime);
-        yield return LinearMove(FromPos, ToPos, d);
-        if (Comeback) yield return LinearMove(ToPos, FromPos, d);
+        Position = FromPos;
+        var t = 0f;
+        do yield return null;
+        while (!StepLinearMove(ref t, FromPos, ToPos, d));
+        if (Comeback)
+        {
+            t = 0f;
+            do yield return null;
+            while (!StepLinearMove(ref t, ToPos, FromPos, d));
+        }
         StopAnimation();
         Destroy();
     }
@@ -141,7 +152,11 @@ public sealed partial class Bullet
         var height = config?.StartHeight ?? DefaultStartHeight;
         if (height - DefaultStartHeight >= 1f)
         {
-            yield return LinearMove(FromPos with { Y = FromPos.Y + height - DefaultStartHeight }, FromPos, fall);
+            var top = FromPos with { Y = FromPos.Y + height - DefaultStartHeight };
+            Position = top;
+            var t = 0f;
+            do yield return null;
+            while (!StepLinearMove(ref t, top, FromPos, fall));
         }
         else
         {

@@ -214,22 +214,21 @@ public sealed partial class Bullet : GuardedBehaviour
         set => Transform.Position = new Vector3(value, Transform.Position.Z);
     }
 
-    /// <summary>Moves from one point to another over <paramref name="duration"/> seconds of frame time.</summary>
-    private IEnumerator LinearMove(Vector2 from, Vector2 to, float duration)
+    /// <summary>
+    /// One frame of a straight move from one point to another over <paramref name="duration"/> seconds of frame
+    /// time, <paramref name="t"/> the time so far; true once it has arrived. The flights step it in their own loop,
+    /// so each flying bullet resumes one task a frame, not a task nested in another.
+    /// </summary>
+    private bool StepLinearMove(ref float t, Vector2 from, Vector2 to, float duration)
     {
-        var t = 0f;
-        Position = from;
-        while (true)
+        t += Time.DeltaTime;
+        if (t >= duration)
         {
-            yield return null;
-            t += Time.DeltaTime;
-            if (t >= duration)
-            {
-                Position = to;
-                yield break;
-            }
-            Position = from + (to - from) * Math.Clamp(t / duration, 0f, 1f);
+            Position = to;
+            return true;
         }
+        Position = from + (to - from) * Math.Clamp(t / duration, 0f, 1f);
+        return false;
     }
 
     /// <summary>Stops every task, resets the fields, calls back once and goes back to the pool.</summary>

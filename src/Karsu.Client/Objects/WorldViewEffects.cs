@@ -10,12 +10,15 @@ internal static class WorldViewEffects
 {
     public const float Period = 0.2f;
 
+    // One wait serves every step of every view: it holds nothing but its length.
+    private static readonly WaitSeconds s_period = Wait.Seconds(Period);
+
     public static IEnumerator Background(Component view, GroupColor? tint)
     {
         while (true)
         {
             Apply(view, tint);
-            yield return Wait.Seconds(Period);
+            yield return s_period;
         }
     }
 
@@ -24,7 +27,9 @@ internal static class WorldViewEffects
         var position = view.Transform.Position;
         var cell = ZyGlobal.WorldPositionToGridPosition(position.X, position.Y);
         var blurred = GMapData.TryRead(Global.CurrentMapData?.BlurPositions, (int)cell.X, (int)cell.Y, out var value) && value != 0;
-        if (tint is not null) tint.Alpha = blurred ? 0.5f : 1f;
+        // A tint recolours every renderer it holds: only when the alpha changes.
+        var alpha = blurred ? 0.5f : 1f;
+        if (tint is not null && tint.Alpha != alpha) tint.Alpha = alpha;
         var local = view.Transform.LocalPosition;
         view.Transform.LocalPosition = local with { Z = position.Y / 10000f };
     }

@@ -69,6 +69,9 @@ public static class StartupScene
         // Sprites walk on the story board; characters name and load their sprite sets through the manager.
         new GameObject(nameof(Auto.StoryBoard)).AddComponent<Auto.StoryBoard>();
         new GameObject(nameof(CharacterAnimationManager)).AddComponent<CharacterAnimationManager>();
+        // Effects, bullets and explosions name and load their sets through these two.
+        new GameObject(nameof(EffectAnimationManager)).AddComponent<EffectAnimationManager>();
+        new GameObject(nameof(BulletAnimationManager)).AddComponent<BulletAnimationManager>();
 
         var preload = new GameObject(PreloadObjectsName);
         preload.SetActive(false);

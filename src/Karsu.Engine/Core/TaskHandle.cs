@@ -13,12 +13,14 @@ public sealed class TaskHandle
         Task,
     }
 
+    // The enumerator that runs now is kept apart from the ones it is nested in: most tasks never nest, and the
+    // frame pass then reaches it without going through the stack.
     private readonly Stack<IEnumerator> _stack = new();
 
     internal TaskHandle(Behaviour host, IEnumerator routine)
     {
         Host = host;
-        _stack.Push(routine);
+        Top = routine;
     }
 
     public Behaviour Host { get; }
@@ -31,7 +33,18 @@ public sealed class TaskHandle
     /// <summary>The exception that ended the task, if one did.</summary>
     public Exception? Fault { get; private set; }
 
-    internal Stack<IEnumerator> Stack => _stack;
+    /// <summary>The innermost running enumerator; null once the task has no more to run.</summary>
+    internal IEnumerator? Top { get; private set; }
+
+    /// <summary>Runs <paramref name="nested"/> inline: it becomes the top until it ends.</summary>
+    internal void Push(IEnumerator nested)
+    {
+        _stack.Push(Top!);
+        Top = nested;
+    }
+
+    /// <summary>The top has ended: the one it was nested in resumes.</summary>
+    internal void Pop() => Top = _stack.Count > 0 ? _stack.Pop() : null;
 
     internal WaitKind Waiting { get; set; }
 
@@ -77,10 +90,12 @@ public sealed class TaskHandle
 
     private void DisposeStack()
     {
-        while (_stack.Count > 0)
+        while (Top is not null)
         {
+            var top = Top;
+            Pop();
             // Disposing runs the iterators' finally blocks, so a stopped task still releases what it held.
-            if (_stack.Pop() is IDisposable disposable)
+            if (top is IDisposable disposable)
             {
                 try
                 {

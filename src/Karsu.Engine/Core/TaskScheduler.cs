@@ -12,6 +12,10 @@ internal sealed class TaskScheduler
     private readonly List<TaskHandle> _tasks = new();
     private bool _inEndOfFrame;
 
+    // Tasks that may be waiting for the end of a frame; the end-of-frame pass skips the list when there are none.
+    // A task stopped while it waits is counted until the next pass recounts.
+    private int _endOfFrameWaits;
+
     public TaskScheduler(Scene scene) => _scene = scene;
 
     public int Count => _tasks.Count;
@@ -42,10 +46,15 @@ internal sealed class TaskScheduler
         var frame = _scene.Clock.FrameCount;
         var now = _scene.GameTimeExact;
         // Tasks started while resuming are appended past n and first run next frame.
+        var anyDone = false;
         for (int i = 0, n = _tasks.Count; i < n; i++)
         {
             var task = _tasks[i];
-            if (task.IsDone) continue;
+            if (task.IsDone)
+            {
+                anyDone = true;
+                continue;
+            }
             var ready = task.Waiting switch
             {
                 TaskHandle.WaitKind.NextFrame => frame > task.WaitFrame,
@@ -53,14 +62,20 @@ internal sealed class TaskScheduler
                 TaskHandle.WaitKind.Task => task.WaitingOn is null || task.WaitingOn.IsDone,
                 _ => false,
             };
-            if (ready) Advance(task);
+            if (!ready) continue;
+            Advance(task);
+            anyDone |= task.IsDone;
         }
-        _tasks.RemoveAll(t => t.IsDone);
+        // A task stopped behind the pass (by one resumed after it) is dropped in the next one; until then every
+        // step passes it over.
+        if (anyDone) _tasks.RemoveAll(t => t.IsDone);
     }
 
     /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
     public void ResumeEndOfFrameTasks()
     {
+        if (_endOfFrameWaits == 0) return;
+        _endOfFrameWaits = 0;
         var frame = _scene.Clock.FrameCount;
         _inEndOfFrame = true;
         try
@@ -68,7 +83,10 @@ internal sealed class TaskScheduler
             for (int i = 0, n = _tasks.Count; i < n; i++)
             {
                 var task = _tasks[i];
-                if (!task.IsDone && task.Waiting == TaskHandle.WaitKind.EndOfFrame && frame >= task.WaitFrame) Advance(task);
+                if (task.IsDone || task.Waiting != TaskHandle.WaitKind.EndOfFrame) continue;
+                // Advance counts the task again if it waits for another end of frame.
+                if (frame >= task.WaitFrame) Advance(task);
+                else _endOfFrameWaits++;
             }
         }
         finally
@@ -80,10 +98,8 @@ internal sealed class TaskScheduler
 
     private void Advance(TaskHandle task)
     {
-        var stack = task.Stack;
-        while (!task.IsDone && stack.Count > 0)
+        while (!task.IsDone && task.Top is { } top)
         {
-            var top = stack.Peek();
             bool moved;
             task.Stepping = true;
             try
@@ -104,16 +120,23 @@ internal sealed class TaskScheduler
             if (task.IsDone) return; // stopped from inside its own step
             if (!moved)
             {
-                stack.Pop();
+                task.Pop();
                 (top as IDisposable)?.Dispose();
                 continue;
             }
 
             var frame = _scene.Clock.FrameCount;
-            switch (top.Current)
+            var current = top.Current;
+            // The common yield, "next frame", goes before the type tests.
+            if (current is null)
+            {
+                Wait(task, TaskHandle.WaitKind.NextFrame, frame);
+                return;
+            }
+            switch (current)
             {
                 case IEnumerator nested:
-                    stack.Push(nested);
+                    task.Push(nested);
                     continue;
                 case TaskHandle other when other == task:
                     EngineLog.Warning($"A task of {task.Host} waited on itself; it resumes next frame.");
@@ -131,9 +154,10 @@ internal sealed class TaskScheduler
                 case WaitForEndOfFrame:
                     // Yielded while the end of this frame is already running: the next frame's end.
                     Wait(task, TaskHandle.WaitKind.EndOfFrame, _inEndOfFrame ? frame + 1 : frame);
+                    _endOfFrameWaits++;
                     return;
                 default:
-                    // null and anything unknown mean "next frame".
+                    // Anything unknown means "next frame" too.
                     Wait(task, TaskHandle.WaitKind.NextFrame, frame);
                     return;
             }

@@ -19,7 +19,7 @@ public static class ScriptedObjects
 /// <summary>
 /// What the world shows round the spawn point once a client is on the map: its three monsters and a
 /// passer-by (30); when the client has confirmed all three monsters (211), the first one leaves its view (31)
-/// and the passer-by walks out of it (127).
+/// and the passer-by walks out of it (127) a moment later.
 /// </summary>
 internal sealed partial class GameCommands
 {
@@ -43,7 +43,18 @@ internal sealed partial class GameCommands
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
-        // Then the passer-by walks out of view.
+        // The passer-by lingers a moment (until two more position reports, 800 ms apart, have come) so a client
+        // that has just built it can draw it before it walks out.
+        connection.PasserByLeavesAfterReports = PasserByLingerReports;
+    }
+
+    private const int PasserByLingerReports = 2;
+
+    /// <summary>A position report counts down the passer-by's stay; at the last one it walks out of view (127).</summary>
+    private static async Task PasserByWalksOutAsync(GameConnection connection, int cmdId, CancellationToken token)
+    {
+        if (cmdId != (int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_POSITION || connection.PasserByLeavesAfterReports <= 0) return;
+        if (--connection.PasserByLeavesAfterReports > 0) return;
         await connection.SendTextAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_LEAVE,
             ScriptedObjects.PasserByRoleId.ToString(System.Globalization.CultureInfo.InvariantCulture), token);
     }

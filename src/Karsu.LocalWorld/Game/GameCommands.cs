@@ -91,6 +91,7 @@ internal sealed partial class GameCommands
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
         if (Silent) return;
         await ShowRespawnsAsync(connection, packet.CmdId, token);
+        await PasserByWalksOutAsync(connection, packet.CmdId, token);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
             // Once per command and connection: the position report alone comes every 800 ms.

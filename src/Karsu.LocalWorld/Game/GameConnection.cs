@@ -81,6 +81,9 @@ internal sealed class GameConnection : IDisposable
     /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
     public HashSet<int> ConfirmedObjects { get; } = [];
 
+    /// <summary>Position reports still to come before the scripted passer-by walks out; 0 while it is not leaving.</summary>
+    public int PasserByLeavesAfterReports { get; set; }
+
     public bool IsClosed => Volatile.Read(ref _closed) != 0;
 
     /// <summary>True the first time a command without an answer comes on this connection (ids are 16-bit, so the set stays small).</summary>

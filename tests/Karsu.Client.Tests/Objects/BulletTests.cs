@@ -247,4 +247,22 @@ public sealed class BulletTests : IDisposable
         Assert.Equal(0.5f, b.Trail_Body.Duration);
         GameObject.Destroy(main.GameObject);
     }
+
+    [Fact]
+    public void A_bullet_over_a_blur_cell_is_half_see_through_until_it_leaves_and_sits_at_the_depth_of_its_height()
+    {
+        var map = new GMapData { GridSizeX = 10, GridSizeY = 10, BlurPositions = new byte[32, 32] };
+        map.BlurPositions[5, 5] = 1;
+        Global.CurrentMapData = map;
+        var b = SkillManager.CreateBulletStatic(null, 0f, 9, 0, new Vector2(55, 55), 60f, true, false)!;
+        var picture = b.Model!.GetComponent<Karsu.Engine.Rendering.SpriteRenderer>()!;
+
+        StepTo(0.3f, _host.Clock.GameTime);
+        Assert.Equal((0.5f, 0.5f), (b.groupColor!.Alpha, picture.Color.A));
+        Assert.Equal(55f / 10000f, b.Transform.LocalPosition.Z, 6);
+        b.Transform.Position = new Vector3(75, 130, b.Transform.Position.Z);
+        StepTo(0.3f, _host.Clock.GameTime);
+        Assert.Equal((1f, 1f), (b.groupColor.Alpha, picture.Color.A));
+        Assert.Equal(130f / 10000f, b.Transform.LocalPosition.Z, 6);
+    }
 }

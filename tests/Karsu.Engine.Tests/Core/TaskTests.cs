@@ -44,6 +44,22 @@ public sealed class TaskTests : IDisposable
         Assert.Equal(new[] { "h.Update", "h.LateUpdate", "draw", "t.after eof", "t.end" }, Probe.Take());
     }
 
+    [Fact]
+    public void End_of_frame_waits_keep_their_turn_when_one_of_them_is_stopped_and_after_frames_without_any()
+    {
+        var stopped = _probe.StartTask(_probe.Steps("s", Wait.EndOfFrame));
+        _probe.StartTask(_probe.Steps("t", Wait.EndOfFrame));
+        _probe.StopTask(stopped);
+        _host.Step();
+        Assert.Equal(new[] { "s.begin", "t.begin", "h.Update", "h.LateUpdate", "draw", "t.after eof", "t.end" }, Probe.Take());
+
+        _host.Step(3);
+        Probe.ResetJournal();
+        _probe.StartTask(_probe.Steps("u", null, Wait.EndOfFrame));
+        _host.Step();
+        Assert.Equal(new[] { "u.begin", "h.Update", "u.after null", "h.LateUpdate", "draw", "u.after eof", "u.end" }, Probe.Take());
+    }
+
     [Theory]
     // Started at game time 0.1 (after the set-up frame), delta 0.1: a wait of s ends on the first frame
     // whose time reaches 0.1 + s, and never on the frame it began.
