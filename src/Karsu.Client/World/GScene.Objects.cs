@@ -197,7 +197,12 @@ public partial class GScene
         Leader = leader;
         leader.Start();
         // The world view is centred on the leader wherever it walks.
-        if (Global.MainCamera?.GetComponent<SmoothCamera2D>() is { } follow) follow.Target = leader.Role2D?.Transform;
+        // The world view is kept on the map, so no black shows beyond its edges.
+        if (Global.MainCamera?.GetComponent<SmoothCamera2D>() is { } follow)
+        {
+            follow.Target = leader.Role2D?.Transform;
+            follow.Bounds = Global.CurrentMapData?.RealMapSize is { X: > 0f, Y: > 0f } size ? new Rect(0f, 0f, size.X, size.Y) : null;
+        }
     }
 
     private void AddListMonster(MonsterData monster)

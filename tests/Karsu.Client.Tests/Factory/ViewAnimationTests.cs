@@ -292,6 +292,41 @@ public sealed class ViewAnimationTests : IDisposable
         Assert.Equal(new Vector3(-5f, 6f, -10f), camera.Transform.LocalPosition);
     }
 
+    [Theory]
+    // A 1280×720 view over a 4000×3000 map: inside it the centre stays, near an edge it is held back.
+    [InlineData(2000f, 1500f, 2000f, 1500f)]
+    [InlineData(100f, 100f, 640f, 360f)]
+    [InlineData(3990f, 2990f, 3360f, 2640f)]
+    [InlineData(-500f, 1500f, 640f, 1500f)]
+    public void A_view_is_kept_inside_the_map(float x, float y, float wantX, float wantY)
+    {
+        var view = new Rect(x - 640f, y - 360f, 1280f, 720f);
+        Assert.Equal(new Vector2(wantX, wantY), SmoothCamera2D.KeepInside(view, new Rect(0f, 0f, 4000f, 3000f)));
+    }
+
+    [Fact]
+    public void A_map_smaller_than_the_view_sits_in_its_middle_and_the_camera_stops_at_the_edge()
+    {
+        Assert.Equal(new Vector2(400f, 1360f),
+            SmoothCamera2D.KeepInside(new Rect(0f, 1000f, 1280f, 720f), new Rect(0f, 0f, 800f, 3000f)));
+
+        var camera = Views.New<Camera>();
+        camera.Transform.LocalPosition = new Vector3(0f, 0f, -10f);
+        camera.TargetTexture = new RenderTexture(1280, 720);
+        var follow = camera.GameObject.AddComponent<SmoothCamera2D>();
+        var target = new GameObject("Target").Transform;
+        target.LocalPosition = new Vector3(50f, 2980f, 0f);
+        follow.Target = target;
+        follow.UseSmoothDampTime = false;
+        follow.Bounds = new Rect(0f, 0f, 4000f, 3000f);
+        _host.Step();
+        Assert.Equal(new Vector3(640f, 2640f, -10f), camera.Transform.Position);
+
+        follow.UseSmoothDampTime = true;
+        for (var i = 0; i < 5; i++) _host.Step();
+        Assert.Equal(new Vector3(640f, 2640f, -10f), camera.Transform.Position);
+    }
+
     [Fact]
     public void A_fitted_click_area_takes_the_sprites_size_and_the_pivots_offset()
     {
