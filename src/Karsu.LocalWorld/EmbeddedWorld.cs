@@ -22,6 +22,7 @@ public static class EmbeddedWorld
         {
             var shipped = Path.Combine(persistentDataPath, ShippedFolder);
             StoredFile.ReplaceBytes(Path.Combine(shipped, UpdateSetGenerator.VersionFile), world.Updates.ShippedVersionFile);
+            StoredVersionFile.Retarget(persistentDataPath, world.BaseUrl);
             AppPaths.Configure(shippedDataPath: shipped);
             Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
         }

@@ -45,9 +45,9 @@ public static class TownSet
     /// <summary>The five, in the order the trip visits them.</summary>
     public static IReadOnlyList<TownNpc> Npcs { get; } = [Merchant, Blacksmith, ChestKeeper, MedicineSeller, Carrier];
 
-    /// <summary>Their rows of the NPC table.</summary>
+    /// <summary>Their rows of the NPC table, drawn with the sample NPC figure.</summary>
     internal static IEnumerable<XElement> NpcRows() =>
-        Npcs.Select((n, i) => new XElement("NPC", A("ID", n.ID), A("ResName", "npc" + N(i % 5 + 1)), A("Name", n.Name)));
+        Npcs.Select(n => new XElement("NPC", A("ID", n.ID), A("ResName", MonsterSets.Npc), A("Name", n.Name)));
 
     /// <summary>The town portal's row of the magic script table.</summary>
     internal static XElement TownPortalRow() =>

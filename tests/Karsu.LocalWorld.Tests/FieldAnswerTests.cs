@@ -29,15 +29,28 @@ public sealed class FieldAnswerTests : IDisposable
 
     private T Read<T>(int expectedCmd) => _client.ReadRecord<T>(expectedCmd);
 
-    private List<MonsterData> GoTo(SampleMap map, int x, int y)
+    private List<MonsterData> GoTo(SampleMap map, int x, int y) => Seen(map, x, y).Monsters ?? [];
+
+    // What the world shows on entering the map there.
+    private AddNewObjects Seen(SampleMap map, int x, int y)
     {
         _client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = _role.RoleID, MapCode = map.ID, PosX = x, PosY = y, TeleportID = -1 }));
         Read<SCMapChange>(MapChange);
         _client.SendText(EnterMap, "");
-        var monsters = Read<AddNewObjects>(NewObjects).Monsters ?? [];
+        var seen = Read<AddNewObjects>(NewObjects);
         // Then the role's pet.
         Assert.Single(Read<AddNewObjects>(NewObjects).Pets!);
-        return monsters;
+        return seen;
+    }
+
+    [Fact]
+    public void The_city_shows_its_five_service_npcs_where_they_stand_and_the_field_none()
+    {
+        Assert.Null(Seen(MapSet.Field, 700, 600).NPCs);
+
+        var npcs = Seen(MapSet.City, 2000, 2000).NPCs ?? [];
+        Assert.Equal(TownSet.Npcs.Select(n => (n.ID, n.ID, n.Name, n.X, n.Y, MapSet.City.ID)),
+            npcs.Select(n => (n.NPCID, n.ResID, n.Name ?? "", n.PosX, n.PosY, n.MapCode)));
     }
 
     private void Blow(int targetID, int x, int y) => _client.SendRecord(UseSkill, DataHelper.ObjectToBytes(new C2G_UseSkill

@@ -202,10 +202,13 @@ public partial class AutoFightManager : GuardedBehaviour
     public bool IsEnemy(RoleData roleData) =>
         Factory.ZyObjectsManager.Instance?.FindObject<GSprite>(s => s.RoleID == roleData.RoleID) is { } sprite && ZyGlobal.IsEnemy(sprite);
 
-    /// <summary>A living target: its record has life left and the sprite is not dead.</summary>
+    /// <summary>
+    /// A living target: its record has life left, the sprite is not dead, and it is still the sprite of that id in
+    /// the world. One that left the view keeps its last record, and chasing it would stall the fight.
+    /// </summary>
     protected static bool IsTargetAlive(GSprite target)
     {
         var recordAlive = target.MonsterData is { } monster ? monster.HP > 0 : target.RoleData is { CurrentHP: > 0 };
-        return recordAlive && !target.IsDeath && target.HP > 0;
+        return recordAlive && !target.IsDeath && target.HP > 0 && ReferenceEquals(ZyGlobal.FindSpriteByID(target.RoleID), target);
     }
 }

@@ -73,9 +73,8 @@ public static partial class ZyTCPSkillManager
                 ZyGlobal.BtnUsedSkillFlag = skillID;
             var target = ignoreTarget ? null : SkillManager.SelectedTarget;
             var mark = Global.Data?.GameScene?.LastSkillMarkTargetPosition ?? GScene.NoSkillMark;
-            // No mark standing: the server reads the smallest int as "no point".
-            if (mark == GScene.NoSkillMark) mark = new Vector2(float.PositiveInfinity);
-            Send(leader, skillID, target?.RoleID ?? -1, mark);
+            // No mark standing: the server reads the smallest int as "no point", and the leader turns to its target.
+            Send(leader, skillID, target?.RoleID ?? -1, mark == GScene.NoSkillMark ? new Vector2(float.PositiveInfinity) : mark);
             leader.UseSkill(skillID, target, mark.X, mark.Y);
         }
         catch (Exception e)

@@ -98,7 +98,7 @@ public sealed partial class Map : GuardedBehaviour
 
     /// <summary>
     /// Loads the parts around (x, y): the one under it, then those under eight probes a little past the view's
-    /// edges, each only when its renderer shows nothing yet.
+    /// edges, then any others between the probes, each only when its renderer shows nothing yet.
     /// </summary>
     public void FollowLeader(float x, float y)
     {
@@ -122,6 +122,26 @@ public sealed partial class Map : GuardedBehaviour
             if (renderers.TryGetValue(id, out var renderer) && renderer.Sprite is null)
                 LoadMapByLayer(id, map.PartWidth, map.PartHeight);
         }
+        LoadPartsBetween(map, x - dx, y - dy, x + dx, y + dy);
+    }
+
+    // Parts narrower or lower than the view lie between the probes and are seen too: every part of the probed
+    // rectangle that is on the map loads, or the ground shows holes where they are.
+    private void LoadPartsBetween(MapRecord map, float left, float bottom, float right, float top)
+    {
+        int columns = map.HorizontalCount, rows = map.VerticalCount;
+        if (ListRenderers is not { Count: > 0 } renderers || columns <= 0 || rows <= 0 || map.PartWidth <= 0 || map.PartHeight <= 0) return;
+        if (!float.IsFinite(left) || !float.IsFinite(bottom) || !float.IsFinite(right) || !float.IsFinite(top)) return;
+        static int Cell(float at, int size, int count) => (int)Math.Clamp(Math.Floor(at / size), 0, count - 1);
+        int fromColumn = Cell(left, map.PartWidth, columns), toColumn = Cell(right, map.PartWidth, columns);
+        int fromRow = Cell(bottom, map.PartHeight, rows), toRow = Cell(top, map.PartHeight, rows);
+        for (var row = fromRow; row <= toRow; row++)
+            for (var column = fromColumn; column <= toColumn; column++)
+            {
+                var id = column + row * columns + 1;
+                if (renderers.TryGetValue(id, out var renderer) && renderer.Sprite is null)
+                    LoadMapByLayer(id, map.PartWidth, map.PartHeight);
+            }
     }
 
     protected override void Start()

@@ -196,6 +196,8 @@ public partial class GScene
         leader.ComponentCharacter?.UpdateNameColor();
         Leader = leader;
         leader.Start();
+        // The world view is centred on the leader wherever it walks.
+        if (Global.MainCamera?.GetComponent<SmoothCamera2D>() is { } follow) follow.Target = leader.Role2D?.Transform;
     }
 
     private void AddListMonster(MonsterData monster)

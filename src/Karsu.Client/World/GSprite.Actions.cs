@@ -28,8 +28,12 @@ public sealed partial class GSprite
     /// <summary>Actions waiting to be played, front first.</summary>
     public IReadOnlyCollection<QueueActionInfo> QueueActions => _queueActions;
 
-    /// <summary>The current action is over: none, an idle stand, or its time has run out.</summary>
-    public bool IsCurrentActionCompleted => _currentAction is null || IsDoingDefaultAction || _currentAction.IsCompleted;
+    /// <summary>The current action is over: none, an idle stand, a walk or run the sprite has stopped, or its time has run out.</summary>
+    public bool IsCurrentActionCompleted => _currentAction is null || IsDoingDefaultAction || _currentAction.IsCompleted || IsStoppedMoveAction;
+
+    // A walk or run has no end of its own: once the sprite stands still it is over, or the sprite would run on
+    // the spot and every action queued behind it (the blow of a skill, the idle stand) would wait for ever.
+    private bool IsStoppedMoveAction => !IsMoving && _currentAction is { Action: KE_NPC_DOING.do_walk or KE_NPC_DOING.do_run, DurationTick: -1 };
 
     /// <summary>The current action is a stand the queue made or one with no end.</summary>
     public bool IsDoingDefaultAction =>

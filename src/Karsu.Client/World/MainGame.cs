@@ -228,10 +228,13 @@ public sealed partial class MainGame : GuardedBehaviour
         }
     }
 
-    private static string AssemblyVersion()
+    /// <summary>The client's version as the player and the server see it: the build's source revision after "+" is left off.</summary>
+    internal static string AssemblyVersion()
     {
         var assembly = typeof(MainGame).Assembly;
-        return assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
+        var version = assembly.GetCustomAttribute<AssemblyInformationalVersionAttribute>()?.InformationalVersion
             ?? assembly.GetName().Version?.ToString() ?? "";
+        var metadata = version.IndexOf('+', StringComparison.Ordinal);
+        return metadata < 0 ? version : version[..metadata];
     }
 }

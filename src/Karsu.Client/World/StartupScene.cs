@@ -38,6 +38,8 @@ public static class StartupScene
         mainCamera.CullingMask = ~(1 << Map.RadarMapLayer);
         // Off until the player's display settings are applied in play.
         mainCamera.GameObject.AddComponent<PostProcessGlow>().Enabled = false;
+        // Trails the leader once a map has loaded one.
+        mainCamera.GameObject.AddComponent<SmoothCamera2D>();
         // The radar map draws into its own texture once a map is loaded; until then it draws nothing.
         var radarCamera = new GameObject("RadarMapCamera").AddComponent<Camera>();
         radarCamera.Enabled = false;

@@ -24,7 +24,7 @@ internal sealed partial class GameCommands
     {
         var shown = ShownLives(connection);
         foreach (var monster in MonstersOf(connection).All) shown[monster.Id] = monster.Lives;
-        if (connection.MapCode != MapSet.Field.ID) return SpawnObjects();
+        if (connection.MapCode != MapSet.Field.ID) return WithTownNpcs(connection, SpawnObjects());
         return new AddNewObjects { Monsters = FieldMonsters.All.Where(m => !m.IsDead).Select(FieldRecord).ToList() };
     }
 

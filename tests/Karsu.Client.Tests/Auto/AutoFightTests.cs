@@ -49,6 +49,17 @@ public sealed class AutoFightTests : NetStateTest
         }
     }
 
+    // Two monsters in reach; the fight has begun on the nearer one, 20.
+    private (GSprite First, GSprite Second) FightingTheNearerOfTwo()
+    {
+        var first = _w.AddMonster(20, 560, 500);
+        var second = _w.AddMonster(21, 650, 500);
+        _fight.StartAuto(false);
+        Run(3);
+        Assert.Same(first, _fight.AutoFightLastTarget);
+        Assert.Equal(20, _w.NextUseSkill().TargetID);
+        return (first, second);
+    }
 
     [Theory]
     [InlineData("14000")]
@@ -70,13 +81,7 @@ public sealed class AutoFightTests : NetStateTest
     [Fact]
     public void A_target_whose_life_stands_still_is_left_and_a_landed_hit_clears_the_ignored_list()
     {
-        var first = _w.AddMonster(20, 560, 500);
-        var second = _w.AddMonster(21, 650, 500);
-
-        _fight.StartAuto(false);
-        Run(3);
-        Assert.Same(first, _fight.AutoFightLastTarget);
-        Assert.Equal(20, _w.NextUseSkill().TargetID);
+        var (first, second) = FightingTheNearerOfTwo();
 
         Run(60);
         Assert.Same(second, _fight.AutoFightLastTarget);
@@ -87,6 +92,23 @@ public sealed class AutoFightTests : NetStateTest
         Assert.Same(second, _fight.AutoFightLastTarget);
         Run(60);
         Assert.Same(first, _fight.AutoFightLastTarget);
+    }
+
+    [Fact]
+    public void A_target_that_leaves_the_view_is_given_up_for_the_next_monster()
+    {
+        var (_, second) = FightingTheNearerOfTwo();
+
+        var scene = _w.World.Data.GameScene!;
+        scene.MapLoadingCompleted = true;
+        scene.ServerRoleLeave(20);
+        Assert.Null(ZyGlobal.FindSpriteByID(20));
+        Run(20);
+
+        Assert.Same(second, _fight.AutoFightLastTarget);
+        var cast = _w.NextUseSkill();
+        for (var i = 0; i < 5 && cast.TargetID == 20; i++) cast = _w.NextUseSkill();
+        Assert.Equal(21, cast.TargetID);
     }
 
     [Fact]

@@ -95,6 +95,23 @@ public sealed class SkillProtocolTests : NetStateTest
         Assert.Equal(10043, _w.NextUseSkill().SkillID);
     }
 
+    [Fact]
+    public void Without_a_mark_the_leader_turns_to_its_target_while_the_request_says_no_point()
+    {
+        // A skill that turns its caster.
+        _w.AddSkill(100, type: 0);
+        _w.Leader.PosX = 1000;
+        _w.Leader.PosY = 2000;
+        _w.Leader.Direction = Direction.LEFT;
+        SkillManager.SelectedTarget = _w.AddMonster(20, 1100, 2010);
+
+        ZyTCPSkillManager.SendUseSkill(100, false);
+
+        var sent = _w.NextUseSkill();
+        Assert.Equal((20, int.MinValue, int.MinValue), (sent.TargetID, sent.TargetPosX, sent.TargetPosY));
+        Assert.Equal(Direction.RIGHT, _w.Leader.Direction);
+    }
+
     [Theory]
     [InlineData(true, 100, 100)]
     [InlineData(true, 101, -1)]

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Net;
@@ -109,6 +110,36 @@ public sealed class PreGameConnectionTests : NetStateTest
         Assert.Empty(_world.Windows<UIRoleManager>());
         Assert.False(PreGameTCPCmdHandler.Instance.IsHandling);
         Assert.True(GameInstance.Game.tcpClient.Connected);
+    }
+
+    [Theory]
+    [InlineData(321, false)]
+    [InlineData(null, true)]
+    public void The_bot_settings_of_the_role_record_are_in_force_when_play_begins(int? savedScanRange, bool defaults)
+    {
+        string? saved = null;
+        if (savedScanRange is { } range)
+        {
+            var config = ZyAutoAttackSetting.Defaults();
+            config.Farm!.ScanRange = range;
+            config.PickAndSell!.EnableAutoPickUp = false;
+            saved = Convert.ToBase64String(DataHelper.ObjectToBytes(config));
+        }
+        Open();
+        ServerSends(100, "0");
+        ReadCommand();
+        PreGameTCPCmdHandler.Instance.SendInitGame(12);
+        ReadCommand();
+        Global.Data!.RoleData = null;
+
+        ServerSendsBytes(104 + Offset, DataHelper.ObjectToBytes(new RoleData { RoleID = 12, RoleName = "Lan", MapCode = 2, AutoSettings = saved }));
+        _world.Pump(() => PlayZone.Instance is not null, "the play zone");
+
+        var farm = ZyAutoAttackSetting.Config.Farm!;
+        Assert.Equal(savedScanRange ?? 500, farm.ScanRange);
+        Assert.Equal(defaults, ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp);
+        // The defaults are written into the record, to be saved with the next change.
+        Assert.False(string.IsNullOrEmpty(GameInstance.Game.CurrentSession.roleData!.AutoSettings));
     }
 
     [Fact]

@@ -41,16 +41,17 @@ public sealed class MapPartsTests : IDisposable
     }
 
     [Fact]
-    public void The_follow_step_loads_the_leaders_part_then_the_probes_past_the_view_in_order()
+    public void The_follow_step_loads_the_leaders_part_then_the_probes_past_the_view_in_order_then_the_parts_between()
     {
         var map = Built();
 
         map.FollowLeader(512, 512);
 
         Assert.Equal(11, map.LastLeaderLayerID);
-        Assert.Equal([11, 16, 13, 1, 4, 12, 9, 15, 3], map.SpriteLoading);
+        // The 800 × 480 view over 256-unit parts sees all sixteen; those between the probes come last.
+        Assert.Equal([11, 16, 13, 1, 4, 12, 9, 15, 3, 2, 5, 6, 7, 8, 10, 14], map.SpriteLoading);
         _world.World.Pump(() => map.SpriteLoading!.Count == 0);
-        Assert.Equal([1, 3, 4, 9, 11, 12, 13, 15, 16], map.ListMapSprites!.Keys.Order());
+        Assert.Equal(Enumerable.Range(1, 16), map.ListMapSprites!.Keys.Order());
         Assert.All(map.ListMapSprites.Keys, id => Assert.Same(map.ListMapSprites[id], map.ListRenderers![id].Sprite));
         Assert.Equal(new System.Numerics.Vector2(256, 256), map.ListRenderers![11].Size);
 
@@ -67,7 +68,20 @@ public sealed class MapPartsTests : IDisposable
         map.FollowLeader(100, 100);
 
         // (-400, 390) would be part 4 if the column were truncated toward zero.
-        Assert.Equal([1, 7, 3, 5], map.SpriteLoading);
+        Assert.Equal([1, 7, 3, 5, 2, 6], map.SpriteLoading);
+    }
+
+    [Fact]
+    public void Parts_narrower_than_the_view_all_load_across_it_without_a_hole()
+    {
+        // One row of twelve 128-unit parts: the probes 500 units either side land four parts away from the leader's.
+        _world.Install(MapWorld.Record(52, 12, 1, 128, 128));
+        var map = _world.Open(52, new MapReports());
+        _world.Step(2);
+
+        map.FollowLeader(768, 64);
+
+        Assert.Equal([7, 10, 3, 4, 5, 6, 8, 9], map.SpriteLoading);
     }
 
     [Fact]
@@ -78,7 +92,7 @@ public sealed class MapPartsTests : IDisposable
         map.FollowLeader(512, 512);
         map.LoadMapByLayer(11, 256, 256);
 
-        Assert.Equal([11, 16, 13, 1, 4, 12, 9, 15, 3], map.SpriteLoading);
+        Assert.Equal([11, 16, 13, 1, 4, 12, 9, 15, 3, 2, 5, 6, 7, 8, 10, 14], map.SpriteLoading);
     }
 
     [Fact]

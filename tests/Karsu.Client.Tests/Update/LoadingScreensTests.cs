@@ -72,6 +72,11 @@ public sealed class LoadingScreensTests : IDisposable
     }
 
     [Fact]
+    public void The_version_the_loading_screen_and_the_server_get_is_the_plain_version_without_the_build_revision() =>
+        // The build stamps its source revision after a "+"; shown, it ran onto a second line of the screen.
+        Assert.Matches(@"^\d+(\.\d+){1,3}$", MainGame.AssemblyVersion());
+
+    [Fact]
     public void The_map_loading_screen_rebuilds_the_roots_with_the_map_at_the_leader_and_starts_a_frame_after_loading()
     {
         var old = new GameObject(Super.MapRootName);

@@ -27,12 +27,10 @@ public sealed partial class LocalWorldRoadTests
         EnterWithMonsters(world);
         var role = Global.Data!.RoleData!;
         Assert.DoesNotContain(role.GoodsDataList ?? [], g => g.GoodsID == TownSet.DropGoodsID);
-        // The role's empty bot settings read as the defaults: pick up everything within reach, farm round the start.
-        ZyAutoAttackSetting.SetAutoConfig();
+        // The role's empty bot settings were read at entry as the defaults: pick up everything within reach, farm
+        // round the start.
         Assert.True(ZyAutoAttackSetting.Config.PickAndSell is { EnableAutoPickUp: true, SelectedPickUpOption: 2 });
 
-        // The first monster leaves the view on the world's script; the fight starts among the two left.
-        Pump(() => ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
         var savedMainSkill = ZyGlobal.MainSkill;
         ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill;
         try
@@ -48,15 +46,20 @@ public sealed partial class LocalWorldRoadTests
                 }
                 return true;
             }
-            AutoFightManager.Instance!.StartAuto(false);
+            // The fight begins on the nearest monster, the one the world's script takes out of view at once: the
+            // fight must let it go and carry on with the two left.
+            var fight = AutoFightManager.Instance!;
+            fight.StartAuto(false);
+            Assert.Equal(ScriptedObjects.MonsterIds[0], fight.AutoFightLastTarget?.RoleID);
+            Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
             Pump(() => WatchDeaths() && world.Game.Received.Any(r => r.CmdId == GetThing), "the pick-up of the drop");
             Pump(() => role.GoodsDataList?.Any(g => g.GoodsID == TownSet.DropGoodsID) == true, "the drop in the bag");
             output.WriteLine($"Auto-train to the drop in the bag: {_frames - start} frames");
             Assert.InRange(_frames - start, 1, FramesPerMinute);
-            // The blows fell on the monsters in view, and one of them died of them before the pick-up.
+            // The blows fell on the monsters in view, and one of the two left died of them before the pick-up.
             var struck = world.Game.Received.Where(r => r.CmdId == UseSkill).Select(r => r.ObjectId!.Value).ToHashSet();
-            Assert.Subset(ScriptedObjects.MonsterIds.Skip(1).ToHashSet(), struck);
-            Assert.Single(died);
+            Assert.Subset(ScriptedObjects.MonsterIds.ToHashSet(), struck);
+            Assert.Contains(Assert.Single(died), ScriptedObjects.MonsterIds.Skip(1));
             Assert.Subset(struck, died);
             Assert.Empty(registry.GetObjects(GSpriteTypes.GoodsPack));
             lock (_errors) Assert.Empty(_errors);
@@ -73,6 +76,8 @@ public sealed partial class LocalWorldRoadTests
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
         EnterWithMonsters(world);
+        // A player who picks up by hand: the bot's pick-up round the leader is off.
+        ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp = false;
         var registry = ZyObjectsManager.Instance!;
         Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
         var monster = Assert.IsType<GSprite>(registry.FindObject(ScriptedObjects.MonsterIds[1]), exactMatch: false);
@@ -100,6 +105,12 @@ public sealed partial class LocalWorldRoadTests
         ZyLeaderMovingManager.AutoFindRoad(aside, null);
         Pump(() => !leader.IsMoving && System.Numerics.Vector2.Distance(leader.PositionInVector2, pack.PositionInVector2) > 150, "the leader aside");
         Pump(() => leader.IsReadyToMove && ZyGlobal.FinishedUseSkillAction, "the leader free to act");
+        // The pet follows its owner off the pack; standing on it, it would take the tap.
+        Pump(() => registry.GetObjects(GSpriteTypes.Pet).OfType<GSprite>()
+            .All(p => System.Numerics.Vector2.Distance(p.PositionInVector2, pack.PositionInVector2) > 100), "the pet off the pack");
+        // The view trails the leader: the tap is aimed once it has caught up, at what the player sees.
+        Pump(() => System.Numerics.Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y), leader.PositionInVector2) < 0.5f,
+            "the view on the leader");
         var box = pack.ComponentItem!.GameObject.GetComponentInChildren<BoxCollider>()!;
         var middle = box.Transform.TransformPoint(new System.Numerics.Vector3(box.LocalBox.Center, 0));
         var at = Global.MainCamera!.WorldToScreenPoint(middle);
@@ -132,8 +143,7 @@ public sealed partial class LocalWorldRoadTests
         var registry = ZyObjectsManager.Instance!;
         Pump(() => registry.GetObjects(GSpriteTypes.Monster).Count == 3, "the field's monsters built");
         Assert.Equal([2001, 2002, 2003], registry.GetObjects(GSpriteTypes.Monster).Select(m => ((GSprite)m).RoleID).Order());
-        // Known fault, left to the figures' owners: while the map changes, the running leader's set is asked of
-        // a bundle that is not loaded. Nothing else may go wrong.
-        lock (_errors) Assert.All(_errors, e => Assert.Contains("from bundle Resources/PlayerRes/", e, StringComparison.Ordinal));
+        // The running leader's figure comes through the map change whole: nothing is asked of an unloaded bundle.
+        lock (_errors) Assert.Empty(_errors);
     }
 }

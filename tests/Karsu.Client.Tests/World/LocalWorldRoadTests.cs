@@ -183,10 +183,10 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window after the reconnect button");
         lock (_errors) Assert.Empty(_errors);
 
-        // A second start on the same ports finds every file current.
-        var (httpPort, gamePort) = (world.HttpPort, world.GamePort);
+        // A second start, on other ports, finds every file current: the version file the first one kept names the
+        // world that is gone, and is pointed at the new one.
         EndRun();
-        StartRun(httpPort, gamePort);
+        StartRun(httpPort: 0, gamePort: 0);
         Pump(() => Window<UILoginGame>() is not null, "the login window of the second start");
         Pump(() => Window<UILoginGame>() is { Input_LoginUserName.Text: "demo", Input_LoginPassword.Text: "demo" }, "the kept account filled in");
         output.WriteLine($"Second start to the login window: {_frames} frames, {_clock.Elapsed.TotalSeconds:0.00} s");

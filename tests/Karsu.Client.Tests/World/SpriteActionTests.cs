@@ -157,6 +157,28 @@ public sealed class SpriteActionTests : IDisposable
         Assert.Equal(1, ended);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_sprite_that_stops_running_stands_and_a_blow_asked_after_the_stop_plays(bool stoppedHalfway)
+    {
+        var sprite = Player();
+        Viewed(sprite);
+        sprite.Coordinate = new Karsu.Drawing.Point(500, 500);
+        sprite.StartMove([new Vector2(680f, 500f)], KE_NPC_DOING.do_run, null);
+        Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_run);
+        if (stoppedHalfway)
+        {
+            _w.Host.Step(10);
+            sprite.StopMove(true, true);
+            sprite.DoNormalAttack(true, false);
+            Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_attack, 5);
+        }
+        // The run has no end of its own: without a walk under it, it gives way to the idle stand.
+        Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_stand, 200);
+        Assert.False(sprite.IsMoving);
+    }
+
     [Fact]
     public void A_point_a_tenth_of_a_pixel_away_is_reached_at_once_without_turning_and_no_speed_waits()
     {

@@ -1,3 +1,4 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Data;
 using Karsu.Client.Handlers;
@@ -212,6 +213,8 @@ public sealed class PreGameTCPCmdHandler
         session.RoleID = role.RoleID;
         session.RoleSex = role.RoleSex;
         session.RoleName = role.RoleName ?? "";
+        // The bot settings ride in the role record; play starts with them in force.
+        ZyAutoAttackSetting.SetAutoConfig();
         var enter = SynsTimeEnterGame;
         // Play takes the connection over from here.
         EndHandle();

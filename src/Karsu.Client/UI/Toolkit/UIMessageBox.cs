@@ -84,7 +84,7 @@ public sealed partial class UIMessageBox : Behaviour
 
     public void PressCancel() => Close(Cancel);
 
-    // Two buttons stand side by side; a single one stands in the middle.
+    // Two buttons stand side by side, each centred on its point; a single one stands in the middle.
     private void PlaceButtons()
     {
         var both = _showButtonOK && _showButtonCancel;
@@ -97,7 +97,8 @@ public sealed partial class UIMessageBox : Behaviour
         if (button?.GetComponent<RectTransform>() is not { } rect) return;
         var y = rect.AnchorMin.Y;
         rect.AnchorMin = rect.AnchorMax = new Vector2(x, y);
-        rect.Pivot = new Vector2(x, rect.Pivot.Y);
+        // Centred: a pivot at the anchor's own fraction pulled the two buttons into each other.
+        rect.Pivot = new Vector2(0.5f, rect.Pivot.Y);
     }
 
     private void Close(Action? action)
