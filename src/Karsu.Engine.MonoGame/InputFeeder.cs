@@ -17,7 +17,9 @@ public sealed class InputFeeder : GameComponent
     private static readonly (Keys Xna, KeyCode Engine)[] KeyMap = BuildKeyMap();
     private readonly GameHost _host;
     private readonly WindowInputRouter _router;
-    private KeyboardState _keys;
+    private readonly InputLatch _latch = new();
+    private readonly IDisposable _latchWatch;
+    private readonly HashSet<Keys> _keysHeld = [];
     private int _wheel;
 
     private InputFeeder(GameHost host) : base(host)
@@ -25,6 +27,7 @@ public sealed class InputFeeder : GameComponent
         _host = host;
         _router = new WindowInputRouter(InputState.Of(host.Scene));
         host.Window.TextInput += OnTextInput;
+        _latchWatch = InputLatch.Watch(host.Window, _latch);
     }
 
     /// <summary>Starts feeding the host's input (game thread).</summary>
@@ -53,22 +56,35 @@ public sealed class InputFeeder : GameComponent
         var input = InputState.Of(_host.Scene);
         _router.World = input;
         var height = _host.FrameTarget?.Height ?? _host.GraphicsDevice.PresentationParameters.BackBufferHeight;
-        _router.Pointer(ReadPointer(), height, ToCanvas);
+        _router.Pointer(_latch.Apply(ReadPointer()), height, ToCanvas);
 
         var keys = Keyboard.GetState();
         foreach (var (xna, engine) in KeyMap)
         {
-            var now = keys.IsKeyDown(xna);
-            if (now == _keys.IsKeyDown(xna)) continue;
-            if (now) input.PressKey(engine);
-            else input.ReleaseKey(engine);
+            // A tapped key counts as held for this read; the next read releases it.
+            var now = _latch.IsKeyDown(keys, xna);
+            if (now == _keysHeld.Contains(xna)) continue;
+            if (now)
+            {
+                input.PressKey(engine);
+                _keysHeld.Add(xna);
+            }
+            else
+            {
+                input.ReleaseKey(engine);
+                _keysHeld.Remove(xna);
+            }
         }
-        _keys = keys;
+        _latch.EndKeyRead();
     }
 
     protected override void Dispose(bool disposing)
     {
-        if (disposing) _host.Window.TextInput -= OnTextInput;
+        if (disposing)
+        {
+            _host.Window.TextInput -= OnTextInput;
+            _latchWatch.Dispose();
+        }
         base.Dispose(disposing);
     }
 

@@ -5,6 +5,7 @@ using Karsu.Client.Data;
 using Karsu.Client.Settings;
 using Karsu.LocalWorld.Accounts;
 using Karsu.LocalWorld.Game;
+using Karsu.SampleData;
 using Server.Data;
 
 namespace Karsu.LocalWorld.Tests;
@@ -233,6 +234,8 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(ScriptedObjects.MonsterIds, shown.Monsters!.Select(m => m.RoleID));
         var spawn = WorldHost.SampleSpawn;
         Assert.All(shown.Monsters!, m => Assert.True(Math.Abs(m.PosX - spawn.PosX) <= 600 && Math.Abs(m.PosY - spawn.PosY) <= 300 && m.HP == m.MaxHP && m.HP > 0));
+        // Within the city, off its edge wall.
+        Assert.All(shown.Monsters!, m => Assert.True(m.PosX is >= MapSet.CellSize and < 2560 - MapSet.CellSize && m.PosY is >= MapSet.CellSize and < 2560 - MapSet.CellSize, $"{m.RoleID} at {m.PosX},{m.PosY}"));
         Assert.Equal(ScriptedObjects.PasserByName, Assert.Single(shown.Players!).RoleName);
 
         // Two confirmations, one of them twice, and one of an object the world never showed: nobody leaves yet.

@@ -10,11 +10,16 @@ public sealed class PetAnswerTests : IDisposable
 {
     private const int EnterMap = 124, NewObjects = 30, PetPosition = 66, PetUseSkill = 71, CastShown = 45010, LifeChanged = 166, ClientHeart = 23;
 
-    private readonly WorldHost _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _ => { } });
+    private readonly System.Collections.Concurrent.ConcurrentQueue<string> _log = new();
+    private readonly WorldHost _world;
     private readonly ScriptedClient _client;
     private readonly RoleData _role;
 
-    public PetAnswerTests() => (_client, _role) = EnteredRole.Enter(_world, "thú nuôi", "Nuôi", sex: 1, faction: 3);
+    public PetAnswerTests()
+    {
+        _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _log.Enqueue });
+        (_client, _role) = EnteredRole.Enter(_world, "thú nuôi", "Nuôi", sex: 1, faction: 3);
+    }
 
     public void Dispose()
     {
@@ -84,6 +89,8 @@ public sealed class PetAnswerTests : IDisposable
         }
         var cast = Read<G2C_UseSkill>(CastShown);
         Assert.Equal((PetObjectId, skillID, 2, 2000, 2000), (cast.RoleID, cast.SkillID, cast.Direction, cast.PosX, cast.PosY));
+        // The cast came as a record with content, and the world's log says so.
+        Assert.Contains(_log, l => l.Contains("CMD_PET_USE_SKILL (record, ", StringComparison.Ordinal) && !l.Contains("(record, 0 bytes)", StringComparison.Ordinal));
         if (targetID == -1)
         {
             AssertNoAnswer();

@@ -22,11 +22,23 @@ public sealed partial class Teleport
         IsPlaying = true;
         if (animation is null || !GameObject.ActiveInHierarchy) return;
         animation.ResID = Data.ResID;
+        // The animation is added after this view, so it wakes after it: the stand starts once the animation runs.
+        if (!animation.IsActiveAndEnabled)
+        {
+            if (IsActiveAndEnabled) StartTask(ResumeOnceAnimationRuns());
+            return;
+        }
         if (_actionTask is not null) animation.StopTask(_actionTask);
         _actionTask = animation.StartTask(animation.DoActionAsync(MonsterActionType.NormalStand, Direction.DOWN, 1f, int.MaxValue, 0f, false, null));
     }
 
     private Karsu.Engine.Core.TaskHandle? _actionTask;
+
+    private System.Collections.IEnumerator ResumeOnceAnimationRuns()
+    {
+        yield return null;
+        if (_actionTask is not { IsDone: false }) ResumeCurrentAction();
+    }
 }
 
 /// <summary>The record of a teleport view: its key, text, picture and target.</summary>

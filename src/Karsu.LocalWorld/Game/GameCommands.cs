@@ -89,16 +89,18 @@ internal sealed partial class GameCommands
         var name = Enum.IsDefined(typeof(TCPGameServerCmds), packet.CmdId)
             ? ((TCPGameServerCmds)packet.CmdId).ToString()
             : packet.CmdId.ToString(CultureInfo.InvariantCulture);
+        // A record carries no text fields: its size says that it came with content.
+        var form = isRecord ? $"record, {packet.Payload.Length} bytes" : $"{fields.Length} fields";
         if (Silent) return;
         await ShowRespawnsAsync(connection, packet.CmdId, token);
         await PasserByWalksOutAsync(connection, packet.CmdId, token);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))
         {
             // Once per command and connection: the position report alone comes every 800 ms.
-            if (connection.FirstUnanswered(packet.CmdId)) _log($"Connection {connection.Id}: {name} ({fields.Length} fields) has no answer here; dropped");
+            if (connection.FirstUnanswered(packet.CmdId)) _log($"Connection {connection.Id}: {name} ({form}) has no answer here; dropped");
             return;
         }
-        _log($"Connection {connection.Id}: {name} ({fields.Length} fields)");
+        _log($"Connection {connection.Id}: {name} ({form})");
         await answer(connection, new Command(packet.CmdId, packet.Payload, fields), token);
     }
 

@@ -45,8 +45,8 @@ internal sealed partial class WorldMonsters
     /// <summary>Three monsters round the spawn point: near, a little further and out of a blow's reach.</summary>
     public static WorldMonsters Around(SpawnPoint spawn) => new(
     [
-        new WorldMonster(1001, spawn.PosX + 120, spawn.PosY, MonsterCamp, SampleMaxHP),
-        new WorldMonster(1002, spawn.PosX, spawn.PosY + 160, MonsterCamp, SampleMaxHP),
-        new WorldMonster(1003, spawn.PosX + 600, spawn.PosY + 300, MonsterCamp, SampleMaxHP),
+        AroundSpawn(1001, spawn, 120, 0),
+        AroundSpawn(1002, spawn, 0, 160),
+        AroundSpawn(1003, spawn, 600, 300),
     ]);
 }

@@ -208,6 +208,23 @@ public sealed class GroundViewsTests : IDisposable
         Assert.DoesNotContain(_w.Errors, e => e.Contains("Exception"));
     }
 
+    [Fact]
+    public void A_teleport_view_taken_again_from_the_pool_stands_without_a_task_warning()
+    {
+        var engine = ErrorLog.CaptureEngine();
+        var first = StartTeleport();
+        first.Role2D!.GetComponent<Teleport>()!.Destroy();
+        first.Destroy();
+
+        var again = StartTeleport();
+        Run(0.1f);
+
+        var view = again.Role2D!.GetComponent<Teleport>()!;
+        Assert.True(view.IsPlaying);
+        Assert.True(view.animation!.IsActiveAndEnabled);
+        Assert.DoesNotContain(engine, l => l.Contains("Task not started", StringComparison.Ordinal));
+    }
+
     [Theory]
     [InlineData(-1, true, 0, 0, 0, 0.6f)]
     [InlineData(-1, true, 100, 0, 0, 0.3f)]

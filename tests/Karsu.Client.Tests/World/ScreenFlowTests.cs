@@ -194,7 +194,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_login_fills_both_fields_of_the_next_login_window_and_no_file_holds_the_password()
+    public void A_saved_login_fills_both_fields_and_the_toggle_of_the_next_login_window_and_no_file_holds_the_password()
     {
         _world.Http.Replies[ScreenFlowWorld.LoginUrl] = new HttpResult(null, Encoded(new LoginRep { user_id = "u1" }));
         Super.ShowGameLogin();
@@ -213,8 +213,10 @@ public sealed class ScreenFlowTests : IDisposable
 
         Super.ShowGameLogin();
         var next = _world.Windows<UILoginGame>()[0];
+        Assert.False(next.UIToggle_SaveAccountInfo!.IsOn);
         _world.Host.Step(3);
         Assert.Equal(("hoa", "bí mật"), (next.Input_LoginUserName!.Text, next.Input_LoginPassword!.Text));
+        Assert.True(next.UIToggle_SaveAccountInfo.IsOn);
     }
 
     [Theory]

@@ -37,6 +37,8 @@ public sealed class UILoginGame : Behaviour
         {
             Input_LoginUserName?.SetTextWithoutNotify(account);
             Input_LoginPassword?.SetTextWithoutNotify(password);
+            // Reading the kept account deletes its file: the toggle shows on so the next login keeps it again.
+            UIToggle_SaveAccountInfo?.SetIsOnWithoutNotify(true);
         };
         if (UIButton_Login is not null) UIButton_Login.Clicked += Login;
     }
