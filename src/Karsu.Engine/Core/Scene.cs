@@ -16,8 +16,8 @@ public sealed class Scene
     private readonly List<Behaviour> _updaters = new();
     private readonly List<Behaviour> _lateUpdaters = new();
     private readonly List<Behaviour> _pendingStarts = new();
-    private readonly List<Stage> _beforeDrawStages = new();
-    private readonly List<Stage> _drawStages = new();
+    private readonly StageList _beforeDrawStages = new();
+    private readonly StageList _drawStages = new();
     private int _objectCount;
     private int _stageSequence;
     private bool _behavioursDirty;
@@ -167,18 +167,18 @@ public sealed class Scene
 
     private static bool IsGone(Behaviour behaviour) => !behaviour.IsAlive;
 
-    private IDisposable AddStage(List<Stage> stages, Action action, int order)
+    private IDisposable AddStage(StageList stages, Action action, int order)
     {
         ArgumentNullException.ThrowIfNull(action);
         var stage = new Stage(action, order, _stageSequence++, stages);
-        var at = stages.FindIndex(s => s.Order > order);
-        stages.Insert(at < 0 ? stages.Count : at, stage);
+        stages.Insert(stage);
         return stage;
     }
 
-    private static void RunStages(List<Stage> stages)
+    private static void RunStages(StageList stages)
     {
-        foreach (var stage in stages.ToArray())
+        // A stage added while the stages run first runs next frame; one removed is skipped at once.
+        foreach (var stage in stages.Snapshot)
         {
             if (stage.Removed) continue;
             try
@@ -192,7 +192,28 @@ public sealed class Scene
         }
     }
 
-    private sealed class Stage(Action action, int order, int sequence, List<Stage> owner) : IDisposable
+    /// <summary>The stages in running order, with a copy to run from that is only made again after a change.</summary>
+    private sealed class StageList
+    {
+        private readonly List<Stage> _stages = new();
+        private Stage[]? _snapshot;
+
+        public Stage[] Snapshot => _snapshot ??= _stages.ToArray();
+
+        public void Insert(Stage stage)
+        {
+            var at = _stages.FindIndex(s => s.Order > stage.Order);
+            _stages.Insert(at < 0 ? _stages.Count : at, stage);
+            _snapshot = null;
+        }
+
+        public void Remove(Stage stage)
+        {
+            if (_stages.Remove(stage)) _snapshot = null;
+        }
+    }
+
+    private sealed class Stage(Action action, int order, int sequence, StageList owner) : IDisposable
     {
         public Action Action { get; } = action;
         public int Order { get; } = order;

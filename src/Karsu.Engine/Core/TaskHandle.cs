@@ -54,6 +54,9 @@ public sealed class TaskHandle
 
     internal TaskHandle? WaitingOn { get; set; }
 
+    /// <summary>The scheduler that lists the task; told once when it is done.</summary>
+    internal TaskScheduler? Owner { get; set; }
+
     internal void Fail(Exception exception)
     {
         Fault = exception;
@@ -69,6 +72,7 @@ public sealed class TaskHandle
     {
         if (IsDone) return;
         IsDone = true;
+        Owner?.ListedTaskDone();
         // Stopped from inside its own step (the code it runs destroyed its host): its iterators are still on the
         // call stack, and disposing them now would clear what the running frames still use.
         if (Stepping)

@@ -2,73 +2,116 @@ using System.Collections;
 
 namespace Karsu.Engine.Core;
 
-/// <summary>Runs the tasks of one scene at their two points of the frame.</summary>
+/// <summary>
+/// Runs the tasks of one scene at their two points of the frame, in the order they were listed (started).
+/// Each listed task has a slot holding what it waits for, side by side in one array: the frame pass reads the
+/// slots of tasks that still sleep without touching the tasks themselves.
+/// </summary>
 internal sealed class TaskScheduler
 {
     // Game time sums float deltas; without a little slack 60 steps of 1/60 s could miss a one-second wait.
     private const double TimeSlack = 1e-6;
 
     private readonly Scene _scene;
-    private readonly List<TaskHandle> _tasks = new();
+    private Slot[] _slots = new Slot[16];
+    private int _count;
     private bool _inEndOfFrame;
 
     // Tasks that may be waiting for the end of a frame; the end-of-frame pass skips the list when there are none.
     // A task stopped while it waits is counted until the next pass recounts.
     private int _endOfFrameWaits;
 
+    // Listed tasks that are done but still hold a slot. While there are any, the frame pass looks at every
+    // task to drop them; otherwise it drops only those it resumes.
+    private int _doneListed;
+
     public TaskScheduler(Scene scene) => _scene = scene;
 
-    public int Count => _tasks.Count;
+    public int Count => _count;
 
     public void Start(TaskHandle handle)
     {
-        Advance(handle);
+        Advance(handle, _scene.Clock.FrameCount);
         // Its first step may have destroyed or disabled its own host while the task was not yet listed to be
         // stopped with it: it must not go on past that yield on a host that no longer runs.
         if (!handle.IsDone && !handle.Host.IsActiveAndEnabled) handle.Finish();
-        if (!handle.IsDone) _tasks.Add(handle);
+        if (handle.IsDone) return;
+        handle.Owner = this;
+        if (_count == _slots.Length) Array.Resize(ref _slots, _count * 2);
+        _slots[_count++] = new Slot(handle);
     }
 
     public void StopAll(Behaviour host)
     {
         // Finally blocks run while stopping and may start other tasks: those are appended past n and left
-        // running. The list only shrinks after a resume pass, so no copy is needed.
-        for (int i = 0, n = _tasks.Count; i < n; i++)
+        // running. In a frame pass that is packing the slots, a task may be met twice; stopping it again does nothing.
+        for (int i = 0, n = _count; i < n; i++)
         {
-            var task = _tasks[i];
+            var task = _slots[i].Task;
             if (task.Host == host) task.Finish();
         }
     }
+
+    /// <summary>A listed task is done; its slot goes in the next frame pass.</summary>
+    internal void ListedTaskDone() => _doneListed++;
 
     /// <summary>After the Updates: tasks waiting for a frame, for time or for another task.</summary>
     public void ResumeFrameTasks()
     {
         var frame = _scene.Clock.FrameCount;
-        var now = _scene.GameTimeExact;
-        // Tasks started while resuming are appended past n and first run next frame.
-        var anyDone = false;
-        for (int i = 0, n = _tasks.Count; i < n; i++)
+        var due = _scene.GameTimeExact + TimeSlack;
+        var sweep = _doneListed > 0;
+        // Tasks started while resuming are appended past n and first run next frame. Kept slots are packed to the
+        // front as the pass goes. A task stopped behind the pass (by one resumed after it) is dropped next frame.
+        int n = _count, kept = 0, i = 0;
+        try
         {
-            var task = _tasks[i];
-            if (task.IsDone)
+            for (; i < n; i++)
             {
-                anyDone = true;
-                continue;
+                // Read through the field each time: a task started during a step may have grown the array.
+                ref var slot = ref _slots[i];
+                var ready = slot.Kind switch
+                {
+                    TaskHandle.WaitKind.NextFrame => frame > slot.WaitFrame,
+                    TaskHandle.WaitKind.Seconds => frame > slot.WaitFrame && due >= slot.WaitUntil,
+                    TaskHandle.WaitKind.Task => slot.WaitingOn is null || slot.WaitingOn.IsDone,
+                    _ => false,
+                };
+                if (ready || sweep)
+                {
+                    var task = slot.Task;
+                    if (task.IsDone)
+                    {
+                        _doneListed--;
+                        continue;
+                    }
+                    if (ready)
+                    {
+                        Advance(task, frame);
+                        if (task.IsDone)
+                        {
+                            _doneListed--;
+                            continue;
+                        }
+                        _slots[i].Refresh();
+                    }
+                }
+                if (kept != i) _slots[kept] = _slots[i];
+                kept++;
             }
-            var ready = task.Waiting switch
-            {
-                TaskHandle.WaitKind.NextFrame => frame > task.WaitFrame,
-                TaskHandle.WaitKind.Seconds => frame > task.WaitFrame && now + TimeSlack >= task.WaitUntil,
-                TaskHandle.WaitKind.Task => task.WaitingOn is null || task.WaitingOn.IsDone,
-                _ => false,
-            };
-            if (!ready) continue;
-            Advance(task);
-            anyDone |= task.IsDone;
         }
-        // A task stopped behind the pass (by one resumed after it) is dropped in the next one; until then every
-        // step passes it over.
-        if (anyDone) _tasks.RemoveAll(t => t.IsDone);
+        finally
+        {
+            // The slots not visited (all of them but those appended, unless a step's clean-up threw) close up
+            // behind the kept ones.
+            if (kept != i)
+            {
+                var rest = _count - i;
+                Array.Copy(_slots, i, _slots, kept, rest);
+                Array.Clear(_slots, kept + rest, i - kept);
+                _count = kept + rest;
+            }
+        }
     }
 
     /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
@@ -80,23 +123,29 @@ internal sealed class TaskScheduler
         _inEndOfFrame = true;
         try
         {
-            for (int i = 0, n = _tasks.Count; i < n; i++)
+            for (int i = 0, n = _count; i < n; i++)
             {
-                var task = _tasks[i];
-                if (task.IsDone || task.Waiting != TaskHandle.WaitKind.EndOfFrame) continue;
+                ref var slot = ref _slots[i];
+                if (slot.Kind != TaskHandle.WaitKind.EndOfFrame || slot.Task.IsDone) continue;
                 // Advance counts the task again if it waits for another end of frame.
-                if (frame >= task.WaitFrame) Advance(task);
-                else _endOfFrameWaits++;
+                if (frame < slot.WaitFrame)
+                {
+                    _endOfFrameWaits++;
+                    continue;
+                }
+                var task = slot.Task;
+                Advance(task, frame);
+                // A task that ended keeps its slot until the next frame pass drops it.
+                if (!task.IsDone) _slots[i].Refresh();
             }
         }
         finally
         {
             _inEndOfFrame = false;
         }
-        _tasks.RemoveAll(t => t.IsDone);
     }
 
-    private void Advance(TaskHandle task)
+    private void Advance(TaskHandle task, int frame)
     {
         while (!task.IsDone && task.Top is { } top)
         {
@@ -125,7 +174,6 @@ internal sealed class TaskScheduler
                 continue;
             }
 
-            var frame = _scene.Clock.FrameCount;
             var current = top.Current;
             // The common yield, "next frame", goes before the type tests.
             if (current is null)
@@ -170,5 +218,24 @@ internal sealed class TaskScheduler
         task.Waiting = kind;
         task.WaitFrame = frame;
         task.WaitingOn = null;
+    }
+
+    /// <summary>A listed task and a copy of what it waits for, refreshed after each step.</summary>
+    private struct Slot(TaskHandle task)
+    {
+        public readonly TaskHandle Task = task;
+        public TaskHandle? WaitingOn = task.WaitingOn;
+        public double WaitUntil = task.WaitUntil;
+        public int WaitFrame = task.WaitFrame;
+        public TaskHandle.WaitKind Kind = task.Waiting;
+
+        public void Refresh()
+        {
+            Kind = Task.Waiting;
+            WaitFrame = Task.WaitFrame;
+            WaitUntil = Task.WaitUntil;
+            // Most waits hold no task: the store is skipped rather than paid for every step.
+            if (!ReferenceEquals(WaitingOn, Task.WaitingOn)) WaitingOn = Task.WaitingOn;
+        }
     }
 }

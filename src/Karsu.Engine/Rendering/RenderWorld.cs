@@ -17,6 +17,9 @@ public sealed class RenderWorld
     private readonly List<Renderer?> _renderers = [];
     private readonly List<Camera> _cameras = [];
     private readonly List<CameraFrame> _frames = [];
+    // Reused by every build, so a frame allocates nothing.
+    private readonly List<Camera> _buildOrder = [];
+    private static readonly Comparison<Camera> s_drawingOrder = CompareCameras;
     private SortKey[] _keys = new SortKey[256];
     private int _holes;
 
@@ -64,9 +67,17 @@ public sealed class RenderWorld
 
     internal IReadOnlyList<Camera> CamerasInDrawingOrder()
     {
-        var list = _cameras.Where(c => c.IsActiveAndEnabled).ToList();
-        list.Sort(CompareCameras);
+        var list = new List<Camera>();
+        FillDrawingOrder(list);
         return list;
+    }
+
+    private void FillDrawingOrder(List<Camera> list)
+    {
+        list.Clear();
+        foreach (var c in _cameras)
+            if (c.IsActiveAndEnabled) list.Add(c);
+        list.Sort(s_drawingOrder);
     }
 
     /// <summary>Builds every enabled camera's frame; the frame loop calls it, benchmarks and tools may too.</summary>
@@ -74,12 +85,21 @@ public sealed class RenderWorld
     {
         Compact();
         _frames.Clear();
-        foreach (var camera in CamerasInDrawingOrder())
+        FillDrawingOrder(_buildOrder);
+        try
         {
-            camera.RaisePreRender();
-            if (!camera.IsActiveAndEnabled) continue;
-            BuildFrame(camera);
-            _frames.Add(camera.DrawList);
+            for (var i = 0; i < _buildOrder.Count; i++)
+            {
+                var camera = _buildOrder[i];
+                camera.RaisePreRender();
+                if (!camera.IsActiveAndEnabled) continue;
+                BuildFrame(camera);
+                _frames.Add(camera.DrawList);
+            }
+        }
+        finally
+        {
+            _buildOrder.Clear();
         }
     }
 
