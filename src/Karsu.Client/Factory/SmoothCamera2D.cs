@@ -61,6 +61,14 @@ public sealed class SmoothCamera2D : GuardedBehaviour
         Transform.Position = new Vector3(inside, position.Z);
     }
 
+    /// <summary>Where the view comes to rest when it follows a target standing at <paramref name="target"/>.</summary>
+    public Vector2 RestingCentre(Vector2 target)
+    {
+        var view = (_camera ?? GetComponent<Camera>())?.ViewRect ?? default;
+        var centred = new Rect(target.X - view.Width / 2f, target.Y - view.Height / 2f, view.Width, view.Height);
+        return Bounds is { } bounds ? KeepInside(centred, bounds) : target;
+    }
+
     /// <summary>
     /// The centre that keeps a view inside the bounds; along an axis where the bounds are smaller than the view
     /// they sit in its middle.

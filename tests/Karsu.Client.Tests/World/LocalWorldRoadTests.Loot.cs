@@ -109,7 +109,8 @@ public sealed partial class LocalWorldRoadTests
         Pump(() => registry.GetObjects(GSpriteTypes.Pet).OfType<GSprite>()
             .All(p => System.Numerics.Vector2.Distance(p.PositionInVector2, pack.PositionInVector2) > 100), "the pet off the pack");
         // The view trails the leader: the tap is aimed once it has caught up, at what the player sees.
-        Pump(() => System.Numerics.Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y), leader.PositionInVector2) < 0.5f,
+        Pump(() => System.Numerics.Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y),
+                Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(leader.PositionInVector2)) < 0.5f,
             "the view on the leader");
         var box = pack.ComponentItem!.GameObject.GetComponentInChildren<BoxCollider>()!;
         var middle = box.Transform.TransformPoint(new System.Numerics.Vector3(box.LocalBox.Center, 0));

@@ -76,15 +76,16 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         Until(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }
             && ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the city with its monsters");
 
-        // The view is centred on the leader and every part of the city in it is drawn: no black hole in the ground.
+        // The view is centred on the leader (held inside the city at its edges) and every part of the city in it is drawn: no black hole in the ground.
         Until(() => Global.CurrentMap?.SpriteLoading is { Count: 0 } && Global.CurrentMap.ListMapSprites!.Count >= 6, "the parts in view");
         _shared.WaitFrames(10);
         var city = Shot("road-5-city");
-        var (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, PlayZone.Instance!.scene!.Leader!.PositionInVector2));
+        var (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, RestingView()));
         Assert.InRange(Vector2.Distance(new Vector2(camera.X, camera.Y), leader), 0, 2);
         // Left of the pack window, the view lies wholly on the 2560-unit city around the leader at 2000.
         Assert.True(Black(city, 0, 0, 1100, Height) < 40, $"{Black(city, 0, 0, 1100, Height)} black pixels on the ground");
-        Assert.True(Figure(city, Width / 2, Height / 2) > 100, "the leader is not drawn in the middle of the view");
+        var drawnAt = _shared.Run(() => Global.MainCamera!.WorldToScreenPoint(new Vector3(PlayZone.Instance!.scene!.Leader!.PositionInVector2, 0f)));
+        Assert.True(Figure(city, (int)drawnAt.X, Height - (int)drawnAt.Y) > 100, "the leader is not drawn where the view puts it");
 
         // A tap on the ground walks the leader there; the camera follows.
         var roleId = _shared.Run(() => Global.Data!.RoleData!.RoleID);
@@ -93,7 +94,7 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         Until(() => PlayZone.Instance!.scene!.Leader!.PosX < 1800 && !PlayZone.Instance.scene.Leader.IsMoving, "the walk's end");
         _shared.WaitFrames(10);
         var walked = Shot("road-6-walked");
-        (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, PlayZone.Instance!.scene!.Leader!.PositionInVector2));
+        (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, RestingView()));
         Assert.InRange(Vector2.Distance(new Vector2(camera.X, camera.Y), leader), 0, 2);
         Assert.True(Black(walked, 0, 0, 1100, Height) < 40, "black pixels on the ground after the walk");
 
@@ -146,6 +147,10 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
             }
         return count;
     }
+
+    // Where the follow camera settles on the leader: centred on it, but held inside the map at its edges.
+    private static Vector2 RestingView() =>
+        Global.MainCamera!.GetComponent<SmoothCamera2D>()!.RestingCentre(PlayZone.Instance!.scene!.Leader!.PositionInVector2);
 
     private static int Black(FrameImage image, int left, int top, int width, int height)
     {
