@@ -2,6 +2,7 @@ using static Karsu.Client.Config.Enum;
 using System.Numerics;
 using Karsu.Client.Settings;
 using Karsu.Drawing;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.Core;
 
@@ -17,7 +18,14 @@ public static partial class ZyGlobal
     public static string DeviceInfo { get; set; } = "";
 
     /// <summary>Current client time in milliseconds, kept up to date by the time base.</summary>
-    public static long NowTicks { get; set; }
+    public static long NowTicks
+    {
+        get => ClientClock.Now;
+        set => ClientClock.Now = value;
+    }
+
+    /// <summary>The client time as a clock tasks can sleep on until a moment of it (see <see cref="WaitForTicks"/>).</summary>
+    public static TickClock ClientClock { get; } = new();
 
     /// <summary>Server time minus client time in milliseconds, from the last synchronisation.</summary>
     public static long LastDiffTimeToServer { get; set; }

@@ -16,7 +16,7 @@ public sealed partial class AudioPlayer : GuardedBehaviour
     private const float MaxRepeatStep = 1f;
 
     private AudioSource? _audioSource;
-    private float _lastVolume = -1f;
+    private float _volume = 1f;
     private float _currentPlayTime;
     // The one task a player runs; stopping it alone spares a walk over every task of the scene, which
     // matters because each figure's player is stopped at the start of every action cycle.
@@ -32,8 +32,17 @@ public sealed partial class AudioPlayer : GuardedBehaviour
     /// <summary>Seconds of silence between repeats; 0 or less loops the clip without a gap.</summary>
     public float RepeatTimer { get; set; }
 
-    /// <summary>Applied to the source on the next frame; a player taken from the pool must be given one (a destroyed one keeps 0).</summary>
-    public float Volume { get; set; } = 1f;
+    /// <summary>Applied to the source at once; a player taken from the pool must be given one (a destroyed one keeps 0).</summary>
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = value;
+            // Set here rather than looked for every frame: every figure carries a player.
+            if (_audioSource is not null) _audioSource.Volume = value;
+        }
+    }
 
     public bool IsPause { get; private set; }
 
@@ -55,13 +64,7 @@ public sealed partial class AudioPlayer : GuardedBehaviour
     {
         // The pooled template is a bare object; it gets its source here, as a required component would.
         _audioSource = GetComponent<AudioSource>() ?? GameObject.AddComponent<AudioSource>();
-    }
-
-    protected override void Update()
-    {
-        if (Volume == _lastVolume || _audioSource is null) return;
-        _audioSource.Volume = Volume;
-        _lastVolume = Volume;
+        _audioSource.Volume = _volume;
     }
 
     public void Play()
@@ -131,7 +134,6 @@ public sealed partial class AudioPlayer : GuardedBehaviour
 
         source.Clip = Sound;
         source.Volume = Volume;
-        _lastVolume = Volume;
         _currentPlayTime = 0f;
         var firstTime = true;
 

@@ -252,9 +252,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         var cycles = bodyCount > 0 ? bodyCount : 1;
         var dTime = duration / cycles;
         var repeatWait = repeatAfter > 0f ? Wait.Seconds(repeatAfter) : null;
+        var frameMillis = dTime * 1000f;
+        var nextFrameWait = dTime > 0f ? new WaitForTicks(ZyGlobal.ClientClock) : null;
         var done = 1;
         var soundStarted = false;
-        List<(SpriteRenderer, int)>? drawn = null;
+        DrawnPart[]? drawn = null;
         while (true)
         {
             if (IsPausing)
@@ -262,13 +264,21 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                 yield return null;
                 continue;
             }
-            var frame = dTime > 0f ? (int)((ZyGlobal.GetCurrentTimeMilis() - StartCurrentTime) / (dTime * 1000f)) : (OldFrameID == 0 ? cycles : 0);
+            var frame = dTime > 0f ? (int)((ZyGlobal.GetCurrentTimeMilis() - StartCurrentTime) / frameMillis) : (OldFrameID == 0 ? cycles : 0);
             CurrentFrameID = frame;
-            // Frames are looked up every frame rather than after a wait of one frame time, so a frame shows in
-            // the first frame its time has come and cycles do not drift by a frame each.
+            // Frames are read from the client clock rather than counted in waits of one frame time, so a frame
+            // shows in the first frame its time has come and cycles do not drift by a frame each. Until then
+            // the play sleeps on that clock: most frames of a figure change nothing.
             if (frame == OldFrameID)
             {
-                yield return null;
+                // Before its start (frame -1) the numbering truncates towards zero and the due time below does not hold.
+                if (nextFrameWait is null || frame < 0)
+                {
+                    yield return null;
+                    continue;
+                }
+                nextFrameWait.Until = NextFrameDue(frame, frameMillis);
+                yield return nextFrameWait;
                 continue;
             }
             OldFrameID = frame;
@@ -279,7 +289,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                     soundStarted = true;
                     PlaySound(actionType, ids.Weapon, sex, isRiding, duration);
                 }
-                if (bodyCount > 0) DrawFrame(frames, drawn ??= DrawnParts(frames), frame);
+                if (bodyCount > 0) DrawFrame(drawn ??= DrawnParts(frames), frame);
                 yield return null;
                 continue;
             }
@@ -309,12 +319,20 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     }
 
     /// <summary>
-    /// The renderers of the parts this play has frames for, in drawing order. The others are cleared once,
-    /// on the first frame drawn, rather than on every frame: a figure has eleven layers and most plays fill three.
+    /// The client time at which the frame after <paramref name="frame"/> may begin: at most a millisecond early
+    /// against the float division that numbers the frames, never late, so the play wakes in time and a wake
+    /// just early only looks once more.
     /// </summary>
-    private List<(SpriteRenderer Renderer, int Part)> DrawnParts(FrameLists frames)
+    private long NextFrameDue(int frame, float frameMillis) => StartCurrentTime + (long)Math.Ceiling((frame + 1) * (double)frameMillis) - 1;
+
+    /// <summary>
+    /// The renderers of the parts this play has frames for, in drawing order, each with its frames made ready to
+    /// set. The others are cleared once, on the first frame drawn, rather than on every frame: a figure has eleven
+    /// layers and most plays fill three.
+    /// </summary>
+    private DrawnPart[] DrawnParts(FrameLists frames)
     {
-        var drawn = new List<(SpriteRenderer, int)>(4);
+        var drawn = new List<DrawnPart>(4);
         Take(Armor, FrameLists.Body);
         Take(LeftHand, FrameLists.LeftHand);
         Take(RightHand, FrameLists.RightHand);
@@ -326,34 +344,33 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         Take(HorseHead, FrameLists.HorseFront);
         Take(HorseBody, FrameLists.HorseMiddle);
         Take(HorseTail, FrameLists.HorseBack);
-        return drawn;
+        return [.. drawn];
 
         void Take(SpriteRenderer? renderer, int part)
         {
             if (renderer is null) return;
-            if (frames.Count(part) > 0) drawn.Add((renderer, part));
+            if (frames.Get(part) is { Count: > 0 } list)
+                drawn.Add(new DrawnPart(renderer, renderer.Transform, [.. list.Select(f => new FrameDraw(f.Sprite, f.Sprite?.Size ?? default, f.Layer))]));
             else renderer.Sprite = null;
         }
     }
 
-    private void DrawFrame(FrameLists frames, List<(SpriteRenderer Renderer, int Part)> drawn, int frame)
+    private void DrawFrame(DrawnPart[] drawn, int frame)
     {
-        foreach (var (renderer, part) in drawn) Show(renderer, frames, part, frame);
-    }
-
-    private void Show(SpriteRenderer renderer, FrameLists frames, int part, int frame)
-    {
-        var list = frames.Get(part);
-        if (list is null || frame >= list.Count || list[frame].Sprite is not { } sprite)
+        foreach (var part in drawn)
         {
-            renderer.Sprite = null;
-            return;
+            var renderer = part.Renderer;
+            if ((uint)frame >= (uint)part.Frames.Length || part.Frames[frame].Sprite is not { } sprite)
+            {
+                renderer.Sprite = null;
+                continue;
+            }
+            ref readonly var draw = ref part.Frames[frame];
+            renderer.Sprite = sprite;
+            renderer.DrawMode = SpriteDrawMode.Sliced;
+            renderer.Size = draw.Size;
+            part.Transform.LocalPosition = new Vector3(0f, 0f, -(AdditionSortingOrder / 10000f + draw.Layer / 1000000f));
         }
-        var entry = list[frame];
-        renderer.Sprite = sprite;
-        renderer.DrawMode = SpriteDrawMode.Sliced;
-        renderer.Size = sprite.Size;
-        renderer.Transform.LocalPosition = new Vector3(0f, 0f, -(AdditionSortingOrder / 10000f + entry.Layer / 1000000f));
     }
 
     private void PlaySound(PlayerActionType actionType, int weaponRes, Sex sex, bool isRiding, float duration)
@@ -372,6 +389,12 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     /// <summary>The look an action was started with.</summary>
     public sealed record Snapshot(int RoleSex, int ArmorID, int WeaponID, int WeaponEnhanceLevel, int HelmID, int MantleID, int HorseID,
         Direction CurrentDir, bool IsRiding);
+
+    /// <summary>One frame of a part as its renderer is set: the picture, its size and its place in the drawing order.</summary>
+    private readonly record struct FrameDraw(Sprite? Sprite, Vector2 Size, int Layer);
+
+    /// <summary>A part this play draws: its renderer, that renderer's transform and its frames.</summary>
+    private readonly record struct DrawnPart(SpriteRenderer Renderer, Transform Transform, FrameDraw[] Frames);
 
     private readonly record struct ResourceIDs(int Armor, int Helm, int Weapon, int Mantle, int Horse);
 }

@@ -208,6 +208,7 @@ public sealed partial class Character
         if (RefObject.SpriteType != GSpriteTypes.Leader) return;
         UpdateMP();
         _isLeader = true;
+        ShowDirectionArrows();
     }
 
     /// <summary>The team mark: 0 without a team, 1 for its leader, 2 for a member; and the PK value.</summary>

@@ -35,6 +35,7 @@ public sealed partial class Character
         {
             if (_direction == value) return;
             _direction = value;
+            ShowDirectionArrows();
             if (_playingAction != PlayerActionType.None && value != Direction.NONE) PlayBody(_playingAction, _currentActionFrameSpeed, _playingRepeat, _playingCallback, true);
         }
     }

@@ -96,7 +96,11 @@ public sealed partial class Character : GuardedBehaviour
         if (_isStarted) StartTask(StartUp(withShadows: false));
     }
 
-    protected override void LateUpdate()
+    /// <summary>
+    /// The leader's arrows show its facing. Set when the facing or the leader changes, rather than every frame:
+    /// every figure has this view and only the leader has arrows.
+    /// </summary>
+    private void ShowDirectionArrows()
     {
         if (!_isLeader || listObjArrow.Count == 0) return;
         for (var i = 0; i < listObjArrow.Count; i++) listObjArrow[i].SetActive(i == (int)Direction);

@@ -11,6 +11,7 @@ public sealed class TaskHandle
         Seconds,
         EndOfFrame,
         Task,
+        Ticks,
     }
 
     // The enumerator that runs now is kept apart from the ones it is nested in: most tasks never nest, and the
@@ -53,6 +54,11 @@ public sealed class TaskHandle
     internal double WaitUntil { get; set; }
 
     internal TaskHandle? WaitingOn { get; set; }
+
+    /// <summary>For a wait on ticks: the clock, and what it read when the wait began (<see cref="WaitUntil"/> holds the end).</summary>
+    internal TickClock? WaitClock { get; set; }
+
+    internal long WaitSince { get; set; }
 
     /// <summary>The scheduler that lists the task; told once when it is done.</summary>
     internal TaskScheduler? Owner { get; set; }

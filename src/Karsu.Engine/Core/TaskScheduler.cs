@@ -75,6 +75,7 @@ internal sealed class TaskScheduler
                     TaskHandle.WaitKind.NextFrame => frame > slot.WaitFrame,
                     TaskHandle.WaitKind.Seconds => frame > slot.WaitFrame && due >= slot.WaitUntil,
                     TaskHandle.WaitKind.Task => slot.WaitingOn is null || slot.WaitingOn.IsDone,
+                    TaskHandle.WaitKind.Ticks => frame > slot.WaitFrame && slot.WaitClock!.Now is var now && (now >= slot.WaitUntil || now < slot.WaitSince),
                     _ => false,
                 };
                 if (ready || sweep)
@@ -199,6 +200,12 @@ internal sealed class TaskScheduler
                     Wait(task, TaskHandle.WaitKind.Seconds, frame);
                     task.WaitUntil = _scene.GameTimeExact + seconds.Seconds;
                     return;
+                case WaitForTicks ticks:
+                    Wait(task, TaskHandle.WaitKind.Ticks, frame);
+                    task.WaitClock = ticks.Clock;
+                    task.WaitSince = ticks.Clock.Now;
+                    task.WaitUntil = ticks.Until;
+                    return;
                 case WaitForEndOfFrame:
                     // Yielded while the end of this frame is already running: the next frame's end.
                     Wait(task, TaskHandle.WaitKind.EndOfFrame, _inEndOfFrame ? frame + 1 : frame);
@@ -225,7 +232,10 @@ internal sealed class TaskScheduler
     {
         public readonly TaskHandle Task = task;
         public TaskHandle? WaitingOn = task.WaitingOn;
+        public TickClock? WaitClock = task.WaitClock;
+        // Game seconds for a wait on time, the clock's reading for a wait on ticks (exact below 2^53 ms).
         public double WaitUntil = task.WaitUntil;
+        public long WaitSince = task.WaitSince;
         public int WaitFrame = task.WaitFrame;
         public TaskHandle.WaitKind Kind = task.Waiting;
 
@@ -234,6 +244,8 @@ internal sealed class TaskScheduler
             Kind = Task.Waiting;
             WaitFrame = Task.WaitFrame;
             WaitUntil = Task.WaitUntil;
+            WaitSince = Task.WaitSince;
+            if (!ReferenceEquals(WaitClock, Task.WaitClock)) WaitClock = Task.WaitClock;
             // Most waits hold no task: the store is skipped rather than paid for every step.
             if (!ReferenceEquals(WaitingOn, Task.WaitingOn)) WaitingOn = Task.WaitingOn;
         }

@@ -79,6 +79,29 @@ public sealed class TaskTests : IDisposable
         Assert.True(handle.IsDone);
     }
 
+
+    [Theory]
+    // The clock reads 100 when the task waits; each case moves it before the frames step (-1: left as it is).
+    [InlineData(150L, new long[] { 120, 149, 150 }, 3)] // reaches the end on the third frame
+    [InlineData(150L, new long[] { 400 }, 1)]
+    [InlineData(100L, new long[] { -1 }, 1)] // an end already reached still waits for the next frame
+    [InlineData(150L, new long[] { 99 }, 1)] // set back: the task wakes to plan again
+    [InlineData(150L, new long[] { -1, -1, 140 }, -1)] // game time alone never ends it
+    public void Ticks_wait_follows_its_own_clock_not_game_time(long until, long[] readings, int framesUntilResumed)
+    {
+        var clock = new TickClock { Now = 100 };
+        var wait = new WaitForTicks(clock) { Until = until };
+        var handle = _probe.StartTask(_probe.Steps("t", wait));
+        // The values are taken at the yield: a later change of the wait object is not seen.
+        wait.Until = 0;
+        for (var frame = 1; frame <= readings.Length; frame++)
+        {
+            if (readings[frame - 1] >= 0) clock.Now = readings[frame - 1];
+            _host.Step();
+            Assert.Equal(frame == framesUntilResumed, handle.IsDone);
+            if (handle.IsDone) return;
+        }
+    }
     [Fact]
     public void Nested_enumerator_runs_inline_and_a_handle_is_waited_for()
     {
