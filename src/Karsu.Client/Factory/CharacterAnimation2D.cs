@@ -256,6 +256,8 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         var nextFrameWait = dTime > 0f ? new WaitForTicks(ZyGlobal.ClientClock) : null;
         var done = 1;
         var soundStarted = false;
+        // Named once a play: every cycle of every figure starts its sound.
+        string? soundName = null;
         DrawnPart[]? drawn = null;
         while (true)
         {
@@ -287,7 +289,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                 if (frame == 0 && !soundStarted)
                 {
                     soundStarted = true;
-                    PlaySound(actionType, ids.Weapon, sex, isRiding, duration);
+                    PlaySound(soundName ??= Manager.GetSoundName(actionType, ids.Weapon, sex, isRiding), duration);
                 }
                 if (bodyCount > 0) DrawFrame(drawn ??= DrawnParts(frames), frame);
                 yield return null;
@@ -373,12 +375,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         }
     }
 
-    private void PlaySound(PlayerActionType actionType, int weaponRes, Sex sex, bool isRiding, float duration)
+    private void PlaySound(string name, float duration)
     {
         // Looked up once: every cycle of every figure starts its sound here.
         if ((_audioPlayer is { IsAlive: true } ? _audioPlayer : _audioPlayer = GetComponent<AudioPlayer>()) is not { } player) return;
         player.Stop();
-        var name = Manager.GetSoundName(actionType, weaponRes, sex, isRiding);
         if (name.Length == 0 || ResourceManager.Instance?.GetAsset<AudioClip>(Loader.CharacterActionSetSoundBundleDir, name) is not { } clip) return;
         player.Sound = clip;
         player.IsRepeat = false;

@@ -154,6 +154,9 @@ public sealed partial class GSprite
     private IEnumerator StepTask(Vector2 start, Vector2 target, float t, Action stopped)
     {
         var elapsed = 0f;
+        // Once resumed, the task runs inside its scene's step, whose clock it then keeps: every frame of every
+        // walker spares the look-up of the current scene.
+        IClock? clock = null;
         while (elapsed < t)
         {
             if (IsDeath)
@@ -174,8 +177,9 @@ public sealed partial class GSprite
                 ZyLeaderMovingManager.LastMoveTick = ZyGlobal.GetCurrentTimeMilis();
             }
             Coordinate = new Point((int)position.X, (int)position.Y);
-            elapsed += Time.DeltaTime;
+            elapsed += clock?.DeltaTime ?? Time.DeltaTime;
             yield return null;
+            clock ??= Scene.Current.Clock;
         }
         Coordinate = new Point((int)target.X, (int)target.Y);
     }

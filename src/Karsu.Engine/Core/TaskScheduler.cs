@@ -74,8 +74,9 @@ internal sealed class TaskScheduler
                 {
                     TaskHandle.WaitKind.NextFrame => frame > slot.WaitFrame,
                     TaskHandle.WaitKind.Seconds => frame > slot.WaitFrame && due >= slot.WaitUntil,
-                    TaskHandle.WaitKind.Task => slot.WaitingOn is null || slot.WaitingOn.IsDone,
-                    TaskHandle.WaitKind.Ticks => frame > slot.WaitFrame && slot.WaitClock!.Now is var now && (now >= slot.WaitUntil || now < slot.WaitSince),
+                    TaskHandle.WaitKind.Task => slot.WaitOn is null || ((TaskHandle)slot.WaitOn).IsDone,
+                    TaskHandle.WaitKind.Ticks => frame > slot.WaitFrame && ((TickClock)slot.WaitOn!).Now is var now
+                        && (now >= slot.WaitUntil || now < slot.WaitSince),
                     _ => false,
                 };
                 if (ready || sweep)
@@ -231,8 +232,8 @@ internal sealed class TaskScheduler
     private struct Slot(TaskHandle task)
     {
         public readonly TaskHandle Task = task;
-        public TaskHandle? WaitingOn = task.WaitingOn;
-        public TickClock? WaitClock = task.WaitClock;
+        // The task waited for, or the clock of a wait on ticks: one field, so a slot stays small to walk.
+        public object? WaitOn = WaitedOn(task);
         // Game seconds for a wait on time, the clock's reading for a wait on ticks (exact below 2^53 ms).
         public double WaitUntil = task.WaitUntil;
         public long WaitSince = task.WaitSince;
@@ -245,9 +246,11 @@ internal sealed class TaskScheduler
             WaitFrame = Task.WaitFrame;
             WaitUntil = Task.WaitUntil;
             WaitSince = Task.WaitSince;
-            if (!ReferenceEquals(WaitClock, Task.WaitClock)) WaitClock = Task.WaitClock;
-            // Most waits hold no task: the store is skipped rather than paid for every step.
-            if (!ReferenceEquals(WaitingOn, Task.WaitingOn)) WaitingOn = Task.WaitingOn;
+            // Most waits hold nothing, or the same clock again: the store is skipped rather than paid for every step.
+            var on = WaitedOn(Task);
+            if (!ReferenceEquals(WaitOn, on)) WaitOn = on;
         }
+
+        private static object? WaitedOn(TaskHandle task) => task.Waiting == TaskHandle.WaitKind.Ticks ? task.WaitClock : task.WaitingOn;
     }
 }

@@ -2,6 +2,7 @@ using Karsu.Client.Config;
 using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
+using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
 using Karsu.SampleData;
 using static Karsu.Client.Config.Enum;
@@ -111,6 +112,32 @@ public sealed class CharacterAnimationTests : IDisposable
         Assert.False(player.IsPlaying);
         // The cached set started in its first frame without clearing the figure.
         Assert.InRange(shown[0].At, 0, 0.021);
+    }
+
+    [Fact]
+    public void A_frame_shows_on_the_first_frame_the_client_clock_reaches_it_even_when_game_time_lags()
+    {
+        var view = CharacterWorld.NewView();
+        var player = view.animation!;
+        _w.Preload(player, PlayerActionType.NormalRun, Direction.DOWN);
+        // The wall clock runs ahead of game time after a long frame, whose delta the host cuts short.
+        var lead = new GameObject("Lead").AddComponent<ClockLead>();
+        player.StartTask(player.DoActionAsync(false, PlayerActionType.NormalRun, Direction.DOWN, 1f, 1, 0f, false, null));
+        foreach (var ms in new long[] { 0, 0, 250, 250, 430, 430, 430, 610 })
+        {
+            lead.Millis = ms;
+            _w.Host.Step();
+            var due = (ZyGlobal.NowTicks - player.StartCurrentTime) / 100;
+            Assert.Equal("Body_" + due, player.Armor!.Sprite?.Name);
+        }
+    }
+
+    /// <summary>Puts the client clock ahead of game time; runs after the world's ticker has set it.</summary>
+    private sealed class ClockLead : Behaviour
+    {
+        public long Millis { get; set; }
+
+        protected override void Update() => ZyGlobal.NowTicks += Millis;
     }
 
     [Fact]
