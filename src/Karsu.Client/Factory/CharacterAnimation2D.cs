@@ -273,14 +273,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
             // the play sleeps on that clock: most frames of a figure change nothing.
             if (frame == OldFrameID)
             {
-                // Before its start (frame -1) the numbering truncates towards zero and the due time below does not hold.
-                if (nextFrameWait is null || frame < 0)
-                {
-                    yield return null;
-                    continue;
-                }
-                nextFrameWait.Until = NextFrameDue(frame, frameMillis);
-                yield return nextFrameWait;
+                yield return UntilNextFrame(nextFrameWait, frame, frameMillis);
                 continue;
             }
             OldFrameID = frame;
@@ -292,7 +285,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                     PlaySound(soundName ??= Manager.GetSoundName(actionType, ids.Weapon, sex, isRiding), duration);
                 }
                 if (bodyCount > 0) DrawFrame(drawn ??= DrawnParts(frames), frame);
-                yield return null;
+                yield return UntilNextFrame(nextFrameWait, frame, frameMillis);
                 continue;
             }
             if (done >= repeatCount)
@@ -321,11 +314,17 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     }
 
     /// <summary>
-    /// The client time at which the frame after <paramref name="frame"/> may begin: at most a millisecond early
-    /// against the float division that numbers the frames, never late, so the play wakes in time and a wake
-    /// just early only looks once more.
+    /// What the play waits for while <paramref name="frame"/> shows: the client time at which the next frame may
+    /// begin, at most a millisecond early against the float division that numbers the frames and never late, so
+    /// the play wakes in time and a wake just early only looks once more. Without a frame time, or before the
+    /// start (frame -1, where the numbering truncates towards zero), it looks again next frame.
     /// </summary>
-    private long NextFrameDue(int frame, float frameMillis) => StartCurrentTime + (long)Math.Ceiling((frame + 1) * (double)frameMillis) - 1;
+    private object? UntilNextFrame(WaitForTicks? wait, int frame, float frameMillis)
+    {
+        if (wait is null || frame < 0) return null;
+        wait.Until = StartCurrentTime + (long)Math.Ceiling((frame + 1) * (double)frameMillis) - 1;
+        return wait;
+    }
 
     /// <summary>
     /// The renderers of the parts this play has frames for, in drawing order, each with its frames made ready to

@@ -63,57 +63,71 @@ internal sealed class TaskScheduler
         var sweep = _doneListed > 0;
         // Tasks started while resuming are appended past n and first run next frame. Kept slots are packed to the
         // front as the pass goes. A task stopped behind the pass (by one resumed after it) is dropped next frame.
+        // The pass has no exception handler of its own, so its counters stay in registers; a step whose clean-up
+        // throws closes up the slots in AdvanceInPass before the exception goes on.
         int n = _count, kept = 0, i = 0;
-        try
+        for (; i < n; i++)
         {
-            for (; i < n; i++)
+            // Read through the field each time: a task started during a step may have grown the array.
+            ref var slot = ref _slots[i];
+            var ready = slot.Kind switch
             {
-                // Read through the field each time: a task started during a step may have grown the array.
-                ref var slot = ref _slots[i];
-                var ready = slot.Kind switch
+                TaskHandle.WaitKind.NextFrame => frame > slot.WaitFrame,
+                TaskHandle.WaitKind.Seconds => frame > slot.WaitFrame && due >= slot.WaitUntil,
+                TaskHandle.WaitKind.Task => slot.WaitOn is null || ((TaskHandle)slot.WaitOn).IsDone,
+                TaskHandle.WaitKind.Ticks => frame > slot.WaitFrame && ((TickClock)slot.WaitOn!).Now is var now
+                    && (now >= slot.WaitUntil || now < slot.WaitSince),
+                _ => false,
+            };
+            if (ready || sweep)
+            {
+                var task = slot.Task;
+                if (task.IsDone)
                 {
-                    TaskHandle.WaitKind.NextFrame => frame > slot.WaitFrame,
-                    TaskHandle.WaitKind.Seconds => frame > slot.WaitFrame && due >= slot.WaitUntil,
-                    TaskHandle.WaitKind.Task => slot.WaitOn is null || ((TaskHandle)slot.WaitOn).IsDone,
-                    TaskHandle.WaitKind.Ticks => frame > slot.WaitFrame && ((TickClock)slot.WaitOn!).Now is var now
-                        && (now >= slot.WaitUntil || now < slot.WaitSince),
-                    _ => false,
-                };
-                if (ready || sweep)
+                    _doneListed--;
+                    continue;
+                }
+                if (ready)
                 {
-                    var task = slot.Task;
+                    AdvanceInPass(task, frame, i, kept);
                     if (task.IsDone)
                     {
                         _doneListed--;
                         continue;
                     }
-                    if (ready)
-                    {
-                        Advance(task, frame);
-                        if (task.IsDone)
-                        {
-                            _doneListed--;
-                            continue;
-                        }
-                        _slots[i].Refresh();
-                    }
+                    _slots[i].Refresh();
                 }
-                if (kept != i) _slots[kept] = _slots[i];
-                kept++;
             }
+            if (kept != i) _slots[kept] = _slots[i];
+            kept++;
         }
-        finally
+        CloseUp(i, kept);
+    }
+
+    private void AdvanceInPass(TaskHandle task, int frame, int i, int kept)
+    {
+        try
         {
-            // The slots not visited (all of them but those appended, unless a step's clean-up threw) close up
-            // behind the kept ones.
-            if (kept != i)
-            {
-                var rest = _count - i;
-                Array.Copy(_slots, i, _slots, kept, rest);
-                Array.Clear(_slots, kept + rest, i - kept);
-                _count = kept + rest;
-            }
+            Advance(task, frame);
         }
+        catch
+        {
+            CloseUp(i, kept);
+            throw;
+        }
+    }
+
+    /// <summary>
+    /// The slots from <paramref name="i"/> on (those appended during the pass, or all not yet visited when a step's
+    /// clean-up threw) close up behind the <paramref name="kept"/> ones.
+    /// </summary>
+    private void CloseUp(int i, int kept)
+    {
+        if (kept == i) return;
+        var rest = _count - i;
+        Array.Copy(_slots, i, _slots, kept, rest);
+        Array.Clear(_slots, kept + rest, i - kept);
+        _count = kept + rest;
     }
 
     /// <summary>After drawing: tasks waiting for the end of the frame.</summary>
