@@ -160,6 +160,11 @@ public sealed class SkillProtocolTests : NetStateTest
         ZyTCPSkillManager.ReceiveResetSkillCooldown(["abc", "8"]);
         Assert.Equal([0L, 0L, 5L], skills.Select(s => s.LastUsedTick));
         Assert.Equal(1, Bar.CooldownRefreshes);
+
+        // A long session's cooldowns keep only the latest redraws.
+        for (var i = 0; i < 1000; i++) ZyTCPSkillManager.ReceiveSkillCooldown(0, other, other.Length);
+        Assert.Equal(UI.Hud.UISkillBar.KeptCooldownUpdates, Bar.CooldownUpdates.Count);
+        Assert.All(Bar.CooldownUpdates, id => Assert.Equal(99, id));
     }
 
     [Theory]
