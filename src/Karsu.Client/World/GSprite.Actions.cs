@@ -192,7 +192,12 @@ public sealed partial class GSprite
     /// <summary>The frame step of the queue: the next action starts once the current one is over.</summary>
     internal void ProcessAction()
     {
-        if (_isPaused || !IsCurrentActionCompleted) return;
+        // Small enough to be inlined into the frame step: most frames the current action goes on.
+        if (!_isPaused && IsCurrentActionCompleted) StartNextAction();
+    }
+
+    private void StartNextAction()
+    {
         var now = Now;
         QueueActionInfo? next;
         if (_queueActions.Count == 0)

@@ -85,8 +85,13 @@ public sealed partial class GSprite
     /// </summary>
     internal void RefreshSeriesStateDisplay()
     {
-        if (IsDeath) return;
-        if (_seriesStates.Count == 0 && !_isStateShown && !_lastIsIncapacitated) return;
+        // The check stays small enough to be inlined into every sprite's frame step, which most frames ends here.
+        if (IsDeath || _seriesStates.Count == 0 && !_isStateShown && !_lastIsIncapacitated) return;
+        RefreshLiveSeriesStates();
+    }
+
+    private void RefreshLiveSeriesStates()
+    {
         var character = ComponentCharacter;
         var monster = character is null ? ComponentMonster : null;
         bool hasView = character is not null || monster is not null;

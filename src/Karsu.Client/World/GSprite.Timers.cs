@@ -73,7 +73,12 @@ public sealed partial class GSprite
     /// <summary>Buffs whose time is up leave; an "Aura" stays until the server removes it.</summary>
     internal void TickBuffs()
     {
-        if (_buffs.Count == 0) return;
+        // Small enough to be inlined into the frame step: most sprites have no buff.
+        if (_buffs.Count > 0) RemoveOverBuffs();
+    }
+
+    private void RemoveOverBuffs()
+    {
         List<int>? over = null;
         foreach (var buff in _buffs.Values)
         {
