@@ -46,17 +46,17 @@ public sealed partial class GSprite
         }
         Component? view = ComponentCharacter is not null ? ComponentCharacter : ComponentMonster;
         if (view is null) return;
-        _queueFlyingText.Enqueue((kind, text, view));
+        (_queueFlyingText ??= new()).Enqueue((kind, text, view));
     }
 
     /// <summary>Shows the front head text once 100 ms of client time have passed since the last one.</summary>
     internal void ProcessHeadText()
     {
-        if (_queueFlyingText.Count == 0) return;
+        if (_queueFlyingText is not { Count: > 0 } queue) return;
         var now = ZyGlobal.GetCurrentTimeMilis();
         if (now - _lastHeadTextTick < HeadTextGapMillis) return;
         _lastHeadTextTick = now;
-        var (kind, text, view) = _queueFlyingText.Dequeue();
+        var (kind, text, view) = queue.Dequeue();
         ShowHeadText(kind, text, view);
     }
 

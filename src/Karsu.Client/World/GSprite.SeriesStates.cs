@@ -29,13 +29,15 @@ public sealed partial class GSprite
 
     private static readonly string[] Suffixes = [FreezeSuffix, PoisonSuffix, ConfuseSuffix, StunSuffix];
 
-    private readonly Dictionary<K_STATE, SpriteSeriesState> _seriesStates = [];
+    // Made on the first state, as the buffs are.
+    private Dictionary<K_STATE, SpriteSeriesState>? _seriesStates;
+    private static readonly Dictionary<K_STATE, SpriteSeriesState> s_noSeriesStates = [];
     private bool _lastIsIncapacitated;
 
     // Set while the display may show a state (suffix, tint), so a sprite without states skips the reset.
     private bool _isStateShown;
 
-    public IReadOnlyDictionary<K_STATE, SpriteSeriesState> SeriesStates => _seriesStates;
+    public IReadOnlyDictionary<K_STATE, SpriteSeriesState> SeriesStates => _seriesStates ?? s_noSeriesStates;
 
     /// <summary>The knock-back moving the sprite now, or none.</summary>
     public TaskHandle? DraggingTask { get; private set; }
@@ -48,7 +50,7 @@ public sealed partial class GSprite
             ZyDebug.LogWarning("AddSeriesState: unknown state {0} on {1} dropped", (int)state, RoleID);
             return;
         }
-        _seriesStates[state] = new SpriteSeriesState { State = state, Duration = duration, StateEffectID = effectID, DragPos = dragPos };
+        (_seriesStates ??= [])[state] = new SpriteSeriesState { State = state, Duration = duration, StateEffectID = effectID, DragPos = dragPos };
         if (CanMove) return;
         // A sprite that can no longer move stops where it is.
         if (SpriteType == GSpriteTypes.Leader) ZyLeaderMovingManager.StopMoveImmediately(true, true);
@@ -58,7 +60,7 @@ public sealed partial class GSprite
     /// <summary>Ends the state now; a confusion or stun also takes its suffix and effect down.</summary>
     public void RemoveSeriesState(K_STATE state)
     {
-        if (!_seriesStates.Remove(state, out var removed)) return;
+        if (_seriesStates is null || !_seriesStates.Remove(state, out var removed)) return;
         if (state is K_STATE.STATE_CONFUSE or K_STATE.STATE_STUN) TakeDownShown(removed);
     }
 
@@ -86,7 +88,7 @@ public sealed partial class GSprite
     internal void RefreshSeriesStateDisplay()
     {
         // The check stays small enough to be inlined into every sprite's frame step, which most frames ends here.
-        if (IsDeath || _seriesStates.Count == 0 && !_isStateShown && !_lastIsIncapacitated) return;
+        if (IsDeath || _seriesStates is not { Count: > 0 } && !_isStateShown && !_lastIsIncapacitated) return;
         RefreshLiveSeriesStates();
     }
 
@@ -103,13 +105,13 @@ public sealed partial class GSprite
             monster?.MixColor(Color.White);
         }
 
-        _isStateShown = _seriesStates.Count > 0;
+        _isStateShown = _seriesStates is { Count: > 0 };
         bool incapacitated = false;
         List<SpriteSeriesState>? expired = null;
         float delta = Time.DeltaTime;
         for (var kind = K_STATE.STATE_FREEZE; kind <= K_STATE.STATE_HIDE; kind++)
         {
-            if (!_seriesStates.TryGetValue(kind, out var state)) continue;
+            if (_seriesStates is null || !_seriesStates.TryGetValue(kind, out var state)) continue;
             state.LifeTime += delta;
             if (!state.IsAlive)
             {

@@ -13,7 +13,8 @@ public sealed partial class GSprite
     public const string TempChangeDirTimer = "SpriteTempChangeDir";
 
     private readonly Dictionary<string, TaskHandle> _spriteTimers = new(StringComparer.Ordinal);
-    private readonly Queue<OthersAction> _othersActions = new();
+    // Made on the first queued work, as the buffs are.
+    private Queue<OthersAction>? _othersActions;
     private OthersAction? _currentOthersAction;
 
     /// <summary>Named timer tasks of this sprite, run on the timer manager.</summary>
@@ -21,7 +22,7 @@ public sealed partial class GSprite
 
     /// <summary>Queues work that starts once the work before it says it is done.</summary>
     public void QueueOthersAction(Action? process, Func<bool>? isDone, Action? finish) =>
-        _othersActions.Enqueue(new OthersAction(process, isDone, finish));
+        (_othersActions ??= new()).Enqueue(new OthersAction(process, isDone, finish));
 
     /// <summary>Runs <paramref name="action"/> once after <paramref name="seconds"/>; a timer of the same name is replaced.</summary>
     public void SetTimer(string name, float seconds, Action action)
@@ -64,9 +65,9 @@ public sealed partial class GSprite
     internal void TickOthersAction()
     {
         if (_currentOthersAction is { IsDone: { } isDone } && !isDone()) return;
-        if (_othersActions.Count == 0) return;
+        if (_othersActions is not { Count: > 0 } queue) return;
         _currentOthersAction?.Finish?.Invoke();
-        _currentOthersAction = _othersActions.Dequeue();
+        _currentOthersAction = queue.Dequeue();
         _currentOthersAction.Process?.Invoke();
     }
 
@@ -74,13 +75,13 @@ public sealed partial class GSprite
     internal void TickBuffs()
     {
         // Small enough to be inlined into the frame step: most sprites have no buff.
-        if (_buffs.Count > 0) RemoveOverBuffs();
+        if (_buffs is { Count: > 0 }) RemoveOverBuffs();
     }
 
     private void RemoveOverBuffs()
     {
         List<int>? over = null;
-        foreach (var buff in _buffs.Values)
+        foreach (var buff in _buffs!.Values)
         {
             if (buff.Tag != "Aura" && buff.IsOver) (over ??= []).Add(buff.ID);
         }
@@ -90,7 +91,7 @@ public sealed partial class GSprite
 
     private bool HasLiveState(K_STATE a, K_STATE b = K_STATE.STATE_INVALID, K_STATE c = K_STATE.STATE_INVALID)
     {
-        if (_seriesStates.Count == 0) return false;
+        if (_seriesStates is not { Count: > 0 }) return false;
         foreach (var (kind, state) in _seriesStates)
         {
             if (state.IsAlive && (kind == a || kind == b || kind == c)) return true;

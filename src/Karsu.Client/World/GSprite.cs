@@ -15,8 +15,11 @@ namespace Karsu.Client.World;
 /// </summary>
 public sealed partial class GSprite : WorldObject, IObject
 {
-    private readonly Dictionary<int, SpriteBuff> _buffs = new();
-    private readonly Queue<(int Kind, string Text, Component View)> _queueFlyingText = new();
+    // The sprite's buffs and waiting head texts, made on the first one: most sprites never have any, and the
+    // frame step of every sprite then tells so from the sprite alone.
+    private Dictionary<int, SpriteBuff>? _buffs;
+    private Queue<(int Kind, string Text, Component View)>? _queueFlyingText;
+    private static readonly Dictionary<int, SpriteBuff> s_noBuffs = new();
     private Character? _componentCharacter;
     private Monster? _componentMonster;
     private Direction _direction = Direction.NONE;
@@ -152,27 +155,27 @@ public sealed partial class GSprite : WorldObject, IObject
         set => _roleHeaderName = value ?? "";
     }
 
-    public IReadOnlyDictionary<int, SpriteBuff> Buffs => _buffs;
+    public IReadOnlyDictionary<int, SpriteBuff> Buffs => _buffs ?? s_noBuffs;
 
     /// <summary>Head texts waiting to be shown over the sprite, oldest first.</summary>
-    public IReadOnlyCollection<(int Kind, string Text)> QueueFlyingText => [.. _queueFlyingText.Select(q => (q.Kind, q.Text))];
+    public IReadOnlyCollection<(int Kind, string Text)> QueueFlyingText => _queueFlyingText is { } queue ? [.. queue.Select(q => (q.Kind, q.Text))] : [];
 
     /// <summary>Shows a buff's mark; <paramref name="duration"/> -1 lasts until removed. An "Aura" buff stays as it is.</summary>
     public void AddBuff(int resID, long duration, string tag)
     {
-        if (_buffs.TryGetValue(resID, out var existing))
+        if (_buffs is not null && _buffs.TryGetValue(resID, out var existing))
         {
             if (existing.Tag == "Aura") return;
             RemoveBuff(resID);
         }
-        _buffs[resID] = new SpriteBuff { ID = resID, AddTick = ZyGlobal.GetCurrentTimeMilis(), Duration = duration, Tag = tag };
+        (_buffs ??= new())[resID] = new SpriteBuff { ID = resID, AddTick = ZyGlobal.GetCurrentTimeMilis(), Duration = duration, Tag = tag };
         if (ComponentCharacter is not null) ComponentCharacter.AddEffect(resID, EffectType.Buff);
         else ComponentMonster?.AddEffect(resID, EffectType.Buff);
     }
 
     public void RemoveBuff(int resID)
     {
-        if (!_buffs.Remove(resID)) return;
+        if (_buffs is null || !_buffs.Remove(resID)) return;
         if (ComponentCharacter is not null) ComponentCharacter.RemoveEffect(resID);
         else ComponentMonster?.RemoveEffect(resID);
     }
@@ -192,8 +195,11 @@ public sealed partial class GSprite : WorldObject, IObject
         StopMove(true, true);
         StopSpriteTimers();
         ClearActions();
-        foreach (var id in _buffs.Keys.ToList()) RemoveBuff(id);
-        _queueFlyingText.Clear();
+        if (_buffs is not null)
+        {
+            foreach (var id in _buffs.Keys.ToList()) RemoveBuff(id);
+        }
+        _queueFlyingText?.Clear();
         ZyObjectsManager.Instance?.RemoveObject(this);
         if (Global.Data?.GameScene is { } scene && scene.IsSpriteSelected(this)) scene.RemoveSelectTarget();
         if (Role2D is { } view)
