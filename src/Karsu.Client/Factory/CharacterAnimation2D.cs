@@ -258,7 +258,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         var soundStarted = false;
         // Named once a play: every cycle of every figure starts its sound.
         string? soundName = null;
-        DrawnPart[]? drawn = null;
+        DrawPlan? plan = null;
         while (true)
         {
             if (IsPausing)
@@ -284,7 +284,7 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
                     soundStarted = true;
                     PlaySound(soundName ??= Manager.GetSoundName(actionType, ids.Weapon, sex, isRiding), duration);
                 }
-                if (bodyCount > 0) DrawFrame(drawn ??= DrawnParts(frames), frame);
+                if (bodyCount > 0) DrawFrame(plan ??= PlanDrawing(frames), frame);
                 yield return UntilNextFrame(nextFrameWait, frame, frameMillis);
                 continue;
             }
@@ -327,13 +327,13 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     }
 
     /// <summary>
-    /// The renderers of the parts this play has frames for, in drawing order, each with its frames made ready to
-    /// set. The others are cleared once, on the first frame drawn, rather than on every frame: a figure has eleven
+    /// The renderers of the parts this play has frames for, in drawing order, with their frames made ready to set.
+    /// The others are cleared once, on the first frame drawn, rather than on every frame: a figure has eleven
     /// layers and most plays fill three.
     /// </summary>
-    private DrawnPart[] DrawnParts(FrameLists frames)
+    private DrawPlan PlanDrawing(FrameLists frames)
     {
-        var drawn = new List<DrawnPart>(4);
+        var parts = new List<(SpriteRenderer Renderer, List<ActionSetFrameInfo> Frames)>(4);
         Take(Armor, FrameLists.Body);
         Take(LeftHand, FrameLists.LeftHand);
         Take(RightHand, FrameLists.RightHand);
@@ -345,32 +345,41 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
         Take(HorseHead, FrameLists.HorseFront);
         Take(HorseBody, FrameLists.HorseMiddle);
         Take(HorseTail, FrameLists.HorseBack);
-        return [.. drawn];
+        var frameCount = parts.Count == 0 ? 0 : parts.Max(p => p.Frames.Count);
+        // A part with fewer frames than the others shows nothing in the frames it lacks.
+        var draws = new FrameDraw[frameCount * parts.Count];
+        for (var p = 0; p < parts.Count; p++)
+        {
+            var list = parts[p].Frames;
+            for (var f = 0; f < list.Count; f++) draws[f * parts.Count + p] = new FrameDraw(list[f].Sprite, list[f].Sprite?.Size ?? default, list[f].Layer);
+        }
+        return new DrawPlan([.. parts.Select(p => new DrawnPart(p.Renderer, p.Renderer.Transform))], draws, frameCount);
 
         void Take(SpriteRenderer? renderer, int part)
         {
             if (renderer is null) return;
-            if (frames.Get(part) is { Count: > 0 } list)
-                drawn.Add(new DrawnPart(renderer, renderer.Transform, [.. list.Select(f => new FrameDraw(f.Sprite, f.Sprite?.Size ?? default, f.Layer))]));
+            if (frames.Get(part) is { Count: > 0 } list) parts.Add((renderer, list));
             else renderer.Sprite = null;
         }
     }
 
-    private void DrawFrame(DrawnPart[] drawn, int frame)
+    private void DrawFrame(DrawPlan plan, int frame)
     {
-        foreach (var part in drawn)
+        var parts = plan.Parts;
+        var shown = (uint)frame < (uint)plan.FrameCount;
+        for (var p = 0; p < parts.Length; p++)
         {
-            var renderer = part.Renderer;
-            if ((uint)frame >= (uint)part.Frames.Length || part.Frames[frame].Sprite is not { } sprite)
+            var renderer = parts[p].Renderer;
+            if (!shown || plan.Frames[frame * parts.Length + p].Sprite is not { } sprite)
             {
                 renderer.Sprite = null;
                 continue;
             }
-            ref readonly var draw = ref part.Frames[frame];
+            ref readonly var draw = ref plan.Frames[frame * parts.Length + p];
             renderer.Sprite = sprite;
             renderer.DrawMode = SpriteDrawMode.Sliced;
             renderer.Size = draw.Size;
-            part.Transform.LocalPosition = new Vector3(0f, 0f, -(AdditionSortingOrder / 10000f + draw.Layer / 1000000f));
+            parts[p].Transform.LocalPosition = new Vector3(0f, 0f, -(AdditionSortingOrder / 10000f + draw.Layer / 1000000f));
         }
     }
 
@@ -393,8 +402,11 @@ public sealed partial class CharacterAnimation2D : GuardedBehaviour
     /// <summary>One frame of a part as its renderer is set: the picture, its size and its place in the drawing order.</summary>
     private readonly record struct FrameDraw(Sprite? Sprite, Vector2 Size, int Layer);
 
-    /// <summary>A part this play draws: its renderer, that renderer's transform and its frames.</summary>
-    private readonly record struct DrawnPart(SpriteRenderer Renderer, Transform Transform, FrameDraw[] Frames);
+    /// <summary>A part this play draws: its renderer and that renderer's transform.</summary>
+    private readonly record struct DrawnPart(SpriteRenderer Renderer, Transform Transform);
+
+    /// <summary>The parts a play draws and their frames, frame by frame, so one frame's pictures lie together.</summary>
+    private sealed record DrawPlan(DrawnPart[] Parts, FrameDraw[] Frames, int FrameCount);
 
     private readonly record struct ResourceIDs(int Armor, int Helm, int Weapon, int Mantle, int Horse);
 }
