@@ -123,6 +123,12 @@ public sealed partial class Map : GuardedBehaviour
                 LoadMapByLayer(id, map.PartWidth, map.PartHeight);
         }
         LoadPartsBetween(map, x - dx, y - dy, x + dx, y + dy);
+        // A view held at the map's edge is off centre from the leader: the parts it shows past the probes load too.
+        if (Global.MainCamera is { } camera && camera.GetComponent<SmoothCamera2D>() is { Bounds: not null })
+        {
+            var view = camera.ViewRect;
+            LoadPartsBetween(map, view.XMin, view.YMin, view.XMax, view.YMax);
+        }
     }
 
     // Parts narrower or lower than the view lie between the probes and are seen too: every part of the probed

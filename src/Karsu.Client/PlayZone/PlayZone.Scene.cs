@@ -16,6 +16,8 @@ public sealed partial class PlayZone
     protected override void OnStart()
     {
         InitManagers();
+        // The role's stored view size, glow and display switches take effect before its map is built.
+        ExecuteSystemSettings();
         var data = Global.Data;
         if (data is null) return;
         scene ??= data.GameScene ??= new GScene();

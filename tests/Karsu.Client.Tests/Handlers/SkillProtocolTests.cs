@@ -160,6 +160,11 @@ public sealed class SkillProtocolTests : NetStateTest
         ZyTCPSkillManager.ReceiveResetSkillCooldown(["abc", "8"]);
         Assert.Equal([0L, 0L, 5L], skills.Select(s => s.LastUsedTick));
         Assert.Equal(1, Bar.CooldownRefreshes);
+
+        // A long session's cooldowns keep only the latest redraws.
+        for (var i = 0; i < 1000; i++) ZyTCPSkillManager.ReceiveSkillCooldown(0, other, other.Length);
+        Assert.Equal(UI.Hud.UISkillBar.KeptCooldownUpdates, Bar.CooldownUpdates.Count);
+        Assert.All(Bar.CooldownUpdates, id => Assert.Equal(99, id));
     }
 
     [Theory]
@@ -395,6 +400,95 @@ public sealed class SkillProtocolTests : NetStateTest
         }
         _w.Requests.AssertNothingSentBefore();
         Assert.Equal(sent == 1 ? ["Thao tác quá nhanh. Không thể chuyển trạng thái!!!"] : [], _w.Notices);
+    }
+
+    [Fact]
+    public void Skill_keys_aura_points_experience_skills_and_a_change_of_action_go_out_in_their_forms()
+    {
+        ZyTCPSkillManager.SendSaveQuickKey([100, -1, 7]);
+        _w.Requests.AssertNextText(TCPGameServerCmds.CMD_C2G_SET_SKILL_TO_QUICKKEY, "100|-1|7");
+        ZyTCPSkillManager.SendSaveAndActivateAruaKey(55, 1);
+        _w.Requests.AssertNextText(TCPGameServerCmds.CMD_C2G_SET_AND_ACTIVATE_AURA, "55_1");
+        ZyTCPSkillManager.SendGetExpSkillList();
+        _w.Requests.AssertNextText(TCPGameServerCmds.CMD_GET_EXPSKILLS, "");
+        ZyTCPSkillManager.SendSetExpSkill(12);
+        _w.Requests.AssertNextText(TCPGameServerCmds.CMD_SET_EXPSKILL, "12");
+
+        ZyTCPSkillManager.SendDistributeSkillPoints(new Dictionary<int, int> { [100] = 3 }, 2);
+        var (cmd, payload) = _w.Requests.Next();
+        Assert.Equal(TCPGameServerCmds.CMD_C2G_SKILL_ADDPOINT, cmd);
+        var points = DataHelper.BytesToObject<C2G_DistributeSkillPoint>(payload, 0, payload.Length)!;
+        Assert.Equal((2, 3), (points.SelectedRouteID, points.ListDistributedSkills![100]));
+
+        _w.Leader.PosX = 300;
+        _w.Leader.PosY = 400;
+        _w.Leader.Direction = (Direction)5;
+        long before = TimeManager.GetCorrectLocalTime();
+        ZyTCPSkillManager.SendLeaderChangeAction(KE_NPC_DOING.do_sit);
+        (cmd, payload) = _w.Requests.Next();
+        Assert.Equal(TCPGameServerCmds.CMD_C2G_CHANGEACTION, cmd);
+        var change = DataHelper.BytesToObject<C2G_SpriteChangeAction>(payload, 0, payload.Length)!;
+        Assert.Equal((5, 300, 400, (int)KE_NPC_DOING.do_sit), (change.Direction, change.PosX, change.PosY, change.ActionID));
+        Assert.InRange(change.StartTick, before, TimeManager.GetCorrectLocalTime());
+
+        // A jumping leader asks for no other action; out of play no skill points are spent.
+        _w.Leader.DoFly(1f);
+        _w.Leader.ProcessAction();
+        Assert.Equal(KE_NPC_DOING.do_jump, _w.Leader.CurrentAction);
+        ZyTCPSkillManager.SendLeaderChangeAction(KE_NPC_DOING.do_stand);
+        GameInstance.Game.CurrentSession.PlayGame = false;
+        ZyTCPSkillManager.SendDistributeSkillPoints(new Dictionary<int, int> { [100] = 1 }, 2);
+        _w.Requests.AssertNothingSentBefore();
+    }
+
+    [Fact]
+    public void The_renewed_skill_list_visibility_the_skill_ban_speeds_and_experience_skills_land_where_they_belong()
+    {
+        var renewed = Bytes(new KeyValuePair<int, List<SkillData>>(4, [new SkillData { SkillID = 100, SkillLevel = 3 }]));
+        ZyTCPSkillManager.ReceiveRenewSkillList(0, renewed, renewed.Length);
+        Assert.Equal((4, 100, 3), (_w.Role.SkillPoint, Assert.Single(_w.Role.SkillDataList!).SkillID, _w.Role.SkillDataList![0].SkillLevel));
+        Assert.Equal((1, 1), (Bar.CooldownRefreshes, Bar.SkillIconRefreshes));
+        // A reply that does not decode changes nothing.
+        ZyTCPSkillManager.ReceiveRenewSkillList(0, [0xFF, 0xFF], 2);
+        Assert.Equal(100, Assert.Single(_w.Role.SkillDataList!).SkillID);
+
+        var monster = _w.AddMonster(20, 0, 0);
+        var player = _w.AddEnemyPlayer(30, 0, 0);
+        foreach (var (id, type) in new[] { (20, 1), (30, 1) })
+        {
+            var state = Bytes(new G2C_SpriteInvisibleStateChanged { RoleID = id, Type = type });
+            ZyTCPSkillManager.ReceiveObjectInvisibleStateChanged(0, state, state.Length);
+        }
+        Assert.Equal((0.5f, 0.5f), (monster.ComponentMonster!.MaxAlpha, player.ComponentCharacter!.MaxAlpha));
+        var visible = Bytes(new G2C_SpriteInvisibleStateChanged { RoleID = 20, Type = 0 });
+        ZyTCPSkillManager.ReceiveObjectInvisibleStateChanged(0, visible, visible.Length);
+        Assert.Equal(1f, monster.ComponentMonster.MaxAlpha);
+
+        ZyTCPSkillManager.ReceiveObjectForbidUsingSkillChanged(["1"]);
+        Assert.True(_w.Leader.ForbidUsingSkill);
+        ZyTCPSkillManager.ReceiveObjectForbidUsingSkillChanged(["0"]);
+        Assert.False(_w.Leader.ForbidUsingSkill);
+
+        foreach (int id in new[] { 1, 20, 30 })
+        {
+            var speed = Bytes(new G2C_AttackSpeedChanged { RoleID = id, AttackSpeed = 10 + id, CastSpeed = 50 + id });
+            ZyTCPSkillManager.ReceiveTargetAttackSpeedChanged(0, speed, speed.Length);
+        }
+        Assert.Equal((11, 51), (_w.Role.AttackSpeed, _w.Role.CastSpeed));
+        Assert.Equal((40, 80), (player.RoleData!.AttackSpeed, player.RoleData.CastSpeed));
+        Assert.Equal(30, monster.MonsterData!.AttackSpeed);
+
+        var list = Bytes(new List<ExpSkillData> { new() { SkillID = 9, Level = 2 } });
+        ZyTCPSkillManager.ReceiveExpSkillList(0, list, list.Length);
+        var window = _w.World.Zone.UISetExpSkill!;
+        Assert.Equal(9, Assert.Single(window.Data).SkillID);
+        ZyTCPSkillManager.ReceiveSetExpSkillList(["9"]);
+        Assert.Equal(9, window.CurrentExpSkillID);
+        // A second list refreshes the open window.
+        var empty = Bytes(new List<ExpSkillData>());
+        ZyTCPSkillManager.ReceiveExpSkillList(0, empty, empty.Length);
+        Assert.Same(window, _w.World.Zone.UISetExpSkill);
+        Assert.Empty(window.Data);
     }
 
     /// <summary>An auto-fight that counts its retargets.</summary>

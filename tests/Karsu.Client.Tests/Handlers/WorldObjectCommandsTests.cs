@@ -173,12 +173,15 @@ public sealed class WorldObjectCommandsTests : IDisposable
         Assert.Equal((70, 80, 33), (_world.Leader.PosX, _world.Leader.PosY, _world.Role.CurrentHP));
     }
 
-    [Fact]
-    public void The_heartbeats_server_time_counts_only_once_the_map_is_loaded()
+    [Theory]
+    [InlineData(false, 7)]
+    [InlineData(true, 600_000)]
+    public void The_heartbeats_server_time_counts_only_once_the_map_is_loaded(bool loaded, long diff)
     {
-        ZyGlobal.NowTicks = 1_000;
+        Scene.MapLoadingCompleted = loaded;
+        ZyGlobal.NowTicks = 400_000;
         ZyGlobal.LastDiffTimeToServer = 7;
-        Record(PlayZoneCommands.ReceiveClientHeart, new SCClientHeart { RoleID = 1, Ticks = 5_000 });
-        Assert.Equal(7, ZyGlobal.LastDiffTimeToServer);
+        Record(PlayZoneCommands.ReceiveClientHeart, new SCClientHeart { RoleID = 1, Ticks = 1_000_000 });
+        Assert.Equal(diff, ZyGlobal.LastDiffTimeToServer);
     }
 }

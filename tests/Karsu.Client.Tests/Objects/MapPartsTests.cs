@@ -84,6 +84,24 @@ public sealed class MapPartsTests : IDisposable
         Assert.Equal([7, 10, 3, 4, 5, 6, 8, 9], map.SpriteLoading);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_view_held_at_the_maps_edge_loads_the_parts_it_shows_past_the_leaders_probes(bool heldOnMap)
+    {
+        var map = Built();
+        // The leader near the right edge: the view kept on the 1024-unit map is centred at 624, so it shows the
+        // first column (224..256), which the probes 500 left of the leader never reach.
+        var camera = Global.MainCamera!;
+        if (heldOnMap) camera.GameObject.AddComponent<Karsu.Client.Factory.SmoothCamera2D>().Bounds = new Rect(0, 0, 1024, 1024);
+        camera.Transform.Position = new System.Numerics.Vector3(624, 512, camera.Transform.Position.Z);
+
+        map.FollowLeader(1000, 512);
+
+        Assert.Equal(heldOnMap, map.SpriteLoading!.Contains(5) && map.SpriteLoading.Contains(9));
+        Assert.DoesNotContain(1, map.SpriteLoading);
+    }
+
     [Fact]
     public void A_part_still_loading_is_not_asked_again()
     {

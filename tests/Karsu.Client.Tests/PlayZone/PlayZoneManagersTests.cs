@@ -33,6 +33,8 @@ public sealed class PlayZoneManagersTests : IDisposable
         Assert.Same(Assert.Single(zone.GameObject.GetComponents<AutoQuest>()), AutoQuest.Instance);
         Assert.Same(Assert.Single(zone.GameObject.GetComponents<AutoPetManager>()), AutoPetManager.Instance);
         Assert.Same(Assert.Single(zone.GameObject.GetComponents<AutoPickUpItemAround>()), AutoPickUpItemAround.Instance);
+        Assert.Same(Assert.Single(zone.GameObject.GetComponents<AutoFightManager>()), AutoFightManager.Instance);
+        Assert.Same(Assert.Single(zone.GameObject.GetComponents<BackgroundWorkManager>()), BackgroundWorkManager.Instance);
 
         GameObject.Destroy(zone.GameObject);
         _host.Step();
@@ -41,6 +43,8 @@ public sealed class PlayZoneManagersTests : IDisposable
         Assert.Null(AutoQuest.Instance);
         Assert.Null(AutoPetManager.Instance);
         Assert.Null(AutoPickUpItemAround.Instance);
+        Assert.Null(AutoFightManager.Instance);
+        Assert.Null(BackgroundWorkManager.Instance);
     }
 }
 

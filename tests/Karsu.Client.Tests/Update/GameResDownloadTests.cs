@@ -128,6 +128,27 @@ public sealed class GameResDownloadTests : IDisposable
     }
 
     [Fact]
+    public void The_panels_close_and_later_buttons_hide_it_and_a_missing_reward_record_offers_nothing()
+    {
+        var window = Open(canRevice: true);
+        var box = window.UI_DownloadBox!;
+        box.UIButton_DownloadLater!.Click();
+        Assert.False(box.Visible);
+        window.UIButton!.Click();
+        Assert.True(box.Visible);
+        box.UIButton_Close!.Click();
+        Assert.False(box.Visible);
+        Assert.True(GameObject.Exists(window));
+
+        // Without the reward record the panel only says the data is bad: no button to fetch, wait or claim.
+        window.Data = null;
+        window.Refresh();
+        Assert.Equal(UIGameResDownload_Box.BadDataText, box.UIText_DownloadInfo!.Text);
+        Assert.All(new[] { box.UIButton_Download!, box.UIButton_DownloadLater, box.UIButton_GetAward! }, b => Assert.False(b.GameObject.ActiveSelf));
+        Assert.Empty(box.AwardSlots);
+    }
+
+    [Fact]
     public void Without_a_reward_to_claim_the_window_closes_five_seconds_after_the_download()
     {
         var window = Open(canRevice: false);

@@ -196,7 +196,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
     }
 
     [Fact]
-    public void A_selected_monster_out_of_reach_brings_the_leader_to_it_and_the_melee_skill_strikes_it_in_the_world()
+    public void A_tapped_monster_out_of_reach_and_the_skill_key_bring_the_leader_to_it_and_the_melee_skill_strikes_it_in_the_world()
     {
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
@@ -212,8 +212,27 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         var lifeBefore = monster.MonsterData!.HP;
         Assert.True(lifeBefore > 0);
 
-        SkillManager.SelectedTarget = monster;
-        Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: false));
+        // The player taps the monster's figure, as drawn where the view has settled on the leader: it becomes the target.
+        Pump(() => Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y),
+                Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(leader.PositionInVector2)) < 0.5f, "the view on the leader");
+        var box = monster.ComponentMonster!.GameObject.GetComponent<Karsu.Engine.Input.BoxCollider>()!;
+        var at = Global.MainCamera!.WorldToScreenPoint(box.Transform.TransformPoint(new Vector3(box.LocalBox.Center, 0)));
+        Assert.InRange(at.X, 0, 1280);
+        Assert.InRange(at.Y, 0, 720);
+        Karsu.Engine.Input.InputState.Current.MovePointer(new Vector2(at.X, at.Y));
+        Karsu.Engine.Input.InputState.Current.PressButton(0);
+        Step();
+        Karsu.Engine.Input.InputState.Current.ReleaseButton(0);
+        Pump(() => SkillManager.SelectedTarget == monster, "the monster selected by the tap");
+        // The tap on an object walks nowhere: once its ground walk has been let go, the leader still stands.
+        var tapped = Time.GameTime;
+        Pump(() => Time.GameTime - tapped > 0.3f && !ZyGlobal.IsClickOnTarget, "the tap settled");
+        Assert.False(leader.IsMoving);
+        Assert.Null(world.Game.LastRouteOf(roleId));
+
+        // The skill key, as the skill bar binds it: the skill on the target, the nearest enemy only when there is none.
+        Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: true, ignoreTarget: false, silentMode: false));
+        Assert.Same(monster, SkillManager.SelectedTarget);
         Assert.Equal(uses, Count(45009));
 
         // The chase walks the leader up to the monster (the world keeps its route), then the blow goes out on it,

@@ -98,13 +98,24 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         Assert.InRange(Vector2.Distance(new Vector2(camera.X, camera.Y), leader), 0, 2);
         Assert.True(Black(walked, 0, 0, 1100, Height) < 40, "black pixels on the ground after the walk");
 
-        // The melee skill on the farthest monster: the leader goes into reach and the world lowers its life.
-        var life = _shared.Run(() =>
+        // A tap on the farthest monster's figure selects it; then the melee skill, as its key casts it: the leader
+        // goes into reach and the world lowers the monster's life.
+        var figure = _shared.Run(() =>
         {
             var monster = (GSprite)ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1])!;
-            SkillManager.SelectedTarget = monster;
-            Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: false));
-            return monster.MonsterData!.HP;
+            var box = monster.ComponentMonster!.GameObject.GetComponent<BoxCollider>()!;
+            return Global.MainCamera!.WorldToScreenPoint(box.Transform.TransformPoint(new Vector3(box.LocalBox.Center, 0)));
+        });
+        Assert.InRange(figure.X, 0, Width);
+        Assert.InRange(figure.Y, 0, Height);
+        Tap((int)figure.X, Height - (int)figure.Y);
+        Until(() => SkillManager.SelectedTarget?.RoleID == ScriptedObjects.MonsterIds[^1], "the monster selected by the tap");
+        // The tap's own ground walk is let go a moment later; the skill key comes after it.
+        Until(() => !ZyGlobal.IsClickOnTarget, "the tap settled");
+        var life = _shared.Run(() =>
+        {
+            Assert.True(SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: true, ignoreTarget: false, silentMode: false));
+            return SkillManager.SelectedTarget!.MonsterData!.HP;
         });
         // Once in reach the leader stops running and strikes: its run gives way to the blow.
         var struck = false;

@@ -12,7 +12,10 @@ public sealed class UISkillBar
     /// <summary>Whether auto-fight attacks the point the player marked rather than a target it picks.</summary>
     public bool AutoFightSpecifiedPostion { get; set; }
 
-    /// <summary>The skills whose cooldown was redrawn, in order.</summary>
+    /// <summary>The server reports a cooldown for every cast: only the latest redraws are kept.</summary>
+    public const int KeptCooldownUpdates = 32;
+
+    /// <summary>The skills whose cooldown was redrawn last, oldest first.</summary>
     public List<int> CooldownUpdates { get; } = [];
 
     /// <summary>How many times every cooldown was redrawn.</summary>
@@ -20,7 +23,11 @@ public sealed class UISkillBar
 
     public void RefreshSkillIcon() => SkillIconRefreshes++;
 
-    public void UpdateSkillCooldown(int skillID) => CooldownUpdates.Add(skillID);
+    public void UpdateSkillCooldown(int skillID)
+    {
+        if (CooldownUpdates.Count >= KeptCooldownUpdates) CooldownUpdates.RemoveAt(0);
+        CooldownUpdates.Add(skillID);
+    }
 
     public void RefreshCooldowns() => CooldownRefreshes++;
 
