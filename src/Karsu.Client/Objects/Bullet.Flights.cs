@@ -19,7 +19,7 @@ public sealed partial class Bullet
 
     private IEnumerator LinearFlight()
     {
-        var background = TakeOverBackground();
+        TakeOverBackground(out var background);
         if (FlyToStartPosFirst)
         {
             var from = CasterPosition;
@@ -28,7 +28,7 @@ public sealed partial class Bullet
             var toStart = MathF.Max(MathF.Min(Velocity > 0f ? distance / Velocity : MaxLifeTime, MaxLifeTime), 0.1f);
             PlayAnimation(MaxLifeTime);
             Position = from;
-            var toStartMove = MoveBetween(from, FromPos, toStart);
+            MoveBetween(out var toStartMove, from, FromPos, toStart);
             do yield return null;
             while (!StepFlying(ref background, ref toStartMove));
         }
@@ -36,12 +36,12 @@ public sealed partial class Bullet
         var d = MathF.Max(MaxLifeTime, 0.1f);
         PlayAnimation(MaxLifeTime);
         Position = FromPos;
-        var move = MoveBetween(FromPos, ToPos, d);
+        MoveBetween(out var move, FromPos, ToPos, d);
         do yield return null;
         while (!StepFlying(ref background, ref move));
         if (Comeback)
         {
-            move = MoveBetween(ToPos, FromPos, d);
+            MoveBetween(out move, ToPos, FromPos, d);
             do yield return null;
             while (!StepFlying(ref background, ref move));
         }
@@ -58,7 +58,7 @@ public sealed partial class Bullet
 
     private IEnumerator CircleFlight()
     {
-        var background = TakeOverBackground();
+        TakeOverBackground(out var background);
         PlayAnimation(MaxLifeTime);
         var t = 0f;
         var sinceFacing = 0f;
@@ -91,7 +91,7 @@ public sealed partial class Bullet
 
     private IEnumerator ChaseFlight()
     {
-        var background = TakeOverBackground();
+        TakeOverBackground(out var background);
         var position = FromPos;
         Position = position;
         var aim = ToPos;
@@ -128,7 +128,7 @@ public sealed partial class Bullet
 
     private IEnumerator ThrowFlight()
     {
-        var background = TakeOverBackground();
+        TakeOverBackground(out var background);
         var from = CasterPosition;
         var to = ToPos;
         FaceAngle(ZyMath.GetAngle360WithXAxis(to - from));
@@ -168,7 +168,7 @@ public sealed partial class Bullet
         {
             var top = FromPos with { Y = FromPos.Y + height - DefaultStartHeight };
             Position = top;
-            var drop = MoveBetween(top, FromPos, fall);
+            MoveBetween(out var drop, top, FromPos, fall);
             do yield return null;
             while (!drop.Step());
         }

@@ -87,13 +87,14 @@ public sealed partial class Bullet : GuardedBehaviour
 
     /// <summary>
     /// Called as a flight that steps every frame starts: the background step moves from its own task into the
-    /// flight's loop, so a flying bullet resumes one task a frame.
+    /// flight's loop, so a flying bullet resumes one task a frame. Written in place: a flight that took the step
+    /// as a returned value would clear a copy of it at every resume.
     /// </summary>
-    private BackgroundStep TakeOverBackground()
+    private void TakeOverBackground(out BackgroundStep background)
     {
         StopTask(_background);
         _background = null;
-        return new BackgroundStep(this, groupColor);
+        background = new BackgroundStep(this, groupColor);
     }
 
     private static BulletResData? Res(int resID) => Loader.BulletActionSetXML.ResDatas.GetValueOrDefault(resID);
@@ -239,8 +240,12 @@ public sealed partial class Bullet : GuardedBehaviour
         transform.LocalPosition = new Vector3(local.X, local.Y, transform.LocalPosition.Z);
     }
 
-    /// <summary>A straight move from one point to another over a duration of frame time, for a flight to step in its own loop.</summary>
-    private LinearMove MoveBetween(Vector2 from, Vector2 to, float duration) => new(Transform, GameObject.Scene.Clock, from, to, duration);
+    /// <summary>
+    /// A straight move from one point to another over a duration of frame time, for a flight to step in its own
+    /// loop; written in place like the background step.
+    /// </summary>
+    private void MoveBetween(out LinearMove move, Vector2 from, Vector2 to, float duration) =>
+        move = new LinearMove(Transform, GameObject.Scene.Clock, from, to, duration);
 
     /// <summary>
     /// The state of a straight move, kept in the flight's own loop with the transform and clock it steps: each

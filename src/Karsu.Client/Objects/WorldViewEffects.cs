@@ -51,8 +51,9 @@ internal struct BackgroundStep(Component view, GroupColor? tint)
 
     public void StepIfDue()
     {
+        if (_scene.GameTimeExact + TimeSlack < _due) return;
         var frame = _scene.Clock.FrameCount;
-        if (frame <= _frame || _scene.GameTimeExact + TimeSlack < _due) return;
+        if (frame <= _frame) return;
         WorldViewEffects.Apply(view, tint);
         _due = _scene.GameTimeExact + WorldViewEffects.Period;
         _frame = frame;
