@@ -258,6 +258,12 @@ internal sealed class TaskScheduler
         {
             Kind = Task.Waiting;
             WaitFrame = Task.WaitFrame;
+            // The common wait, one frame, reads nothing more; what it waited on before is let go.
+            if (Kind == TaskHandle.WaitKind.NextFrame)
+            {
+                if (WaitOn is not null) WaitOn = null;
+                return;
+            }
             WaitUntil = Task.WaitUntil;
             WaitSince = Task.WaitSince;
             // Most waits hold nothing, or the same clock again: the store is skipped rather than paid for every step.
