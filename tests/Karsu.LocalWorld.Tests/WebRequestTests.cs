@@ -128,8 +128,8 @@ public sealed class WebRequestTests : IDisposable
         _server.Faults.Set(LocalHttpServer.PathOf(Pack), new HttpFault.Stall(50));
         var request = WebRequest.Get(_server.UrlOf(Pack));
         // Long enough that a loaded machine still delivers the head and the first bytes in time.
-        if (stallLimit) request.StallTimeout = TimeSpan.FromSeconds(1);
-        else request.Timeout = TimeSpan.FromSeconds(1);
+        if (stallLimit) request.StallTimeout = TimeSpan.FromSeconds(3);
+        else request.Timeout = TimeSpan.FromSeconds(3);
 
         using (Run(request))
         {

@@ -65,6 +65,8 @@ public abstract class FramePlayer : GuardedBehaviour
     protected IEnumerator PlayFrames(List<Asset?> frames, int shown, float frameTime, float scale, Action atFirstFrame, bool isRepeat,
         float repeatAfter, bool clearAtEnd, Action? callback, float inFront = FramePicture.InFront)
     {
+        // One wait serves every frame of the play: it holds nothing but the frame time.
+        var frameWait = FramePicture.Wait(frameTime);
         while (true)
         {
             while (IsPausing) yield return null;
@@ -74,7 +76,7 @@ public abstract class FramePlayer : GuardedBehaviour
                 if (CurrentFrameID == 0) atFirstFrame();
                 FramePicture.Show(Body, CurrentFrameID < frames.Count ? frames[CurrentFrameID] : null, scale, AdditionSortingOrder, inFront);
                 OnFrameChanging?.Invoke();
-                yield return FramePicture.Wait(frameTime);
+                yield return frameWait;
                 continue;
             }
             if (!isRepeat)

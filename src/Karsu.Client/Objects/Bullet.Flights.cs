@@ -19,6 +19,7 @@ public sealed partial class Bullet
 
     private IEnumerator LinearFlight()
     {
+        TakeOverBackground(out var background);
         if (FlyToStartPosFirst)
         {
             var from = CasterPosition;
@@ -27,29 +28,37 @@ public sealed partial class Bullet
             var toStart = MathF.Max(MathF.Min(Velocity > 0f ? distance / Velocity : MaxLifeTime, MaxLifeTime), 0.1f);
             PlayAnimation(MaxLifeTime);
             Position = from;
-            var s = 0f;
+            MoveBetween(out var toStartMove, from, FromPos, toStart);
             do yield return null;
-            while (!StepLinearMove(ref s, from, FromPos, toStart));
+            while (!StepFlying(ref background, ref toStartMove));
         }
         FaceVector(ToPos - FromPos);
         var d = MathF.Max(MaxLifeTime, 0.1f);
         PlayAnimation(MaxLifeTime);
         Position = FromPos;
-        var t = 0f;
+        MoveBetween(out var move, FromPos, ToPos, d);
         do yield return null;
-        while (!StepLinearMove(ref t, FromPos, ToPos, d));
+        while (!StepFlying(ref background, ref move));
         if (Comeback)
         {
-            t = 0f;
+            MoveBetween(out move, ToPos, FromPos, d);
             do yield return null;
-            while (!StepLinearMove(ref t, ToPos, FromPos, d));
+            while (!StepFlying(ref background, ref move));
         }
         StopAnimation();
         Destroy();
     }
 
+    /// <summary>One frame of a straight leg of a flight: the background step it took over, then the move.</summary>
+    private static bool StepFlying(ref BackgroundStep background, ref LinearMove move)
+    {
+        background.StepIfDue();
+        return move.Step();
+    }
+
     private IEnumerator CircleFlight()
     {
+        TakeOverBackground(out var background);
         PlayAnimation(MaxLifeTime);
         var t = 0f;
         var sinceFacing = 0f;
@@ -72,6 +81,7 @@ public sealed partial class Bullet
             }
             if (ToPos != Vector2.Zero && Vector2.Distance(position, ToPos) <= ArriveDistance) break;
             yield return null;
+            background.StepIfDue();
             t += Time.DeltaTime;
             sinceFacing += Time.DeltaTime;
         }
@@ -81,6 +91,7 @@ public sealed partial class Bullet
 
     private IEnumerator ChaseFlight()
     {
+        TakeOverBackground(out var background);
         var position = FromPos;
         Position = position;
         var aim = ToPos;
@@ -92,6 +103,7 @@ public sealed partial class Bullet
         while (true)
         {
             yield return null;
+            background.StepIfDue();
             var elapsed = ZyGlobal.GetCurrentTimeMilis() - start;
             if (elapsed >= MaxLifeTime * 1000f || ChaseTarget is not { } target || !GameObject.Exists(target) || !target.ActiveInHierarchy) break;
             if (elapsed >= ChaseFollowAfterMs)
@@ -116,6 +128,7 @@ public sealed partial class Bullet
 
     private IEnumerator ThrowFlight()
     {
+        TakeOverBackground(out var background);
         var from = CasterPosition;
         var to = ToPos;
         FaceAngle(ZyMath.GetAngle360WithXAxis(to - from));
@@ -129,6 +142,7 @@ public sealed partial class Bullet
         while (t < d)
         {
             yield return null;
+            background.StepIfDue();
             t += Time.DeltaTime;
             var s = MathF.Min(t / d, 1f);
             var x = from.X + s * (to.X - from.X);
@@ -154,9 +168,9 @@ public sealed partial class Bullet
         {
             var top = FromPos with { Y = FromPos.Y + height - DefaultStartHeight };
             Position = top;
-            var t = 0f;
+            MoveBetween(out var drop, top, FromPos, fall);
             do yield return null;
-            while (!StepLinearMove(ref t, top, FromPos, fall));
+            while (!drop.Step());
         }
         else
         {

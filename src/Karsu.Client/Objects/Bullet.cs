@@ -80,7 +80,21 @@ public sealed partial class Bullet : GuardedBehaviour
 
     protected override void OnEnable()
     {
-        if (_created) _background = StartTask(WorldViewEffects.Background(this, groupColor));
+        if (_created) StartBackground();
+    }
+
+    private void StartBackground() => _background = StartTask(WorldViewEffects.Background(this, groupColor));
+
+    /// <summary>
+    /// Called as a flight that steps every frame starts: the background step moves from its own task into the
+    /// flight's loop, so a flying bullet resumes one task a frame. Written in place: a flight that took the step
+    /// as a returned value would clear a copy of it at every resume.
+    /// </summary>
+    private void TakeOverBackground(out BackgroundStep background)
+    {
+        StopTask(_background);
+        _background = null;
+        background = new BackgroundStep(this, groupColor);
     }
 
     private static BulletResData? Res(int resID) => Loader.BulletActionSetXML.ResDatas.GetValueOrDefault(resID);
@@ -132,6 +146,8 @@ public sealed partial class Bullet : GuardedBehaviour
         else if (Vector2.DistanceSquared(FromPos, ToPos) >= 1e-10f && Velocity > 0f) flight = LinearFlight();
         else if (Velocity > 0f) flight = ThrowFlight();
         else flight = StaticFlight();
+        // The flight stopped may have run the background step: the task runs it again unless the new flight takes it over.
+        if (_background is not { IsRunning: true }) StartBackground();
         _flightTask = StartTask(flight);
     }
 
@@ -211,24 +227,46 @@ public sealed partial class Bullet : GuardedBehaviour
     private Vector2 Position
     {
         get => new(Transform.Position.X, Transform.Position.Y);
-        set => Transform.Position = new Vector3(value, Transform.Position.Z);
+        set => SetGroundPosition(Transform, value);
     }
 
     /// <summary>
-    /// One frame of a straight move from one point to another over <paramref name="duration"/> seconds of frame
-    /// time, <paramref name="t"/> the time so far; true once it has arrived. The flights step it in their own loop,
-    /// so each flying bullet resumes one task a frame, not a task nested in another.
+    /// Moves a bullet on the ground and keeps its depth. Parents turn about z and scale each axis on its own, so z
+    /// never mixes with x and y: keeping the local z keeps the world z without working it out through the parents.
     /// </summary>
-    private bool StepLinearMove(ref float t, Vector2 from, Vector2 to, float duration)
+    private static void SetGroundPosition(Transform transform, Vector2 value)
     {
-        t += Time.DeltaTime;
-        if (t >= duration)
+        var local = transform.Parent is { } parent ? parent.InverseTransformPoint(new Vector3(value, 0f)) : new Vector3(value, 0f);
+        transform.LocalPosition = new Vector3(local.X, local.Y, transform.LocalPosition.Z);
+    }
+
+    /// <summary>
+    /// A straight move from one point to another over a duration of frame time, for a flight to step in its own
+    /// loop; written in place like the background step.
+    /// </summary>
+    private void MoveBetween(out LinearMove move, Vector2 from, Vector2 to, float duration) =>
+        move = new LinearMove(Transform, GameObject.Scene.Clock, from, to, duration);
+
+    /// <summary>
+    /// The state of a straight move, kept in the flight's own loop with the transform and clock it steps: each
+    /// flying bullet resumes one task a frame, which reads little beyond itself.
+    /// </summary>
+    private struct LinearMove(Transform transform, IClock clock, Vector2 from, Vector2 to, float duration)
+    {
+        private float _t;
+
+        /// <summary>One frame of the move; true once it has arrived.</summary>
+        public bool Step()
         {
-            Position = to;
-            return true;
+            _t += clock.DeltaTime;
+            if (_t >= duration)
+            {
+                SetGroundPosition(transform, to);
+                return true;
+            }
+            SetGroundPosition(transform, from + (to - from) * Math.Clamp(_t / duration, 0f, 1f));
+            return false;
         }
-        Position = from + (to - from) * Math.Clamp(t / duration, 0f, 1f);
-        return false;
     }
 
     /// <summary>Stops every task, resets the fields, calls back once and goes back to the pool.</summary>

@@ -34,3 +34,28 @@ internal static class WorldViewEffects
         view.Transform.LocalPosition = local with { Z = position.Y / 10000f };
     }
 }
+
+/// <summary>
+/// The background step run by a loop that already runs every frame (a bullet's flight) in place of the view's own
+/// task: due at once, then as a wait of one period would be, on a later frame once the period has passed in game
+/// time. It holds all it reads, so a frame that is not due reads nothing else.
+/// </summary>
+internal struct BackgroundStep(Component view, GroupColor? tint)
+{
+    // The task scheduler's slack on game time, so the step keeps the rhythm of a timed wait.
+    private const double TimeSlack = 1e-6;
+
+    private readonly Scene _scene = view.GameObject.Scene;
+    private double _due;
+    private int _frame = -1;
+
+    public void StepIfDue()
+    {
+        if (_scene.GameTimeExact + TimeSlack < _due) return;
+        var frame = _scene.Clock.FrameCount;
+        if (frame <= _frame) return;
+        WorldViewEffects.Apply(view, tint);
+        _due = _scene.GameTimeExact + WorldViewEffects.Period;
+        _frame = frame;
+    }
+}

@@ -249,6 +249,22 @@ public sealed class BulletTests : IDisposable
     }
 
     [Fact]
+    public void A_linear_bullet_flies_in_world_places_whatever_its_pool_is_moved_turned_or_scaled_to()
+    {
+        _pools.Transform.LocalPosition = new Vector3(30, -40, 0.5f);
+        _pools.Transform.LocalRotation = 90f;
+        _pools.Transform.LocalScale = new Vector3(2f, 0.5f, 4f);
+        var b = SkillManager.CreateBullet(null, 0f, 1, 0, Vector2.Zero, new Vector2(100, 0), 100f, 1f, false, false)!;
+        var start = _host.Clock.GameTime;
+        StepTo(0.25f, start);
+        Near(new Vector2(25, 0), At(b), 100 * Frame + 1e-3f);
+        StepTo(0.5f, start);
+        Near(new Vector2(50, 0), At(b), 100 * Frame + 1e-3f);
+        // The depth is the pool's z and four times the bullet's own, its height on screen over 10,000: 0 here.
+        Assert.Equal(0.5f, b.Transform.Position.Z, 5);
+    }
+
+    [Fact]
     public void A_bullet_over_a_blur_cell_is_half_see_through_until_it_leaves_and_sits_at_the_depth_of_its_height()
     {
         var map = new GMapData { GridSizeX = 10, GridSizeY = 10, BlurPositions = new byte[32, 32] };
@@ -264,5 +280,28 @@ public sealed class BulletTests : IDisposable
         StepTo(0.3f, _host.Clock.GameTime);
         Assert.Equal((1f, 1f), (b.groupColor.Alpha, picture.Color.A));
         Assert.Equal(130f / 10000f, b.Transform.LocalPosition.Z, 6);
+    }
+
+    [Fact]
+    public void A_flying_bullet_turns_see_through_over_blur_cells_on_its_way_and_its_depth_follows_its_height()
+    {
+        var map = new GMapData { GridSizeX = 10, GridSizeY = 10, BlurPositions = new byte[32, 32] };
+        for (var x = 5; x < 10; x++)
+        {
+            for (var y = 5; y < 10; y++) map.BlurPositions[x, y] = 1;
+        }
+        Global.CurrentMapData = map;
+        // Inside the blurred square from 0.5 s to 0.9 s of its flight.
+        var b = SkillManager.CreateBullet(null, 0f, 1, 0, new Vector2(0, 55), new Vector2(200, 155), 100f, 2f, false, false)!;
+        var start = _host.Clock.GameTime;
+
+        StepTo(0.3f, start);
+        Assert.Equal(1f, b.groupColor!.Alpha);
+        StepTo(0.85f, start);
+        Assert.Equal(0.5f, b.groupColor.Alpha);
+        StepTo(1.3f, start);
+        Assert.Equal(1f, b.groupColor.Alpha);
+        // Set at most one period of the step ago, 0.2 s at 50 a second upwards.
+        Assert.InRange(b.Transform.LocalPosition.Z * 10000f, At(b).Y - 11f, At(b).Y);
     }
 }
