@@ -24,12 +24,14 @@ public sealed class WorldRenderer : IDisposable
     private readonly IDisposable _drawer;
     private Scene? _stageScene;
     private IDisposable? _stage;
+    private readonly Texture2D _white;
 
     private WorldRenderer(GameHost host)
     {
         _host = host;
         _painter = new FramePainter(host.GraphicsDevice);
         _batch = new SpriteBatch(host.GraphicsDevice);
+        _white = CreateWhite(host.GraphicsDevice);
         _drawer = host.AddDrawer(DrawScreenCameras, DrawerOrder);
         var pp = host.GraphicsDevice.PresentationParameters;
         Screen.Width = host.FrameTarget?.Width ?? pp.BackBufferWidth;
@@ -51,6 +53,7 @@ public sealed class WorldRenderer : IDisposable
         _glow.Clear();
         _painter.Dispose();
         _batch.Dispose();
+        _white.Dispose();
     }
 
     private void EnsureStage()
@@ -117,8 +120,41 @@ public sealed class WorldRenderer : IDisposable
         device.SetRenderTarget(buffers.Small);
         device.Clear(XnaColor.Transparent);
         _painter.Paint(_batch, frame, 1f / glow.Downsample);
+        KeepBrightPart(buffers.Small);
         Shrink(buffers.Small, buffers.Smaller);
         Shrink(buffers.Smaller, buffers.Smallest);
+    }
+
+    /// <summary>
+    /// Only light above <see cref="GlowThreshold"/> glows: it is taken off every channel of the shrunk copy (the target
+    /// stops at zero). Without it the added copy lifts the whole picture, and every mid-tone washes out.
+    /// </summary>
+    private void KeepBrightPart(RenderTarget2D copy)
+    {
+        _batch.Begin(SpriteSortMode.Deferred, TakeOffLight, SamplerState.PointClamp);
+        _batch.Draw(_white, new Rectangle(0, 0, copy.Width, copy.Height), new XnaColor(GlowThreshold, GlowThreshold, GlowThreshold, 0f));
+        _batch.End();
+    }
+
+    /// <summary>The brightness (0 to 1, each channel) below which nothing glows.</summary>
+    internal const float GlowThreshold = 0.7f;
+
+    // Target minus source on the colour channels; the copy's alpha stays.
+    private static readonly BlendState TakeOffLight = new()
+    {
+        Name = "TakeOffLight",
+        ColorBlendFunction = BlendFunction.ReverseSubtract,
+        ColorSourceBlend = Blend.One,
+        ColorDestinationBlend = Blend.One,
+        AlphaSourceBlend = Blend.Zero,
+        AlphaDestinationBlend = Blend.One,
+    };
+
+    private static Texture2D CreateWhite(GraphicsDevice device)
+    {
+        var white = new Texture2D(device, 1, 1);
+        white.SetData([XnaColor.White]);
+        return white;
     }
 
     private void Shrink(RenderTarget2D from, RenderTarget2D to)
@@ -134,12 +170,19 @@ public sealed class WorldRenderer : IDisposable
     private void AddGlow(CameraFrame frame, GlowSettings glow, int width, int height)
     {
         if (!_glow.TryGetValue(frame.Camera, out var buffers)) return;
-        // Half the light from each of the two softest copies: a bright core and a wide halo.
-        var half = glow.Intensity * 0.5f;
-        var tint = new XnaColor(half, half, half, half);
+        // Half the light from each of the two softest copies: a bright core and a wide halo. The copies hold only
+        // the light above the threshold, so they are scaled back up: a white spot still glows at the full intensity. A
+        // tint stops at 1, so a larger gain is drawn more than once.
+        var gain = glow.Intensity * 0.5f / (1f - GlowThreshold);
+        var draws = (int)MathF.Ceiling(gain);
+        var part = gain / draws;
+        var tint = new XnaColor(part, part, part, part);
         _batch.Begin(SpriteSortMode.Deferred, FramePainter.AddLight, SamplerState.LinearClamp);
-        _batch.Draw(buffers.Smaller, new Rectangle(0, 0, width, height), tint);
-        _batch.Draw(buffers.Smallest, new Rectangle(0, 0, width, height), tint);
+        for (var i = 0; i < draws; i++)
+        {
+            _batch.Draw(buffers.Smaller, new Rectangle(0, 0, width, height), tint);
+            _batch.Draw(buffers.Smallest, new Rectangle(0, 0, width, height), tint);
+        }
         _batch.End();
     }
 

@@ -32,6 +32,8 @@ public static partial class ConfigSet
     {
         var row = Pet(SamplePetKind);
         row.SetAttributeValue("Name", "Sói Con");
+        // The wolf cub walks in the sample wolf's figure: the other pet rows name figures the sample set does not draw.
+        row.SetAttributeValue("ResID", MonsterSets.Folded);
         row.SetAttributeValue("Skills", N(PetBiteSkill) + ";" + N(PetRoarSkill));
         return row;
     }

@@ -35,11 +35,17 @@ public sealed partial class Monster : GuardedBehaviour
         set
         {
             _staticID = value;
-            if (!Loader.ListMonsters.TryGetValue(value, out var record) || string.IsNullOrEmpty(record.ResID) || record.ResID == ResID) return;
-            ResID = record.ResID;
-            UpdateData();
-            if (PlayingAction != MonsterActionType.None) ReplayCurrentAction();
+            if (Loader.ListMonsters.TryGetValue(value, out var record)) ShowFigure(record.ResID);
         }
+    }
+
+    /// <summary>The body plays this action set from now on; an action asked for before the figure was known plays again with it.</summary>
+    public void ShowFigure(string? resID)
+    {
+        if (string.IsNullOrEmpty(resID) || resID == ResID) return;
+        ResID = resID;
+        UpdateData();
+        if (PlayingAction != MonsterActionType.None) ReplayCurrentAction();
     }
 
     /// <summary>The monster action-set name the body plays.</summary>

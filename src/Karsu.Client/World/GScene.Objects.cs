@@ -150,6 +150,9 @@ public partial class GScene
         if (Take(_waitToBeAddedPets) is { } pet)
         {
             var sprite = AddList(GSpriteTypes.Pet, "Pet", pet.ID, s => s.PetData = pet, pet.PosX, pet.PosY, pet.Direction);
+            // The pet is drawn in its kind's figure from the pet table.
+            if (!Config.Loader.ListPets.TryGetValue(pet.ResID, out var kind)) ZyDebug.LogWarning($"Pet {pet.ID} is of kind {pet.ResID}, which the pet table lacks; it is not drawn");
+            else sprite.ComponentMonster?.ShowFigure(kind.ResID);
             // The player's own pet is played by the pet automation.
             if (Leader is { } leader && pet.RoleID == leader.RoleID && AutoPetManager.Instance is { } automation) automation.Pet = sprite;
         }

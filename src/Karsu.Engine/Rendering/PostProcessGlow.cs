@@ -1,7 +1,7 @@
 namespace Karsu.Engine.Rendering;
 
 /// <summary>
-/// The camera's soft glow: a down-sampled copy of its image added back over it. Put it on the camera's
+/// The camera's soft glow: a down-sampled copy of the bright parts of its image added back over it. Put it on the camera's
 /// object; switching <see cref="Core.Behaviour.Enabled"/> off draws the plain image.
 /// </summary>
 public sealed class PostProcessGlow : Core.Behaviour

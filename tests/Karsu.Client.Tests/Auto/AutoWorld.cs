@@ -48,7 +48,8 @@ public abstract class AutoWorldTest : NetStateTest
 
     public override void Dispose()
     {
-        ZyLeaderMovingManager.Mover = new QuestFixture.RecordingMover();
+        // The real mover comes back: a recorder left here would swallow the walks of every later test's leader.
+        ZyLeaderMovingManager.Mover = new LeaderMover();
         Requests.Dispose();
         World.Dispose();
         Host.Dispose();

@@ -9,7 +9,7 @@ using Karsu.SampleData;
 
 namespace Karsu.Client.Tests.World;
 
-/// <summary>The role's pet on the local world: played by the pet automation, it casts, follows its owner and bites.</summary>
+/// <summary>The role's pet on the local world: drawn in its figure and played by the pet automation, it casts, follows its owner and bites.</summary>
 public sealed partial class LocalWorldRoadTests
 {
     [Fact]
@@ -26,6 +26,9 @@ public sealed partial class LocalWorldRoadTests
         var pet = pets.Pet!;
         Assert.Equal(WorldPets.PetObjectIdOf(roleId), pet.RoleID);
         Assert.Same(leader, pets.Owner);
+        // It walks in its kind's figure from the pet table, drawn like the monsters.
+        Assert.Equal(MonsterSets.Folded, pet.ComponentMonster?.ResID);
+        Pump(() => pet.ComponentMonster?.animation?.Body?.Sprite is not null, "the pet drawn");
 
         // Nothing to bite: the roar, which needs no target, goes out, and the world's cast shown ends the wait.
         Pump(() => PetCasts().Count >= 1 && pets.LastUseSkillID == ConfigSet.PetRoarSkill && !pets.IsWaitingToUseSkill, "the roar shown");

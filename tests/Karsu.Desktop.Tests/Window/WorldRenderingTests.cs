@@ -118,7 +118,7 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
     }
 
     [WindowFact]
-    public void The_glow_switch_lights_the_surroundings_only_when_on()
+    public void The_glow_switch_lights_the_surroundings_of_bright_light_only_when_on_and_leaves_mid_tones_as_drawn()
     {
         FrameImage Render(bool glowOn) => WindowHost.Shared.RenderScene(Width, Height, host =>
         {
@@ -128,6 +128,8 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
             glow.Intensity = 1f;
             glow.Enabled = glowOn;
             Place(Sprite.Create(new Texture("white", 1, 1).Fill(255, 255, 255)), new Vector3(320, 180, 0), scale: 24);
+            // Ground of a mid and a fairly bright tone: neither is lit up.
+            Place(Sprite.Create(new Texture("ground", 1, 1).Fill(130, 170, 90)), new Vector3(100, 100, 0), scale: 80);
         }, clear: Color.Black);
 
         var off = Render(false);
@@ -140,6 +142,7 @@ public sealed class WorldRenderingTests(ITestOutputHelper output)
         Assert.True(Rgb(on[320 + 12 + 6, 180]).Item1 > 20, $"glow beside the square: {on[338, 180]}");
         Assert.Equal((255, 255, 255), Rgb(off[320, 180]));
         Assert.Equal((0, 0, 0), Rgb(on[10, 10]));
+        AssertNear((130, 170, 90), on[100, Height - 100], "the ground with the glow on");
     }
 
     [WindowFact]
