@@ -42,16 +42,13 @@ internal static class WorldViewEffects
 /// </summary>
 internal struct BackgroundStep(Component view, GroupColor? tint)
 {
-    // The task scheduler's slack on game time, so the step keeps the rhythm of a timed wait.
-    private const double TimeSlack = 1e-6;
-
     private readonly Scene _scene = view.GameObject.Scene;
     private double _due;
     private int _frame = -1;
 
     public void StepIfDue()
     {
-        if (_scene.GameTimeExact + TimeSlack < _due) return;
+        if (_scene.GameTimeExact + Wait.GameTimeSlack < _due) return;
         var frame = _scene.Clock.FrameCount;
         if (frame <= _frame) return;
         WorldViewEffects.Apply(view, tint);

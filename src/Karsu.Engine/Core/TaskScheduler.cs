@@ -9,9 +9,6 @@ namespace Karsu.Engine.Core;
 /// </summary>
 internal sealed class TaskScheduler
 {
-    // Game time sums float deltas; without a little slack 60 steps of 1/60 s could miss a one-second wait.
-    private const double TimeSlack = 1e-6;
-
     private readonly Scene _scene;
     private Slot[] _slots = new Slot[16];
     private int _count;
@@ -59,7 +56,7 @@ internal sealed class TaskScheduler
     public void ResumeFrameTasks()
     {
         var frame = _scene.Clock.FrameCount;
-        var due = _scene.GameTimeExact + TimeSlack;
+        var due = _scene.GameTimeExact + Core.Wait.GameTimeSlack;
         var sweep = _doneListed > 0;
         // Tasks started while resuming are appended past n and first run next frame. Kept slots are packed to the
         // front as the pass goes. A task stopped behind the pass (by one resumed after it) is dropped next frame.

@@ -8,6 +8,12 @@ public static class Wait
 
     /// <summary>Resume after this frame has been drawn.</summary>
     public static WaitForEndOfFrame EndOfFrame { get; } = new();
+
+    /// <summary>
+    /// Seconds a wait on game time may fall short and still be over: game time sums float deltas, and without a
+    /// little slack 60 steps of 1/60 s could miss a one-second wait.
+    /// </summary>
+    public const double GameTimeSlack = 1e-6;
 }
 
 public sealed class WaitSeconds
