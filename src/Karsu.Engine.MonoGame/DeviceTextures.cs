@@ -34,7 +34,7 @@ internal static class DeviceTextures
         catch (Exception e) when (e is InvalidDataException or InvalidOperationException or ObjectDisposedException)
         {
             Core.EngineLog.Error($"texture '{texture.Name}': {e.Message}");
-            texture.DeviceTexture = new Copy(Blank(device), texture.Version);
+            texture.DeviceTexture = new Copy(OnePixel(device, XnaColor.Transparent), texture.Version);
             return ((Copy)texture.DeviceTexture).Texture;
         }
         var premultiplied = new byte[pixels.Length];
@@ -64,10 +64,11 @@ internal static class DeviceTextures
         return made;
     }
 
-    private static Texture2D Blank(GraphicsDevice device)
+    /// <summary>A texture of one pixel in one colour: what plain quads and tints are drawn with.</summary>
+    public static Texture2D OnePixel(GraphicsDevice device, XnaColor color)
     {
         var t = new Texture2D(device, 1, 1);
-        t.SetData([XnaColor.Transparent]);
+        t.SetData([color]);
         return t;
     }
 }

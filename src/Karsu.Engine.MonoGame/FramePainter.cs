@@ -24,15 +24,15 @@ internal sealed class FramePainter : IDisposable
     };
 
     private readonly GraphicsDevice _device;
-    private readonly Texture2D _white;
+    /// <summary>One white pixel: quads without a picture, and the world renderer's plain fills.</summary>
+    public Texture2D White { get; }
     private readonly DrawBatcher _batcher = new();
     private readonly List<int> _order = [];
 
     public FramePainter(GraphicsDevice device)
     {
         _device = device;
-        _white = new Texture2D(device, 1, 1);
-        _white.SetData([XnaColor.White]);
+        White = DeviceTextures.OnePixel(device, XnaColor.White);
     }
 
     /// <summary>SpriteBatch restarts (blend changes) of the last paint.</summary>
@@ -65,7 +65,7 @@ internal sealed class FramePainter : IDisposable
                 begun = true;
                 LastBatchCount++;
             }
-            var texture = item.Texture is null ? _white : DeviceTextures.Resolve(_device, item.Texture);
+            var texture = item.Texture is null ? White : DeviceTextures.Resolve(_device, item.Texture);
             if (texture is null) continue;
             var src = item.Texture is null
                 ? new Rectangle(0, 0, 1, 1)
@@ -85,5 +85,5 @@ internal sealed class FramePainter : IDisposable
         return new XnaColor(Math.Clamp(c.R, 0f, 1f) * a, Math.Clamp(c.G, 0f, 1f) * a, Math.Clamp(c.B, 0f, 1f) * a, a);
     }
 
-    public void Dispose() => _white.Dispose();
+    public void Dispose() => White.Dispose();
 }

@@ -58,7 +58,7 @@ public sealed class UiRenderer : IDisposable
         if (_canvas.ScreenSize != size)
             _canvas.ScreenSize = size;
         var list = _canvas.BuildDrawList();
-        _white ??= MakeWhite(hc.Device);
+        _white ??= DeviceTextures.OnePixel(hc.Device, XnaColor.White);
 
         EngineRect? clip = null;
         foreach (var cmd in list.Commands)
@@ -174,13 +174,6 @@ public sealed class UiRenderer : IDisposable
         var x1 = Math.Clamp((int)MathF.Ceiling(r.X + r.Width), x0, hc.Width);
         var y1 = Math.Clamp((int)MathF.Ceiling(r.Y + r.Height), y0, hc.Height);
         return new Rectangle(x0, y0, x1 - x0, y1 - y0);
-    }
-
-    private static Texture2D MakeWhite(GraphicsDevice device)
-    {
-        var t = new Texture2D(device, 1, 1);
-        t.SetData([XnaColor.White]);
-        return t;
     }
 
     private static Rectangle ToXnaRect(EngineRect r)

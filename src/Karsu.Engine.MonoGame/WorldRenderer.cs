@@ -24,14 +24,12 @@ public sealed class WorldRenderer : IDisposable
     private readonly IDisposable _drawer;
     private Scene? _stageScene;
     private IDisposable? _stage;
-    private readonly Texture2D _white;
 
     private WorldRenderer(GameHost host)
     {
         _host = host;
         _painter = new FramePainter(host.GraphicsDevice);
         _batch = new SpriteBatch(host.GraphicsDevice);
-        _white = CreateWhite(host.GraphicsDevice);
         _drawer = host.AddDrawer(DrawScreenCameras, DrawerOrder);
         var pp = host.GraphicsDevice.PresentationParameters;
         Screen.Width = host.FrameTarget?.Width ?? pp.BackBufferWidth;
@@ -53,7 +51,6 @@ public sealed class WorldRenderer : IDisposable
         _glow.Clear();
         _painter.Dispose();
         _batch.Dispose();
-        _white.Dispose();
     }
 
     private void EnsureStage()
@@ -132,7 +129,7 @@ public sealed class WorldRenderer : IDisposable
     private void KeepBrightPart(RenderTarget2D copy)
     {
         _batch.Begin(SpriteSortMode.Deferred, TakeOffLight, SamplerState.PointClamp);
-        _batch.Draw(_white, new Rectangle(0, 0, copy.Width, copy.Height), new XnaColor(GlowThreshold, GlowThreshold, GlowThreshold, 0f));
+        _batch.Draw(_painter.White, new Rectangle(0, 0, copy.Width, copy.Height), new XnaColor(GlowThreshold, GlowThreshold, GlowThreshold, 0f));
         _batch.End();
     }
 
@@ -149,13 +146,6 @@ public sealed class WorldRenderer : IDisposable
         AlphaSourceBlend = Blend.Zero,
         AlphaDestinationBlend = Blend.One,
     };
-
-    private static Texture2D CreateWhite(GraphicsDevice device)
-    {
-        var white = new Texture2D(device, 1, 1);
-        white.SetData([XnaColor.White]);
-        return white;
-    }
 
     private void Shrink(RenderTarget2D from, RenderTarget2D to)
     {
