@@ -2,6 +2,7 @@ using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
+using Karsu.Client.Tests.Factory;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Server.Data;
@@ -19,9 +20,7 @@ public sealed class BackgroundWorkTests : IDisposable
 
     public BackgroundWorkTests()
     {
-        var pools = new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        WorldPools.Add();
         var registry = new GameObject(nameof(ZyObjectsManager)).AddComponent<ZyObjectsManager>();
         _host.Step();
         Global.Data = new GData { GameScene = new GScene() };

@@ -229,9 +229,7 @@ public sealed class ScenePoolsTests : IDisposable
     [InlineData("UITextMiss", typeof(UIFlyingText), 30)]
     public void Every_world_pool_fills_ahead_and_hands_out_its_view_whose_destroy_gives_it_back(string name, Type view, int count)
     {
-        var pools = new GameObject("ObjectPoolManager").AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        var pools = WorldPools.Add();
         _host.Step();
 
         Assert.Equal(25, pools.Models.Length);

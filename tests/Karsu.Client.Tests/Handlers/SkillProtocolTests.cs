@@ -9,6 +9,7 @@ using Karsu.Client.Handlers;
 using Karsu.Client.Net;
 using Karsu.Client.Objects;
 using Karsu.Client.PlayZones;
+using Karsu.Client.Tests.Factory;
 using Karsu.Client.Tests.Net;
 using Karsu.Client.Tests.Objects;
 using Karsu.Client.UI.Hud;
@@ -32,10 +33,7 @@ public sealed class SkillProtocolTests : NetStateTest
     {
         _w = new SkillWorld(WaitUntil);
         AutoFightManager.Instance = _fight;
-        _pools = new GameObject(nameof(ObjectPoolManager));
-        var pools = _pools.AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        _pools = WorldPools.Add().GameObject;
         _timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         _w.World.Zone.UIBottomBar = new UIBottomBar();
         _w.World.Zone.UIRolePart = new UIRolePart();

@@ -5,6 +5,7 @@ using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
+using Karsu.Client.Tests.Factory;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using static Karsu.Client.Config.Enum;
@@ -22,10 +23,7 @@ public sealed class BulletTests : IDisposable
     public BulletTests(StaticRootsFixture roots)
     {
         roots.Reset();
-        _pools = new GameObject(nameof(ObjectPoolManager));
-        var pools = _pools.AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        _pools = WorldPools.Add().GameObject;
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         _host.Step();
     }

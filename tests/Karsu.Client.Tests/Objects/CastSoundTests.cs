@@ -3,6 +3,7 @@ using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
+using Karsu.Client.Tests.Factory;
 using Karsu.Client.Tests.Net;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Audio;
@@ -35,9 +36,7 @@ public sealed class CastSoundTests : NetStateTest
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         File.WriteAllBytes(path, writer.ToArray());
         Loader.SkillCastSoundBundleDir = Bundle;
-        var pools = new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        WorldPools.Add();
         var cache = new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
         // The play zone starts without game data, so it loads no map over the test's leader.
         var data = Global.Data;

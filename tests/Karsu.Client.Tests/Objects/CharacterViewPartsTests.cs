@@ -21,9 +21,7 @@ public sealed class CharacterViewPartsTests : IDisposable
 
     public CharacterViewPartsTests()
     {
-        var pools = new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        WorldPools.Add();
         _w.Host.Step();
         Global.Data = new GData { RoleData = new RoleData { RoleID = 1 } };
         Loader.ListEffects[10] = new StateEffectXML { ID = 10, Loop = true, Duration = 1f };

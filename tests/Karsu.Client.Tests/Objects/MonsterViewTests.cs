@@ -4,6 +4,7 @@ using Karsu.Client.Config.Records;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Objects;
+using Karsu.Client.Tests.Factory;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.Input;
@@ -23,9 +24,7 @@ public sealed class MonsterViewTests : IDisposable
 
     public MonsterViewTests()
     {
-        var pools = new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>();
-        pools.Models = ScenePools.WorldModels();
-        pools.MaxSpawnEachFrame = -1;
+        WorldPools.Add();
         _host.Step();
         Global.Data = new GData { GameScene = _scene };
     }
