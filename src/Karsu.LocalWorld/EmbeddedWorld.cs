@@ -1,5 +1,6 @@
 using Karsu.Client.Settings;
 using Karsu.Engine.Platform;
+using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
 
 namespace Karsu.LocalWorld;
@@ -14,10 +15,17 @@ public static class EmbeddedWorld
     /// <summary>The shipped folder below the persistent folder.</summary>
     public const string ShippedFolder = "LocalWorld/StreamingAssets";
 
-    /// <summary>Starts the world and points the client's shipped folder at its files; a port in use throws <see cref="WorldPortInUseException"/>.</summary>
-    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null)
+    /// <summary>
+    /// Starts the world and points the client's shipped folder at its files; a port in use throws
+    /// <see cref="WorldPortInUseException"/>. New roles enter at <paramref name="spawn"/>, the sample city's spawn point by default.
+    /// </summary>
+    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
+        SpawnPoint? spawn = null)
     {
-        var world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings });
+        var world = WorldHost.Start(new WorldOptions
+        {
+            HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings, Spawn = spawn ?? WorldHost.SampleSpawn,
+        });
         try
         {
             var shipped = Path.Combine(persistentDataPath, ShippedFolder);
