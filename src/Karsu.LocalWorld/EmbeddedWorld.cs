@@ -1,4 +1,5 @@
 using Karsu.Client.Settings;
+using Karsu.Client.Update;
 using Karsu.Engine.Platform;
 using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
@@ -28,10 +29,8 @@ public static class EmbeddedWorld
         });
         try
         {
-            var shipped = Path.Combine(persistentDataPath, ShippedFolder);
-            StoredFile.ReplaceBytes(Path.Combine(shipped, UpdateSetGenerator.VersionFile), world.Updates.ShippedVersionFile);
+            ShipVersionFile(persistentDataPath, world.BaseUrl);
             StoredVersionFile.Retarget(persistentDataPath, world.BaseUrl);
-            AppPaths.Configure(shippedDataPath: shipped);
             Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
         }
         catch
@@ -40,5 +39,19 @@ public static class EmbeddedWorld
             throw;
         }
         return world;
+    }
+
+    /// <summary>
+    /// Writes the version file this client ships with the world, naming the world at <paramref name="webRoot"/>,
+    /// into the shipped folder below the persistent folder and points the client's shipped folder there; returns
+    /// the file's path. Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot be written.
+    /// </summary>
+    public static string ShipVersionFile(string persistentDataPath, string webRoot)
+    {
+        var shipped = Path.Combine(persistentDataPath, ShippedFolder);
+        var path = Path.Combine(shipped, UpdateSetGenerator.VersionFile);
+        StoredFile.ReplaceBytes(path, UpdateXml.ToBytes(UpdateSetGenerator.ShippedInfo(webRoot).ToXML()));
+        AppPaths.Configure(shippedDataPath: shipped);
+        return path;
     }
 }
