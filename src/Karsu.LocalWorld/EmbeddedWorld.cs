@@ -11,13 +11,27 @@ namespace Karsu.LocalWorld;
 /// </summary>
 public static class EmbeddedWorld
 {
-    /// <summary>The shipped folder below the persistent folder.</summary>
-    public const string ShippedFolder = "LocalWorld/StreamingAssets";
+    /// <summary>The world's folder below the persistent folder: its world file, and its shipped files below.</summary>
+    public const string WorldFolder = "LocalWorld";
 
-    /// <summary>Starts the world and points the client's shipped folder at its files; a port in use throws <see cref="WorldPortInUseException"/>.</summary>
-    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null)
+    /// <summary>The shipped folder below the persistent folder.</summary>
+    public const string ShippedFolder = WorldFolder + "/StreamingAssets";
+
+    /// <summary>Where the world inside the client keeps its world file: beside its generated update set.</summary>
+    public static string DataFolderOf(string persistentDataPath) => Path.Combine(persistentDataPath, WorldFolder);
+
+    /// <summary>
+    /// Starts the world and points the client's shipped folder at its files; a port in use throws
+    /// <see cref="WorldPortInUseException"/>. With <paramref name="keepWorld"/> the accounts and roles live in
+    /// the world file of <see cref="DataFolderOf"/>, else in memory only.
+    /// </summary>
+    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
+        bool keepWorld = false)
     {
-        var world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings });
+        var world = WorldHost.Start(new WorldOptions
+        {
+            HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings, DataFolder = keepWorld ? DataFolderOf(persistentDataPath) : null,
+        });
         try
         {
             var shipped = Path.Combine(persistentDataPath, ShippedFolder);
