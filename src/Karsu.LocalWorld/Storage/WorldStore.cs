@@ -22,6 +22,8 @@ public sealed partial class WorldStore : IDisposable
     // SQLite's own codes for "this is no database" and "the database is damaged".
     private const int NotADatabase = 26;
     private const int Corrupt = 11;
+    private const int Busy = 5;
+    private const int TableLocked = 6;
 
     private readonly object _gate = new();
     private readonly SqliteConnection _db;
@@ -84,21 +86,20 @@ public sealed partial class WorldStore : IDisposable
                     $"The world file {path} has schema version {version}, newer than this world's {WorldSchema.Current}: it was written by a later version. " +
                     "It is left untouched; run that version, or move the file away to start afresh.");
             }
+            // Held alone until the world stops: a second world on the same file is refused, not mixed in.
             Execute(db, "PRAGMA locking_mode = EXCLUSIVE");
-            try
-            {
-                Execute(db, "BEGIN EXCLUSIVE; COMMIT;");
-            }
-            catch (SqliteException e) when (e.SqliteErrorCode is 5 or 6)
-            {
-                throw new WorldStoreRefusedException($"The world file {path} is in use by another world; stop that one first.", e);
-            }
+            Execute(db, "BEGIN EXCLUSIVE; COMMIT;");
             if (!fresh && Text(db, "PRAGMA quick_check") is var check && check != "ok") throw new DamagedFileException($"its check says \"{check}\"");
             Execute(db, "PRAGMA journal_mode = WAL");
             Execute(db, "PRAGMA synchronous = FULL");
             Execute(db, "PRAGMA foreign_keys = ON");
             Migrate(db, (int)version);
             return new WorldStore(db, path);
+        }
+        catch (SqliteException e) when (e.SqliteErrorCode is Busy or TableLocked)
+        {
+            db.Dispose();
+            throw new WorldStoreRefusedException($"The world file {path} is in use by another world; stop that one first.", e);
         }
         catch
         {
