@@ -66,9 +66,13 @@ public partial class GScene
         if (AutoFarmAreaDeco is { } deco && deco.GameObject.IsAlive) deco.GameObject.SetActive(false);
     }
 
+    /// <summary>Parks the click-move marker at full opacity; its mark stops turning until the next point.</summary>
     public void RemoveClickMovePos()
     {
-        if (ClickMoveDeco is { } deco && deco.GameObject.IsAlive) Park(deco.GameObject);
+        if (ClickMoveDeco is not { } deco || !deco.GameObject.IsAlive) return;
+        Park(deco.GameObject);
+        deco.Opacity = 1f;
+        deco.animation?.Stop();
     }
 
     /// <summary>Makes the four markers under the map's root (the scene root when the map has none) and hides them.</summary>

@@ -62,6 +62,10 @@ public sealed partial class LocalWorldRoadTests
         Assert.True(shown.Count >= 3, "frames shown: " + string.Join(", ", shown));
         Assert.All(shown, name => Assert.StartsWith("clickmove_", name));
         Assert.Equal(Flat(GScene.ParkedPosition), scene.GetClickMovePos());
+        // Parked, the mark no longer turns.
+        var last = mark.animation!.Body!.Sprite;
+        for (var i = 0; i < 10; i++) Step();
+        Assert.Same(last, mark.animation!.Body!.Sprite);
         Assert.InRange(Vector2.Distance(leader.PositionInVector2, point), 0, 20);
         Assert.Equal(GroundMarkSets.ClickMoveFrames, EffectAnimationManager.GetSprites(GScene.ClickMoveEffectID)!.Count);
         lock (_errors) Assert.Empty(_errors);
