@@ -213,16 +213,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Assert.True(lifeBefore > 0);
 
         // The player taps the monster's figure, as drawn where the view has settled on the leader: it becomes the target.
-        Pump(() => Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y),
-                Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(leader.PositionInVector2)) < 0.5f, "the view on the leader");
-        var box = monster.ComponentMonster!.GameObject.GetComponent<Karsu.Engine.Input.BoxCollider>()!;
-        var at = Global.MainCamera!.WorldToScreenPoint(box.Transform.TransformPoint(new Vector3(box.LocalBox.Center, 0)));
-        Assert.InRange(at.X, 0, 1280);
-        Assert.InRange(at.Y, 0, 720);
-        Karsu.Engine.Input.InputState.Current.MovePointer(new Vector2(at.X, at.Y));
-        Karsu.Engine.Input.InputState.Current.PressButton(0);
-        Step();
-        Karsu.Engine.Input.InputState.Current.ReleaseButton(0);
+        WaitForViewOnLeader(leader);
+        TapFigure(monster);
         Pump(() => SkillManager.SelectedTarget == monster, "the monster selected by the tap");
         // The tap on an object walks nowhere: once its ground walk has been let go, the leader still stands.
         var tapped = Time.GameTime;
