@@ -80,6 +80,18 @@ public sealed class GameServer : IDisposable
     /// <summary>The last route the entered role walked, or none.</summary>
     public string? LastRouteOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId)?.LastRoute;
 
+    /// <summary>
+    /// Closes the connection that has the role entered, as a server that lost it would; false when no open
+    /// connection has it. The role can log in again on a new connection.
+    /// </summary>
+    public bool DropConnectionOf(int roleId)
+    {
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed) is not { } connection) return false;
+        _log($"Connection {connection.Id}: dropped on request");
+        connection.Dispose();
+        return true;
+    }
+
     internal void Record(ReceivedCommand command)
     {
         _received.Enqueue(command);
