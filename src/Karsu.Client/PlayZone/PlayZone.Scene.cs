@@ -41,7 +41,9 @@ public sealed partial class PlayZone
         InitializeGameScene();
         InitRadarMap();
         InitNetwork();
-        if (Global.Data?.RoleData is { } role) LoadScene(role.MapCode, role.PosX, role.PosY, role.RoleDirection);
+        // Without a role record there is no map to load and no role to start play for.
+        if (Global.Data?.RoleData is not { } role) return;
+        LoadScene(role.MapCode, role.PosX, role.PosY, role.RoleDirection);
         StartPlayGame();
     }
 
