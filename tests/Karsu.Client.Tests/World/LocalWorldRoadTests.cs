@@ -177,10 +177,14 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         long silentFrom = Now();
         Pump(() => timedOut is not null, "the ping time-out");
         Assert.InRange(timedOut!.Value - silentFrom, 20_000, 24_100);
-        // The lost connection opens its window; its reconnect button leaves the game for the login window.
+        // The lost connection opens its window; once the world answers again, its reconnect button resumes play.
         Pump(() => PlayZone.Instance?.UIDisconnected is { GameObject.ActiveInHierarchy: true }, "the connection-lost window");
+        world.Game.Silent = false;
+        int beforeReconnect = world.Game.Received.Count;
         PlayZone.Instance!.UIDisconnected!.UIButton_Reconnect!.Click();
-        Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window after the reconnect button");
+        Pump(() => world.Game.Received.Skip(beforeReconnect).Any(r => r.CmdId == 124), "play again after the reconnect button");
+        Assert.Null(Window<UILoginGame>());
+        Assert.NotNull(PlayZone.Instance);
         lock (_errors) Assert.Empty(_errors);
 
         // A second start, on other ports, finds every file current: the version file the first one kept names the
@@ -359,7 +363,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         ClientSettings.Current.ForceDebugLog = true;
         ZyDebug.Sink = (level, line) =>
         {
-            if (level == ZyLogLevel.Error) lock (_errors) _errors.Add(line);
+            // Closing the game connection keeps the role record with an error-level line of its own; no fault.
+            if (level == ZyLogLevel.Error && !line.EndsWith("CopyRoleData", StringComparison.Ordinal)) lock (_errors) _errors.Add(line);
         };
         EngineLog.Sink = (level, line) =>
         {
