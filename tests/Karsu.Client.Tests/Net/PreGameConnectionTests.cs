@@ -115,6 +115,23 @@ public sealed class PreGameConnectionTests : NetStateTest
         }
     }
 
+    [Fact]
+    public void Enter_in_the_role_name_sends_the_creation_as_the_create_button_does()
+    {
+        Open();
+        ServerSends(100, "7");
+        ReadCommand();
+        ServerSends(101 + Offset, "0");
+        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the empty role list");
+        var canvas = Karsu.Engine.UI.Canvas.Of(Roles)!;
+
+        canvas.SetFocus(Roles.Input_RoleName);
+        canvas.TextInput("Lan\r");
+
+        Assert.Equal("u1:Lan", string.Join(':', ReadCommand().Text.Split(':').Take(2)));
+        Assert.Null(canvas.Focused);
+    }
+
     /// <summary>The shown role rows from top to bottom: their label text and where they stand on the canvas.</summary>
     private List<(string Text, Karsu.Engine.Core.Rect Rect)> RoleRows() =>
         Roles.GameObject.GetComponentsInChildren<Karsu.Engine.UI.Button>()
