@@ -86,11 +86,7 @@ public sealed class PreGameConnectionTests : NetStateTest
     [Fact]
     public void Every_role_gets_its_own_row_in_order_and_a_tap_on_a_row_selects_the_role_its_label_names()
     {
-        Open();
-        ServerSends(100, "7");
-        ReadCommand();
-        ServerSends(101 + Offset, "2:11$0$1$10$Lữ Khách:12$1$2$5$Bạn Đồng");
-        _world.Pump(() => Roles.Roles.Count == 2 && !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the role list");
+        ShowRoleList("2:11$0$1$10$Lữ Khách:12$1$2$5$Bạn Đồng");
         _world.Host.Step();
         Assert.Equal(("Lữ Khách", "Lữ Khách"), (Roles.SelectedRole?.RoleName, Roles.UIText_Selected!.Text));
 
@@ -118,11 +114,7 @@ public sealed class PreGameConnectionTests : NetStateTest
     [Fact]
     public void Enter_in_the_role_name_sends_the_creation_as_the_create_button_does()
     {
-        Open();
-        ServerSends(100, "7");
-        ReadCommand();
-        ServerSends(101 + Offset, "0");
-        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the empty role list");
+        ShowRoleList("0");
         var canvas = Karsu.Engine.UI.Canvas.Of(Roles)!;
 
         canvas.SetFocus(Roles.Input_RoleName);
@@ -143,11 +135,7 @@ public sealed class PreGameConnectionTests : NetStateTest
     [Fact]
     public void A_created_role_joins_the_list_and_the_chosen_role_enters_the_game_on_the_same_connection()
     {
-        Open();
-        ServerSends(100, "0");
-        ReadCommand();
-        ServerSends(101 + Offset, "0");
-        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the empty role list");
+        ShowRoleList("0");
 
         Assert.False(PreGameTCPCmdHandler.Instance.SendCreateRole("a:b", 1, 2));
         Assert.True(PreGameTCPCmdHandler.Instance.SendCreateRole("Lan", 1, 2));
@@ -278,6 +266,16 @@ public sealed class PreGameConnectionTests : NetStateTest
         _peer.Accept();
         _peer.Send(Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03)));
         return ReadCommand();
+    }
+
+    /// <summary>Opens the window, verifies the login and shows the role list the server replies.</summary>
+    private void ShowRoleList(string reply)
+    {
+        Open();
+        ServerSends(100, "7");
+        ReadCommand();
+        ServerSends(101 + Offset, reply);
+        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the role list");
     }
 
     private void ServerSends(int cmd, string text) => ServerSendsBytes(cmd, Encoding.UTF8.GetBytes(text));
