@@ -142,7 +142,7 @@ public sealed class LoginWindowTests(ITestOutputHelper output)
         try
         {
             using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true");
-            var reached = client.WaitFor(l => l.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal), TimeSpan.FromSeconds(20)) is not null;
+            var reached = client.WaitFor(l => l.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal)) is not null;
             var elapsed = clock.Elapsed;
             Assert.True(reached, "the login window never came up:\n" + client.Tail());
             return elapsed;
