@@ -10,7 +10,7 @@ namespace Karsu.Engine.UI;
 /// </summary>
 public sealed class Form : Component
 {
-    /// <summary>What Enter in a field of the form clicks; none leaves Enter to the field's own submit.</summary>
+    /// <summary>What Enter in a field of the form clicks; with none, Enter only submits and ends the editing.</summary>
     public Button? DefaultButton { get; set; }
 
     /// <summary>The Tab order where tree order is not the one wanted; empty for tree order.</summary>
@@ -41,12 +41,10 @@ public sealed class Form : Component
         return order[(at + (backwards ? order.Count - 1 : 1)) % order.Count];
     }
 
-    /// <summary>Clicks the default button when it is shown and usable; false when there is none to click.</summary>
-    public bool ClickDefault()
+    /// <summary>Clicks the default button when it is shown and usable.</summary>
+    public void ClickDefault()
     {
-        if (DefaultButton is not { IsAlive: true, IsInteractable: true } button)
-            return false;
-        button.Click();
-        return true;
+        if (DefaultButton is { IsAlive: true, IsInteractable: true } button)
+            button.Click();
     }
 }
