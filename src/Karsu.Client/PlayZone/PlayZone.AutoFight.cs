@@ -6,7 +6,11 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     /// <summary>The bot switches, when the screen shows them.</summary>
-    public UIMainButtons? UIMainButtons { get; set; }
+    public UIMainButtons? UIMainButtons
+    {
+        get => Windows.UIMainButtons.Current;
+        set => Windows.UIMainButtons.Set(value);
+    }
 
     /// <summary>Whether the "auto attack" text of the play screen is shown.</summary>
     public bool IsTextAutoAttackVisible { get; private set; }

@@ -22,7 +22,7 @@ public sealed partial class PlayZone
     public const int ReconnectReason = 3;
 
     /// <summary>The connection-lost window while it is open, else none.</summary>
-    public UIDisconnected? UIDisconnected { get; private set; }
+    public UIDisconnected? UIDisconnected => Windows.UIDisconnected.Current;
 
     /// <summary>
     /// Socket thread: every event of the game connection that is not a command or a successful connect means the
@@ -65,28 +65,17 @@ public sealed partial class PlayZone
     /// <summary>Opens the connection-lost window, or starts its countdown again when it is open already.</summary>
     public void ShowUIDisconnected()
     {
-        if (UIDisconnected is { } open && GameObject.Exists(open))
+        var window = Windows.UIDisconnected.Open(static window =>
         {
-            open.DurationTick = DisconnectedSeconds;
-            open.RefreshCountDown();
-            return;
-        }
-        if (CanvasManager.Instance is not { } canvas || canvas.LoadUITemplate<UIDisconnected>(UIDisconnected.TemplateName) is not { } window)
+            window.DurationTick = DisconnectedSeconds;
+            window.RefreshCountDown();
+        }, window =>
         {
-            ZyDebug.LogWarning("The connection-lost window could not be opened");
-            return;
-        }
-        canvas.AddUI(window);
-        window.DurationTick = DisconnectedSeconds;
-        window.RefreshCountDown();
-        window.Reconnect = () => ReLoadGame(ReconnectReason);
-        window.QuitGame = Application.Quit;
-        UIDisconnected = window;
+            window.Reconnect = () => ReLoadGame(ReconnectReason);
+            window.QuitGame = Application.Quit;
+        });
+        if (window is null) ZyDebug.LogWarning("The connection-lost window could not be opened");
     }
 
-    public void CloseUIDisconnected()
-    {
-        if (UIDisconnected is { } window && GameObject.Exists(window)) GameObject.Destroy(window.GameObject);
-        UIDisconnected = null;
-    }
+    public void CloseUIDisconnected() => Windows.UIDisconnected.Close();
 }

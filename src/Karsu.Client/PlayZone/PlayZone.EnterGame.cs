@@ -27,7 +27,7 @@ public sealed partial class PlayZone
     /// <summary>The text, length and elapsed seconds of the progress bar while it shows.</summary>
     public (string Text, float Duration, float Elapsed)? ProgressBar { get; private set; }
 
-    public UIGameResDownload? UIGameResDownload { get; private set; }
+    public UIGameResDownload? UIGameResDownload => Windows.UIGameResDownload.Current;
 
     /// <summary>Asks the server to start play on the loaded map, then tells it the client's version.</summary>
     public void StartPlayGame()
@@ -85,9 +85,8 @@ public sealed partial class PlayZone
     public void OnChangeSceneUI()
     {
         _sceneUISteps.Add(nameof(OnChangeSceneUI));
-        CloseNPCDialog();
-        UIRoleInfo = null;
-        CloseUIRoleRemainPoint();
+        HideAllFace();
+        Windows.CloseGroup(CloseTogether.StartOfPlay);
     }
 
     /// <summary>The task list of the mini task frame, for the map entered.</summary>
@@ -112,7 +111,7 @@ public sealed partial class PlayZone
             frame.Show();
             frame.UIMiniTaskBox.RefreshTasks();
         }
-        CloseUIChallenge();
+        Windows.CloseGroup(CloseTogether.EnterGame);
         PutBuffsOnLeader();
         UIRolePart?.UI_ListBuff.RefreshDataList();
         if (UIBottomBar?.UISkillBar is { } bar)
@@ -155,26 +154,10 @@ public sealed partial class PlayZone
     /// <summary>Opens the pack window afresh with the reward record and the packs still missing.</summary>
     public void OpenGameResDownload(BonusDownload data, List<UpdateZipFile> missing)
     {
-        CloseGameResDownload();
-        if (CanvasManager.Instance is not { } canvas)
-        {
-            ZyDebug.LogError("The pack window asked for while there is no window canvas");
-            return;
-        }
-        UIGameResDownload.RegisterTemplate();
-        if (canvas.LoadUITemplate<UIGameResDownload>(UIGameResDownload.TemplateName) is not { } window) return;
-        canvas.AddUI(window);
-        window.Data = data;
-        window.NeedDownloadFiles = missing;
-        window.Close = CloseGameResDownload;
-        window.GetAwards = () => GameInstance.Game.SendGetFirstDownloadResourceAward();
-        UIGameResDownload = window;
-        window.Refresh();
+        Windows.UIGameResDownload.Open(
+            window => (window.Data, window.NeedDownloadFiles) = (data, missing),
+            window => window.GetAwards = () => GameInstance.Game.SendGetFirstDownloadResourceAward())?.Refresh();
     }
 
-    public void CloseGameResDownload()
-    {
-        if (UIGameResDownload is { } window && GameObject.Exists(window)) GameObject.Destroy(window.GameObject);
-        UIGameResDownload = null;
-    }
+    public void CloseGameResDownload() => Windows.UIGameResDownload.Close();
 }

@@ -1,3 +1,4 @@
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Events;
 using Server.Data;
 
@@ -6,81 +7,75 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The challenge, cargo task and captcha windows, and the ranking boards and scoreboards of events.</summary>
 public sealed partial class PlayZone
 {
-    public UIChallenge? UIChallenge { get; private set; }
+    public UIChallenge? UIChallenge => Windows.UIChallenge.Current;
 
     public UICargoCarriageTaskInfo? UICargoCarriageTaskInfo { get; private set; }
 
-    public UICaptcha? UICaptcha { get; private set; }
+    public UICaptcha? UICaptcha => Windows.UICaptcha.Current;
 
-    public UISongJinRankingBoard? UISongJinRankingBoard { get; private set; }
+    public UISongJinRankingBoard? UISongJinRankingBoard => Windows.UISongJinRankingBoard.Current;
 
-    public UIFactionBattle_Ranking? UIFactionBattleRanking { get; private set; }
+    public UIFactionBattle_Ranking? UIFactionBattleRanking => Windows.UIFactionBattleRanking.Current;
 
-    public UIFactionBattle_Round? UIFactionBattleRoundInfo { get; private set; }
+    public UIFactionBattle_Round? UIFactionBattleRoundInfo => Windows.UIFactionBattleRoundInfo.Current;
 
-    public UIChaosBattle_Ranking? UIChaosBattleRanking { get; private set; }
+    public UIChaosBattle_Ranking? UIChaosBattleRanking => Windows.UIChaosBattleRanking.Current;
 
-    public UIChaosBattle_Round? UIChaosBattleRoundInfo { get; private set; }
+    public UIChaosBattle_Round? UIChaosBattleRoundInfo => Windows.UIChaosBattleRoundInfo.Current;
 
-    public UITeamBattle_RankingBoard? UITeamBattleRankingBoard { get; private set; }
+    public UITeamBattle_RankingBoard? UITeamBattleRankingBoard => Windows.UITeamBattleRankingBoard.Current;
 
-    public UIFortressAttackScoreboard? UIFortressAttackScoreboard { get; private set; }
+    public UIFortressAttackScoreboard? UIFortressAttackScoreboard => Windows.UIFortressAttackScoreboard.Current;
 
-    public UIFHLCScoreboard? UIFHLCScoreboard { get; private set; }
+    public UIFHLCScoreboard? UIFHLCScoreboard => Windows.UIFHLCScoreboard.Current;
 
-    public void OpenUIChallenge(RoleChallengeData data) => UIChallenge ??= new UIChallenge { Data = data };
+    public void OpenUIChallenge(RoleChallengeData data) => Windows.UIChallenge.Open(w => w.Data = data);
 
-    public void CloseUIChallenge() => UIChallenge = null;
+    public void CloseUIChallenge() => Windows.UIChallenge.Close();
+
+    // The player's own close tells the other side the challenge is off.
+    internal void CancelUIChallenge()
+    {
+        Zy_TCPHandler.SendCancelChallenge();
+        CloseUIChallenge();
+    }
 
     public void OpenUICargoCarriageTaskInfo(G2C_CargoCarriageTaskData data) =>
         UICargoCarriageTaskInfo ??= new UICargoCarriageTaskInfo { Completed = false, Data = data };
 
     public void CloseUICargoCarriageTaskInfo() => UICargoCarriageTaskInfo = null;
 
-    /// <summary>A new question replaces the one shown.</summary>
-    public void ShowUICaptcha(G2C_Captcha data)
-    {
-        UICaptcha ??= new UICaptcha();
-        UICaptcha.Data = data;
-    }
+    /// <summary>A new question comes in a new window, in its initial state.</summary>
+    public void ShowUICaptcha(G2C_Captcha data) => Windows.UICaptcha.Open(w => w.Data = data);
 
-    public void CloseUICaptcha() => UICaptcha = null;
+    public void CloseUICaptcha() => Windows.UICaptcha.Close();
 
-    public void ShowUISongJinRankingBoard() => UISongJinRankingBoard ??= new UISongJinRankingBoard();
+    public void ShowUISongJinRankingBoard() => Windows.UISongJinRankingBoard.Open();
+
+    public void CloseUISongJinRankingBoard() => Windows.UISongJinRankingBoard.Close();
 
     /// <summary>The ranking list shows the latest list, also when it was open already.</summary>
-    public void OpenUIFactionBattleRanking(List<FACTION_PVP_RANKING> data)
-    {
-        UIFactionBattleRanking ??= new UIFactionBattle_Ranking();
-        UIFactionBattleRanking.Data = data;
-    }
+    public void OpenUIFactionBattleRanking(List<FACTION_PVP_RANKING> data) => Windows.UIFactionBattleRanking.Open(w => w.Data = data);
 
-    public void OpenUIFactionBattleRoundInfo(FACTION_PVP_RANKING_INFO data)
-    {
-        UIFactionBattleRoundInfo ??= new UIFactionBattle_Round();
-        UIFactionBattleRoundInfo.Data = data;
-    }
+    public void OpenUIFactionBattleRoundInfo(FACTION_PVP_RANKING_INFO data) => Windows.UIFactionBattleRoundInfo.Open(w => w.Data = data);
 
-    public void OpenUIChaosBattleRanking(List<ChaosPVPRanking> data)
-    {
-        UIChaosBattleRanking ??= new UIChaosBattle_Ranking();
-        UIChaosBattleRanking.Data = data;
-    }
+    public void CloseUIFactionBattleRoundInfo() => Windows.UIFactionBattleRoundInfo.Close();
 
-    public void OpenUIChaosBattleRoundInfo(ChaosPVPRankingInfo data)
-    {
-        UIChaosBattleRoundInfo ??= new UIChaosBattle_Round();
-        UIChaosBattleRoundInfo.Data = data;
-    }
+    public void OpenUIChaosBattleRanking(List<ChaosPVPRanking> data) => Windows.UIChaosBattleRanking.Open(w => w.Data = data);
 
-    public void OpenUITeamBattleRankingBoard(List<TeamBattleInfo> data)
-    {
-        UITeamBattleRankingBoard ??= new UITeamBattle_RankingBoard();
-        UITeamBattleRankingBoard.Data = data;
-    }
+    public void OpenUIChaosBattleRoundInfo(ChaosPVPRankingInfo data) => Windows.UIChaosBattleRoundInfo.Open(w => w.Data = data);
 
-    public void ShowUIFortressAttackScoreboard(FortressAttackScoreboardData data) =>
-        UIFortressAttackScoreboard ??= new UIFortressAttackScoreboard { Data = data };
+    public void CloseUIChaosBattleRoundInfo() => Windows.UIChaosBattleRoundInfo.Close();
 
-    public void ShowUIFHLCScoreboard(FHLCScoreboardData data) => UIFHLCScoreboard ??= new UIFHLCScoreboard { Data = data };
+    public void OpenUITeamBattleRankingBoard(List<TeamBattleInfo> data) => Windows.UITeamBattleRankingBoard.Open(w => w.Data = data);
+
+    public void CloseUITeamBattleRankingBoard() => Windows.UITeamBattleRankingBoard.Close();
+
+    public void ShowUIFortressAttackScoreboard(FortressAttackScoreboardData data) => Windows.UIFortressAttackScoreboard.Open(w => w.Data = data);
+
+    public void CloseUIFortressAttackScoreboard() => Windows.UIFortressAttackScoreboard.Close();
+
+    public void ShowUIFHLCScoreboard(FHLCScoreboardData data) => Windows.UIFHLCScoreboard.Open(w => w.Data = data);
+
+    public void CloseUIFHLCScoreboard() => Windows.UIFHLCScoreboard.Close();
 }

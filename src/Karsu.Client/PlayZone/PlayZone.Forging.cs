@@ -6,68 +6,67 @@ using Server.Data;
 
 namespace Karsu.Client.PlayZones;
 
-/// <summary>The forging windows and the item windows the server opens: one field each, empty while closed.</summary>
+/// <summary>The forging windows and the item windows the server opens: one slot each, empty while closed.</summary>
 public sealed partial class PlayZone
 {
-    public UIEnhance? UIEnhance { get; private set; }
+    public UIEnhance? UIEnhance => Windows.UIEnhance.Current;
 
-    public UIEquipLevelUp? UIEquipLevelUp { get; private set; }
+    public UIEquipLevelUp? UIEquipLevelUp => Windows.UIEquipLevelUp.Current;
 
-    public UICrystalStoneSynthesis? UICrystalStoneSynthesis { get; private set; }
+    public UICrystalStoneSynthesis? UICrystalStoneSynthesis => Windows.UICrystalStoneSynthesis.Current;
 
-    public UISplitEquipCrystalStones? UISplitEquipCrystalStones { get; private set; }
+    public UISplitEquipCrystalStones? UISplitEquipCrystalStones => Windows.UISplitEquipCrystalStones.Current;
 
-    public UISplitCrystalStone? UISplitCrystalStone { get; private set; }
+    public UISplitCrystalStone? UISplitCrystalStone => Windows.UISplitCrystalStone.Current;
 
-    public UIEquipRefineToFS? UIEquipRefineToFS { get; private set; }
+    public UIEquipRefineToFS? UIEquipRefineToFS => Windows.UIEquipRefineToFS.Current;
 
-    public UICrafting? UICrafting { get; internal set; }
+    public UICrafting? UICrafting => Windows.UICrafting.Current;
 
-    public UIGiftCode? UIGiftCode { get; private set; }
+    public UIGiftCode? UIGiftCode => Windows.UIGiftCode.Current;
 
-    public UICraftPurpleEquip? UICraftPurpleEquip { get; private set; }
+    public UICraftPurpleEquip? UICraftPurpleEquip => Windows.UICraftPurpleEquip.Current;
 
-    public UICraftPurpleEquipPreview? UICraftPurpleEquipPreview { get; private set; }
+    public UICraftPurpleEquipPreview? UICraftPurpleEquipPreview => Windows.UICraftPurpleEquipPreview.Current;
 
-    public UISignetEnhance? UISignetEnhance { get; private set; }
+    public UISignetEnhance? UISignetEnhance => Windows.UISignetEnhance.Current;
 
-    public UIReforgeGoldFactionEquip? UIReforgeGoldFactionEquip { get; private set; }
+    public UIReforgeGoldFactionEquip? UIReforgeGoldFactionEquip => Windows.UIReforgeGoldFactionEquip.Current;
 
-    public UIUpgradePlatinaEquip? UIUpgradePlatinaEquip { get; private set; }
+    public UIUpgradePlatinaEquip? UIUpgradePlatinaEquip => Windows.UIUpgradePlatinaEquip.Current;
 
-    public UIInputEquipAndMaterials? UIInputEquipAndMaterials { get; private set; }
+    public UIInputEquipAndMaterials? UIInputEquipAndMaterials => Windows.UIInputEquipAndMaterials.Current;
 
-    public void OpenUIEnhance() => UIEnhance ??= new UIEnhance();
+    public void OpenUIEnhance() => Windows.UIEnhance.Open();
 
-    public void OpenUIEquipLevelUp() => UIEquipLevelUp ??= new UIEquipLevelUp();
+    public void OpenUIEquipLevelUp() => Windows.UIEquipLevelUp.Open();
 
-    public void OpenUICrystalStoneSynthesis() => UICrystalStoneSynthesis ??= new UICrystalStoneSynthesis();
+    public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open();
 
     public void OpenUISplitEquipCrystalStones(int minLevelToSplit, double productRate) =>
-        UISplitEquipCrystalStones ??= new UISplitEquipCrystalStones { MinLevelToSplit = minLevelToSplit, ProductRate = productRate };
+        Windows.UISplitEquipCrystalStones.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
 
     public void OpenUISplitCrystalStone(int minLevelToSplit, double productRate) =>
-        UISplitCrystalStone ??= new UISplitCrystalStone { MinLevelToSplit = minLevelToSplit, ProductRate = productRate };
+        Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
 
-    public void OpenUIEquipRefineToFS() => UIEquipRefineToFS ??= new UIEquipRefineToFS();
+    public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open();
 
-    public void ShowUICrafting() => UICrafting ??= new UICrafting();
+    public void ShowUICrafting() => Windows.UICrafting.Open();
 
-    public void OpenUIGiftCode() => UIGiftCode ??= new UIGiftCode();
+    public void OpenUIGiftCode() => Windows.UIGiftCode.Open();
 
-    public void OpenUICraftPurpleEquip() => UICraftPurpleEquip ??= new UICraftPurpleEquip();
+    public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open();
 
-    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) =>
-        UICraftPurpleEquipPreview ??= new UICraftPurpleEquipPreview { Data = data };
+    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => Windows.UICraftPurpleEquipPreview.Open(w => w.Data = data);
 
-    public void OpenUISignetEnhance() => UISignetEnhance ??= new UISignetEnhance();
+    public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open();
 
     // The reforge and platinum requests name the item and its lines; unlike the item input boxes they carry no tag.
     public void OpenUIReforgeGoldFactionEquip(string title, string description, string otherDetail, string tag) =>
-        UIReforgeGoldFactionEquip ??= new UIReforgeGoldFactionEquip { Title = title, Description = description, OtherDetail = otherDetail };
+        Windows.UIReforgeGoldFactionEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
 
     public void OpenUIUpgradePlatinaEquip(string title, string description, string otherDetail, string tag) =>
-        UIUpgradePlatinaEquip ??= new UIUpgradePlatinaEquip { Title = title, Description = description, OtherDetail = otherDetail };
+        Windows.UIUpgradePlatinaEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
 
     /// <summary>
     /// The server asks for items: the shared item input box hands what the player put in back with the server's
@@ -79,16 +78,9 @@ public sealed partial class PlayZone
     /// <summary>As <see cref="OpenUIInputItems"/>, for one piece of equipment and materials.</summary>
     public void OpenUIInputEquipAndMaterials(string title, string description, string otherDetail, bool mustIncludeMaterials, string tag)
     {
-        if (UIInputEquipAndMaterials is not null) return;
-        UIInputEquipAndMaterials = new UIInputEquipAndMaterials
-        {
-            Title = title,
-            Description = description,
-            OtherDetail = otherDetail,
-            MustIncludeMaterials = mustIncludeMaterials,
-            OK = (equip, materials) => Zy_TCPHandler.SendInputEquipAndMaterials(equip, materials, tag),
-            Close = CloseUIInputEquipAndMaterials,
-        };
+        Windows.UIInputEquipAndMaterials.Open(
+            w => (w.Title, w.Description, w.OtherDetail, w.MustIncludeMaterials) = (title, description, otherDetail, mustIncludeMaterials),
+            w => w.OK = (equip, materials) => Zy_TCPHandler.SendInputEquipAndMaterials(equip, materials, tag));
     }
 
     /// <summary>A signet enhancement went through: the open signet window shows the signet and the raised attribute.</summary>
@@ -99,15 +91,31 @@ public sealed partial class PlayZone
         UISignetEnhance.MagicID = magicID;
     }
 
-    public void CloseUIEnhance() => UIEnhance = null;
+    public void CloseUIEnhance() => Windows.UIEnhance.Close();
 
-    public void CloseUIEquipLevelUp() => UIEquipLevelUp = null;
+    public void CloseUIEquipLevelUp() => Windows.UIEquipLevelUp.Close();
 
-    public void CloseUICrystalStoneSynthesis() => UICrystalStoneSynthesis = null;
+    public void CloseUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Close();
 
-    public void CloseUISplitEquipCrystalStones() => UISplitEquipCrystalStones = null;
+    public void CloseUISplitEquipCrystalStones() => Windows.UISplitEquipCrystalStones.Close();
 
-    public void CloseUISplitCrystalStone() => UISplitCrystalStone = null;
+    public void CloseUISplitCrystalStone() => Windows.UISplitCrystalStone.Close();
 
-    public void CloseUIInputEquipAndMaterials() => UIInputEquipAndMaterials = null;
+    public void CloseUIInputEquipAndMaterials() => Windows.UIInputEquipAndMaterials.Close();
+
+    public void CloseUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Close();
+
+    public void CloseUICrafting() => Windows.UICrafting.Close();
+
+    public void CloseUIGiftCode() => Windows.UIGiftCode.Close();
+
+    public void CloseUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Close();
+
+    public void CloseUICraftPurpleEquipPreview() => Windows.UICraftPurpleEquipPreview.Close();
+
+    public void CloseUISignetEnhance() => Windows.UISignetEnhance.Close();
+
+    public void CloseUIReforgeGoldFactionEquip() => Windows.UIReforgeGoldFactionEquip.Close();
+
+    public void CloseUIUpgradePlatinaEquip() => Windows.UIUpgradePlatinaEquip.Close();
 }

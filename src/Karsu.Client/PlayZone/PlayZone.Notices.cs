@@ -14,41 +14,55 @@ public sealed partial class PlayZone
 
     public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame { get; internal set; }
 
-    public UINearbyPlayer? UINearbyPlayer { get; set; }
+    public UINearbyPlayer? UINearbyPlayer
+    {
+        get => Windows.UINearbyPlayer.Current;
+        set => Windows.UINearbyPlayer.Set(value);
+    }
 
-    public UISpecialEventButtons? UISpecialEventButtons { get; set; }
+    public UISpecialEventButtons? UISpecialEventButtons
+    {
+        get => Windows.UISpecialEventButtons.Current;
+        set => Windows.UISpecialEventButtons.Set(value);
+    }
 
     public UIStreakKillNotification? UIStreakKillNotification { get; set; }
 
     /// <summary>The scripted dialog of an NPC or an item, or none.</summary>
-    public UINPCDialog? UINPCDialog { get; private set; }
+    public UINPCDialog? UINPCDialog => Windows.UINPCDialog.Current;
 
     /// <summary>An NPC's scripted dialog; an open dialog takes the new text and choices.</summary>
     public void ShowNPCLuaDialog(int npcID, int dialogID, string text, Dictionary<int, string> selections,
         List<DialogItemSelectionInfo> items, bool itemSelectable, string itemHeaderString, Dictionary<int, string> otherParams)
     {
-        UINPCDialog dialog = FillDialog(dialogID, text, selections, items, itemSelectable, itemHeaderString, otherParams);
-        dialog.NPCID = npcID;
-        dialog.ItemID = -1;
-        dialog.ItemDbID = -1;
+        Windows.UINPCDialog.Open(dialog =>
+        {
+            FillDialog(dialog, dialogID, text, selections, items, itemSelectable, itemHeaderString, otherParams);
+            (dialog.NPCID, dialog.ItemID, dialog.ItemDbID) = (npcID, -1, -1);
+        });
     }
 
     /// <summary>A usable item's scripted dialog; an open dialog takes the new text and choices.</summary>
     public void ShowNPCLuaDialog(int itemID, int itemDbID, int dialogID, string text, Dictionary<int, string> selections,
         List<DialogItemSelectionInfo> items, bool itemSelectable, string itemHeaderString, Dictionary<int, string> otherParams)
     {
-        UINPCDialog dialog = FillDialog(dialogID, text, selections, items, itemSelectable, itemHeaderString, otherParams);
-        dialog.NPCID = -1;
-        dialog.ItemID = itemID;
-        dialog.ItemDbID = itemDbID;
+        Windows.UINPCDialog.Open(dialog =>
+        {
+            FillDialog(dialog, dialogID, text, selections, items, itemSelectable, itemHeaderString, otherParams);
+            (dialog.NPCID, dialog.ItemID, dialog.ItemDbID) = (-1, itemID, itemDbID);
+        });
     }
 
-    public void CloseNPCDialog() => UINPCDialog = null;
+    public void CloseNPCDialog() => Windows.UINPCDialog.Close();
 
-    private UINPCDialog FillDialog(int dialogID, string text, Dictionary<int, string> selections,
+    /// <summary>Shows the players nearby; the list lives as long as the play screen.</summary>
+    public void ShowUINearbyPlayers() => Windows.UINearbyPlayer.Open(static list => list.Show());
+
+    public void HideUINearbyPlayers() => UINearbyPlayer?.Hide();
+
+    private static void FillDialog(UINPCDialog dialog, int dialogID, string text, Dictionary<int, string> selections,
         List<DialogItemSelectionInfo> items, bool itemSelectable, string itemHeaderString, Dictionary<int, string> otherParams)
     {
-        UINPCDialog dialog = UINPCDialog ??= new UINPCDialog();
         dialog.DialogID = dialogID;
         dialog.Text = text;
         dialog.Selections = selections;
@@ -56,6 +70,5 @@ public sealed partial class PlayZone
         dialog.ItemSelectable = itemSelectable;
         dialog.ItemHeaderString = itemHeaderString;
         dialog.OtherParams = otherParams;
-        return dialog;
     }
 }

@@ -12,15 +12,15 @@ public sealed partial class PlayZone
 {
     public const string RankingLoadingText = "Đang tải dữ liệu bảng xếp hạng...";
 
-    public UITopRanking? UITopRanking { get; private set; }
+    public UITopRanking? UITopRanking => Windows.UITopRanking.Current;
 
-    public UIRanking? UIRanking { get; private set; }
+    public UIRanking? UIRanking => Windows.UIRanking.Current;
 
-    public UIBrowsePlayer? UIBrowsePlayer { get; private set; }
+    public UIBrowsePlayer? UIBrowsePlayer => Windows.UIBrowsePlayer.Current;
 
-    public UIPlayerInfo? UIPlayerInfo { get; private set; }
+    public UIPlayerInfo? UIPlayerInfo => Windows.UIPlayerInfo.Current;
 
-    public UIOtherRoleInfo? UIOtherRoleInfo { get; private set; }
+    public UIOtherRoleInfo? UIOtherRoleInfo => Windows.UIOtherRoleInfo.Current;
 
     /// <summary>The role ids whose face frame was asked to refresh, oldest first.</summary>
     public IReadOnlyList<int> RoleFaceNotices => _roleFaceNotices;
@@ -30,38 +30,31 @@ public sealed partial class PlayZone
 
     private readonly List<int> _roleFaceNotices = [];
 
-    public void ShowUITopRanking(List<TopRankingConfig> data) => UITopRanking ??= new UITopRanking { Data = data };
+    public void ShowUITopRanking(List<TopRankingConfig> data) => Windows.UITopRanking.Open(w => w.Data = data);
 
-    public void CloseUITopRanking() => UITopRanking = null;
+    public void CloseUITopRanking() => Windows.UITopRanking.Close();
 
     /// <summary>The ranking window shows the loading frame while it waits for a page; the page's reply hides it.</summary>
-    public void ShowUIRanking() => UIRanking ??= new UIRanking
+    public void ShowUIRanking() => Windows.UIRanking.Open(bind: static w => w.QueryPage = static (type, pageID) =>
     {
-        QueryPage = static (type, pageID) =>
-        {
-            ZyGlobal.ShowLoadingFrame(RankingLoadingText);
-            Zy_TCPHandler.SendQueryPlayerRanking(type, pageID);
-        },
-    };
+        ZyGlobal.ShowLoadingFrame(RankingLoadingText);
+        Zy_TCPHandler.SendQueryPlayerRanking(type, pageID);
+    });
 
-    public void CloseUIRanking() => UIRanking = null;
+    public void CloseUIRanking() => Windows.UIRanking.Close();
 
-    public void ShowUIBrowsePlayer() => UIBrowsePlayer ??= new UIBrowsePlayer();
+    public void ShowUIBrowsePlayer() => Windows.UIBrowsePlayer.Open();
 
-    public void CloseUIBrowsePlayer() => UIBrowsePlayer = null;
+    public void CloseUIBrowsePlayer() => Windows.UIBrowsePlayer.Close();
 
     /// <summary>Shows that player, also in a window that was open already.</summary>
-    public void OpenUIPlayerInfo(RoleDataMini data)
-    {
-        UIPlayerInfo ??= new UIPlayerInfo();
-        UIPlayerInfo.Data = data;
-    }
+    public void OpenUIPlayerInfo(RoleDataMini data) => Windows.UIPlayerInfo.Open(w => w.Data = data);
 
-    public void CloseUIPlayerInfo() => UIPlayerInfo = null;
+    public void CloseUIPlayerInfo() => Windows.UIPlayerInfo.Close();
 
-    public void OpenUIOtherRoleInfo(RoleData data) => UIOtherRoleInfo ??= new UIOtherRoleInfo { Data = data };
+    public void OpenUIOtherRoleInfo(RoleData data) => Windows.UIOtherRoleInfo.Open(w => w.Data = data);
 
-    public void CloseUIOtherRoleInfo() => UIOtherRoleInfo = null;
+    public void CloseUIOtherRoleInfo() => Windows.UIOtherRoleInfo.Close();
 
     /// <summary>
     /// Refreshes the face frame that shows the role, if one does; <paramref name="forceShow"/> shows the frame

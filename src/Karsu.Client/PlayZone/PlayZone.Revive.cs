@@ -3,5 +3,5 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     /// <summary>Closes the revive frame; a closed one stays closed.</summary>
-    public void CloseReviveFrame() => UIReviveFrame = null;
+    public void CloseReviveFrame() => Windows.UIReviveFrame.Close();
 }

@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Events;
 using Karsu.Client.UI.Forging;
@@ -11,35 +12,43 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The windows that the bag, money, task, pet and role state commands redraw or open.</summary>
 public sealed partial class PlayZone
 {
-    public UIPortableBag? UIPortableBag { get; internal set; }
+    public UIPortableBag? UIPortableBag => Windows.UIPortableBag.Current;
 
-    public UIRoleInfo? UIRoleInfo { get; internal set; }
+    public UIRoleInfo? UIRoleInfo => Windows.UIRoleInfo.Current;
 
-    public UIRoleRemainPoint? UIRoleRemainPoint { get; internal set; }
+    public UIRoleRemainPoint? UIRoleRemainPoint => Windows.UIRoleRemainPoint.Current;
 
-    public UIRolePart? UIRolePart { get; internal set; }
+    public UIRolePart? UIRolePart
+    {
+        get => Windows.UIRolePart.Current;
+        internal set => Windows.UIRolePart.Set(value);
+    }
 
-    public UIBottomBar? UIBottomBar { get; internal set; }
+    public UIBottomBar? UIBottomBar
+    {
+        get => Windows.UIBottomBar.Current;
+        internal set => Windows.UIBottomBar.Set(value);
+    }
 
-    public UITaskBox? UITaskBox { get; internal set; }
+    public UITaskBox? UITaskBox => Windows.UITaskBox.Current;
 
-    public UILocalMap? UILocalMap { get; internal set; }
+    public UILocalMap? UILocalMap => Windows.UILocalMap.Current;
 
-    public UIPet? UIPet { get; internal set; }
+    public UIPet? UIPet => Windows.UIPet.Current;
 
-    public UIPet_StudySkill? UIPetStudySkill { get; internal set; }
+    public UIPet_StudySkill? UIPetStudySkill => Windows.UIPetStudySkill.Current;
 
-    public UIOtherRolePet? UIOtherRolePet { get; internal set; }
+    public UIOtherRolePet? UIOtherRolePet => Windows.UIOtherRolePet.Current;
 
-    public UIReviveFrame? UIReviveFrame { get; internal set; }
+    public UIReviveFrame? UIReviveFrame => Windows.UIReviveFrame.Current;
 
-    public UISecondPassword_Main? UISecondPassword_Main { get; internal set; }
+    public UISecondPassword_Main? UISecondPassword_Main => Windows.UISecondPassword_Main.Current;
 
-    public UISecondPassword_Set? UISecondPassword_Set { get; internal set; }
+    public UISecondPassword_Set? UISecondPassword_Set => Windows.UISecondPassword_Set.Current;
 
-    public UISecondPassword_Change? UISecondPassword_Change { get; internal set; }
+    public UISecondPassword_Change? UISecondPassword_Change => Windows.UISecondPassword_Change.Current;
 
-    public UISecondPassword_Input? UISecondPassword_Input { get; internal set; }
+    public UISecondPassword_Input? UISecondPassword_Input => Windows.UISecondPassword_Input.Current;
 
     /// <summary>How many times the experience bar and level were redrawn.</summary>
     public int LeaderExpAndLevelRefreshes { get; private set; }
@@ -51,53 +60,72 @@ public sealed partial class PlayZone
     public void OpenUIPortableBag(int site)
     {
         if (UIPortableBag is not null) return;
-        UIPortableBag = new UIPortableBag { Site = site, PortablePages = Global.Data?.RoleData?.PortablePages ?? 0 };
-        UIPortableBag.RefreshStoreMoney();
+        Windows.UIPortableBag.Open(w =>
+        {
+            (w.Site, w.PortablePages) = (site, Global.Data?.RoleData?.PortablePages ?? 0);
+            w.RefreshStoreMoney();
+        });
     }
+
+    public void CloseUIPortableBag() => Windows.UIPortableBag.Close();
 
     public void RefreshLeaderExpAndLevel() => LeaderExpAndLevelRefreshes++;
 
     public void NotifyRoleFace() => RoleFaceRefreshes++;
 
-    public void ShowUIRoleRemainPoint() => UIRoleRemainPoint ??= new UIRoleRemainPoint();
+    public void ShowUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Open();
 
-    public void CloseUIRoleRemainPoint() => UIRoleRemainPoint = null;
+    public void CloseUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Close();
 
-    public void ShowUIRoleInfo() => UIRoleInfo ??= new UIRoleInfo();
-
-    public void ShowUIPet(List<PetData> pets)
+    /// <summary>Opens the role window; an open one moves its frame and is bound again.</summary>
+    public void ShowUIRoleInfo()
     {
-        if (UIPet is not null) return;
-        UIPet = new UIPet { Data = pets };
+        UIRoleInfo?.MoveFrame();
+        Windows.UIRoleInfo.Open();
     }
 
-    public void ShowUIOtherRolePet(OtherRolePetData data)
+    public void CloseUIRoleInfo() => Windows.UIRoleInfo.Close();
+
+    public void ShowUIPet(List<PetData> pets) => Windows.UIPet.Open(w => w.Data = pets);
+
+    public void CloseUIPet() => Windows.UIPet.Close();
+
+    public void ShowUIPetStudySkill(PetData pet) => Windows.UIPetStudySkill.Open(w => w.Data = pet);
+
+    public void CloseUIPetStudySkill() => Windows.UIPetStudySkill.Close();
+
+    // The study window's own close asks for the pet list again, so the pet window shows what was studied.
+    internal void CloseUIPetStudySkillAndAskPets()
     {
-        if (UIOtherRolePet is not null) return;
-        UIOtherRolePet = new UIOtherRolePet { Data = data };
+        CloseUIPetStudySkill();
+        Zy_TCPHandler.SendGetPetList();
     }
+
+    public void ShowUIOtherRolePet(OtherRolePetData data) => Windows.UIOtherRolePet.Open(w => w.Data = data);
+
+    public void CloseUIOtherRolePet() => Windows.UIOtherRolePet.Close();
+
+    public void ShowUITaskBox() => Windows.UITaskBox.Open();
+
+    public void CloseUITaskBox() => Windows.UITaskBox.Close();
 
     /// <summary>Opens the revive frame; a second message while it is open only replaces the text.</summary>
-    public void ShowReviveFrame(string message, bool allowReviveAtPos)
-    {
-        UIReviveFrame ??= new UIReviveFrame();
-        UIReviveFrame.Message = message;
-        UIReviveFrame.AllowReviveAtPos = allowReviveAtPos;
-    }
+    public void ShowReviveFrame(string message, bool allowReviveAtPos) =>
+        Windows.UIReviveFrame.Open(w => (w.Message, w.AllowReviveAtPos) = (message, allowReviveAtPos));
 
-    public void OpenUISecondPassword_Main(int removeSecLeft)
-    {
-        UISecondPassword_Main ??= new UISecondPassword_Main();
-        UISecondPassword_Main.AutoRemoveSecLeft = removeSecLeft;
-    }
+    public void OpenUISecondPassword_Main(int removeSecLeft) => Windows.UISecondPassword_Main.Open(w => w.AutoRemoveSecLeft = removeSecLeft);
 
-    public void OpenUISecondPassword_Set() => UISecondPassword_Set ??= new UISecondPassword_Set();
+    public void CloseUISecondPassword_Main() => Windows.UISecondPassword_Main.Close();
 
-    public void OpenUISecondPassword_Change() => UISecondPassword_Change ??= new UISecondPassword_Change();
+    public void OpenUISecondPassword_Set() => Windows.UISecondPassword_Set.Open();
 
-    public void OpenUISecondPassword_Input(int removeSecLeft)
-    {
-        UISecondPassword_Input ??= new UISecondPassword_Input();
-        UISecondPassword_Input.AutoRemoveSecLeft = removeSecLeft;
-    }
+    public void CloseUISecondPassword_Set() => Windows.UISecondPassword_Set.Close();
+
+    public void OpenUISecondPassword_Change() => Windows.UISecondPassword_Change.Open();
+
+    public void CloseUISecondPassword_Change() => Windows.UISecondPassword_Change.Close();
+
+    public void OpenUISecondPassword_Input(int removeSecLeft) => Windows.UISecondPassword_Input.Open(w => w.AutoRemoveSecLeft = removeSecLeft);
+
+    public void CloseUISecondPassword_Input() => Windows.UISecondPassword_Input.Close();
 }

@@ -29,7 +29,7 @@ public sealed partial class PlayZone
 
     public int RefreshClickMoveAfterTicks { get; set; } = 500;
 
-    public UIRadarMap? UIRadarMap { get; private set; }
+    public UIRadarMap? UIRadarMap => Windows.UIRadarMap.Current;
 
     /// <summary>
     /// The play screen, the scene, the radar map and the connection's events, then the role's map and the request
@@ -65,14 +65,9 @@ public sealed partial class PlayZone
     /// <summary>The radar map on the main root, made afresh.</summary>
     public void InitRadarMap()
     {
-        if (UIRadarMap is { } old && GameObject.Exists(old)) GameObject.Destroy(old.GameObject);
-        UIRadarMap = null;
-        if (Global.MainCanvas is not { } canvas) return;
-        UIRadarMap.RegisterTemplate();
-        if (canvas.LoadUITemplate<UIRadarMap>(UIRadarMap.TemplateName) is not { } radar) return;
-        canvas.AddMainUI(radar);
-        radar.GoToLocalMap = ShowWorldNavigationWindow;
-        UIRadarMap = radar;
+        Windows.UIRadarMap.Close();
+        if (Global.MainCanvas is null) return;
+        Windows.UIRadarMap.Open(bind: radar => radar.GoToLocalMap = ShowWorldNavigationWindow);
         LoadRadarMap();
     }
 
@@ -91,16 +86,14 @@ public sealed partial class PlayZone
         }
     }
 
-    /// <summary>The map window, from the radar map; it opens on the current map.</summary>
-    public void ShowWorldNavigationWindow()
-    {
-        UILocalMap ??= new UI.Settings.UILocalMap();
-        UILocalMap.Visible = true;
-    }
+    /// <summary>The map window, from the radar map; a hidden one is shown again as it was kept.</summary>
+    public void ShowWorldNavigationWindow() => Windows.UILocalMap.Open(map => map.Visible = true);
 
+    /// <summary>Only hides the map window: it is kept for the next opening.</summary>
     public void CloseWorldNavigationWindow()
     {
         if (UILocalMap is { } map) map.Visible = false;
+        Windows.UILocalMap.Hide();
     }
 
     /// <summary>The role face at most every 200 ms, then the scene's frame step.</summary>

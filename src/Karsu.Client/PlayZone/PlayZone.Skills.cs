@@ -6,7 +6,9 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The skill windows that skill replies open or redraw.</summary>
 public sealed partial class PlayZone
 {
-    public UISetExpSkill? UISetExpSkill { get; internal set; }
+    public UISetExpSkill? UISetExpSkill => Windows.UISetExpSkill.Current;
 
-    public void OpenUISetExpSkill(List<ExpSkillData> skills) => UISetExpSkill = new UISetExpSkill { Data = skills };
+    public void OpenUISetExpSkill(List<ExpSkillData> skills) => Windows.UISetExpSkill.Open(w => w.Data = skills);
+
+    public void CloseUISetExpSkill() => Windows.UISetExpSkill.Close();
 }

@@ -12,31 +12,40 @@ public sealed partial class PlayZone : BasePlayZone
     /// <summary>The controller of the running play screen, or none.</summary>
     public static PlayZone? Instance { get; internal set; }
 
+    public PlayZone() => Windows = new WindowCatalog(this);
+
+    /// <summary>Every window of the play screen, one slot each.</summary>
+    public WindowCatalog Windows { get; }
+
     /// <summary>The mini chat box of the play screen, or none.</summary>
-    public UIChatBoxMini? UIChatBoxMini_ { get; set; }
+    public UIChatBoxMini? UIChatBoxMini_
+    {
+        get => Windows.UIChatBoxMini.Current;
+        set => Windows.UIChatBoxMini.Set(value);
+    }
 
-    public UIChat? UIChat { get; private set; }
+    public UIChat? UIChat => Windows.UIChat.Current;
 
-    public UINewMailBox? UINewMailBox { get; private set; }
+    public UINewMailBox? UINewMailBox => Windows.UINewMailBox.Current;
 
-    public UISelectPet? UISelectPet { get; private set; }
+    public UISelectPet? UISelectPet => Windows.UISelectPet.Current;
 
-    /// <summary>Opens the chat window on the partner in <see cref="Core.ZyGlobal.LastPrivateToRoleName"/>.</summary>
+    /// <summary>Opens the chat window; an open one, too, turns to the partner in <see cref="Core.ZyGlobal.LastPrivateToRoleName"/>.</summary>
     public void ShowUIChat()
     {
-        UIChat ??= new UIChat();
-        UIChat.PrivateToRoleName = Core.ZyGlobal.LastPrivateToRoleName;
+        if (Windows.UIChat.Open() is { } chat) chat.PrivateToRoleName = Core.ZyGlobal.LastPrivateToRoleName;
     }
 
-    public void ShowUINewMailBox(int receiverID, string receiverName)
-    {
-        UINewMailBox = new UINewMailBox { ReceiverID = receiverID, ReceiverName = receiverName };
-    }
+    public void CloseUIChat() => Windows.UIChat.Close();
 
-    public void OpenUISelectPet(Action<int> onSelect)
-    {
-        UISelectPet = new UISelectPet { Select = onSelect };
-    }
+    public void ShowUINewMailBox(int receiverID, string receiverName) =>
+        Windows.UINewMailBox.Open(w => (w.ReceiverID, w.ReceiverName) = (receiverID, receiverName));
+
+    public void CloseUINewMailBox() => Windows.UINewMailBox.Close();
+
+    public void OpenUISelectPet(Action<int> onSelect) => Windows.UISelectPet.Open(bind: w => w.Select = onSelect);
+
+    public void CloseUISelectPet() => Windows.UISelectPet.Close();
 
     /// <summary>The device reports a low battery; the desktop has no notice for it.</summary>
     public void OpenLowPowerPart() => ZyDebug.LogError("Hiển thị thông báo pin yếu");

@@ -213,7 +213,7 @@ public sealed class AutoFightTests : NetStateTest
     [InlineData(false)]
     public void The_chosen_ground_point_switch_keeps_casting_the_main_skill_with_no_target(bool on)
     {
-        _w.World.Zone.UIBottomBar = new Karsu.Client.UI.Hud.UIBottomBar();
+        _w.World.Zone.UIBottomBar = Views.New<Karsu.Client.UI.Hud.UIBottomBar>();
         _w.World.Zone.UIBottomBar.UISkillBar.AutoFightSpecifiedPostion = on;
         SkillManager.SelectedTarget = _w.AddMonster(20, 560, 500);
 

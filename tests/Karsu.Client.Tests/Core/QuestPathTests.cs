@@ -33,7 +33,7 @@ public sealed class QuestPathTests : IDisposable
     [Fact]
     public void Walking_to_another_map_sets_the_route_and_reports_it()
     {
-        var chat = new Karsu.Client.UI.Hud.UIChatBoxMini();
+        var chat = Views.New<Karsu.Client.UI.Hud.UIChatBoxMini>();
         new Karsu.Engine.Core.GameObject("PlayZone").AddComponent<Karsu.Client.PlayZones.PlayZone>().UIChatBoxMini_ = chat;
         _world.Paths.Route = [3, 2];
         Action done = () => { };

@@ -71,8 +71,10 @@ public sealed class ZyGlobalChatTests : IDisposable
         ZyGlobal.OpenPrivateChatBoxWith("An");
         Assert.Equal("An", ZyGlobal.LastPrivateToRoleName);
 
+        // The chat and mail windows open on the window canvas.
+        var canvas = Views.New<Karsu.Client.UI.Toolkit.CanvasManager>();
         var zone = new Karsu.Engine.Core.GameObject("PlayZone").AddComponent<PlayZone>();
-        zone.UIChatBoxMini_ = new UIChatBoxMini();
+        zone.UIChatBoxMini_ = Views.New<UIChatBoxMini>();
         ZyGlobal.AddNotificationChatBoxMini("mất kết nối");
         var notice = Assert.Single(zone.UIChatBoxMini_.Messages);
         Assert.Equal((-1, "<color=red>mất kết nối</color>"), (notice.Channel, notice.Content));
@@ -81,6 +83,7 @@ public sealed class ZyGlobalChatTests : IDisposable
         Assert.Equal("Bình", zone.UIChat!.PrivateToRoleName);
         ZyGlobal.OpenNewMailBox(42, "Bình");
         Assert.Equal((42, "Bình"), (zone.UINewMailBox!.ReceiverID, zone.UINewMailBox.ReceiverName));
+        Karsu.Engine.Core.GameObject.Destroy(canvas.GameObject);
     }
 
     [Theory]

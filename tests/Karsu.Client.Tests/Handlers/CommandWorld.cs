@@ -52,7 +52,7 @@ internal sealed class CommandWorld : IDisposable
 
     public UINotificationTip Tip { get; }
 
-    public UIChatBoxMini ChatBoxMini { get; } = new();
+    public UIChatBoxMini ChatBoxMini { get; } = Views.New<UIChatBoxMini>();
 
     public UIBagManager Bag => UIBagManager.Instance;
 

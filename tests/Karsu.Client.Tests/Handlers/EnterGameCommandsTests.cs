@@ -161,7 +161,7 @@ public sealed class EnterGameCommandsTests : GameReplyTest
     [InlineData(null, "Không thể chuyển bản đồ do dữ liệu truyền về bị lỗi!")]
     public void A_refused_map_change_closes_the_revive_frame_and_tells_why(int? error, string text)
     {
-        Zone.UIReviveFrame = new UIReviveFrame();
+        Zone.ShowReviveFrame("", false);
         Role.MapCode = 3;
 
         if (error is { } code) Reply(PlayZoneCommands.ReceiveMapChange, new SCMapChange { RoleID = OwnRoleID, MapCode = 4, ErrorCode = code });
@@ -175,7 +175,7 @@ public sealed class EnterGameCommandsTests : GameReplyTest
     [Fact]
     public void An_accepted_map_change_moves_the_role_record_and_loads_the_map_only_for_the_player()
     {
-        Zone.UIReviveFrame = new UIReviveFrame();
+        Zone.ShowReviveFrame("", false);
         Reply(PlayZoneCommands.ReceiveMapChange, new SCMapChange { RoleID = 99, MapCode = 4, PosX = 10, PosY = 20, Direction = 3, ErrorCode = -1 });
         Assert.Equal(0, Role.MapCode);
         Assert.Null(Zone.UIReviveFrame);

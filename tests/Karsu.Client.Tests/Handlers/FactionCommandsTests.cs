@@ -13,7 +13,7 @@ public sealed class FactionCommandsTests : IDisposable
     private const string TwentyEmptyKeys = "-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1";
 
     private readonly CommandWorld _world = new();
-    private readonly UIBottomBar _bottomBar = new();
+    private readonly UIBottomBar _bottomBar = Views.New<UIBottomBar>();
 
     public FactionCommandsTests()
     {

@@ -81,12 +81,12 @@ public sealed class GoodsCommandsTests : IDisposable
     public void Equipping_redraws_the_equipment_and_the_figure()
     {
         var item = InBag(5, 1);
-        _world.Zone.UIRoleInfo = new UIRoleInfo();
+        _world.Zone.ShowUIRoleInfo();
 
         Mod(new SCModGoods { ModType = 1, ID = 5, Count = 1, IsUsing = 3 });
 
         Assert.Equal(3, item.Using);
-        Assert.Equal(1, _world.Zone.UIRoleInfo.EquipRefreshes);
+        Assert.Equal(1, _world.Zone.UIRoleInfo!.EquipRefreshes);
         Assert.Equal(["Trang bị thành công!"], _world.Tip.Pending);
         Assert.Equal(1, _world.Leader.ComponentCharacter!.EquipReloads);
     }
@@ -110,7 +110,7 @@ public sealed class GoodsCommandsTests : IDisposable
     {
         Karsu.Client.Config.Loader.Items[300] = new Karsu.Client.Config.ItemData { ItemID = 300, Genre = 1 };
         InBag(5, 4, goodsID: 300);
-        _world.Zone.UIBottomBar = new UIBottomBar();
+        _world.Zone.UIBottomBar = Views.New<UIBottomBar>();
 
         try
         {
@@ -197,14 +197,14 @@ public sealed class GoodsCommandsTests : IDisposable
     {
         var item = InBag(5, 1);
         item.Using = 2;
-        _world.Zone.UIRoleInfo = new UIRoleInfo();
+        _world.Zone.ShowUIRoleInfo();
 
         PlayZoneCommands.ReceiveForge(["1", "1", "5", "6", "1"]);
         PlayZoneCommands.ReceiveForge(["2", "1", "5", "9", "0"]);
 
         Assert.Equal((6, 1), (item.Forge_level, item.Binding));
         Assert.Equal([(BagItemChange.Refreshed, item)], _world.Bag.Changes);
-        Assert.Equal(1, _world.Zone.UIRoleInfo.EquipRefreshes);
+        Assert.Equal(1, _world.Zone.UIRoleInfo!.EquipRefreshes);
     }
 
     [Fact]

@@ -157,10 +157,10 @@ public sealed class GuildMembershipTests : GameReplyTest
         Reply(Zy_TCPHandler.ReceiveGetGuildInfo, first);
         Assert.Equal(1, Zone.UIGuild!.Data!.TotalDedications);
 
-        Zone.UIGuildDedication = new UI.Social.UIGuildEx_Dedicate();
+        Zone.OpenUIGuildDedication(new GuildInfo());
         Reply(Zy_TCPHandler.ReceiveGetGuildInfo, second);
         Assert.Equal(2, Zone.UIGuild.Data!.TotalDedications);
-        Assert.Equal(2, Zone.UIGuildDedication.Data!.TotalDedications);
+        Assert.Equal(2, Zone.UIGuildDedication!.Data!.TotalDedications);
     }
 
     [Fact]

@@ -141,7 +141,7 @@ public sealed class MoneyCommandsTests : IDisposable
     [Fact]
     public void A_pk_mode_of_the_player_shows_in_the_role_frame_and_the_life_bar()
     {
-        _world.Zone.UIRolePart = new UI.Hud.UIRolePart();
+        _world.Zone.UIRolePart = Views.New<UI.Hud.UIRolePart>();
 
         PlayZoneCommands.ReceivePKModeChange(["1", "3", "0"]);
 
@@ -154,8 +154,8 @@ public sealed class MoneyCommandsTests : IDisposable
     [InlineData("0", "Cộng điểm tiềm năng thành công!", true)]
     public void Spending_potential_points_reopens_the_window_only_on_success(string result, string text, bool reopened)
     {
-        var before = new UI.Character.UIRoleRemainPoint();
-        _world.Zone.UIRoleRemainPoint = before;
+        _world.Zone.ShowUIRoleRemainPoint();
+        var before = _world.Zone.UIRoleRemainPoint;
 
         PlayZoneCommands.ReceiveRecommendPropAddPoint(["1", result]);
 

@@ -109,7 +109,8 @@ public sealed class ObjectStreamingTests : IDisposable
     public void The_players_own_pet_becomes_the_current_pet_and_shows_its_life_in_the_open_pet_window()
     {
         var zone = new GameObject("PlayZone").AddComponent<PlayZone>();
-        zone.UIPet = new UIPet { SelectedPetID = 5, Data = [new PetData { ID = 5 }] };
+        zone.ShowUIPet([new PetData { ID = 5 }]);
+        zone.UIPet!.SelectedPetID = 5;
 
         Run(Zy_TCPHandler.ReceiveNewObjects(new AddNewObjects
         {

@@ -32,8 +32,8 @@ public sealed class PetCommandsTests : IDisposable
     [Fact]
     public void A_pet_list_refreshes_an_open_window()
     {
-        var window = new UIPet();
-        _world.Zone.UIPet = window;
+        _world.Zone.ShowUIPet([]);
+        var window = _world.Zone.UIPet!;
         byte[] bytes = Bytes(new List<PetData> { new() { ID = 3, Name = "Mèo" } });
 
         Zy_TCPHandler.ReceiveGetPetList(67, bytes, bytes.Length);
@@ -91,7 +91,7 @@ public sealed class PetCommandsTests : IDisposable
         var pet = new PetData { ID = 3, Skills = new() { [1] = 1 } };
         _world.Role.Pets = [pet];
         var shown = new PetData { ID = 3 };
-        _world.Zone.UIPetStudySkill = new UIPet_StudySkill { Data = shown };
+        _world.Zone.ShowUIPetStudySkill(shown);
 
         Zy_TCPHandler.ReceivePetStudySkill(["3", text, "12"]);
 
@@ -99,7 +99,7 @@ public sealed class PetCommandsTests : IDisposable
         Assert.Equal(expected, pet.Skills);
         Assert.Equal(expected, shown.Skills);
         Assert.NotSame(pet.Skills, shown.Skills);
-        Assert.Equal((12, 12, 1), (pet.Enlightenment, shown.Enlightenment, _world.Zone.UIPetStudySkill.Refreshes));
+        Assert.Equal((12, 12, 1), (pet.Enlightenment, shown.Enlightenment, _world.Zone.UIPetStudySkill!.Refreshes));
     }
 
     [Fact]
@@ -107,8 +107,8 @@ public sealed class PetCommandsTests : IDisposable
     {
         var pet = new PetData { ID = 3, Name = "A", HP = 40 };
         _world.Role.Pets = [pet];
-        var window = new UIPet { Data = [new PetData { ID = 3 }] };
-        _world.Zone.UIPet = window;
+        _world.Zone.ShowUIPet([new PetData { ID = 3 }]);
+        var window = _world.Zone.UIPet!;
         byte[] record = Bytes(new PetData { ID = 3, Str = 1, Dex = 2, Sta = 3, Int = 4, HP = 99 });
 
         Zy_TCPHandler.ReceiveChangePetName(["3", "Mèo"]);

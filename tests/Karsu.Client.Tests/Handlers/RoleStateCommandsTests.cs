@@ -38,9 +38,9 @@ public sealed class RoleStateCommandsTests : IDisposable
     public void A_title_unknown_to_the_title_table_changes_nothing(int action)
     {
         _world.Role.SelfTitles = [4];
-        var window = new UIRoleInfo();
+        _world.Zone.ShowUIRoleInfo();
+        var window = _world.Zone.UIRoleInfo!;
         window.AddRoleTitle(4);
-        _world.Zone.UIRoleInfo = window;
 
         Zy_TCPHandler.ReceiveModRoleTitle([action.ToString(System.Globalization.CultureInfo.InvariantCulture), "4"]);
 
@@ -52,8 +52,8 @@ public sealed class RoleStateCommandsTests : IDisposable
     public void A_known_title_is_given_once_and_taken_away()
     {
         Loader.RoleTitles[4] = new ZyTitleXML { ID = 4 };
-        var window = new UIRoleInfo();
-        _world.Zone.UIRoleInfo = window;
+        _world.Zone.ShowUIRoleInfo();
+        var window = _world.Zone.UIRoleInfo!;
 
         Zy_TCPHandler.ReceiveModRoleTitle(["1", "4"]);
         Zy_TCPHandler.ReceiveModRoleTitle(["1", "4"]);
@@ -99,7 +99,7 @@ public sealed class RoleStateCommandsTests : IDisposable
         var other = _world.Fixture.AddPlayer(2);
         var monster = _world.Fixture.AddMonster(40, camp: 2);
         _world.Data.SystemMonsters[40] = monster.MonsterData!;
-        _world.Zone.UIRolePart = new UIRolePart();
+        _world.Zone.UIRolePart = Views.New<UIRolePart>();
 
         foreach (var (id, name) in new[] { (1, "Hoa"), (2, "Lan"), (40, "Sói") })
         {

@@ -117,7 +117,7 @@ public sealed class ServerQuestionTests : GameReplyTest
     {
         var board = new UIEventBroadboardMini { EventName = "cũ" };
         var frame = new UIMiniTaskAndTeamFrame();
-        var buttons = new UISpecialEventButtons();
+        var buttons = Views.New<UISpecialEventButtons>();
         buttons.SetButtonState(5, !running);
         (Zone.UIEventBroadboardMini, Zone.UIMiniTaskAndTeamFrame, Zone.UISpecialEventButtons) = (board, frame, buttons);
         if (!running) board.Show();

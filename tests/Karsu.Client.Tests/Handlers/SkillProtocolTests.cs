@@ -35,8 +35,8 @@ public sealed class SkillProtocolTests : NetStateTest
         AutoFightManager.Instance = _fight;
         _pools = WorldPools.Add().GameObject;
         _timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
-        _w.World.Zone.UIBottomBar = new UIBottomBar();
-        _w.World.Zone.UIRolePart = new UIRolePart();
+        _w.World.Zone.UIBottomBar = Views.New<UIBottomBar>();
+        _w.World.Zone.UIRolePart = Views.New<UIRolePart>();
         // One frame fills the pools; the play zone sits it out so it does not start play on the server.
         _w.World.Zone.GameObject.SetActive(false);
         _w.Host.Step();

@@ -20,12 +20,11 @@ public sealed class TaskCommandsTests : IDisposable
 
     private readonly CommandWorld _world = new();
     private readonly UIMiniTaskAndTeamFrame _miniFrame = new();
-    private readonly UITaskBox _taskBox = new();
 
     public TaskCommandsTests()
     {
         _world.Zone.UIMiniTaskAndTeamFrame = _miniFrame;
-        _world.Zone.UITaskBox = _taskBox;
+        _world.Zone.ShowUITaskBox();
         Loader.Tasks[300] = new TaskDataXML { ID = 300, TaskClass = 0, PrevTask = -1 };
     }
 
@@ -55,7 +54,7 @@ public sealed class TaskCommandsTests : IDisposable
         Assert.Equal([text], _world.Tip.Pending);
         Assert.Null(_world.Role.TaskDataList);
         Assert.Empty(_miniFrame.UIMiniTaskBox.Tasks);
-        Assert.Empty(_taskBox.Changes);
+        Assert.Empty(_world.Zone.UITaskBox!.Changes);
         Assert.True(_world.Leader.ComponentCharacter!.Effects.ContainsKey(ReceiveTaskEffect));
     }
 
@@ -66,7 +65,7 @@ public sealed class TaskCommandsTests : IDisposable
 
         Assert.Equal(9, Assert.Single(_world.Role.TaskDataList!).DbID);
         Assert.Equal(9, Assert.Single(_miniFrame.UIMiniTaskBox.Tasks).DbID);
-        Assert.Equal("add", Assert.Single(_taskBox.Changes).Change);
+        Assert.Equal("add", Assert.Single(_world.Zone.UITaskBox!.Changes).Change);
     }
 
     [Fact]
@@ -79,7 +78,7 @@ public sealed class TaskCommandsTests : IDisposable
         Assert.Same(task, Assert.Single(_world.Role.TaskDataList!));
         Assert.Equal((5, 2, 1), (task.DoingTaskVal1, task.DoingTaskVal2, task.DoingTaskFocus));
         Assert.Equal(1, _miniFrame.UIMiniTaskBox.TaskRedraws);
-        Assert.Equal([("update", task)], _taskBox.Changes);
+        Assert.Equal([("update", task)], _world.Zone.UITaskBox!.Changes);
     }
 
     [Fact]
@@ -95,7 +94,7 @@ public sealed class TaskCommandsTests : IDisposable
         Assert.Empty(_miniFrame.UIMiniTaskBox.Tasks);
         Assert.True(ZyGlobal.HadTaskBeenCompleted(300));
         Assert.Equal(300, _world.Role.QuestInfo[0].CurTaskIndex);
-        Assert.Equal([("complete", task)], _taskBox.Changes);
+        Assert.Equal([("complete", task)], _world.Zone.UITaskBox!.Changes);
         Assert.Empty(_world.Tip.Pending);
     }
 
@@ -109,7 +108,7 @@ public sealed class TaskCommandsTests : IDisposable
         Assert.Empty(_world.Role.TaskDataList!);
         Assert.Equal(["Hủy nhiệm vụ thành công!"], _world.Tip.Pending);
         Assert.False(ZyGlobal.HadTaskBeenCompleted(300));
-        Assert.Equal([("abandon", task)], _taskBox.Changes);
+        Assert.Equal([("abandon", task)], _world.Zone.UITaskBox!.Changes);
     }
 
     [Theory]
@@ -124,7 +123,7 @@ public sealed class TaskCommandsTests : IDisposable
 
         Assert.Equal(2, _world.Role.TaskDataList!.Count);
         Assert.Equal(0, known.DoingTaskVal1);
-        Assert.Empty(_taskBox.Changes);
+        Assert.Empty(_world.Zone.UITaskBox!.Changes);
     }
 
     private GSprite Npc(int id, int resID)
@@ -139,8 +138,8 @@ public sealed class TaskCommandsTests : IDisposable
     {
         var first = Npc(500, resID: 77);
         var second = Npc(501, resID: 77);
-        var map = new UILocalMap { Visible = true };
-        _world.Zone.UILocalMap = map;
+        _world.Zone.ShowWorldNavigationWindow();
+        var map = _world.Zone.UILocalMap!;
 
         PlayZoneCommands.ReceiveNpcTaskState(["77", "2"]);
 

@@ -111,8 +111,8 @@ public sealed class WorldInfoCommandsTests : GameReplyTest
     [Fact]
     public void An_empty_local_map_monster_list_never_clears_the_list_shown()
     {
-        var map = new UILocalMap { Visible = true };
-        Zone.UILocalMap = map;
+        Zone.ShowWorldNavigationWindow();
+        var map = Zone.UILocalMap!;
         Reply(Zy_TCPHandler.ReceiveUpdateLocalMapSpecialMonster, new List<LocalMapMonsterData> { new() { Name = "Hổ", IsBoss = true } });
 
         Reply(Zy_TCPHandler.ReceiveUpdateLocalMapSpecialMonster, new List<LocalMapMonsterData>());
@@ -123,8 +123,9 @@ public sealed class WorldInfoCommandsTests : GameReplyTest
     [Fact]
     public void A_hidden_local_map_takes_no_monster_list()
     {
-        var map = new UILocalMap { Visible = false };
-        Zone.UILocalMap = map;
+        Zone.ShowWorldNavigationWindow();
+        Zone.CloseWorldNavigationWindow();
+        var map = Zone.UILocalMap!;
 
         Reply(Zy_TCPHandler.ReceiveUpdateLocalMapSpecialMonster, new List<LocalMapMonsterData> { new() { Name = "Hổ" } });
 

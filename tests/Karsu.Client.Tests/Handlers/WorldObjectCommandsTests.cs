@@ -44,13 +44,14 @@ public sealed class WorldObjectCommandsTests : IDisposable
     public void Another_roles_pet_leaves_the_current_pet_and_its_window_alone()
     {
         _world.Role.CurrentPetID = 3;
-        _world.Zone.UIPet = new UIPet { SelectedPetID = 3 };
+        _world.Zone.ShowUIPet([]);
+        _world.Zone.UIPet!.SelectedPetID = 3;
 
         Record(PlayZoneCommands.ReceiveNewPet, new PetDataMini { ID = PetBase + 6, RoleID = 88, HP = 9, MaxHP = 9 });
-        Assert.Equal((3, ""), (_world.Role.CurrentPetID, _world.Zone.UIPet.HPText));
+        Assert.Equal((3, ""), (_world.Role.CurrentPetID, _world.Zone.UIPet!.HPText));
 
         Record(PlayZoneCommands.ReceiveNewPet, new PetDataMini { ID = PetBase + 3, RoleID = 1, HP = 7, MaxHP = 9 });
-        Assert.Equal("7/9", _world.Zone.UIPet.HPText);
+        Assert.Equal("7/9", _world.Zone.UIPet!.HPText);
     }
 
     [Fact]
@@ -148,13 +149,13 @@ public sealed class WorldObjectCommandsTests : IDisposable
     public void Changed_equipment_replaces_the_item_of_its_slot_and_refreshes_the_open_role_window()
     {
         _world.Role.GoodsDataList = [new GoodsData { Id = 1, Using = 0 }, new GoodsData { Id = 2, Using = 3 }];
-        _world.Zone.UIRoleInfo = new UIRoleInfo();
+        _world.Zone.ShowUIRoleInfo();
 
         Record(PlayZoneCommands.ReceiveChangeCode, new ChangeEquipData { RoleID = 1, EquipGoodsData = new GoodsData { Id = 9, Using = 3 } });
         Record(PlayZoneCommands.ReceiveChangeCode, new ChangeEquipData { RoleID = 55, EquipGoodsData = new GoodsData { Id = 8 } });
 
         Assert.Equal([1, 9], _world.Role.GoodsDataList.Select(g => g.Id));
-        Assert.Equal(1, _world.Zone.UIRoleInfo.EquipRefreshes);
+        Assert.Equal(1, _world.Zone.UIRoleInfo!.EquipRefreshes);
     }
 
     [Fact]
@@ -163,7 +164,7 @@ public sealed class WorldObjectCommandsTests : IDisposable
         EmptyRecord(PlayZoneCommands.ReceiveSpriteMove);
         Assert.Contains("AssertException: 0, Socket: CMD_SPR_MOVE", _errors);
 
-        _world.Zone.UIReviveFrame = new UIReviveFrame();
+        _world.Zone.ShowReviveFrame("", false);
         Record(PlayZoneCommands.ReceiveRealive, new MonsterRealiveData { RoleID = 2, PosX = 7 });
         Assert.NotNull(_world.Zone.UIReviveFrame);
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Character;
 
 /// <summary>The pet window: the player's pets and the selected pet's values.</summary>
-public sealed class UIPet
+public sealed partial class UIPet : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The pets shown; setting the list rebuilds the window.</summary>
     public List<PetData> Data { get; set; } = [];
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Character;
 
 /// <summary>The window where a pet studies a skill from a scroll.</summary>
-public sealed class UIPet_StudySkill
+public sealed partial class UIPet_StudySkill : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The pet shown.</summary>
     public PetData? Data { get; set; }
 

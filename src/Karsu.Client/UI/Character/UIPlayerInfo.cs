@@ -1,9 +1,12 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Character;
 
 /// <summary>Short information about another player.</summary>
-public sealed class UIPlayerInfo
+public sealed partial class UIPlayerInfo : Behaviour
 {
+    public Action? Close { get; set; }
+
     public RoleDataMini? Data { get; set; }
 }

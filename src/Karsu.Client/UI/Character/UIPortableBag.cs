@@ -1,10 +1,13 @@
 using Karsu.Client.Core;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.UI.Character;
 
 /// <summary>The portable store window: its grid, the page shown and the store money.</summary>
-public sealed class UIPortableBag
+public sealed partial class UIPortableBag : Behaviour
 {
+    public Action? Close { get; set; }
+
     public UIPortableBag_Grid UIPortableBag_Grid { get; } = new();
 
     /// <summary>The store page (site) shown.</summary>

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Character;
 
 /// <summary>The role information window: equipment, values, attributes and titles of the player.</summary>
-public sealed class UIRoleInfo
+public sealed partial class UIRoleInfo : Behaviour
 {
+    public Action? Close { get; set; }
+
     private readonly List<int> _titles = [];
 
     /// <summary>The attributes shown on the properties tab; setting them redraws it.</summary>
@@ -18,6 +21,11 @@ public sealed class UIRoleInfo
     public int RoleDataRefreshes { get; private set; }
 
     public int CurrentTitleRefreshes { get; private set; }
+
+    /// <summary>How many times the frame was moved back into place by a second opening.</summary>
+    public int FrameMoves { get; private set; }
+
+    public void MoveFrame() => FrameMoves++;
 
     public void RefreshRoleEquips() => EquipRefreshes++;
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The challenge window: both sides, their stakes and whether each is ready.</summary>
-public sealed class UIChallenge
+public sealed partial class UIChallenge : Behaviour
 {
+    public Action? Close { get; set; }
+
     public RoleChallengeData? Data { get; set; }
 
     /// <summary>The stakes last shown, by side (1 and 2).</summary>

@@ -1,9 +1,12 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The elimination rounds of the chaos battle.</summary>
-public sealed class UIChaosBattle_Round
+public sealed partial class UIChaosBattle_Round : Behaviour
 {
+    public Action? Close { get; set; }
+
     public ChaosPVPRankingInfo? Data { get; set; }
 }

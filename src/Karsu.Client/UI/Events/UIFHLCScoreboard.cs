@@ -1,9 +1,12 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The scoreboard of the flower-lantern event.</summary>
-public sealed class UIFHLCScoreboard
+public sealed partial class UIFHLCScoreboard : Behaviour
 {
+    public Action? Close { get; set; }
+
     public FHLCScoreboardData? Data { get; set; }
 }

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The scripted dialog of an NPC or of a usable item, with the choices the server offers.</summary>
-public sealed partial class UINPCDialog
+public sealed partial class UINPCDialog : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The NPC that speaks; -1 in an item's dialog.</summary>
     public int NPCID { get; set; } = -1;
 

@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The frame shown while the player's role lies dead: the server's message and the way back.</summary>
-public sealed class UIReviveFrame
+public sealed partial class UIReviveFrame : Behaviour
 {
     public string Message { get; set; } = "";
 

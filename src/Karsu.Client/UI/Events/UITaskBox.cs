@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The task window.</summary>
-public sealed class UITaskBox
+public sealed partial class UITaskBox : Behaviour
 {
+    public Action? Close { get; set; }
+
     private readonly List<(string Change, TaskData Task)> _changes = [];
 
     /// <summary>Task rows waiting to be redrawn and how, oldest first.</summary>

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The top-ranking race: the ranking kinds, their awards and which awards were taken.</summary>
-public sealed class UITopRanking
+public sealed partial class UITopRanking : Behaviour
 {
+    public Action? Close { get; set; }
+
     private readonly HashSet<(int RankType, int AwardIndex)> _takenAwards = [];
 
     public List<TopRankingConfig>? Data { get; set; }

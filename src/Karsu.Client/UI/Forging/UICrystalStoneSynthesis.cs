@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>The window that composes crystal stones into a stone of a higher level.</summary>
-public sealed partial class UICrystalStoneSynthesis
+public sealed partial class UICrystalStoneSynthesis : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The stones put in, in slot order.</summary>
     public List<GoodsData> CrystalStones { get; } = [];
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>The window that raises one piece of equipment's enhancement level with crystal stones.</summary>
-public sealed partial class UIEnhance
+public sealed partial class UIEnhance : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The equipment being enhanced, or none.</summary>
     public GoodsData? Equip { get; set; }
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>The window that refines a piece of equipment into stones.</summary>
-public sealed partial class UIEquipRefineToFS
+public sealed partial class UIEquipRefineToFS : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The equipment to refine, or none.</summary>
     public GoodsData? Equip { get; set; }
 

@@ -1,9 +1,10 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>A window into which the player puts one piece of equipment and materials for the server's recipe.</summary>
-public sealed partial class UIInputEquipAndMaterials
+public sealed partial class UIInputEquipAndMaterials : Behaviour
 {
     public string Title { get; set; } = "";
 

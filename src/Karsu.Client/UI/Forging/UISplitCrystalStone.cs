@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>The window that splits one crystal stone into stones of a lower level.</summary>
-public sealed partial class UISplitCrystalStone
+public sealed partial class UISplitCrystalStone : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The lowest stone level that may be split.</summary>
     public int MinLevelToSplit { get; set; }
 

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Forging;
 
 /// <summary>The window that splits an enhanced piece of equipment back into crystal stones.</summary>
-public sealed partial class UISplitEquipCrystalStones
+public sealed partial class UISplitEquipCrystalStones : Behaviour
 {
+    public Action? Close { get; set; }
+
     /// <summary>The lowest enhancement level that may be split.</summary>
     public int MinLevelToSplit { get; set; }
 

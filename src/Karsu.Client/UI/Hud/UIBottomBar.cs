@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The bottom bar of the play screen.</summary>
-public sealed class UIBottomBar
+public sealed partial class UIBottomBar : Behaviour
 {
     public BottomBar_QuickItemsBox UIQuickItemsBox { get; } = new();
 

@@ -1,9 +1,10 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The small chat box of the main screen.</summary>
-public sealed partial class UIChatBoxMini
+public sealed partial class UIChatBoxMini : Behaviour
 {
     private readonly List<SpriteChat> _messages = new();
 

@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The two bot switches of the play screen, auto-train and auto-PK; each shows its state by its sprite.</summary>
-public sealed class UIMainButtons
+public sealed partial class UIMainButtons : Behaviour
 {
     public const string AutoOnSprite = "Auto_Train_on";
     public const string AutoOffSprite = "Auto_Train_off";

@@ -1,9 +1,21 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The panel of players nearby.</summary>
-public sealed partial class UINearbyPlayer
+public sealed partial class UINearbyPlayer : Behaviour
 {
     public bool Visible { get; private set; }
 
-    public void Hide() => Visible = false;
+    public void Show()
+    {
+        Visible = true;
+        GameObject.SetActive(true);
+    }
+
+    public void Hide()
+    {
+        Visible = false;
+        GameObject.SetActive(false);
+    }
 }

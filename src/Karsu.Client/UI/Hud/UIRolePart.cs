@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The role frame of the play screen: the player's face, name, level and PK mode.</summary>
-public sealed class UIRolePart
+public sealed partial class UIRolePart : Behaviour
 {
     public int PKMode { get; set; }
 

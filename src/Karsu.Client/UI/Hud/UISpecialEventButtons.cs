@@ -1,12 +1,17 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The bar of buttons of the running battle events, one per event.</summary>
-public sealed partial class UISpecialEventButtons
+public sealed partial class UISpecialEventButtons : Behaviour
 {
     private readonly HashSet<int> _on = [];
 
     /// <summary>Whether the button of that event is shown.</summary>
     public bool IsOn(int eventID) => _on.Contains(eventID);
+
+    /// <summary>Hides every event's button, as on a map change.</summary>
+    public void HideAllButtons() => _on.Clear();
 
     public void SetButtonState(int eventID, bool on)
     {

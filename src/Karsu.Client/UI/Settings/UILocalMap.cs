@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The map window of the current map.</summary>
-public sealed class UILocalMap
+public sealed partial class UILocalMap : Behaviour
 {
+    public Action? Close { get; set; }
+
     public bool Visible { get; set; }
 
     public int NPCTaskStateRefreshes { get; private set; }

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Shops;
 
 /// <summary>The player's own stall: its name, the items on it with their prices, and the start and stop buttons.</summary>
-public sealed class UIPlayerShop_Sell
+public sealed partial class UIPlayerShop_Sell : Behaviour
 {
+    public Action? Close { get; set; }
+
     private readonly List<(GoodsData Goods, int Price)> _items = [];
 
     /// <summary>The items the window lists, in the order they were added.</summary>

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Social;
 
 /// <summary>One page of the players who asked to join the guild, and the guild's auto-accept rule.</summary>
-public sealed partial class UIGuildEx_AskToJoinList
+public sealed partial class UIGuildEx_AskToJoinList : Behaviour
 {
+    public Action? Close { get; set; }
+
     public RequestJoinInfo? Data { get; set; }
 
     /// <summary>Redraws the auto-accept state from <see cref="Data"/>.</summary>

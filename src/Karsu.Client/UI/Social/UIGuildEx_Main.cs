@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Social;
 
 /// <summary>The guild main window: the guild's information, notice and treasury.</summary>
-public sealed partial class UIGuildEx_Main
+public sealed partial class UIGuildEx_Main : Behaviour
 {
+    public Action? Close { get; set; }
+
     public GuildInfo? Data { get; set; }
 
     /// <summary>Redraws the guild notice from <see cref="Data"/>.</summary>

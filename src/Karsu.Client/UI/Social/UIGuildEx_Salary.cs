@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Social;
 
 /// <summary>The guild salary window: every member, and the amounts the master pays to the chosen ones.</summary>
-public sealed partial class UIGuildEx_Salary
+public sealed partial class UIGuildEx_Salary : Behaviour
 {
+    public Action? Close { get; set; }
+
     public List<GuildMember>? TotalData { get; set; }
 
     /// <summary>Silver to pay each chosen member.</summary>

@@ -1,10 +1,13 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Social;
 
 /// <summary>The player rankings, one page at a time.</summary>
-public sealed class UIRanking
+public sealed partial class UIRanking : Behaviour
 {
+    public Action? Close { get; set; }
+
     public Ranking? Data { get; set; }
 
     /// <summary>How many times the page was redrawn from <see cref="Data"/>.</summary>

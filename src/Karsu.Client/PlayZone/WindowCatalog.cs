@@ -1,0 +1,247 @@
+using System.Reflection;
+using Karsu.Client.Net.Login;
+using Karsu.Client.UI.Character;
+using Karsu.Client.UI.Events;
+using Karsu.Client.UI.Forging;
+using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Settings;
+using Karsu.Client.UI.Shops;
+using Karsu.Client.UI.Social;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Client.Update;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.PlayZones;
+
+/// <summary>The moments at which a group of windows closes together.</summary>
+[Flags]
+public enum CloseTogether
+{
+    None = 0,
+
+    /// <summary>The server's start-of-play command, on every map change (<see cref="PlayZone.OnChangeSceneUI"/>).</summary>
+    StartOfPlay = 1,
+
+    /// <summary>Play begins on the map (<see cref="PlayZone.OnEnterGame"/>).</summary>
+    EnterGame = 2,
+
+    /// <summary>Every reload (<see cref="PlayZone.ClearGameData"/>).</summary>
+    ClearGameData = 4,
+
+    /// <summary>Every reload by reason (<see cref="PlayZone.ReLoadGameEx"/>).</summary>
+    ReLoadGameEx = 8,
+}
+
+/// <summary>One window of the play screen: its slot, and when and how it closes with others.</summary>
+/// <param name="Together">The play zone's operation that closes (or hides) it with its group.</param>
+public sealed record WindowRow(WindowSlot Slot, CloseTogether Sets, Action Together);
+
+/// <summary>
+/// Every window of the play screen as data, one row each: the slot that holds it (template "MainGame/" + group
+/// folder + class name, layer, what opening it again does, the closing operation its <c>Close</c> is bound to)
+/// and the groups it closes with. Rows closing together run in the order given here.
+/// </summary>
+public sealed class WindowCatalog
+{
+    public const string Root = "MainGame/";
+    public const string MainUI = "MainUI/";
+    public const string Guild = "Guild/";
+    public const string Pet = "Pet/";
+    public const string RoleInfo = "RoleInfo/";
+    public const string PlayerShop = "PlayerShop/";
+    public const string SecondPassword = "SecondPassword/";
+    public const string SpecialEvents = "SpecialEvents/";
+
+    private const WhenOpen Nothing = WhenOpen.Nothing;
+    private const WhenOpen Remake = WhenOpen.Remake;
+    private const WhenOpen Rebind = WhenOpen.Rebind;
+    private const WhenOpen HudShow = WhenOpen.HudShow;
+
+    private readonly List<WindowRow> _rows = [];
+
+    public WindowCatalog(PlayZone z)
+    {
+        // The start-of-play group, in the order it closes.
+        UINPCDialog = Row<UINPCDialog>("", Rebind, z.CloseNPCDialog, CloseTogether.StartOfPlay);
+        UIRoleInfo = Row<UIRoleInfo>(RoleInfo, Rebind, z.CloseUIRoleInfo, CloseTogether.StartOfPlay);
+        UIRoleRemainPoint = Row<UIRoleRemainPoint>(RoleInfo, Nothing, z.CloseUIRoleRemainPoint, CloseTogether.StartOfPlay);
+        UILocalMap = Row<UILocalMap>("", WhenOpen.Refill, z.CloseWorldNavigationWindow, CloseTogether.StartOfPlay);
+        UIPlayerShop_Buy = Row<UIPlayerShop_Buy>(PlayerShop, Nothing, z.CloseUIPlayerShop_Buy, CloseTogether.StartOfPlay);
+        UIPlayerShop_Sell = Row<UIPlayerShop_Sell>(PlayerShop, Nothing, z.CloseUIPlayerShop_Sell, CloseTogether.StartOfPlay);
+        UINearbyPlayer = Row<UINearbyPlayer>(MainUI, HudShow, z.HideUINearbyPlayers, CloseTogether.StartOfPlay,
+            template: Root + MainUI + "UINearbyPlayers");
+        UISpecialEventButtons = Row<UISpecialEventButtons>(SpecialEvents, HudShow, null, CloseTogether.StartOfPlay,
+            WindowLayer.Main, together: () => z.UISpecialEventButtons?.HideAllButtons());
+
+        UIChallenge = Row<UIChallenge>("", Nothing, z.CancelUIChallenge, CloseTogether.EnterGame, together: z.CloseUIChallenge);
+        UIReviveFrame = Row<UIReviveFrame>("", Rebind, z.CloseReviveFrame, CloseTogether.ClearGameData);
+
+        // The HUD: made once, shown and hidden, gone with the play screen.
+        UIRadarMap = Hud<UIRadarMap>(register: global::Karsu.Client.UI.Hud.UIRadarMap.RegisterTemplate);
+        UIRolePart = Hud<UIRolePart>();
+        UIBottomBar = Hud<UIBottomBar>();
+        UIChatBoxMini = Hud<UIChatBoxMini>();
+        UIMainButtons = Hud<UIMainButtons>();
+
+        UIDisconnected = Row<UIDisconnected>("", Rebind, z.CloseUIDisconnected, register: LoginTemplates.Register);
+        UIGameResDownload = Row<UIGameResDownload>("", Remake, z.CloseGameResDownload, register: global::Karsu.Client.Update.UIGameResDownload.RegisterTemplate);
+        UIGMCommand = Row<UIGMCommand>("", WhenOpen.Toggle, z.CloseGMCommand);
+        UIChat = Row<UIChat>("", Nothing, z.CloseUIChat);
+        UINewMailBox = Row<UINewMailBox>("", Rebind, z.CloseUINewMailBox);
+
+        UIPortableBag = Row<UIPortableBag>("", Nothing, z.CloseUIPortableBag);
+        UIPet = Row<UIPet>(Pet, Nothing, z.CloseUIPet);
+        UIPetStudySkill = Row<UIPet_StudySkill>(Pet, Nothing, z.CloseUIPetStudySkillAndAskPets);
+        UIOtherRolePet = Row<UIOtherRolePet>(Pet, Nothing, z.CloseUIOtherRolePet);
+        UISelectPet = Row<UISelectPet>(Pet, Rebind, z.CloseUISelectPet);
+        UISetExpSkill = Row<UISetExpSkill>("", Rebind, z.CloseUISetExpSkill);
+        UITaskBox = Row<UITaskBox>("", Nothing, z.CloseUITaskBox);
+        UISecondPassword_Main = Row<UISecondPassword_Main>(SecondPassword, Rebind, z.CloseUISecondPassword_Main);
+        UISecondPassword_Set = Row<UISecondPassword_Set>(SecondPassword, Nothing, z.CloseUISecondPassword_Set);
+        UISecondPassword_Change = Row<UISecondPassword_Change>(SecondPassword, Nothing, z.CloseUISecondPassword_Change);
+        UISecondPassword_Input = Row<UISecondPassword_Input>(SecondPassword, Rebind, z.CloseUISecondPassword_Input);
+
+        UIEnhance = Row<UIEnhance>("", Nothing, z.CloseUIEnhance);
+        UIEquipLevelUp = Row<UIEquipLevelUp>("", Nothing, z.CloseUIEquipLevelUp);
+        UICrystalStoneSynthesis = Row<UICrystalStoneSynthesis>("", Nothing, z.CloseUICrystalStoneSynthesis);
+        UISplitEquipCrystalStones = Row<UISplitEquipCrystalStones>("", Nothing, z.CloseUISplitEquipCrystalStones);
+        UISplitCrystalStone = Row<UISplitCrystalStone>("", Nothing, z.CloseUISplitCrystalStone);
+        UIEquipRefineToFS = Row<UIEquipRefineToFS>("", Nothing, z.CloseUIEquipRefineToFS);
+        UICrafting = Row<UICrafting>("", Nothing, z.CloseUICrafting);
+        UIGiftCode = Row<UIGiftCode>("", Nothing, z.CloseUIGiftCode);
+        UICraftPurpleEquip = Row<UICraftPurpleEquip>("", Nothing, z.CloseUICraftPurpleEquip);
+        UICraftPurpleEquipPreview = Row<UICraftPurpleEquipPreview>("", Nothing, z.CloseUICraftPurpleEquipPreview);
+        UISignetEnhance = Row<UISignetEnhance>("", Nothing, z.CloseUISignetEnhance);
+        UIReforgeGoldFactionEquip = Row<UIReforgeGoldFactionEquip>("", Nothing, z.CloseUIReforgeGoldFactionEquip);
+        UIUpgradePlatinaEquip = Row<UIUpgradePlatinaEquip>("", Nothing, z.CloseUIUpgradePlatinaEquip);
+        UIInputEquipAndMaterials = Row<UIInputEquipAndMaterials>("", Nothing, z.CloseUIInputEquipAndMaterials);
+
+        UIGuild = Row<UIGuildEx_Main>(Guild, Nothing, z.CloseUIGuild);
+        UIGuildDedication = Row<UIGuildEx_Dedicate>(Guild, Nothing, z.CloseUIGuildDedication);
+        UIGuildMemberList = Row<UIGuildEx_MemberList>(Guild, Nothing, z.CloseUIGuildMemberList);
+        UIGuildSalary = Row<UIGuildEx_Salary>(Guild, Nothing, z.CloseUIGuildSalary);
+        UIGuildSkill = Row<UIGuildEx_Skill>(Guild, Nothing, z.CloseUIGuildSkills);
+        UIGuildQuest = Row<UIGuildEx_Quest>(Guild, Nothing, z.CloseUIGuildQuest);
+        UIGuildAskToJoinList = Row<UIGuildEx_AskToJoinList>(Guild, Nothing, z.CloseUIGuildAskToJoinList);
+        UIGuildList = Row<UIGuildEx_GuildList>(Guild, Nothing, z.CloseUIGuildList);
+        UIGuildBattle = Row<UIGuildEx_Battle>(Guild, Nothing, z.CloseUIGuildBattle);
+        UICreateGuild = Row<UIGuildEx_CreateNew>(Guild, Nothing, z.CloseUICreateGuild);
+
+        UITopRanking = Row<UITopRanking>("", Nothing, z.CloseUITopRanking);
+        UIRanking = Row<UIRanking>("", Nothing, z.CloseUIRanking);
+        UIBrowsePlayer = Row<UIBrowsePlayer>("", Nothing, z.CloseUIBrowsePlayer);
+        UIPlayerInfo = Row<UIPlayerInfo>("", Rebind, z.CloseUIPlayerInfo);
+        UIOtherRoleInfo = Row<UIOtherRoleInfo>("", Nothing, z.CloseUIOtherRoleInfo);
+
+        UICaptcha = Row<UICaptcha>("", Remake, z.CloseUICaptcha);
+        UISongJinRankingBoard = Row<UISongJinRankingBoard>(SpecialEvents, Nothing, z.CloseUISongJinRankingBoard);
+        // The two ranking lists bind no Close: raised, it leaves them open.
+        UIFactionBattleRanking = Row<UIFactionBattle_Ranking>(SpecialEvents, Rebind, null);
+        UIFactionBattleRoundInfo = Row<UIFactionBattle_Round>(SpecialEvents, Rebind, z.CloseUIFactionBattleRoundInfo);
+        UIChaosBattleRanking = Row<UIChaosBattle_Ranking>(SpecialEvents, Rebind, null);
+        UIChaosBattleRoundInfo = Row<UIChaosBattle_Round>(SpecialEvents, Rebind, z.CloseUIChaosBattleRoundInfo);
+        UITeamBattleRankingBoard = Row<UITeamBattle_RankingBoard>(SpecialEvents, Rebind, z.CloseUITeamBattleRankingBoard);
+        UIFortressAttackScoreboard = Row<UIFortressAttackScoreboard>(SpecialEvents, Nothing, z.CloseUIFortressAttackScoreboard);
+        UIFHLCScoreboard = Row<UIFHLCScoreboard>(SpecialEvents, Nothing, z.CloseUIFHLCScoreboard);
+    }
+
+    public IReadOnlyList<WindowRow> Rows => _rows;
+
+    public WindowSlot<UINPCDialog> UINPCDialog { get; }
+    public WindowSlot<UIRoleInfo> UIRoleInfo { get; }
+    public WindowSlot<UIRoleRemainPoint> UIRoleRemainPoint { get; }
+    public WindowSlot<UILocalMap> UILocalMap { get; }
+    public WindowSlot<UIPlayerShop_Buy> UIPlayerShop_Buy { get; }
+    public WindowSlot<UIPlayerShop_Sell> UIPlayerShop_Sell { get; }
+    public WindowSlot<UINearbyPlayer> UINearbyPlayer { get; }
+    public WindowSlot<UISpecialEventButtons> UISpecialEventButtons { get; }
+    public WindowSlot<UIChallenge> UIChallenge { get; }
+    public WindowSlot<UIReviveFrame> UIReviveFrame { get; }
+    public WindowSlot<UIRadarMap> UIRadarMap { get; }
+    public WindowSlot<UIRolePart> UIRolePart { get; }
+    public WindowSlot<UIBottomBar> UIBottomBar { get; }
+    public WindowSlot<UIChatBoxMini> UIChatBoxMini { get; }
+    public WindowSlot<UIMainButtons> UIMainButtons { get; }
+    public WindowSlot<UIDisconnected> UIDisconnected { get; }
+    public WindowSlot<UIGameResDownload> UIGameResDownload { get; }
+    public WindowSlot<UIGMCommand> UIGMCommand { get; }
+    public WindowSlot<UIChat> UIChat { get; }
+    public WindowSlot<UINewMailBox> UINewMailBox { get; }
+    public WindowSlot<UIPortableBag> UIPortableBag { get; }
+    public WindowSlot<UIPet> UIPet { get; }
+    public WindowSlot<UIPet_StudySkill> UIPetStudySkill { get; }
+    public WindowSlot<UIOtherRolePet> UIOtherRolePet { get; }
+    public WindowSlot<UISelectPet> UISelectPet { get; }
+    public WindowSlot<UISetExpSkill> UISetExpSkill { get; }
+    public WindowSlot<UITaskBox> UITaskBox { get; }
+    public WindowSlot<UISecondPassword_Main> UISecondPassword_Main { get; }
+    public WindowSlot<UISecondPassword_Set> UISecondPassword_Set { get; }
+    public WindowSlot<UISecondPassword_Change> UISecondPassword_Change { get; }
+    public WindowSlot<UISecondPassword_Input> UISecondPassword_Input { get; }
+    public WindowSlot<UIEnhance> UIEnhance { get; }
+    public WindowSlot<UIEquipLevelUp> UIEquipLevelUp { get; }
+    public WindowSlot<UICrystalStoneSynthesis> UICrystalStoneSynthesis { get; }
+    public WindowSlot<UISplitEquipCrystalStones> UISplitEquipCrystalStones { get; }
+    public WindowSlot<UISplitCrystalStone> UISplitCrystalStone { get; }
+    public WindowSlot<UIEquipRefineToFS> UIEquipRefineToFS { get; }
+    public WindowSlot<UICrafting> UICrafting { get; }
+    public WindowSlot<UIGiftCode> UIGiftCode { get; }
+    public WindowSlot<UICraftPurpleEquip> UICraftPurpleEquip { get; }
+    public WindowSlot<UICraftPurpleEquipPreview> UICraftPurpleEquipPreview { get; }
+    public WindowSlot<UISignetEnhance> UISignetEnhance { get; }
+    public WindowSlot<UIReforgeGoldFactionEquip> UIReforgeGoldFactionEquip { get; }
+    public WindowSlot<UIUpgradePlatinaEquip> UIUpgradePlatinaEquip { get; }
+    public WindowSlot<UIInputEquipAndMaterials> UIInputEquipAndMaterials { get; }
+    public WindowSlot<UIGuildEx_Main> UIGuild { get; }
+    public WindowSlot<UIGuildEx_Dedicate> UIGuildDedication { get; }
+    public WindowSlot<UIGuildEx_MemberList> UIGuildMemberList { get; }
+    public WindowSlot<UIGuildEx_Salary> UIGuildSalary { get; }
+    public WindowSlot<UIGuildEx_Skill> UIGuildSkill { get; }
+    public WindowSlot<UIGuildEx_Quest> UIGuildQuest { get; }
+    public WindowSlot<UIGuildEx_AskToJoinList> UIGuildAskToJoinList { get; }
+    public WindowSlot<UIGuildEx_GuildList> UIGuildList { get; }
+    public WindowSlot<UIGuildEx_Battle> UIGuildBattle { get; }
+    public WindowSlot<UIGuildEx_CreateNew> UICreateGuild { get; }
+    public WindowSlot<UITopRanking> UITopRanking { get; }
+    public WindowSlot<UIRanking> UIRanking { get; }
+    public WindowSlot<UIBrowsePlayer> UIBrowsePlayer { get; }
+    public WindowSlot<UIPlayerInfo> UIPlayerInfo { get; }
+    public WindowSlot<UIOtherRoleInfo> UIOtherRoleInfo { get; }
+    public WindowSlot<UICaptcha> UICaptcha { get; }
+    public WindowSlot<UISongJinRankingBoard> UISongJinRankingBoard { get; }
+    public WindowSlot<UIFactionBattle_Ranking> UIFactionBattleRanking { get; }
+    public WindowSlot<UIFactionBattle_Round> UIFactionBattleRoundInfo { get; }
+    public WindowSlot<UIChaosBattle_Ranking> UIChaosBattleRanking { get; }
+    public WindowSlot<UIChaosBattle_Round> UIChaosBattleRoundInfo { get; }
+    public WindowSlot<UITeamBattle_RankingBoard> UITeamBattleRankingBoard { get; }
+    public WindowSlot<UIFortressAttackScoreboard> UIFortressAttackScoreboard { get; }
+    public WindowSlot<UIFHLCScoreboard> UIFHLCScoreboard { get; }
+
+    /// <summary>Runs the closing operation of every row of that group, in catalog order.</summary>
+    public void CloseGroup(CloseTogether group)
+    {
+        foreach (var row in _rows)
+            if ((row.Sets & group) != 0) row.Together();
+    }
+
+    private WindowSlot<T> Hud<T>(Action? register = null) where T : Behaviour, new() =>
+        Row<T>(MainUI, HudShow, null, layer: WindowLayer.Main, register: register);
+
+    // A row without a register step of its own registers the window's static BuildTemplate under the row's name.
+    private WindowSlot<T> Row<T>(string group, WhenOpen whenOpen, Action? close, CloseTogether sets = PlayZones.CloseTogether.None,
+        WindowLayer layer = WindowLayer.Dynamic, Action? together = null, string? template = null, Action? register = null)
+        where T : Behaviour, new()
+    {
+        string name = template ?? Root + group + typeof(T).Name;
+        var slot = new WindowSlot<T>(name, layer, whenOpen, close, register ?? LeastWindow.Register<T>(name, BuildTemplateOf<T>()));
+        _rows.Add(new WindowRow(slot, sets, together ?? close ?? slot.Close));
+        return slot;
+    }
+
+    private static Action<UiNode> BuildTemplateOf<T>() =>
+        typeof(T).GetMethod("BuildTemplate", BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.Public, [typeof(UiNode)]) is { } build
+            ? build.CreateDelegate<Action<UiNode>>()
+            : throw new InvalidOperationException(typeof(T).Name + " has no template builder");
+}

@@ -1,0 +1,14 @@
+using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.UI.Events;
+
+public sealed partial class UIReviveFrame
+{
+    /// <summary>The stand-in view until the frame is drawn: the standard frame low on the screen, clear of the dead role.</summary>
+    internal static void BuildTemplate(UiNode root)
+    {
+        LeastWindow.Frame(root, 460, 200);
+        root.Anchor(0.5f, 0.85f);
+    }
+}

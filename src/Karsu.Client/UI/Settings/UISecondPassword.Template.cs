@@ -1,0 +1,44 @@
+using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.UI.Settings;
+
+public sealed partial class UISecondPassword_Main
+{
+    public Button? UIButton_Close { get; set; }
+
+    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
+    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
+
+    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+}
+
+public sealed partial class UISecondPassword_Set
+{
+    public Button? UIButton_Close { get; set; }
+
+    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
+    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
+
+    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+}
+
+public sealed partial class UISecondPassword_Change
+{
+    public Button? UIButton_Close { get; set; }
+
+    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
+    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
+
+    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+}
+
+public sealed partial class UISecondPassword_Input
+{
+    public Button? UIButton_Close { get; set; }
+
+    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
+    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
+
+    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+}
