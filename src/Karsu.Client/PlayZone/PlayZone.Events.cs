@@ -9,7 +9,7 @@ public sealed partial class PlayZone
 {
     public UIChallenge? UIChallenge => Windows.UIChallenge.Current;
 
-    public UICargoCarriageTaskInfo? UICargoCarriageTaskInfo { get; private set; }
+    public UICargoCarriageTaskInfo? UICargoCarriageTaskInfo => Windows.UICargoCarriageTaskInfo.Current;
 
     public UICaptcha? UICaptcha => Windows.UICaptcha.Current;
 
@@ -41,9 +41,9 @@ public sealed partial class PlayZone
     }
 
     public void OpenUICargoCarriageTaskInfo(G2C_CargoCarriageTaskData data) =>
-        UICargoCarriageTaskInfo ??= new UICargoCarriageTaskInfo { Completed = false, Data = data };
+        Windows.UICargoCarriageTaskInfo.Open(w => (w.Completed, w.Data) = (false, data));
 
-    public void CloseUICargoCarriageTaskInfo() => UICargoCarriageTaskInfo = null;
+    public void CloseUICargoCarriageTaskInfo() => Windows.UICargoCarriageTaskInfo.Close();
 
     /// <summary>A new question comes in a new window, in its initial state.</summary>
     public void ShowUICaptcha(G2C_Captcha data) => Windows.UICaptcha.Open(w => w.Data = data);

@@ -58,7 +58,7 @@ public sealed partial class PlayZone
         StopUITimer();
         Global.Data?.RoleData?.PortableGoodsDataList?.Clear();
         Global.Data?.OtherRoles.Clear();
-        CloseReviveFrame();
+        Windows.CloseGroup(CloseTogether.ClearGameData);
         ClearScene();
     }
 

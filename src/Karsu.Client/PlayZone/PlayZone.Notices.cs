@@ -8,11 +8,23 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     /// <summary>The notice bar of waiting requests; made with the play screen.</summary>
-    public UINotify? UINotify { get; set; }
+    public UINotify? UINotify
+    {
+        get => Windows.UINotify.Current;
+        set => Windows.UINotify.Set(value);
+    }
 
-    public UIEventBroadboardMini? UIEventBroadboardMini { get; set; }
+    public UIEventBroadboardMini? UIEventBroadboardMini
+    {
+        get => Windows.UIEventBroadboardMini.Current;
+        set => Windows.UIEventBroadboardMini.Set(value);
+    }
 
-    public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame { get; internal set; }
+    public UIMiniTaskAndTeamFrame? UIMiniTaskAndTeamFrame
+    {
+        get => Windows.UIMiniTaskAndTeamFrame.Current;
+        internal set => Windows.UIMiniTaskAndTeamFrame.Set(value);
+    }
 
     public UINearbyPlayer? UINearbyPlayer
     {
@@ -26,7 +38,11 @@ public sealed partial class PlayZone
         set => Windows.UISpecialEventButtons.Set(value);
     }
 
-    public UIStreakKillNotification? UIStreakKillNotification { get; set; }
+    public UIStreakKillNotification? UIStreakKillNotification
+    {
+        get => Windows.UIStreakKillNotification.Current;
+        set => Windows.UIStreakKillNotification.Set(value);
+    }
 
     /// <summary>The scripted dialog of an NPC or an item, or none.</summary>
     public UINPCDialog? UINPCDialog => Windows.UINPCDialog.Current;

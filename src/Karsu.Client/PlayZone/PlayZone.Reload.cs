@@ -34,7 +34,7 @@ public sealed partial class PlayZone
 
     public void ReLoadGameEx(int reason)
     {
-        Instance?.CloseUICargoCarriageTaskInfo();
+        Instance?.Windows.CloseGroup(CloseTogether.ReLoadGameEx);
         switch (reason)
         {
             case 0:

@@ -74,9 +74,12 @@ public sealed class WindowCatalog
             template: Root + MainUI + "UINearbyPlayers");
         UISpecialEventButtons = Row<UISpecialEventButtons>(SpecialEvents, HudShow, null, CloseTogether.StartOfPlay,
             WindowLayer.Main, together: () => z.UISpecialEventButtons?.HideAllButtons());
+        UIStreakKillNotification = Row<UIStreakKillNotification>(MainUI, HudShow, null, CloseTogether.StartOfPlay, WindowLayer.Main,
+            together: () => z.UIStreakKillNotification?.Hide());
 
         UIChallenge = Row<UIChallenge>("", Nothing, z.CancelUIChallenge, CloseTogether.EnterGame, together: z.CloseUIChallenge);
         UIReviveFrame = Row<UIReviveFrame>("", Rebind, z.CloseReviveFrame, CloseTogether.ClearGameData);
+        UICargoCarriageTaskInfo = Row<UICargoCarriageTaskInfo>(SpecialEvents, Nothing, z.CloseUICargoCarriageTaskInfo, CloseTogether.ReLoadGameEx);
 
         // The HUD: made once, shown and hidden, gone with the play screen.
         UIRadarMap = Hud<UIRadarMap>(register: global::Karsu.Client.UI.Hud.UIRadarMap.RegisterTemplate);
@@ -84,6 +87,9 @@ public sealed class WindowCatalog
         UIBottomBar = Hud<UIBottomBar>();
         UIChatBoxMini = Hud<UIChatBoxMini>();
         UIMainButtons = Hud<UIMainButtons>();
+        UINotify = Hud<UINotify>();
+        UIEventBroadboardMini = Hud<UIEventBroadboardMini>();
+        UIMiniTaskAndTeamFrame = Hud<UIMiniTaskAndTeamFrame>();
 
         UIDisconnected = Row<UIDisconnected>("", Rebind, z.CloseUIDisconnected, register: LoginTemplates.Register);
         UIGameResDownload = Row<UIGameResDownload>("", Remake, z.CloseGameResDownload, register: global::Karsu.Client.Update.UIGameResDownload.RegisterTemplate);
@@ -157,7 +163,12 @@ public sealed class WindowCatalog
     public WindowSlot<UIPlayerShop_Sell> UIPlayerShop_Sell { get; }
     public WindowSlot<UINearbyPlayer> UINearbyPlayer { get; }
     public WindowSlot<UISpecialEventButtons> UISpecialEventButtons { get; }
+    public WindowSlot<UIStreakKillNotification> UIStreakKillNotification { get; }
     public WindowSlot<UIChallenge> UIChallenge { get; }
+    public WindowSlot<UICargoCarriageTaskInfo> UICargoCarriageTaskInfo { get; }
+    public WindowSlot<UINotify> UINotify { get; }
+    public WindowSlot<UIEventBroadboardMini> UIEventBroadboardMini { get; }
+    public WindowSlot<UIMiniTaskAndTeamFrame> UIMiniTaskAndTeamFrame { get; }
     public WindowSlot<UIReviveFrame> UIReviveFrame { get; }
     public WindowSlot<UIRadarMap> UIRadarMap { get; }
     public WindowSlot<UIRolePart> UIRolePart { get; }

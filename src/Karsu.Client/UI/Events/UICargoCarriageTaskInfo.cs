@@ -1,9 +1,10 @@
+using Karsu.Engine.Core;
 using Server.Data;
 
 namespace Karsu.Client.UI.Events;
 
 /// <summary>The cargo carriage task: where to take the carriage, what it costs and earns, and the time left.</summary>
-public sealed class UICargoCarriageTaskInfo
+public sealed partial class UICargoCarriageTaskInfo : Behaviour
 {
     public G2C_CargoCarriageTaskData? Data { get; set; }
 

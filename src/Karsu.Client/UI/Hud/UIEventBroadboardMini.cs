@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The small board of the running event that takes the place of the mini task frame.</summary>
-public sealed partial class UIEventBroadboardMini
+public sealed partial class UIEventBroadboardMini : Behaviour
 {
     public string EventName { get; set; } = "";
 

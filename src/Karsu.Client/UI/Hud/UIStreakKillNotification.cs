@@ -1,7 +1,9 @@
+using Karsu.Engine.Core;
+
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The kill-streak counter of the play screen.</summary>
-public sealed partial class UIStreakKillNotification
+public sealed partial class UIStreakKillNotification : Behaviour
 {
     public int KillNumber { get; set; }
 
