@@ -32,6 +32,9 @@ public sealed class WorldOptions
     /// world in memory only, gone when it stops.
     /// </summary>
     public string? DataFolder { get; init; }
+
+    /// <summary>Names of the roles whose role data carries the game-master right (<c>GMAuth</c> 1); none by default.</summary>
+    public IReadOnlySet<string> GameMasterRoles { get; init; } = new HashSet<string>();
 }
 
 /// <summary>Which of the world's ports could not be bound.</summary>
@@ -140,7 +143,10 @@ public sealed class WorldHost : IDisposable
             gameListener.Stop();
             throw;
         }
-        var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log, store);
+        var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log, store)
+        {
+            GameMasterRoles = options.GameMasterRoles,
+        };
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;
         if (store is not null) log($"Local world: accounts and roles in {store.Path}");

@@ -102,6 +102,7 @@ internal sealed partial class GameCommands
         RoleName = role.RoleName,
         RoleSex = role.RoleSex,
         FactionID = role.FactionID,
+        GMAuth = GameMasterRoles.Contains(role.RoleName ?? "") ? 1 : 0,
         Level = progress.Level,
         Experience = progress.Experience,
         MapCode = progress.Place.MapCode,

@@ -79,6 +79,9 @@ internal sealed partial class GameCommands
         };
     }
 
+    /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>
+    public IReadOnlySet<string> GameMasterRoles { get; init; } = new HashSet<string>();
+
     /// <summary>Set by the server: each command received goes here first.</summary>
     public Action<ReceivedCommand>? Received { get; set; }
 
