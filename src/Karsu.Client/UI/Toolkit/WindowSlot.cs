@@ -195,8 +195,15 @@ public static class LeastWindow
         if (!Templates.IsRegistered(UiTemplates.Prefix + templateName)) UiTemplates.RegisterWindow<T>(templateName, build);
     };
 
-    /// <summary>A centred window of that size with the standard title bar and its <c>UIButton_Close</c>.</summary>
-    public static void Frame(UiNode root, float width, float height) => UiBlocks.StandardFrame(root, "", width, height);
+    /// <summary>
+    /// A centred window of that size with the standard title bar and its <c>UIButton_Close</c>; a window without a
+    /// <c>Close</c> callback shows no close button, which would do nothing.
+    /// </summary>
+    public static void Frame(UiNode root, float width, float height, bool closeButton = true)
+    {
+        UiBlocks.StandardFrame(root, "", width, height);
+        if (!closeButton) WidgetBinder.FindDescendant(root.GameObject.Transform, "UIButton_Close")?.SetActive(false);
+    }
 
     /// <summary>A plain panel of the play screen of that size, at that anchor.</summary>
     public static void Panel(UiNode root, float anchorX, float anchorY, float width, float height) =>
