@@ -25,9 +25,9 @@ internal sealed class SkillWorld : IDisposable
 
     private readonly ZyLeaderMovingManager.ILeaderMover _savedMover = ZyLeaderMovingManager.Mover;
 
-    public SkillWorld(Action<Func<bool>, string> waitUntil)
+    public SkillWorld(Action<Func<bool>, string> waitUntil, float frameTime = 1f / 16)
     {
-        Host = new HeadlessHost(1f / 16);
+        Host = new HeadlessHost(frameTime);
         World = new CommandWorld();
         Requests = new LoopbackRequests(waitUntil);
         GameInstance.Game.CurrentSession.PlayGame = true;
