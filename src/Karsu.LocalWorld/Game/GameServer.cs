@@ -74,11 +74,25 @@ public sealed class GameServer : IDisposable
     public (int X, int Y)? PetPositionOf(int roleId) =>
         _connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is { } connection ? connection.PetPosition : null;
 
+    /// <summary>How many batches of changed roles the world has written to its file (0 in memory).</summary>
+    public int SavedBatches => _commands.SavedBatches;
+
     /// <summary>The life of the world's monster of that id, or none when there is no such monster.</summary>
     public int? MonsterHPOf(int monsterId) => _commands.Monsters.Find(monsterId)?.HP;
 
     /// <summary>The last route the entered role walked, or none.</summary>
     public string? LastRouteOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId)?.LastRoute;
+
+    /// <summary>
+    /// Sends a command to the client that entered the role, before the world answers that client's next command
+    /// (the position report comes every 800 ms); for tests of what a server may send. False when no connection has the role.
+    /// </summary>
+    public bool Push(int roleId, int cmdId, byte[] body)
+    {
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is not { } connection) return false;
+        connection.Push(cmdId, body);
+        return true;
+    }
 
     internal void Record(ReceivedCommand command)
     {
@@ -129,7 +143,18 @@ public sealed class GameServer : IDisposable
             socket.NoDelay = true;
             var connection = new GameConnection(Interlocked.Increment(ref _nextId), socket, _clock);
             _connections[connection] = Task.CompletedTask;
-            var run = Task.Run(() => connection.RunAsync(_commands.HandleAsync, _log, _stop.Token));
+            var run = Task.Run(async () =>
+            {
+                try
+                {
+                    await connection.RunAsync(_commands.HandleAsync, _log, _stop.Token);
+                }
+                finally
+                {
+                    // The role leaves the others' view and is written before the connection counts as gone.
+                    await _commands.EndedAsync(connection);
+                }
+            });
             _connections[connection] = run;
             _ = run.ContinueWith(_ => _connections.TryRemove(connection, out Task? _), TaskScheduler.Default);
         }
