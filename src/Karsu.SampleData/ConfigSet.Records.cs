@@ -64,7 +64,7 @@ public static partial class ConfigSet
     private static IEnumerable<XElement> Skills(int s) => Ids(1, 4 * s).Select(i => E("Skill",
         A("ID", 100 + i), A("Name", "Võ công " + N(i)), A("ShortDesc", "Đánh một mục tiêu"), A("FullDesc", "Gây sát thương cho một mục tiêu."),
         A("Form", 0), A("Type", 2), A("SkillStyle", "melee"), A("MslsGenerate", 0), A("MslsGenerateData", 0), A("FactionID", (i - 1) % 11 + 1), A("SubID", 0),
-        A("IconBundleDir", "Resources/UI/SkillIcon"), A("IconAtlasName", "skillicon"), A("Icon", "skill_" + N(100 + i)), A("CastEffectID", 1),
+        A("IconBundleDir", SkillIconBundle), A("IconAtlasName", SkillIconAtlas), A("Icon", "skill_" + N(100 + i)), A("CastEffectID", 1),
         A("MaleCastSound", "skill_cast_male"), A("FemaleCastSound", "skill_cast_female"), A("StateEffectID", 0), A("IsArua", "False"), A("AttackRadius", 200),
         A("IsBullet", i % 2), A("BulletID", i % 2 == 1 ? (i - 1) % 3 + 1 : 0), A("CastActionID", 0), A("IsPhysical", "True"), A("IsCanAddPoint", "True"),
         A("TargetType", "enemy"), A("WaitTime", 18), A("StartSkillID", 0), A("FinishSkillID", 0), A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20),

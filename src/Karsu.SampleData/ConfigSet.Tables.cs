@@ -90,7 +90,7 @@ public static partial class ConfigSet
             E("AutoSkill", A("ID", i), A("Type", 1), A("Name", "Tự động " + N(i)), A("CastPercent", "{1,10}{5,50}"), A("CastSkillID", 100 + i), A("CastSkillLevel", "1"), A("ParentSkillID", 100 + i), A("DelayPerCast", "18"), A("MaxCastCount", "1"),
                 A("ActivateIfLostBuff", 0), A("ActivateIfHitTarget", "False"), A("ActivateWhenHPPercentDropBelow", 0), A("ActivateWhenBeHit", "False"), A("ActivateWhenDoCritHit", "False"), A("ActivateWhenBeCritHit", "False"), A("ActivateAfterDie", "False"),
                 A("ActivateAfterDoTotalCritHit", 0), A("ActivateIfNoUseSkillForFrame", 0), A("ActivateIfNoUseSkillCauseLostInvisibilityForFrame", 0), A("ActivateEachFrame", 0), A("ActivateWhenBeHitBySkills", ""), A("ActivateWhenHitWithSkills", "")))));
-        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills(), PetSkills()));
+        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills(), BarSkills(), PetSkills()));
         yield return (Consts.XML_ELEMENT_FILE, E("Elements", A("BundleDir", "Resources/UI/Element.bundle"), A("AtlasName", "element"),
             new[] { (1, "Kim", "metal"), (2, "Mộc", "wood"), (5, "Thổ", "earth"), (3, "Thủy", "water"), (4, "Hỏa", "fire") }.Select(e =>
                 E("Element", A("ID", e.Item1), A("Name", e.Item2), A("SmallImage", e.Item3 + "_small"), A("NormalImage", e.Item3), A("BigImage", e.Item3 + "_big")))));
