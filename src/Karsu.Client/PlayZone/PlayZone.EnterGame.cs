@@ -96,11 +96,17 @@ public sealed partial class PlayZone
 
     public void SetMainUIForScene() => _sceneUISteps.Add(nameof(SetMainUIForScene));
 
-    /// <summary>Play begins on the map: the completed quests are rebuilt and the bots stand down.</summary>
+    /// <summary>Play begins on the map: the completed quests are rebuilt, the skill bar redrawn and the bots stand down.</summary>
     public void OnEnterGame()
     {
         _sceneUISteps.Add(nameof(OnEnterGame));
         Global.Data?.BuildCompletedTasks();
+        if (UIBottomBar?.UISkillBar is { } bar)
+        {
+            bar.RefreshAruaIcon();
+            bar.RefreshCooldowns();
+            bar.RefreshSkillIcon();
+        }
         Auto.AutoFightManager.Instance?.StopAutoFight();
     }
 

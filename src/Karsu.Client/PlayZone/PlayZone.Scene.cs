@@ -16,6 +16,7 @@ public sealed partial class PlayZone
     protected override void OnStart()
     {
         InitManagers();
+        InitBottomBar();
         // The role's stored view size, glow and display switches take effect before its map is built.
         ExecuteSystemSettings();
         var data = Global.Data;
