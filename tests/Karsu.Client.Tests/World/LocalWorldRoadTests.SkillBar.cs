@@ -32,13 +32,7 @@ public sealed partial class LocalWorldRoadTests
         Assert.InRange(ZyGlobal.GetCurrentTimeMilis() - added, 9_900, 11_500);
 
         // Out and in again: the world's role data brings the keys back onto the bar.
-        PlayZone.Instance.ReLoadGame(0);
-        Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window");
-        var select = LogIn();
-        select.Choose(select.Servers[0]);
-        Pump(() => Window<UIRoleManager>() is { } r && r.Roles.Any(x => x.RoleName == "Hoa") && Box() is not { GameObject.ActiveSelf: true }, "the role list");
-        Window<UIRoleManager>()!.StartGame();
-        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the map again");
+        EnterAgain();
         bar = PlayZone.Instance!.UIBottomBar!.UISkillBar!;
         var slot = bar.UI_SkillButton_SubSkill1!;
         Assert.Equal((ConfigSet.LeaderBuffSkill, ConfigSet.LeaderBuffSkill), (bar.skills[1], slot.SkillID));
