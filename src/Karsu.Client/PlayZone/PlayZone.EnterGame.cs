@@ -18,13 +18,9 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     private readonly List<string> _sceneUISteps = [];
-    private readonly List<int> _reloadReasons = [];
 
     /// <summary>The window set-ups of the start of play run so far, in order.</summary>
     public IReadOnlyList<string> SceneUISteps => _sceneUISteps;
-
-    /// <summary>The reasons of the reloads asked for, in order.</summary>
-    public IReadOnlyList<int> ReloadReasons => _reloadReasons;
 
     public int LeaderRoleFaceRefreshes { get; private set; }
 
@@ -94,13 +90,31 @@ public sealed partial class PlayZone
         CloseUIRoleRemainPoint();
     }
 
-    public void SetMainUIForScene() => _sceneUISteps.Add(nameof(SetMainUIForScene));
+    /// <summary>The task list of the mini task frame, for the map entered.</summary>
+    public void SetMainUIForScene()
+    {
+        _sceneUISteps.Add(nameof(SetMainUIForScene));
+        UIMiniTaskAndTeamFrame?.UIMiniTaskBox.RefreshTasks();
+    }
 
-    /// <summary>Play begins on the map: the completed quests are rebuilt, the skill bar redrawn and the bots stand down.</summary>
+    /// <summary>
+    /// Play begins on the map: the radar, the completed quests, the event board and task frame, the leader's buffs
+    /// on its sprite and in the role frame and the skill bar are set for it, and the bots stand down.
+    /// </summary>
     public void OnEnterGame()
     {
         _sceneUISteps.Add(nameof(OnEnterGame));
+        UIRadarMap?.Refresh();
         Global.Data?.BuildCompletedTasks();
+        UIEventBroadboardMini?.Show();
+        if (UIMiniTaskAndTeamFrame is { } frame)
+        {
+            frame.Show();
+            frame.UIMiniTaskBox.RefreshTasks();
+        }
+        CloseUIChallenge();
+        PutBuffsOnLeader();
+        UIRolePart?.UI_ListBuff.RefreshDataList();
         if (UIBottomBar?.UISkillBar is { } bar)
         {
             bar.RefreshAruaIcon();
@@ -110,22 +124,18 @@ public sealed partial class PlayZone
         Auto.AutoFightManager.Instance?.StopAutoFight();
     }
 
-    /// <summary>
-    /// Leaves this game: reason 0 (the server asks for it) also forgets a cross-server login, reason 5 (a change
-    /// of server) keeps it so the next login goes there. Both go back to the login window, and so does reason 3
-    /// (reconnect, from the connection-lost window) until play can be re-entered on a new connection.
-    /// </summary>
-    public void ReLoadGame(int reason)
+    // The new map's leader sprite has none of the buffs the role record carries: each goes on again with what is
+    // left of its time by the server's clock (or for good, -1); one the buff table lacks is skipped.
+    private void PutBuffsOnLeader()
     {
-        _reloadReasons.Add(reason);
-        if (scene is not null && reason != 5)
+        if (Global.Data is not { RoleData.BufferDataList: { } buffs, Leader: { } leader }) return;
+        long now = ZyGlobal.GetServerTime();
+        foreach (var buff in buffs.ToArray())
         {
-            Auto.ZyLeaderMovingManager.StopMove(true, true);
-            Auto.ZyLeaderMovingManager.StopChasingTarget();
+            if (!Config.Loader.Buffs.TryGetValue(buff.BufferID, out var record)) continue;
+            long left = buff.BufferSecs == -1 ? -1 : buff.BufferSecs + buff.StartTime - now;
+            leader.AddBuff(record.StateEffectID, left, buff.Tag ?? "");
         }
-        if (reason == 0) KuaFuLoginManager.ClearLoginInfo();
-        if (reason == ReconnectReason) CloseUIDisconnected();
-        if (reason is 0 or ReconnectReason or 5) Super.BackToLoginFromGame();
     }
 
     public void NotifyLeaderRoleFace() => LeaderRoleFaceRefreshes++;

@@ -50,7 +50,7 @@ public sealed partial class PlayZone
         }
         UIBottomBar.RegisterTemplate();
         if (canvas.LoadUITemplate<UIBottomBar>(UIBottomBar.TemplateName) is not { } bar) return;
-        canvas.AddUI(bar);
+        canvas.AddMainUI(bar);
         UIBottomBar = bar;
         InitSkillBar();
     }

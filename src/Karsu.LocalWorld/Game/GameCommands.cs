@@ -46,6 +46,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CREATE_ROLE] = CreateRoleAsync,
             [(int)TCPGameServerCmds.CMD_INIT_GAME] = InitGameAsync,
             [(int)TCPGameServerCmds.CMD_PLAY_GAME] = PlayGameAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_PUSH_VERSION] = PushVersionAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,

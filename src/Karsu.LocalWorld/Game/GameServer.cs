@@ -89,8 +89,20 @@ public sealed class GameServer : IDisposable
     /// </summary>
     public bool Push(int roleId, int cmdId, byte[] body)
     {
-        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is not { } connection) return false;
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed) is not { } connection) return false;
         connection.Push(cmdId, body);
+        return true;
+    }
+
+    /// <summary>
+    /// Closes the connection that has the role entered, as a server that lost it would; false when no open
+    /// connection has it. The role can log in again on a new connection.
+    /// </summary>
+    public bool DropConnectionOf(int roleId)
+    {
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed) is not { } connection) return false;
+        _log($"Connection {connection.Id}: dropped on request");
+        connection.Dispose();
         return true;
     }
 

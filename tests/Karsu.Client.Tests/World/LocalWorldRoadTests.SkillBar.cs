@@ -3,6 +3,7 @@ using Karsu.Client.Core;
 using Karsu.Client.Net.Login;
 using Karsu.Client.PlayZones;
 using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Karsu.SampleData;
@@ -24,6 +25,11 @@ public sealed partial class LocalWorldRoadTests
         var bar = PlayZone.Instance!.UIBottomBar!.UISkillBar!;
         // A new role keeps no keys: the hand attack stands on the main button.
         Assert.Equal(ConfigSet.HandAttackSkill, bar.UI_SkillButton_Main!.SkillID);
+        // Its icon and the bar's circles come from the sample pictures, on the play screen's root.
+        Assert.Same(CanvasManager.Instance!.MainUIRoot, PlayZone.Instance.UIBottomBar.Transform.Parent);
+        Assert.Equal("skill_14000", bar.UI_SkillButton_Main.UIImage_Icon!.Sprite?.Name);
+        Assert.Equal(UISkillBar.MainLookSprite, bar.UI_SkillButton_Main.UIImage_Background!.Sprite?.Name);
+        Assert.Equal(UISkillBar.SubLookSprite, bar.UI_SkillButton_SubSkill1!.UIImage_Background!.Sprite?.Name);
 
         int saves = Count(SaveQuickKeys);
         bar.AddSkill(ConfigSet.LeaderBuffSkill, 1);

@@ -51,10 +51,10 @@ public sealed partial class UISkillBar
     public Action? AutoPK { get; set; }
 
     /// <summary>The mount button's sprite name.</summary>
-    public string RiseSpriteName { get; private set; } = NotRidingSprite;
+    public string RiseSpriteName { get; private set; } = "";
 
     /// <summary>The walk button's sprite name.</summary>
-    public string WalkSpriteName { get; private set; } = RunningSprite;
+    public string WalkSpriteName { get; private set; } = "";
 
     /// <summary>Cuts a name longer than 12 text elements (letters with their marks) to its first 9 and "...".</summary>
     public static string ShortPickUpName(string name)
@@ -111,16 +111,37 @@ public sealed partial class UISkillBar
         AutoFightSpecifiedPostion = true;
     }
 
+    /// <summary>The play screen's own pictures: the bar's circles, the mount arrows and the gaits.</summary>
+    public const string MainBundleDir = "Game/MainUI/Main.bundle";
+    public const string MainAtlasName = "Main";
+
+    /// <summary>Shows a picture of the play screen's own bundle on the image; until it loads, the image keeps its colour.</summary>
+    internal static void ShowMainSprite(Factory.SpriteFromAssetBundle? sprite, string spriteName)
+    {
+        if (sprite is null) return;
+        (sprite.BundleDir, sprite.AtlasName, sprite.SpriteName, sprite.PixelPerfect) = (MainBundleDir, MainAtlasName, spriteName, false);
+        if (!sprite.IsActiveAndEnabled || !sprite.Load()) return;
+        if (sprite.GetComponent<Image>() is { } image) image.Color = Color.White;
+    }
+
+    [UiPart("UIButton_RiseSprite")]
+    public Factory.SpriteFromAssetBundle? UIButton_RiseSprite_Picture { get; set; }
+
+    [UiPart("UIButton_WalkSprite")]
+    public Factory.SpriteFromAssetBundle? UIButton_WalkSprite_Picture { get; set; }
+
     private void SetRiseSprite(string name)
     {
         if (RiseSpriteName == name) return;
         RiseSpriteName = name;
+        ShowMainSprite(UIButton_RiseSprite_Picture, name);
     }
 
     private void SetWalkSprite(string name)
     {
         if (WalkSpriteName == name) return;
         WalkSpriteName = name;
+        ShowMainSprite(UIButton_WalkSprite_Picture, name);
     }
 
     private void UpdatePickUpButton()

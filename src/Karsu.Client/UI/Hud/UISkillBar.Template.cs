@@ -1,4 +1,5 @@
 using System.Numerics;
+using Karsu.Client.Factory;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
@@ -61,7 +62,8 @@ public sealed partial class UISkillBar
                 {
                     row.Size(SubIconSize, SubIconSize);
                     row.Button("UIButton", "", SubIconSize, SubIconSize, b => b.Stretch()
-                        .Picture("UIImage_SkillIcon", null, i => i.Stretch(4, 4, 4, 4).Get<Image>().Color = EmptyIconColor));
+                        .Picture("UIImage_SkillIcon", null, i => i.Stretch(4, 4, 4, 4).With<SpriteFromAssetBundle>(p => p.PixelPerfect = false)
+                            .Get<Image>().Color = EmptyIconColor));
                 });
             });
             Bind<UISkillBar_SelectAuraSkill>(chooser);
@@ -74,7 +76,11 @@ public sealed partial class UISkillBar
         bar.Child(name, slot =>
         {
             slot.Anchor(1, 1).Pivot(0.5f, 0.5f).At(centre.X, centre.Y).Size(iconSize, iconSize);
-            slot.Picture("UIImage_Background", null, b => b.Anchor(0.5f, 0.5f).Size(lookSize, lookSize).Get<Image>().Color = LookColor);
+            slot.Picture("UIImage_Background", null, b =>
+            {
+                b.Anchor(0.5f, 0.5f).Size(lookSize, lookSize).Get<Image>().Color = LookColor;
+                b.With<SpriteFromAssetBundle>(p => p.PixelPerfect = false);
+            });
             if (aura)
             {
                 slot.Picture("UIImage_AruaEffect", null, e =>
@@ -89,7 +95,7 @@ public sealed partial class UISkillBar
                 b.Anchor(0.5f, 0.5f);
                 b.Get<Button>().ZoomOnPress = false;
                 b.Get<Image>().Color = EmptyIconColor;
-                b.Picture("UIImage_Icon", null, i => i.Stretch().Hidden());
+                b.Picture("UIImage_Icon", null, i => i.Stretch().With<SpriteFromAssetBundle>(p => p.PixelPerfect = false).Hidden());
                 b.Picture("UIImage_CooldownMask", null, m =>
                 {
                     m.Stretch();
@@ -109,7 +115,8 @@ public sealed partial class UISkillBar
         bar.Button(name, "", 64, 64, b =>
         {
             b.Anchor(1, 1).Pivot(0.5f, 0.5f).At(centre.X, centre.Y);
-            if (spriteName is not null) b.Picture(spriteName, null, i => i.Stretch(8, 8, 8, 8).Get<Image>().Color = UiBlocks.TitleColor);
+            if (spriteName is not null)
+                b.Picture(spriteName, null, i => i.Stretch(8, 8, 8, 8).With<SpriteFromAssetBundle>(p => p.PixelPerfect = false).Get<Image>().Color = UiBlocks.TitleColor);
         });
 
     // Parts are bound before the template's root wakes, so each Awake sees its widgets.

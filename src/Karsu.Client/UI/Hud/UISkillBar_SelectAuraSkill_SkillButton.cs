@@ -13,6 +13,9 @@ public sealed class UISkillBar_SelectAuraSkill_SkillButton : Behaviour
 
     public Image? UIImage_SkillIcon { get; set; }
 
+    [UiPart("UIImage_SkillIcon")]
+    public Factory.SpriteFromAssetBundle? UIImage_SkillIcon_Sprite { get; set; }
+
     public Action? Click { get; set; }
 
     public string IconBundleDir { get; private set; } = "";
@@ -42,5 +45,8 @@ public sealed class UISkillBar_SelectAuraSkill_SkillButton : Behaviour
 
     private void LoadIcon()
     {
+        if (UIImage_SkillIcon_Sprite is not { } icon) return;
+        (icon.BundleDir, icon.AtlasName, icon.SpriteName, icon.PixelPerfect) = (IconBundleDir, IconAtlasName, IconSpriteName, false);
+        if (icon.IsActiveAndEnabled && IconBundleDir.Length > 0 && icon.Load() && UIImage_SkillIcon is { } image) image.Color = Color.White;
     }
 }

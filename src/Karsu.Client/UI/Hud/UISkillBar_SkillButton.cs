@@ -1,5 +1,6 @@
 using System.Globalization;
 using Karsu.Client.Core;
+using Karsu.Client.Factory;
 using Karsu.Client.PlayZones;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -16,10 +17,6 @@ public sealed class UISkillBar_SkillButton : Behaviour
     /// <summary>Seconds a press must last before it counts as a hold (and between repeats).</summary>
     public const float DefaultHoldTime = 0.5f;
 
-    private string _iconBundleDir = "";
-    private string _iconAtlasName = "";
-    private string _iconSpriteName = "";
-
     public Button? UIButton_Skill { get; set; }
 
     public Image? UIImage_CooldownMask { get; set; }
@@ -30,6 +27,12 @@ public sealed class UISkillBar_SkillButton : Behaviour
     public RectTransform? UIImage_Background_Rect { get; set; }
 
     public Image? UIImage_Icon { get; set; }
+
+    [UiPart("UIImage_Icon")]
+    public SpriteFromAssetBundle? UIImage_Icon_Sprite { get; set; }
+
+    [UiPart("UIImage_Background")]
+    public SpriteFromAssetBundle? UIImage_Background_Sprite { get; set; }
 
     public Image? UIImage_AruaEffect { get; set; }
 
@@ -63,20 +66,29 @@ public sealed class UISkillBar_SkillButton : Behaviour
 
     public string IconBundleDir
     {
-        get => _iconBundleDir;
-        set => _iconBundleDir = value ?? "";
+        get => UIImage_Icon_Sprite?.BundleDir ?? "";
+        set
+        {
+            if (UIImage_Icon_Sprite is { } icon) icon.BundleDir = value ?? "";
+        }
     }
 
     public string IconAtlasName
     {
-        get => _iconAtlasName;
-        set => _iconAtlasName = value ?? "";
+        get => UIImage_Icon_Sprite?.AtlasName ?? "";
+        set
+        {
+            if (UIImage_Icon_Sprite is { } icon) icon.AtlasName = value ?? "";
+        }
     }
 
     public string IconSpriteName
     {
-        get => _iconSpriteName;
-        set => _iconSpriteName = value ?? "";
+        get => UIImage_Icon_Sprite?.SpriteName ?? "";
+        set
+        {
+            if (UIImage_Icon_Sprite is { } icon) icon.SpriteName = value ?? "";
+        }
     }
 
     public bool ShowIcon
@@ -118,16 +130,22 @@ public sealed class UISkillBar_SkillButton : Behaviour
         CurrentCountDownTime = 0;
     }
 
-    /// <summary>Loads the icon named by the three icon properties.</summary>
+    /// <summary>Loads the icon named by the three icon properties; a hidden icon loads when it shows.</summary>
     public void LoadIcon()
     {
+        if (UIImage_Icon_Sprite is not { IsActiveAndEnabled: true } icon) return;
+        // A skill row that names no icon bundle shows the bare slot.
+        if (icon.BundleDir.Length == 0) icon.ClearSprite();
+        else icon.Load();
     }
 
-    /// <summary>The main or sub look: background sprite and its square size.</summary>
+    /// <summary>The main or sub look: background sprite (from the play screen's own bundle) and its square size.</summary>
     public void SetLook(string spriteName, float size)
     {
-        BackgroundSpriteName = spriteName;
         if (UIImage_Background_Rect is { } rect) rect.SizeDelta = new System.Numerics.Vector2(size, size);
+        if (BackgroundSpriteName == spriteName) return;
+        BackgroundSpriteName = spriteName;
+        UISkillBar.ShowMainSprite(UIImage_Background_Sprite, spriteName);
     }
 
     /// <summary>Forgets a press in progress, as a slot given a new skill must.</summary>
