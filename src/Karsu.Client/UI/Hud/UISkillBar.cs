@@ -161,7 +161,11 @@ public sealed partial class UISkillBar : Behaviour
         RefreshSkillIcon();
         RefreshCooldowns();
         ZyGlobal.MainSkill = SlotKey(0, MainButtonSkill);
-        if (UI_SkillButton_AruaSkill is { } aura) aura.IsAura = true;
+        if (UI_SkillButton_AruaSkill is { } aura)
+        {
+            aura.IsAura = true;
+            aura.SetLook(SubLookSprite, SubButtonSize);
+        }
     }
 
     private int MainButtonSkill => UI_SkillButton_Main?.SkillID ?? -1;

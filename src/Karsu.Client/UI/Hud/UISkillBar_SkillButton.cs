@@ -166,6 +166,12 @@ public sealed class UISkillBar_SkillButton : Behaviour
         button.Clicked += OnClicked;
     }
 
+    // The look set while the bar was being made loads as the slot first shows; then it is drawn untinted.
+    protected override void Start()
+    {
+        if (UIImage_Background_Sprite is { Sprite: not null } && UIImage_Background is { } background) background.Color = Color.White;
+    }
+
     protected override void OnDestroy()
     {
         if (UIButton_Skill is not { } button) return;
