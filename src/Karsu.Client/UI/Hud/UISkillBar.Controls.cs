@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
@@ -118,7 +119,8 @@ public sealed partial class UISkillBar
     /// <summary>Shows a picture of the play screen's own bundle on the image; until it loads, the image keeps its colour.</summary>
     internal static void ShowMainSprite(Factory.SpriteFromAssetBundle? sprite, string spriteName)
     {
-        if (sprite is null) return;
+        // Without the window sprite cache (a play zone with no canvas) nothing can be drawn, so nothing is asked.
+        if (sprite is null || UIResourceManager.Instance is null) return;
         (sprite.BundleDir, sprite.AtlasName, sprite.SpriteName, sprite.PixelPerfect) = (MainBundleDir, MainAtlasName, spriteName, false);
         if (!sprite.IsActiveAndEnabled || !sprite.Load()) return;
         if (sprite.GetComponent<Image>() is { } image) image.Color = Color.White;
