@@ -23,6 +23,10 @@ public static class StartupScene
     public static MainGame Build(Vector2 screenSize)
     {
         UIMessageBox.RegisterTemplate();
+        UIInputNumber.RegisterTemplate();
+        UIInputString.RegisterTemplate();
+        UIInputMoney.RegisterTemplate();
+        UIListItemBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
         LoginTemplates.Register();
         UILoadingResources.RegisterTemplate();
@@ -52,9 +56,10 @@ public static class StartupScene
 
         var canvas = Canvas.Create("MainCanvas", screenSize);
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
-        canvasManager.UINotificationTip = canvas.GameObject.AddComponent<UINotificationTip>();
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Notifications draw above every window but the shared message box.
+        canvasManager.UINotificationTip = UINotificationTip.Create(canvas.Transform);
         // Made last, so the shared message box draws above every other window.
         canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
