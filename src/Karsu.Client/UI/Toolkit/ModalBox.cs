@@ -1,4 +1,5 @@
 using Karsu.Engine.Core;
+using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Toolkit;
 
@@ -18,8 +19,15 @@ internal static class ModalBox
         }
     }
 
+    /// <summary>A box of that size in the middle of its root, opaque so the screen beneath does not show through its text.</summary>
+    public static void Frame(UiNode root, float width, float height)
+    {
+        root.Anchor(0.5f, 0.5f).Size(width, height);
+        root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+    }
+
     /// <summary>Places an OK button and a Cancel button side by side at the foot of a box.</summary>
-    public static void AnswerButtons(Karsu.Engine.UI.UiNode root)
+    public static void AnswerButtons(UiNode root)
     {
         root.Button("UIButton_OK", "Đồng ý", 150, 44, b => b.Anchor(0.3f, 1).Pivot(0.5f, 1).At(0, -14));
         root.Button("UIButton_Cancel", "Hủy", 150, 44, b => b.Anchor(0.7f, 1).Pivot(0.5f, 1).At(0, -14));

@@ -16,8 +16,7 @@ public sealed partial class UIInputMoney
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIInputMoney>(TemplateName, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(Width, Height);
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+            ModalBox.Frame(root, Width, Height);
             root.Label("UIText_Text", "", 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t => t.Anchor(0.5f, 0).At(0, 12).Size(Width - 40, 48));
             root.Child("Options", options =>
             {

@@ -16,8 +16,7 @@ public sealed partial class UIInputNumber
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIInputNumber>(TemplateName, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(Width, Height);
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+            ModalBox.Frame(root, Width, Height);
             root.Label("UIText_Text", "", 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t => t.Anchor(0.5f, 0).At(0, 16).Size(Width - 40, 56));
             UiBlocks.NumberField(root, "Number", 300, 44).Anchor(0.5f, 0).At(0, 88);
             ModalBox.AnswerButtons(root);

@@ -16,8 +16,7 @@ public sealed partial class UIInputString
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIInputString>(TemplateName, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(Width, Height);
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+            ModalBox.Frame(root, Width, Height);
             root.Label("UIText_Description", "", 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t => t.Anchor(0.5f, 0).At(0, 16).Size(Width - 40, 56));
             root.Input("UIInput_Text", "", Width - 60, 44, i => i.Anchor(0.5f, 0).At(0, 88));
             ModalBox.AnswerButtons(root);

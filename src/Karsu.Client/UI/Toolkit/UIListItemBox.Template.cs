@@ -16,8 +16,7 @@ public sealed partial class UIListItemBox
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIListItemBox>(TemplateName, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(Width, Height);
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+            ModalBox.Frame(root, Width, Height);
             root.Label("UIText_Description", "", 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t => t.Anchor(0.5f, 0).At(0, 8).Size(Width - 100, 40));
             root.Button("UIButton_Close", "X", 36, 36, b => b.Anchor(1, 0).At(-6, 6));
             root.Child("ItemsList", list =>
