@@ -7,7 +7,9 @@ namespace Karsu.Desktop;
 
 /// <summary>
 /// Which server the client plays on: with no <c>ServerUrl</c> the local world starts inside this process;
-/// with one, the shipped version file must name that server, or the client would quietly talk to another.
+/// with one, a shipped version file must name that server, or the client would quietly talk to another.
+/// Without a shipped version file the client writes the one it ships with its own world, naming that server,
+/// so a second client joins another's local world from a fresh home.
 /// </summary>
 internal static class ServerChoice
 {
@@ -17,7 +19,7 @@ internal static class ServerChoice
     /// <summary>The started world (null when a server is set), or the reason the client cannot start.</summary>
     public static (WorldHost? World, string? Error) Start(DesktopSettings settings, Action<string> log)
     {
-        if (settings.ServerUrl.Length > 0) return (null, CheckShippedVersion(settings.ServerUrl, AppPaths.ShippedDataPath));
+        if (settings.ServerUrl.Length > 0) return (null, UseServer(settings.ServerUrl, log));
 
         var world = settings.World;
         if ((PortProblem(world.HttpPort, WorldSettings.HttpPortSetting) ?? PortProblem(world.GamePort, WorldSettings.GamePortSetting)) is { } bad)
@@ -40,6 +42,25 @@ internal static class ServerChoice
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             return (null, $"The local world cannot write its files in {AppPaths.PersistentDataPath}: {e.Message}");
+        }
+    }
+
+    /// <summary>Null when the client may start on <paramref name="serverUrl"/>; else what is wrong.</summary>
+    internal static string? UseServer(string serverUrl, Action<string> log)
+    {
+        if (!Uri.TryCreate(serverUrl, UriKind.Absolute, out var uri) || (uri.Scheme != Uri.UriSchemeHttp && uri.Scheme != Uri.UriSchemeHttps))
+            return $"{DesktopSettings.ServerUrlSetting} is {serverUrl}; it must be a server's web root such as http://127.0.0.1:4580/.";
+        var shippedFolder = AppPaths.ShippedDataPath;
+        if (File.Exists(Path.Combine(shippedFolder, LoadVersion.VersionFileName))) return CheckShippedVersion(serverUrl, shippedFolder);
+        try
+        {
+            var written = EmbeddedWorld.ShipVersionFile(AppPaths.PersistentDataPath, serverUrl);
+            log($"No version file is shipped in {shippedFolder}; wrote the local world's for {serverUrl} to {written}. A server of another kind needs its own version file shipped there.");
+            return null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return $"{DesktopSettings.ServerUrlSetting} is {serverUrl} and no version file is shipped in {shippedFolder}; none can be written in {AppPaths.PersistentDataPath} ({e.Message}). Ship that server's version file, or leave {DesktopSettings.ServerUrlSetting} empty to play on the local world.";
         }
     }
 

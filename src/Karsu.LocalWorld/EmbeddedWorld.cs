@@ -1,5 +1,7 @@
 using Karsu.Client.Settings;
+using Karsu.Client.Update;
 using Karsu.Engine.Platform;
+using Karsu.LocalWorld.Game;
 using Karsu.SampleData;
 
 namespace Karsu.LocalWorld;
@@ -14,16 +16,21 @@ public static class EmbeddedWorld
     /// <summary>The shipped folder below the persistent folder.</summary>
     public const string ShippedFolder = "LocalWorld/StreamingAssets";
 
-    /// <summary>Starts the world and points the client's shipped folder at its files; a port in use throws <see cref="WorldPortInUseException"/>.</summary>
-    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null)
+    /// <summary>
+    /// Starts the world and points the client's shipped folder at its files; a port in use throws
+    /// <see cref="WorldPortInUseException"/>. New roles enter at <paramref name="spawn"/>, the sample city's spawn point by default.
+    /// </summary>
+    public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
+        SpawnPoint? spawn = null)
     {
-        var world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings });
+        var world = WorldHost.Start(new WorldOptions
+        {
+            HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings, Spawn = spawn ?? WorldHost.SampleSpawn,
+        });
         try
         {
-            var shipped = Path.Combine(persistentDataPath, ShippedFolder);
-            StoredFile.ReplaceBytes(Path.Combine(shipped, UpdateSetGenerator.VersionFile), world.Updates.ShippedVersionFile);
+            ShipVersionFile(persistentDataPath, world.BaseUrl);
             StoredVersionFile.Retarget(persistentDataPath, world.BaseUrl);
-            AppPaths.Configure(shippedDataPath: shipped);
             Reachability.Probe = () => NetworkReachability.ReachableViaLocalAreaNetwork;
         }
         catch
@@ -32,5 +39,19 @@ public static class EmbeddedWorld
             throw;
         }
         return world;
+    }
+
+    /// <summary>
+    /// Writes the version file this client ships with the world, naming the world at <paramref name="webRoot"/>,
+    /// into the shipped folder below the persistent folder and points the client's shipped folder there; returns
+    /// the file's path. Throws <see cref="IOException"/> or <see cref="UnauthorizedAccessException"/> when it cannot be written.
+    /// </summary>
+    public static string ShipVersionFile(string persistentDataPath, string webRoot)
+    {
+        var shipped = Path.Combine(persistentDataPath, ShippedFolder);
+        var path = Path.Combine(shipped, UpdateSetGenerator.VersionFile);
+        StoredFile.ReplaceBytes(path, UpdateXml.ToBytes(UpdateSetGenerator.ShippedInfo(webRoot).ToXML()));
+        AppPaths.Configure(shippedDataPath: shipped);
+        return path;
     }
 }

@@ -63,7 +63,7 @@ public static class UpdateSetGenerator
         };
 
         var server = Info(webRoot, resourceName: "1.0.7", resourceVersion: "7");
-        var shipped = Info(webRoot, resourceName: "1.0.5", resourceVersion: "5");
+        var shipped = ShippedInfo(webRoot);
         var files = new Dictionary<string, byte[]>(StringComparer.Ordinal)
         {
             [VersionFile] = UpdateXml.ToBytes(server.ToXML()),
@@ -85,6 +85,17 @@ public static class UpdateSetGenerator
     {
         ResourceCrypto.TryDecodeKey(MainGame.BuildResourceKey(update.KeyGame, update), out var key);
         return key;
+    }
+
+    /// <summary>
+    /// The version record shipped with the client of the set served from <paramref name="webRoot"/>: the same
+    /// application, older resources than the server's, so a fresh client fetches them.
+    /// </summary>
+    public static GameInfo ShippedInfo(string webRoot)
+    {
+        ArgumentException.ThrowIfNullOrEmpty(webRoot);
+        if (!webRoot.EndsWith('/')) webRoot += "/";
+        return Info(webRoot, resourceName: "1.0.5", resourceVersion: "5");
     }
 
     private static GameInfo Info(string webRoot, string resourceName, string resourceVersion) => new()

@@ -67,21 +67,65 @@ public sealed class ServerChoiceTests : IDisposable
     }
 
     [Fact]
-    public void With_a_server_no_world_starts_and_the_shipped_version_file_must_name_it()
+    public void With_a_server_no_world_starts_and_a_shipped_version_file_must_name_it()
     {
         var shipped = Directory.CreateDirectory(Path.Combine(_folder, "shipped")).FullName;
         var settings = Settings("--ServerUrl=http://game.example:8080/");
         AppPaths.Configure(shippedDataPath: shipped);
+        var file = Path.Combine(shipped, LoadVersion.VersionFileName);
 
-        var (world, missing) = ServerChoice.Start(settings, _ => { });
+        File.WriteAllBytes(file, [0x3C, 0x00, 0xFF]);
+        var (world, unreadable) = ServerChoice.Start(settings, _ => { });
         Assert.Null(world);
-        Assert.Contains("cannot be read", missing);
+        Assert.Contains("cannot be read", unreadable);
 
-        File.WriteAllBytes(Path.Combine(shipped, LoadVersion.VersionFileName), UpdateXml.ToBytes(new GameInfo { URL = "http://other.example/" }.ToXML()));
+        File.WriteAllBytes(file, UpdateXml.ToBytes(new GameInfo { URL = "http://other.example/" }.ToXML()));
         var (_, other) = ServerChoice.Start(settings, _ => { });
         Assert.Contains("names http://other.example/", other);
 
-        File.WriteAllBytes(Path.Combine(shipped, LoadVersion.VersionFileName), UpdateXml.ToBytes(new GameInfo { URL = "http://game.example:8080" }.ToXML()));
+        File.WriteAllBytes(file, UpdateXml.ToBytes(new GameInfo { URL = "http://game.example:8080" }.ToXML()));
         Assert.Equal((null, null), ServerChoice.Start(settings, _ => { }));
+        Assert.Equal(shipped, AppPaths.ShippedDataPath);
+    }
+
+    [Fact]
+    public void With_a_server_and_no_shipped_version_file_the_client_writes_its_worlds_one_naming_that_server()
+    {
+        var empty = Directory.CreateDirectory(Path.Combine(_folder, "shipped")).FullName;
+        var settings = Settings("--ServerUrl=http://127.0.0.1:4680");
+        AppPaths.Configure(shippedDataPath: empty);
+        var lines = new List<string>();
+
+        var (world, error) = ServerChoice.Start(settings, lines.Add);
+
+        Assert.Equal((null, null), (world, error));
+        var written = Path.Combine(_folder, EmbeddedWorld.ShippedFolder, LoadVersion.VersionFileName);
+        Assert.Equal(Path.GetFullPath(Path.GetDirectoryName(written)!), AppPaths.ShippedDataPath);
+        Assert.Empty(Directory.EnumerateFileSystemEntries(empty));
+        var version = GameInfo.Parse(UpdateXml.ParseRoot(File.ReadAllBytes(written), 1 << 16));
+        Assert.Equal(("http://127.0.0.1:4680/", "http://127.0.0.1:4680/serverlist"), (version.URL, version.ServerListURL));
+        // The same application as the world's own client, with older resources, so the fresh home fetches them.
+        using var local = WorldHost.Start(new WorldOptions());
+        Assert.Equal((local.Updates.ShippedInfo.Version, local.Updates.ShippedInfo.ResourceVersion), (version.Version, version.ResourceVersion));
+        Assert.Contains(lines, l => l.Contains(written, StringComparison.Ordinal) && l.Contains("http://127.0.0.1:4680", StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData("game.example", "must be a server's web root")]
+    [InlineData("ftp://game.example/", "must be a server's web root")]
+    [InlineData("http://game.example/", "none can be written")]
+    public void A_server_that_is_no_web_root_or_a_home_that_takes_no_file_stops_the_start_with_one_message(string url, string said)
+    {
+        var empty = Directory.CreateDirectory(Path.Combine(_folder, "shipped")).FullName;
+        var settings = Settings("--ServerUrl=" + url);
+        // A file where the shipped folder would go: nothing can be written below it.
+        File.WriteAllText(Path.Combine(_folder, EmbeddedWorld.ShippedFolder.Split('/')[0]), "");
+        AppPaths.Configure(shippedDataPath: empty);
+
+        var (world, error) = ServerChoice.Start(settings, _ => { });
+
+        Assert.Null(world);
+        Assert.Contains(said, error);
+        Assert.Contains(url, error);
     }
 }

@@ -37,7 +37,8 @@ public static partial class PlayZoneCommands
 
     /// <summary>
     /// The role record again during play (after a reconnection or a change of server): a refusal shows its box,
-    /// the same map starts play at once and another map loads first.
+    /// the same map starts play at once and another map loads first. A record on a map this client cannot load
+    /// is not taken: the current map stays and the box says why.
     /// </summary>
     public static void ReceiveInitGame(int cmdID, byte[] bytes, int length)
     {
@@ -57,6 +58,7 @@ public static partial class PlayZoneCommands
         KuaFuLoginManager.OnChangeServerComplete();
         var session = GameInstance.Game.CurrentSession;
         bool sameMap = session.roleData is null || session.roleData.MapCode == role.MapCode;
+        if (!sameMap && PlayZone.RefuseUnknownMap(role.MapCode)) return;
         session.roleData = role;
         ZyAutoAttackSetting.SetAutoConfig();
         if (sameMap) PlayZone.Instance?.StartPlayGame();

@@ -52,7 +52,7 @@ public sealed partial class Map
         Name = "";
         if (!Loader.Maps.TryGetValue(MapCode, out var map) || map is null)
         {
-            Super.ShowMessageBox(FatalTitle, string.Format(UnknownMapText, MapCode), Application.Quit);
+            ShowUnknownMap(MapCode, Application.Quit);
             return;
         }
         _record = map;
@@ -64,6 +64,13 @@ public sealed partial class Map
         totalTriedDownloadTimes = 0;
         StartTask(StartDownload(map, () => BeginReadMapData(map)));
     }
+
+    /// <summary>Whether the map table has the map: only such a map can be loaded.</summary>
+    public static bool IsKnown(int mapCode) => Loader.Maps.TryGetValue(mapCode, out var map) && map is not null;
+
+    /// <summary>The box saying the map cannot be loaded; <paramref name="ok"/> runs on its OK.</summary>
+    public static void ShowUnknownMap(int mapCode, Action? ok) =>
+        Super.ShowMessageBox(FatalTitle, string.Format(UnknownMapText, mapCode), ok);
 
     /// <summary>Takes the map's name, reports 0 and starts the build.</summary>
     public void BeginReadMapData(MapRecord mapData)

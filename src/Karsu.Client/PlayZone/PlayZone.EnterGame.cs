@@ -1,6 +1,7 @@
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
+using Karsu.Client.Objects;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Client.Update;
@@ -53,12 +54,16 @@ public sealed partial class PlayZone
         });
     }
 
-    /// <summary>The server moves the leader to another map: the role record takes it and the map loads.</summary>
+    /// <summary>
+    /// The server moves the leader to another map: the role record takes it and the map loads. A map this client
+    /// cannot load leaves the leader where it is, with the box that says so.
+    /// </summary>
     public void ServerMapConversion(int roleID, int mapCode, int posX, int posY, int direction)
     {
         try
         {
             if (Global.Data?.RoleData is not { } role || role.RoleID != roleID) return;
+            if (RefuseUnknownMap(mapCode)) return;
             (role.MapCode, role.PosX, role.PosY, role.RoleDirection) = (mapCode, posX, posY, direction);
             ShowLoadingMap();
         }
@@ -66,6 +71,18 @@ public sealed partial class PlayZone
         {
             ZyDebug.LogException(e);
         }
+    }
+
+    /// <summary>
+    /// True, with the map-load box shown, when the map is not in this client's table. Checked before the current
+    /// map is torn down: the player keeps playing on it instead of facing an empty scene, and may still quit.
+    /// </summary>
+    public static bool RefuseUnknownMap(int mapCode)
+    {
+        if (Map.IsKnown(mapCode)) return false;
+        ZyDebug.LogWarning("The server sent the leader to map {0}, which this client does not have; the current map stays", mapCode);
+        Map.ShowUnknownMap(mapCode, null);
+        return true;
     }
 
     /// <summary>Closes what must not outlive a map change.</summary>

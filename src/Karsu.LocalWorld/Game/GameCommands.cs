@@ -92,6 +92,7 @@ internal sealed partial class GameCommands
         // A record carries no text fields: its size says that it came with content.
         var form = isRecord ? $"record, {packet.Payload.Length} bytes" : $"{fields.Length} fields";
         if (Silent) return;
+        while (connection.TryTakePushed(out var pushed)) await connection.SendAsync(pushed.Cmd, pushed.Body, token);
         await ShowRespawnsAsync(connection, packet.CmdId, token);
         await PasserByWalksOutAsync(connection, packet.CmdId, token);
         if (!_answers.TryGetValue(packet.CmdId, out var answer))

@@ -1,4 +1,5 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Net.Sockets;
 using System.Security.Cryptography;
 using Karsu.Client.Data;
@@ -26,6 +27,7 @@ internal sealed class GameConnection : IDisposable
     private readonly TimeProvider _clock;
     private readonly ClientFrameReader _reader;
     private readonly HashSet<int> _unanswered = [];
+    private readonly ConcurrentQueue<(int Cmd, byte[] Body)> _pushed = new();
     private long _lastPacketTicks;
     private long _partialSinceTicks;
     private int _closed;
@@ -85,6 +87,11 @@ internal sealed class GameConnection : IDisposable
     public int PasserByLeavesAfterReports { get; set; }
 
     public bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+    /// <summary>Queues a command the world sends of its own accord; the receive loop sends it, being the only sender.</summary>
+    public void Push(int cmd, byte[] body) => _pushed.Enqueue((cmd, body));
+
+    public bool TryTakePushed(out (int Cmd, byte[] Body) command) => _pushed.TryDequeue(out command);
 
     /// <summary>True the first time a command without an answer comes on this connection (ids are 16-bit, so the set stays small).</summary>
     public bool FirstUnanswered(int cmdId) => _unanswered.Add(cmdId);

@@ -80,6 +80,17 @@ public sealed class GameServer : IDisposable
     /// <summary>The last route the entered role walked, or none.</summary>
     public string? LastRouteOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId)?.LastRoute;
 
+    /// <summary>
+    /// Sends a command to the client that entered the role, before the world answers that client's next command
+    /// (the position report comes every 800 ms); for tests of what a server may send. False when no connection has the role.
+    /// </summary>
+    public bool Push(int roleId, int cmdId, byte[] body)
+    {
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is not { } connection) return false;
+        connection.Push(cmdId, body);
+        return true;
+    }
+
     internal void Record(ReceivedCommand command)
     {
         _received.Enqueue(command);

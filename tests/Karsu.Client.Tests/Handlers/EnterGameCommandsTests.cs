@@ -1,6 +1,7 @@
 using System.Text;
 using Brask.Contract;
 using Karsu.Client.Auto;
+using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
@@ -28,6 +29,8 @@ public sealed class EnterGameCommandsTests : GameReplyTest
         Application.ResetQuit();
         Application.QuitHandler = () => _quits++;
         ZyGlobal.NowTicks = 123_456;
+        // The maps this client has; the tests' other codes are maps it lacks.
+        foreach (var code in new[] { 3, 4 }) Loader.Maps[code] = new Karsu.Client.Config.Records.Map { ID = code, Name = "Bản đồ " + code };
     }
 
     public override void Dispose()
@@ -43,10 +46,14 @@ public sealed class EnterGameCommandsTests : GameReplyTest
     private static UIMessageBox? ShownBox =>
         Global.MainCanvas?.UIMessageBox is { } box && GameObject.Exists(box) && box.GameObject.ActiveSelf ? box : null;
 
-    /// <summary>A scene that only records the map changes asked of it.</summary>
+    /// <summary>A scene that only records the map changes asked of it and how often it was cleared.</summary>
     private sealed class MapChangeScene : GScene
     {
         public List<(int Map, int X, int Y, int Direction, int Value)> Requests { get; } = [];
+
+        public int Clears { get; private set; }
+
+        public override void ClearScene() => Clears++;
 
         public override void ToMapConversionByMapCode(int toMapCode, int mapX, int mapY, int direction, int relife) =>
             Requests.Add((toMapCode, mapX, mapY, direction, relife));
@@ -178,6 +185,46 @@ public sealed class EnterGameCommandsTests : GameReplyTest
         Assert.Equal((4, 10, 20, 3), (Role.MapCode, Role.PosX, Role.PosY, Role.RoleDirection));
         Assert.True(Global.Data!.WaitingForMapChange);
         Assert.Empty(Notices);
+    }
+
+    // A change to map 1855771586 made (error -1) for role 10001, as a hostile or newer server may send it.
+    private const string ChangeToUnknownMap = "08914E20C2A7F3F40638FFFFFFFFFFFFFFFFFF01";
+
+    [Theory]
+    [InlineData("123")]
+    [InlineData("104")]
+    public void A_record_naming_a_map_this_client_lacks_keeps_the_current_map_and_shows_the_map_box(string cmd)
+    {
+        Role.MapCode = 3;
+        (Role.PosX, Role.PosY) = (100, 200);
+        int unknown;
+        if (cmd == "123")
+        {
+            Role.RoleID = 10001;
+            var bytes = Convert.FromHexString(ChangeToUnknownMap);
+            unknown = Karsu.Client.Data.DataHelper.BytesToObject<SCMapChange>(bytes, 0, bytes.Length)!.MapCode;
+            PlayZoneCommands.ReceiveMapChange(123, bytes, bytes.Length);
+        }
+        else
+        {
+            unknown = 999;
+            GameInstance.Game.CurrentSession.roleData = Role;
+            Reply(PlayZoneCommands.ReceiveInitGame, new RoleData { RoleID = OwnRoleID, MapCode = unknown, PosX = 5, PosY = 6 });
+        }
+
+        Assert.Equal(0, _scene.Clears);
+        Assert.Same(Role, Global.Data!.RoleData);
+        Assert.Equal((3, 100, 200), (Role.MapCode, Role.PosX, Role.PosY));
+        Assert.False(Global.Data.WaitingForMapChange);
+        var box = ShownBox!;
+        Assert.Equal(("Lỗi nghiêm trọng", $"Không thể tải bản đồ ID = {unknown}. Hãy thoát Game, thử lại hoặc liên hệ với hỗ trợ để được giúp đỡ!"),
+            (box.Title, box.Content));
+        Assert.Contains(Log, line => line.Contains($"map {unknown}", StringComparison.Ordinal));
+        // OK closes the box; play goes on where it was.
+        box.PressOK();
+        Assert.Null(ShownBox);
+        Assert.Equal(0, _quits);
+        AssertNothingSentBefore();
     }
 
     [Fact]

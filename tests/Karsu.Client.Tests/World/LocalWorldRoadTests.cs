@@ -320,6 +320,15 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
     /// <summary>From the first screen into the sample city with a new role, until the world's monsters stand built.</summary>
     private void EnterWithMonsters(WorldHost world)
     {
+        StartNewRole(world);
+        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the scene of the sample city");
+        var registry = ZyObjectsManager.Instance!;
+        Pump(() => Confirmed(world).Count == ScriptedObjects.MonsterIds.Count && registry.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the monsters built");
+    }
+
+    /// <summary>From the first screen through login and the server list to a new role's start button, pressed.</summary>
+    private void StartNewRole(WorldHost world)
+    {
         Pump(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
         Box()!.PressOK();
         Pump(() => Window<UILoginGame>() is not null, "the login window");
@@ -331,9 +340,6 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         roles.CreateRole();
         Pump(() => roles.Roles.Any(r => r.RoleName == "Hoa"), "the new role");
         roles.StartGame();
-        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the scene of the sample city");
-        var registry = ZyObjectsManager.Instance!;
-        Pump(() => Confirmed(world).Count == ScriptedObjects.MonsterIds.Count && registry.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the monsters built");
     }
 
     /// <summary>The demo account's login from the login window, up to the listed servers; <paramref name="save"/> keeps the account.</summary>
@@ -354,7 +360,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         world.Game.Received.Where(r => r.CmdId == 211 && r.ObjectId is not null).Select(r => r.ObjectId!.Value).ToList();
 
     /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
-    private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f)
+    private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f, SpawnPoint? spawn = null)
     {
         _roots.Reset();
         AppPaths.Configure(_root);
@@ -371,7 +377,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         {
             lock (_errors) _errors.Add("the client quit");
         };
-        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort);
+        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort, spawn: spawn);
         _host = new HeadlessHost(frameTime);
         StartupScene.Build(new Vector2(1280, 720));
         _frames = 0;

@@ -194,7 +194,7 @@ public sealed class ScreenFlowTests : IDisposable
     }
 
     [Fact]
-    public void A_saved_login_fills_both_fields_and_the_toggle_of_the_next_login_window_and_no_file_holds_the_password()
+    public void A_saved_login_fills_every_later_login_window_until_the_toggle_is_unticked_and_no_file_holds_the_password()
     {
         _world.Http.Replies[ScreenFlowWorld.LoginUrl] = new HttpResult(null, Encoded(new LoginRep { user_id = "u1" }));
         Super.ShowGameLogin();
@@ -217,6 +217,16 @@ public sealed class ScreenFlowTests : IDisposable
         _world.Host.Step(3);
         Assert.Equal(("hoa", "bí mật"), (next.Input_LoginUserName!.Text, next.Input_LoginPassword!.Text));
         Assert.True(next.UIToggle_SaveAccountInfo.IsOn);
+
+        // Shown and closed without a login, as when the player quits at the login window: still saved.
+        GameObject.Destroy(next.GameObject);
+        Super.ShowGameLogin();
+        var again = _world.Windows<UILoginGame>().Single(w => w != next);
+        _world.Host.Step(3);
+        Assert.Equal(("hoa", "bí mật"), (again.Input_LoginUserName!.Text, again.Input_LoginPassword!.Text));
+
+        again.UIToggle_SaveAccountInfo!.IsOn = false;
+        Assert.False(File.Exists(LoadSavedAccountInfo.FilePath));
     }
 
     [Theory]

@@ -28,6 +28,27 @@ public sealed partial class DesktopRunTests
         }
     }
 
+    /// <summary>A second client from a fresh home, pointed at another's world: it starts and checks its version there.</summary>
+    [WindowFact]
+    public void A_client_with_a_server_and_a_fresh_home_gets_past_start_up_and_checks_its_version_on_that_server()
+    {
+        var data = Directory.CreateTempSubdirectory("karsu-second-").FullName;
+        try
+        {
+            using var world = Karsu.LocalWorld.WorldHost.Start(new Karsu.LocalWorld.WorldOptions());
+            using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true", "--ServerUrl=" + world.BaseUrl);
+
+            var asked = client.WaitFor(l => l.Contains(world.Http.UrlOf("Version.xml"), StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+            Assert.True(asked is not null, "the version check did not ask the server:\n" + client.Tail());
+            Assert.True(File.Exists(Path.Combine(data, "LocalWorld", "StreamingAssets", "Version.xml")));
+            Assert.DoesNotContain(client.Lines, l => l.Contains("[Error]", StringComparison.Ordinal));
+        }
+        finally
+        {
+            Directory.Delete(data, recursive: true);
+        }
+    }
+
     [GeneratedRegex(@"http://127\.0\.0\.1:\d+/")]
     private static partial Regex WebRoot();
 }

@@ -10,8 +10,9 @@ using Karsu.Engine.Platform;
 namespace Karsu.Client.Net.Login;
 
 /// <summary>
-/// The account of the last login that asked to be saved, filled in again by the next login window. The file is
-/// read once and deleted by reading, so it lasts until the next such login. The password is kept sealed
+/// The account of the last login that asked to be saved, filled in again by every later login window. Reading
+/// leaves the file alone, so a start that ends without a login still finds it next time; only the next saving
+/// login replaces it and only <see cref="DeleteData"/> removes it. The password is kept sealed
 /// (<see cref="SavedPassword"/>), never in the clear.
 /// </summary>
 public sealed class LoadSavedAccountInfo : Behaviour
@@ -54,7 +55,7 @@ public sealed class LoadSavedAccountInfo : Behaviour
                 new XAttribute("Account", account),
                 new XAttribute("Password", SavedPassword.Seal(account, password ?? "")));
             var bytes = new UTF8Encoding(false).GetBytes(Marker + element.ToString(SaveOptions.DisableFormatting));
-            DeleteData();
+            // Written beside and renamed over the old one, so a failed save keeps the account saved before.
             StoredFile.ReplaceBytes(FilePath, ResourceCrypto.Encrypt(bytes));
         }
         catch (Exception e)
@@ -91,7 +92,7 @@ public sealed class LoadSavedAccountInfo : Behaviour
         {
             return e.Message;
         }
-        DeleteData();
+        // A damaged file stays too: it reads as no account and the next good save replaces it.
         try
         {
             var text = Encoding.UTF8.GetString(ResourceCrypto.Decrypt(bytes));

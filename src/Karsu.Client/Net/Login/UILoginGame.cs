@@ -37,9 +37,10 @@ public sealed class UILoginGame : Behaviour
         {
             Input_LoginUserName?.SetTextWithoutNotify(account);
             Input_LoginPassword?.SetTextWithoutNotify(password);
-            // Reading the kept account deletes its file: the toggle shows on so the next login keeps it again.
+            // The account stays saved until the player unticks the toggle, so it shows on.
             UIToggle_SaveAccountInfo?.SetIsOnWithoutNotify(true);
         };
+        if (UIToggle_SaveAccountInfo is not null) UIToggle_SaveAccountInfo.ValueChanged += ForgetUnlessKept;
         if (UIButton_Login is not null) UIButton_Login.Clicked += Login;
     }
 
@@ -47,6 +48,12 @@ public sealed class UILoginGame : Behaviour
     {
         ZyDebug.Log(ShownLogLine);
         if (_saved is not null) _saved.StartTask(_saved.ReadData());
+    }
+
+    /// <summary>Unticking "Lưu tài khoản" forgets the saved account at once.</summary>
+    private void ForgetUnlessKept(bool keep)
+    {
+        if (!keep) _saved?.DeleteData();
     }
 
     /// <summary>Sends the typed account to the account service.</summary>

@@ -7,7 +7,7 @@ using Karsu.Engine.Platform;
 
 namespace Karsu.Client.Tests.Net.Login;
 
-/// <summary>The saved account file: read once, the password sealed to this installation.</summary>
+/// <summary>The saved account file: kept by reading, the password sealed to this installation.</summary>
 [Collection(StaticRootsCollection.Name)]
 public sealed class SavedAccountTests : IDisposable
 {
@@ -47,7 +47,7 @@ public sealed class SavedAccountTests : IDisposable
     private static byte[] Utf8(string s) => Encoding.UTF8.GetBytes(s);
 
     [Fact]
-    public void A_saved_account_reads_back_once_and_the_password_is_in_no_file_in_the_clear()
+    public void A_saved_account_reads_back_until_deleted_and_the_password_is_in_no_file_in_the_clear()
     {
         _saved.SaveData("tuan.nguyen", Password);
         var stored = FileBytes();
@@ -61,8 +61,12 @@ public sealed class SavedAccountTests : IDisposable
 
         Read();
         Assert.Equal(("tuan.nguyen", Password), Done);
-        Assert.False(File.Exists(LoadSavedAccountInfo.FilePath));
+        Assert.Equal(stored, FileBytes());
 
+        Read();
+        Assert.Equal(("tuan.nguyen", Password), Done);
+
+        _saved.DeleteData();
         Read();
         Assert.Null(Done);
         Assert.NotNull(Failure);
@@ -128,6 +132,13 @@ public sealed class SavedAccountTests : IDisposable
         Read();
         Assert.Null(Done);
         Assert.NotNull(Failure);
+        Assert.Equal(broken, FileBytes());
+
+        // Only a good save replaces it.
+        _saved.SaveData("hoa", Password);
+        Read();
+        Assert.Equal(("hoa", Password), Done);
+        Assert.False(File.Exists(StoredFile.BesidePath(LoadSavedAccountInfo.FilePath)));
     }
 
     [Fact]
@@ -137,7 +148,10 @@ public sealed class SavedAccountTests : IDisposable
         Read();
         Assert.Equal(("hoa", ""), Done);
         Assert.False(Preferences.HasKey(LoadSavedAccountInfo.AccountKey));
+        _saved.SaveData("lan", "");
+        Preferences.SetString(LoadSavedAccountInfo.AccountKey, "hoa");
         Read();
-        Assert.Null(Done);
+        Assert.Equal(("lan", ""), Done);
+        Assert.False(Preferences.HasKey(LoadSavedAccountInfo.AccountKey));
     }
 }
