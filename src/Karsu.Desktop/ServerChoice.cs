@@ -30,7 +30,7 @@ internal static class ServerChoice
             var started = EmbeddedWorld.Start(AppPaths.PersistentDataPath, world.HttpPort, world.GamePort, line =>
             {
                 if (ZyDebug.IsWriting) log(line);
-            }, settings.Client);
+            }, settings.Client, keepWorld: true);
             log($"Local world: web {started.BaseUrl}, game 127.0.0.1:{started.GamePort}, shipped files in {AppPaths.ShippedDataPath}");
             return (started, null);
         }
@@ -39,7 +39,11 @@ internal static class ServerChoice
             var setting = e.Which == WorldPort.Http ? WorldSettings.HttpPortSetting : WorldSettings.GamePortSetting;
             return (null, $"The local world cannot start: port {e.Port} is in use. Set {setting} to a free port, or {DesktopSettings.ServerUrlSetting} to a game server.");
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        catch (Karsu.LocalWorld.Storage.WorldStoreRefusedException e)
+        {
+            return (null, $"The local world cannot start: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {
             return (null, $"The local world cannot write its files in {AppPaths.PersistentDataPath}: {e.Message}");
         }

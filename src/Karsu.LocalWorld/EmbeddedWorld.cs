@@ -13,19 +13,28 @@ namespace Karsu.LocalWorld;
 /// </summary>
 public static class EmbeddedWorld
 {
+    /// <summary>The world's folder below the persistent folder: its world file, and its shipped files below.</summary>
+    public const string WorldFolder = "LocalWorld";
+
     /// <summary>The shipped folder below the persistent folder.</summary>
-    public const string ShippedFolder = "LocalWorld/StreamingAssets";
+    public const string ShippedFolder = WorldFolder + "/StreamingAssets";
+
+    /// <summary>Where the world inside the client keeps its world file: beside its generated update set.</summary>
+    public static string DataFolderOf(string persistentDataPath) => Path.Combine(persistentDataPath, WorldFolder);
 
     /// <summary>
     /// Starts the world and points the client's shipped folder at its files; a port in use throws
-    /// <see cref="WorldPortInUseException"/>. New roles enter at <paramref name="spawn"/>, the sample city's spawn point by default.
+    /// <see cref="WorldPortInUseException"/>. With <paramref name="keepWorld"/> the accounts and roles live in
+    /// the world file of <see cref="DataFolderOf"/>, else in memory only. New roles enter at
+    /// <paramref name="spawn"/>, the sample city's spawn point by default.
     /// </summary>
     public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
-        SpawnPoint? spawn = null)
+        bool keepWorld = false, SpawnPoint? spawn = null)
     {
         var world = WorldHost.Start(new WorldOptions
         {
             HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings, Spawn = spawn ?? WorldHost.SampleSpawn,
+            DataFolder = keepWorld ? DataFolderOf(persistentDataPath) : null,
         });
         try
         {

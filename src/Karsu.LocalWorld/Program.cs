@@ -1,10 +1,13 @@
 using System.Globalization;
 using Karsu.LocalWorld;
+using Karsu.LocalWorld.Storage;
 
 // Runs the local world on 127.0.0.1 until Ctrl+C: "--http-port N" and "--game-port N" pick the ports
-// (default 4580 and 4503, the client's defaults; 0 for any free one).
+// (default 4580 and 4503, the client's defaults; 0 for any free one), "--data DIR" the folder of its world
+// file (default: a "LocalWorld" folder in the current one).
 var httpPort = 4580;
 var gamePort = 4503;
+var data = "LocalWorld";
 for (var i = 0; i < args.Length; i++)
 {
     if (i + 1 < args.Length && args[i] is "--http-port" or "--game-port"
@@ -14,9 +17,13 @@ for (var i = 0; i < args.Length; i++)
         else gamePort = p;
         i++;
     }
+    else if (i + 1 < args.Length && args[i] == "--data" && args[i + 1].Length > 0)
+    {
+        data = args[++i];
+    }
     else
     {
-        Console.Error.WriteLine("usage: Karsu.LocalWorld [--http-port N] [--game-port N]");
+        Console.Error.WriteLine("usage: Karsu.LocalWorld [--http-port N] [--game-port N] [--data DIR]");
         return 2;
     }
 }
@@ -24,11 +31,16 @@ for (var i = 0; i < args.Length; i++)
 WorldHost world;
 try
 {
-    world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = Console.WriteLine });
+    world = WorldHost.Start(new WorldOptions { HttpPort = httpPort, GamePort = gamePort, Log = Console.WriteLine, DataFolder = Path.GetFullPath(data) });
 }
 catch (WorldPortInUseException e)
 {
     Console.Error.WriteLine($"{e.Message}; choose another with --{(e.Which == WorldPort.Http ? "http" : "game")}-port.");
+    return 1;
+}
+catch (WorldStoreRefusedException e)
+{
+    Console.Error.WriteLine(e.Message);
     return 1;
 }
 using (world)
@@ -40,6 +52,12 @@ using (world)
         e.Cancel = true;
         stop.Cancel();
     };
+    // A stop asked by the system also writes the roles still in play before the world goes.
+    using var term = System.Runtime.InteropServices.PosixSignalRegistration.Create(System.Runtime.InteropServices.PosixSignal.SIGTERM, context =>
+    {
+        context.Cancel = true;
+        stop.Cancel();
+    });
     try
     {
         await Task.Delay(Timeout.Infinite, stop.Token);

@@ -3,6 +3,7 @@ using Karsu.Client.Settings;
 using Karsu.LocalWorld.Accounts;
 using Karsu.LocalWorld.Game;
 using Karsu.LocalWorld.Http;
+using Karsu.LocalWorld.Storage;
 using Karsu.SampleData;
 
 namespace Karsu.LocalWorld;
@@ -25,6 +26,12 @@ public sealed class WorldOptions
 
     /// <summary>Where the world's own lines go; nowhere when null.</summary>
     public Action<string>? Log { get; init; }
+
+    /// <summary>
+    /// The folder of the world file (<see cref="WorldStore.FileName"/>), made when missing; null keeps the
+    /// world in memory only, gone when it stops.
+    /// </summary>
+    public string? DataFolder { get; init; }
 }
 
 /// <summary>Which of the world's ports could not be bound.</summary>
@@ -53,12 +60,21 @@ public sealed class WorldHost : IDisposable
     /// <summary>New characters start in the sample city.</summary>
     public static readonly SpawnPoint SampleSpawn = new(ConfigSet.SpawnMapCode, PosX: 2000, PosY: 2000);
 
-    private WorldHost(LocalHttpServer http, GameServer game, AccountBook accounts)
+    private readonly GameCommands _commands;
+    private readonly WorldStore? _store;
+    private int _disposed;
+
+    private WorldHost(LocalHttpServer http, GameServer game, AccountBook accounts, GameCommands commands, WorldStore? store)
     {
         Http = http;
         Game = game;
         Accounts = accounts;
+        _commands = commands;
+        _store = store;
     }
+
+    /// <summary>The world file's full path; null for a world in memory.</summary>
+    public string? StorePath => _store?.Path;
 
     public LocalHttpServer Http { get; }
 
@@ -75,12 +91,29 @@ public sealed class WorldHost : IDisposable
 
     public UpdateSet Updates => Http.Updates;
 
-    /// <summary>Binds both ports and starts serving; a port in use throws <see cref="WorldPortInUseException"/>.</summary>
+    /// <summary>
+    /// Opens the world file (when <see cref="WorldOptions.DataFolder"/> is set), binds both ports and starts serving;
+    /// a port in use throws <see cref="WorldPortInUseException"/>, a newer or busy file <see cref="WorldStoreRefusedException"/>.
+    /// </summary>
     public static WorldHost Start(WorldOptions? options = null)
     {
         options ??= new WorldOptions();
-        var settings = options.Settings ?? ClientSettings.Current;
         var log = options.Log ?? (_ => { });
+        var store = options.DataFolder is { } folder ? WorldStore.Open(folder, log) : null;
+        try
+        {
+            return Start(options, store, log);
+        }
+        catch
+        {
+            store?.Dispose();
+            throw;
+        }
+    }
+
+    private static WorldHost Start(WorldOptions options, WorldStore? store, Action<string> log)
+    {
+        var settings = options.Settings ?? ClientSettings.Current;
         var httpListener = Bind(WorldPort.Http, options.HttpPort);
         TcpListener gameListener;
         try
@@ -93,7 +126,7 @@ public sealed class WorldHost : IDisposable
             throw;
         }
 
-        var accounts = new AccountBook(options.Clock);
+        var accounts = new AccountBook(options.Clock, store);
         var gamePort = ((System.Net.IPEndPoint)gameListener.LocalEndpoint).Port;
         LocalHttpServer http;
         try
@@ -107,20 +140,24 @@ public sealed class WorldHost : IDisposable
             gameListener.Stop();
             throw;
         }
-        var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log);
+        var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log, store);
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;
-        return new WorldHost(http, game, accounts);
+        if (store is not null) log($"Local world: accounts and roles in {store.Path}");
+        return new WorldHost(http, game, accounts, commands, store);
     }
 
-    /// <summary>Closes both listeners and every connection; returns within 2 s.</summary>
+    /// <summary>Closes both listeners and every connection, then writes every role still unwritten and closes the file.</summary>
     public void Stop() => Dispose();
 
     public void Dispose()
     {
+        if (Interlocked.Exchange(ref _disposed, 1) != 0) return;
         var game = Task.Run(Game.Dispose);
         Http.Dispose();
         game.Wait(TimeSpan.FromSeconds(2));
+        _commands.StopSaving();
+        _store?.Dispose();
     }
 
     private static TcpListener Bind(WorldPort which, int port)

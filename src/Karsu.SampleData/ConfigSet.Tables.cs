@@ -71,7 +71,7 @@ public static partial class ConfigSet
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));
         yield return (Consts.XML_GUILDCONFIG_FILE, GuildConfig());
         yield return (Consts.XML_EFFECT_FILE, E("StateEffects", Ids(1, 4 * s).Select(i =>
-            E("StateEffect", A("Id", i), A("PosType", "Body"), A("PosX", 0), A("PosY", 0), A("Scale", 10), A("Duration", 15), A("Layer", 1), A("EffectBundle", EffectSets.BundleName(i)), A("IconBundle", "Resources/UI/Buff"), A("IconName", "buff" + N(i)), A("Loop", 1), A("Buff", 1), A("Tip", "Hiệu ứng " + N(i)))), WorldMarkSets.StateEffectRows()));
+            E("StateEffect", A("Id", i), A("PosType", "Body"), A("PosX", 0), A("PosY", 0), A("Scale", 10), A("Duration", 15), A("Layer", 1), A("EffectBundle", EffectSets.BundleName(i)), A("IconBundle", "Resources/UI/Buff"), A("IconName", "buff" + N(i)), A("Loop", 1), A("Buff", 1), A("Tip", "Hiệu ứng " + N(i)))), WorldMarkSets.StateEffectRows(), GroundMarkSets.StateEffectRow()));
         yield return (Consts.XML_FACTION_FILE, E("Factions", Ids(1, 11).Select(i =>
             E("Faction", A("ID", i), A("Name", s_factionNames[i - 1]), A("Series", s_factionSeries[i - 1]), A("Gender", i is 5 or 6 ? 1 : -1),
                 Ids(1, 2).Select(sub => E("Sub", A("ID", sub), A("Name", "Hệ " + N(sub)), E("Skill", A("ID", i * 100 + sub * 10 + 1)), E("Skill", A("ID", i * 100 + sub * 10 + 2))))))));

@@ -104,7 +104,7 @@ public static class SkillEffectSets
     /// One sprite entry of pictures side by side along the top edge, pivots in their middles, named "{set}_{index}"
     /// in order. Pixels are given with y upwards from a picture's bottom row.
     /// </summary>
-    private static byte[] Strip(string set, IEnumerable<(int Width, int Height, Func<int, int, (byte, byte, byte, byte)> Pixel)> pictures)
+    internal static byte[] Strip(string set, IEnumerable<(int Width, int Height, Func<int, int, (byte, byte, byte, byte)> Pixel)> pictures)
     {
         var list = pictures.ToList();
         var width = list.Sum(p => p.Width);

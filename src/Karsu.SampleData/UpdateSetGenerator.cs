@@ -40,9 +40,9 @@ public static class UpdateSetGenerator
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
         // The first pack brings the sound bundles the configuration loading asks the asset cache for, the login
         // music and window sounds, the windows' icons, the city where new roles start, so the first map needs no download, the village,
-        // the character and monster sets, the teleport and state-effect pictures, and the bullet and explosion sets.
+        // the character and monster sets, the teleport, ground-mark and state-effect pictures, and the bullet and explosion sets.
         var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(WindowIcons.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
-            .Concat(WorldMarkSets.Bundles()).Concat(EffectSets.Bundles())
+            .Concat(WorldMarkSets.Bundles()).Concat(GroundMarkSets.Bundles()).Concat(EffectSets.Bundles())
             .Concat(SkillEffectSets.Bundles())
             .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))
             .Prepend(("Data\\Resources\\UI\\Common.bundle", new BundleWriter().AddText("Assets/UI/Common.txt", "Giao diện chung").ToArray()))

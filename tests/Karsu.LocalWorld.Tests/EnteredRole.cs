@@ -9,24 +9,25 @@ internal static class EnteredRole
 {
     private const int LoginOn = 100, CreateRole = 102, InitGame = 104;
 
-    public static (ScriptedClient Client, RoleData Role) Enter(WorldHost world, string account, string roleName, int sex = 0, int faction = 1)
+    public static (ScriptedClient Client, RoleData Role) Enter(WorldHost world, string account, string roleName, int sex = 0, int faction = 1, string password = "x")
     {
-        var (client, userId) = LoggedIn(world, account);
+        var (client, userId) = LoggedIn(world, account, password);
         client.SendText(CreateRole, $"{userId}:{roleName}:{sex}:{faction}");
         var roleId = client.ReadText(CreateRole).Split(':')[1].Split('$')[0];
         return (client, Init(client, userId, roleId));
     }
 
     /// <summary>A new connection of the account entering the game with a role it already has.</summary>
-    public static (ScriptedClient Client, RoleData Role) Reenter(WorldHost world, string account, int roleId)
+    public static (ScriptedClient Client, RoleData Role) Reenter(WorldHost world, string account, int roleId, string password = "x")
     {
-        var (client, userId) = LoggedIn(world, account);
+        var (client, userId) = LoggedIn(world, account, password);
         return (client, Init(client, userId, roleId.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
-    private static (ScriptedClient Client, string UserId) LoggedIn(WorldHost world, string account)
+    private static (ScriptedClient Client, string UserId) LoggedIn(WorldHost world, string account, string password)
     {
-        var login = world.Accounts.Login(account, "x");
+        var login = world.Accounts.Login(account, password);
+        Assert.True(login.Ok, login.Message);
         var fixedFields = new ClientSettings().Login;
         var client = ScriptedClient.Connect(world.GamePort);
         client.SendText(LoginOn, $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10");

@@ -71,6 +71,7 @@ public static partial class Object2DFactory
             {
                 if (typeof(T) == typeof(Character)) return BuildCharacter(name);
                 if (typeof(T) == typeof(AutoFarmAreaDeco)) return BuildFarmArea(name);
+                if (typeof(T) == typeof(SelectTargetDeco)) return BuildSelectTarget(name);
                 var gameObject = new GameObject(name);
                 gameObject.AddComponent<T>();
                 return gameObject;

@@ -9,7 +9,8 @@ namespace Karsu.Client.Net;
 /// <summary>
 /// One TCP connection to a server: connect with a time-out, scramble and send packets, feed received
 /// bytes to the frame reader. Whatever happens on the socket is reported through <see cref="SocketConnect"/>
-/// from a pool thread; no socket failure is thrown to a caller. A client is used for one connection.
+/// from a pool thread; no socket failure is thrown to a caller. A client is used for one connection at a time;
+/// <see cref="Reset"/> readies it for the next once the last is gone.
 /// </summary>
 public sealed class TCPClient
 {
@@ -209,6 +210,22 @@ public sealed class TCPClient
         {
             socket.Dispose();
         }
+    }
+
+    /// <summary>
+    /// A fresh socket once the last one is gone, with the frame reader emptied, so the same client (and whoever
+    /// listens to it) connects again. A connection still up or under way stays as it is.
+    /// </summary>
+    public void Reset()
+    {
+        lock (_gate)
+        {
+            if (_socket is not null && (_connected || _connecting)) return;
+            StopTimer();
+            _socket ??= new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            _answered = false;
+        }
+        MyTCPInPacket.Reset();
     }
 
     /// <summary>Ends the client for good: no timer, no packet handler, no socket.</summary>

@@ -13,6 +13,8 @@ namespace Karsu.Client.Net;
 /// </summary>
 public sealed class TCPInPacket
 {
+    private volatile bool _offsetReceived;
+
     public const int HeaderSize = 6;
     public const int MinFrameLength = 2;
     public const int MaxFrameLength = 131071;
@@ -35,6 +37,9 @@ public sealed class TCPInPacket
 
     /// <summary>Runs on the receiving thread once a new command offset is in force; the login waits for it.</summary>
     public Action? OffsetCommandReceived { get; set; }
+
+    /// <summary>Set once this connection's command offset has arrived: from then on commands can be sent.</summary>
+    public bool OffsetReceived => _offsetReceived;
 
     /// <summary>Why the last <see cref="WriteData"/> returned false; empty while nothing was refused.</summary>
     public string RefusalReason { get; private set; } = "";
@@ -64,6 +69,7 @@ public sealed class TCPInPacket
         {
             CurrentSocket = null;
             RefusalReason = "";
+            _offsetReceived = false;
             ResetFrame();
         }
     }
@@ -138,6 +144,7 @@ public sealed class TCPInPacket
             }
             uint v = BinaryPrimitives.ReadUInt32LittleEndian(_body);
             SessionData.CmdOffset = unchecked((ushort)DataHelper.GenerateOffsetKey((int)(v >> 16), unchecked((int)v)));
+            _offsetReceived = true;
             OffsetCommandReceived?.Invoke();
             return true;
         }

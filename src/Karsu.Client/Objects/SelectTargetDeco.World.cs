@@ -4,7 +4,10 @@ using Karsu.Engine.Core;
 
 namespace Karsu.Client.Objects;
 
-/// <summary>The ring follows its target's view, raised over its head; other players stand taller, riding ones more.</summary>
+/// <summary>
+/// The marker follows its target's view, raised over it; other players stand taller, riding ones more. Its ring
+/// picture is lowered by the same height, so it lies round the target's feet.
+/// </summary>
 public sealed partial class SelectTargetDeco
 {
     public const float RaiseOverTarget = 150f;
@@ -21,6 +24,7 @@ public sealed partial class SelectTargetDeco
         {
             _target = value;
             if (value is null) Transform.LocalPosition = Vector3.Zero;
+            else LoadRing();
         }
     }
 
@@ -28,7 +32,9 @@ public sealed partial class SelectTargetDeco
     {
         if (_target?.Role2D is not { IsAlive: true } view) return;
         var p = view.Transform.Position;
-        Transform.Position = new Vector3(p.X, p.Y + Raise(_target), p.Z);
+        var raise = Raise(_target);
+        Transform.Position = new Vector3(p.X, p.Y + raise, p.Z);
+        if (Ring is { IsAlive: true } ring) ring.Transform.LocalPosition = new Vector3(0f, -raise, 0f);
     }
 
     public static float Raise(GSprite target) =>

@@ -18,13 +18,9 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     private readonly List<string> _sceneUISteps = [];
-    private readonly List<int> _reloadReasons = [];
 
     /// <summary>The window set-ups of the start of play run so far, in order.</summary>
     public IReadOnlyList<string> SceneUISteps => _sceneUISteps;
-
-    /// <summary>The reasons of the reloads asked for, in order.</summary>
-    public IReadOnlyList<int> ReloadReasons => _reloadReasons;
 
     public int LeaderRoleFaceRefreshes { get; private set; }
 
@@ -94,32 +90,52 @@ public sealed partial class PlayZone
         CloseUIRoleRemainPoint();
     }
 
-    public void SetMainUIForScene() => _sceneUISteps.Add(nameof(SetMainUIForScene));
-
-    /// <summary>Play begins on the map: the completed quests are rebuilt and the bots stand down.</summary>
-    public void OnEnterGame()
+    /// <summary>The task list of the mini task frame, for the map entered.</summary>
+    public void SetMainUIForScene()
     {
-        _sceneUISteps.Add(nameof(OnEnterGame));
-        Global.Data?.BuildCompletedTasks();
-        Auto.AutoFightManager.Instance?.StopAutoFight();
+        _sceneUISteps.Add(nameof(SetMainUIForScene));
+        UIMiniTaskAndTeamFrame?.UIMiniTaskBox.RefreshTasks();
     }
 
     /// <summary>
-    /// Leaves this game: reason 0 (the server asks for it) also forgets a cross-server login, reason 5 (a change
-    /// of server) keeps it so the next login goes there. Both go back to the login window, and so does reason 3
-    /// (reconnect, from the connection-lost window) until play can be re-entered on a new connection.
+    /// Play begins on the map: the radar, the completed quests, the event board and task frame, the leader's buffs
+    /// on its sprite and in the role frame and the skill bar are set for it, and the bots stand down.
     /// </summary>
-    public void ReLoadGame(int reason)
+    public void OnEnterGame()
     {
-        _reloadReasons.Add(reason);
-        if (scene is not null && reason != 5)
+        _sceneUISteps.Add(nameof(OnEnterGame));
+        UIRadarMap?.Refresh();
+        Global.Data?.BuildCompletedTasks();
+        UIEventBroadboardMini?.Show();
+        if (UIMiniTaskAndTeamFrame is { } frame)
         {
-            Auto.ZyLeaderMovingManager.StopMove(true, true);
-            Auto.ZyLeaderMovingManager.StopChasingTarget();
+            frame.Show();
+            frame.UIMiniTaskBox.RefreshTasks();
         }
-        if (reason == 0) KuaFuLoginManager.ClearLoginInfo();
-        if (reason == ReconnectReason) CloseUIDisconnected();
-        if (reason is 0 or ReconnectReason or 5) Super.BackToLoginFromGame();
+        CloseUIChallenge();
+        PutBuffsOnLeader();
+        UIRolePart?.UI_ListBuff.RefreshDataList();
+        if (UIBottomBar?.UISkillBar is { } bar)
+        {
+            bar.RefreshAruaIcon();
+            bar.RefreshCooldowns();
+            bar.RefreshSkillIcon();
+        }
+        Auto.AutoFightManager.Instance?.StopAutoFight();
+    }
+
+    // The new map's leader sprite has none of the buffs the role record carries: each goes on again with what is
+    // left of its time by the server's clock (or for good, -1); one the buff table lacks is skipped.
+    private void PutBuffsOnLeader()
+    {
+        if (Global.Data is not { RoleData.BufferDataList: { } buffs, Leader: { } leader }) return;
+        long now = ZyGlobal.GetServerTime();
+        foreach (var buff in buffs.ToArray())
+        {
+            if (!Config.Loader.Buffs.TryGetValue(buff.BufferID, out var record)) continue;
+            long left = buff.BufferSecs == -1 ? -1 : buff.BufferSecs + buff.StartTime - now;
+            leader.AddBuff(record.StateEffectID, left, buff.Tag ?? "");
+        }
     }
 
     public void NotifyLeaderRoleFace() => LeaderRoleFaceRefreshes++;

@@ -14,8 +14,6 @@ namespace Karsu.Client.PlayZones;
 /// </summary>
 public sealed partial class PlayZone
 {
-    private TCPClient? _commandSource;
-
     /// <summary>The table commands are dispatched through.</summary>
     internal NetCommandTable Commands { get; set; } = NetCommandTable.Game;
 
@@ -71,23 +69,6 @@ public sealed partial class PlayZone
         if (cmd is { } named) text += ", Socket: " + named;
         ZyDebug.LogError(text);
         return false;
-    }
-
-    private void BindNetCommands()
-    {
-        _commandSource = GameInstance.Game.tcpClient;
-        _commandSource.SocketConnect += GameSocketCommand;
-        _commandSource.SocketConnect += GameSocketFailed;
-    }
-
-    private void UnbindNetCommands()
-    {
-        if (_commandSource is not null)
-        {
-            _commandSource.SocketConnect -= GameSocketCommand;
-            _commandSource.SocketConnect -= GameSocketFailed;
-        }
-        _commandSource = null;
     }
 
     private void StartRoutine(IEnumerator routine) => StartGuardedTask<object>(routine);

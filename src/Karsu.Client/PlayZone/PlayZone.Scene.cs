@@ -1,30 +1,127 @@
+using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.UI.Hud;
 using Karsu.Client.World;
+using Karsu.Engine.Core;
 
 namespace Karsu.Client.PlayZones;
 
-/// <summary>The scene of the game: made when the play zone starts, loaded with the role's map and stepped every frame.</summary>
+/// <summary>
+/// Entering the game on the play zone's first run, the scene made for it and stepped every frame, the role face
+/// kept in step with the leader and the radar map named after the map.
+/// </summary>
 public sealed partial class PlayZone
 {
-    /// <summary>Clears the scene, then loads the map with the leader at that position and facing.</summary>
-    public override void LoadScene(int mapCode, int leaderX, int leaderY, double direction)
-    {
-        ClearScene();
-        base.LoadScene(mapCode, leaderX, leaderY, direction);
-    }
+    public const string RadarMapErrorTitle = "Lỗi phát sinh";
+    public const string RadarMapErrorPrefix = "Lỗi phát sinh khi tải bản đồ thu nhỏ của bản đồ: ";
+    public const string RadarMapErrorSuffix = ". Hãy báo lại với hỗ trợ, sau đó ấn OK để bỏ qua";
 
-    protected override void OnStart()
+    /// <summary>Milliseconds between two refreshes of the role face at the least.</summary>
+    public const long RoleFaceIntervalMs = 200;
+
+    private long _lastTickRefreshRoleFace;
+
+    /// <summary>Client milliseconds of the last role face refresh.</summary>
+    public long lastTickRefreshRoleFace => _lastTickRefreshRoleFace;
+
+    /// <summary>Milliseconds of the mini chat's last click that moved the leader.</summary>
+    public long LastClickMoveTicks { get; set; }
+
+    public int RefreshClickMoveAfterTicks { get; set; } = 500;
+
+    public UIRadarMap? UIRadarMap { get; private set; }
+
+    /// <summary>
+    /// The play screen, the scene, the radar map and the connection's events, then the role's map and the request
+    /// to start play on it.
+    /// </summary>
+    public void EnterGame()
     {
-        InitManagers();
-        // The role's stored view size, glow and display switches take effect before its map is built.
-        ExecuteSystemSettings();
-        var data = Global.Data;
-        if (data is null) return;
-        scene ??= data.GameScene ??= new GScene();
-        if (data.RoleData is not { } role) return;
+        InitializeGameInterface();
+        InitializeGameScene();
+        InitRadarMap();
+        InitNetwork();
+        // Without a role record there is no map to load and no role to start play for.
+        if (Global.Data?.RoleData is not { } role) return;
         LoadScene(role.MapCode, role.PosX, role.PosY, role.RoleDirection);
         StartPlayGame();
     }
 
-    protected override void OnUpdate() => scene?.OnRenderScene();
+    /// <summary>A new scene for this game, also the game data's.</summary>
+    public void InitializeGameScene()
+    {
+        scene = new GScene();
+        if (Global.Data is { } data) data.GameScene = scene;
+    }
+
+    /// <summary>Clears the scene, loads the map with the leader at that position and facing, then names the radar map.</summary>
+    public override void LoadScene(int mapCode, int leaderX, int leaderY, double direction)
+    {
+        ClearScene();
+        base.LoadScene(mapCode, leaderX, leaderY, direction);
+        LoadRadarMap();
+    }
+
+    /// <summary>The radar map on the main root, made afresh.</summary>
+    public void InitRadarMap()
+    {
+        if (UIRadarMap is { } old && GameObject.Exists(old)) GameObject.Destroy(old.GameObject);
+        UIRadarMap = null;
+        if (Global.MainCanvas is not { } canvas) return;
+        UIRadarMap.RegisterTemplate();
+        if (canvas.LoadUITemplate<UIRadarMap>(UIRadarMap.TemplateName) is not { } radar) return;
+        canvas.AddMainUI(radar);
+        radar.GoToLocalMap = ShowWorldNavigationWindow;
+        UIRadarMap = radar;
+        LoadRadarMap();
+    }
+
+    /// <summary>Names the radar map after the scene's map; a failure is shown, and play goes on.</summary>
+    public void LoadRadarMap()
+    {
+        if (UIRadarMap is not { } radar || scene is not { } current) return;
+        try
+        {
+            if (Loader.Maps.TryGetValue(current.MapCode, out var map)) radar.MapName = map.Name;
+        }
+        catch (Exception e)
+        {
+            ZyDebug.LogException(e);
+            ZyGlobal.ShowMessageBox(RadarMapErrorTitle, RadarMapErrorPrefix + e.Message + RadarMapErrorSuffix, true);
+        }
+    }
+
+    /// <summary>The map window, from the radar map; it opens on the current map.</summary>
+    public void ShowWorldNavigationWindow()
+    {
+        UILocalMap ??= new UI.Settings.UILocalMap();
+        UILocalMap.Visible = true;
+    }
+
+    public void CloseWorldNavigationWindow()
+    {
+        if (UILocalMap is { } map) map.Visible = false;
+    }
+
+    /// <summary>The role face at most every 200 ms, then the scene's frame step.</summary>
+    protected override void OnUpdate()
+    {
+        long now = ZyGlobal.GetCurrentTimeMilis();
+        long since = now - _lastTickRefreshRoleFace;
+        // A clock set back gives a negative span: due at once, or the face would stand still until the clock caught up.
+        if (since >= RoleFaceIntervalMs || since < 0)
+        {
+            _lastTickRefreshRoleFace = now;
+            RefreshRoleFace();
+        }
+        scene?.OnRenderScene();
+    }
+
+    /// <summary>Copies the leader's life, mana and stamina into the role face.</summary>
+    public void RefreshRoleFace()
+    {
+        if (UIRolePart is not { } face || Global.Data?.RoleData is not { } role) return;
+        (face.HP, face.HPMax, face.MP, face.MPMax) = (role.CurrentHP, role.MaxHP, role.CurrentMP, role.MaxMP);
+        (face.Vitality, face.VitalityMax) = (role.CurrentStamina, role.MaxStamina);
+    }
 }

@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
@@ -37,21 +38,34 @@ public sealed partial class PlayZone : BasePlayZone
         UISelectPet = new UISelectPet { Select = onSelect };
     }
 
-    /// <summary>Closes the game connection; the application calls it when it quits.</summary>
-    public void CloseSocket() => GameInstance.Game.tcpClient.Disconnect();
+    /// <summary>The device reports a low battery; the desktop has no notice for it.</summary>
+    public void OpenLowPowerPart() => ZyDebug.LogError("Hiển thị thông báo pin yếu");
+
+    public void CloseLowPower()
+    {
+    }
 
     protected override void OnAwake()
     {
         Instance = this;
-        BindNetCommands();
         // The bots and the spread re-application of display settings live as long as the play screen.
         GameObject.AddComponent<Auto.AutoFightManager>();
         GameObject.AddComponent<Auto.BackgroundWorkManager>();
     }
 
+    protected override void OnStart() => EnterGame();
+
+    /// <summary>The play screen's windows go with it; the shared message box (static root) stays.</summary>
     protected override void OnDestroyed()
     {
-        UnbindNetCommands();
+        ClearNetwork();
+        StopUITimer();
+        if (Global.MainCanvas is { } canvas)
+        {
+            canvas.DestroyDynamicUI();
+            canvas.DestroyOnTopUI();
+            canvas.DestroyUnderLayerUI();
+        }
         if (ReferenceEquals(Instance, this)) Instance = null;
     }
 }

@@ -162,7 +162,7 @@ public partial class GScene
         zone.StartTask(Later(action, delaySeconds, frames));
     }
 
-    /// <summary>Puts the click-move marker at the point, half transparent over a blurred (see-through) cell.</summary>
+    /// <summary>Puts the click-move marker at the point and plays its mark, half transparent over a blurred (see-through) cell.</summary>
     public void SetClickMovePos(Vector2 pos)
     {
         if (ClickMoveDeco is not { IsAlive: true } deco) return;
@@ -172,6 +172,8 @@ public partial class GScene
             && GMapData.TryRead(map.BlurPositions, (int)Math.Floor(pos.X) / map.GridSizeX, (int)Math.Floor(pos.Y) / map.GridSizeY, out var cell)
             && cell == 1;
         deco.Opacity = blurred ? 0.5f : 1f;
+        // Each new point shows the mark from its first frame.
+        deco.Play();
     }
 
     public Vector2 GetClickMovePos() =>

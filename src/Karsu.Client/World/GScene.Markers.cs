@@ -1,4 +1,7 @@
 using System.Numerics;
+using Karsu.Client.Config;
+using Karsu.Client.Config.Records;
+using Karsu.Client.Core;
 using Karsu.Client.Objects;
 using Karsu.Engine.Core;
 
@@ -17,6 +20,9 @@ public partial class GScene
     public GameObject? SkillMarkTargetPosDeco { get; private set; }
 
     public Effect? ClickMoveDeco { get; private set; }
+
+    /// <summary>The row of the state effect table that the click-move mark plays.</summary>
+    public const int ClickMoveEffectID = 9003;
 
     /// <summary>The skill mark's position while no mark stands.</summary>
     public static readonly Vector2 NoSkillMark = new(-1, -1);
@@ -60,9 +66,13 @@ public partial class GScene
         if (AutoFarmAreaDeco is { } deco && deco.GameObject.IsAlive) deco.GameObject.SetActive(false);
     }
 
+    /// <summary>Parks the click-move marker at full opacity; its mark stops turning until the next point.</summary>
     public void RemoveClickMovePos()
     {
-        if (ClickMoveDeco is { } deco && deco.GameObject.IsAlive) Park(deco.GameObject);
+        if (ClickMoveDeco is not { } deco || !deco.GameObject.IsAlive) return;
+        Park(deco.GameObject);
+        deco.Opacity = 1f;
+        deco.animation?.Stop();
     }
 
     /// <summary>Makes the four markers under the map's root (the scene root when the map has none) and hides them.</summary>
@@ -75,6 +85,7 @@ public partial class GScene
         AutoFarmAreaDeco = Factory.Object2DFactory.MakeFarmAreaDeco();
         SkillMarkTargetPosDeco = Factory.Object2DFactory.MakeSkillTargetPositionDeco();
         ClickMoveDeco = Factory.Object2DFactory.MakeEffect();
+        if (ClickMoveDeco is not null) ClickMoveDeco.Data = ClickMoveMark();
         foreach (var marker in new[] { SelectTargetDeco?.GameObject, AutoFarmAreaDeco?.GameObject, SkillMarkTargetPosDeco, ClickMoveDeco?.GameObject })
         {
             if (marker is not null && root is not null) marker.Transform.SetParent(root, worldPositionStays: false);
@@ -83,6 +94,22 @@ public partial class GScene
         RemoveFarmAreaDeco();
         RemoveSkillMarkTargetPos();
         RemoveClickMovePos();
+    }
+
+    /// <summary>
+    /// The click-move mark's effect row, made to loop: the mark stays until the walk ends and the marker is
+    /// parked, and an effect that ended on its own would give the scene's marker back to the pool.
+    /// </summary>
+    private static StateEffectXML? ClickMoveMark()
+    {
+        if (!Loader.ListEffects.TryGetValue(ClickMoveEffectID, out var row))
+        {
+            ZyDebug.LogWarning("The click-move mark: no effect {0} in the effect table; taps on the ground show no mark", ClickMoveEffectID);
+            return null;
+        }
+        var mark = row.Clone();
+        mark.Loop = true;
+        return mark;
     }
 
     private void DestroyMarkers()

@@ -56,11 +56,15 @@ public static class StartupScene
 
         var canvas = Canvas.Create("MainCanvas", screenSize);
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
+        // Drawn in the order made: decorations beneath the play screen, the play screen's parts beneath ordinary
+        // windows (the main root is the dynamic root's first child), then the on-top windows; the overlay widgets
+        // belong between these and the static root, whose shared message box draws above everything.
+        canvasManager.UnderLayUIRoot = UiNode.Create("UnderLayUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        canvasManager.MainUIRoot = UiNode.Create("MainUIRoot", canvasManager.DynamicUIRoot).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         // Notifications draw above every window but the shared message box.
         canvasManager.UINotificationTip = UINotificationTip.Create(canvas.Transform);
-        // Made last, so the shared message box draws above every other window.
         canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
@@ -71,6 +75,8 @@ public static class StartupScene
         new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>().Models = ScenePools.WorldModels();
         new GameObject(nameof(UIElementPoolManager)).AddComponent<UIElementPoolManager>().Models = ScenePools.WindowModels();
         new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
+        // Window pictures, counted by the widgets that show them.
+        new GameObject(nameof(UIResourceManager)).AddComponent<UIResourceManager>();
         // Sprites walk on the story board; characters name and load their sprite sets through the manager.
         new GameObject(nameof(Auto.StoryBoard)).AddComponent<Auto.StoryBoard>();
         new GameObject(nameof(CharacterAnimationManager)).AddComponent<CharacterAnimationManager>();

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Security.Cryptography;
+using Karsu.LocalWorld.Storage;
 
 namespace Karsu.LocalWorld.Accounts;
 
@@ -24,8 +25,9 @@ public enum CreateRoleResult
 }
 
 /// <summary>
-/// The accounts and characters of the world, in memory. The first login of a name sets its password (only a
-/// salted hash is kept); every login issues a fresh random token, and only the latest one is honoured.
+/// The accounts and characters of the world, in memory and, with a world file, written to it as they are made.
+/// The first login of a name sets its password (only a salted hash is kept); every login issues a fresh random
+/// token, and only the latest one is honoured.
 /// </summary>
 public sealed class AccountBook
 {
@@ -51,12 +53,30 @@ public sealed class AccountBook
     private readonly Dictionary<string, Account> _byId = new(StringComparer.Ordinal);
     private readonly HashSet<string> _roleNames = new(StringComparer.OrdinalIgnoreCase);
     private readonly TimeProvider _clock;
+    private readonly WorldStore? _store;
     private int _nextUserId = 1;
     private int _nextRoleId = FirstRoleId;
 
-    public AccountBook(TimeProvider? clock = null)
+    /// <summary>The book, with the accounts and roles of <paramref name="store"/> when there is one.</summary>
+    public AccountBook(TimeProvider? clock = null, WorldStore? store = null)
     {
         _clock = clock ?? TimeProvider.System;
+        _store = store;
+        if (store is null) return;
+        foreach (var stored in store.Accounts())
+        {
+            var account = new Account(stored.UserId, stored.Name, stored.Salt, stored.PasswordHash);
+            _byName[account.Name] = account;
+            _byId[account.UserId] = account;
+            if (int.TryParse(account.UserId, NumberStyles.None, CultureInfo.InvariantCulture, out var id)) _nextUserId = Math.Max(_nextUserId, id + 1);
+        }
+        foreach (var role in store.Roles())
+        {
+            if (!_byId.TryGetValue(role.UserId, out var account)) continue;
+            account.Roles.Add(role);
+            _roleNames.Add(role.RoleName);
+            _nextRoleId = Math.Max(_nextRoleId, role.RoleID + 1);
+        }
     }
 
     public static bool IsAccountName(string? name) => name is { Length: >= 1 and <= MaxNameLength } && !name.Contains(':');
@@ -75,7 +95,10 @@ public sealed class AccountBook
             {
                 if (_byName.Count >= MaxAccounts) return Refusal(BookFull);
                 var salt = RandomNumberGenerator.GetBytes(SaltBytes);
-                account = new Account(_nextUserId++.ToString(CultureInfo.InvariantCulture), name!, salt, Hash(password, salt));
+                account = new Account(_nextUserId.ToString(CultureInfo.InvariantCulture), name!, salt, Hash(password, salt));
+                // Written before it counts: a name whose password was set stays set after any stop.
+                _store?.AddAccount(new StoredAccount(account.UserId, account.Name, account.Salt, account.PasswordHash));
+                _nextUserId++;
                 _byName.Add(account.Name, account);
                 _byId.Add(account.UserId, account);
             }
@@ -117,8 +140,11 @@ public sealed class AccountBook
         {
             if (!_byId.TryGetValue(userId, out var account)) return (CreateRoleResult.Refused, null);
             if (account.Roles.Count >= MaxRolesPerAccount) return (CreateRoleResult.NoRoom, null);
-            if (!_roleNames.Add(name!)) return (CreateRoleResult.NameTaken, null);
-            var role = new WorldRole(_nextRoleId++, name!, sex, faction, Level: 1, userId);
+            if (_roleNames.Contains(name!)) return (CreateRoleResult.NameTaken, null);
+            var role = new WorldRole(_nextRoleId, name!, sex, faction, Level: 1, userId);
+            _store?.AddRole(role);
+            _nextRoleId++;
+            _roleNames.Add(role.RoleName);
             account.Roles.Add(role);
             return (CreateRoleResult.Created, role);
         }

@@ -38,7 +38,8 @@ internal sealed partial class GameCommands
         {
             RoleID = connection.RoleId, TeleportID = -1, MapCode = way.ToMapCode, PosX = way.ToX, PosY = way.ToY, Direction = 0, ErrorCode = -1,
         };
-        connection.Position = (way.ToX, way.ToY);
+        await LeaveMapAsync(connection);
+        (connection.MapCode, connection.Position) = (way.ToMapCode, (way.ToX, way.ToY));
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
     }
 

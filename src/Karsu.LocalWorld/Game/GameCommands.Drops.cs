@@ -41,7 +41,9 @@ internal sealed partial class GameCommands
     private async Task MonsterKilledAsync(GameConnection connection, WorldMonster monster, Vector2 killer, CancellationToken token)
     {
         var leaving = new RemoveObjects { Monsters = [monster.Id] };
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
+        var gone = DataHelper.ObjectToBytes(leaving);
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_REMOVE_OBJECTS, gone, token);
+        await ShowOthersAsync(connection, (int)TCPGameServerCmds.CMD_REMOVE_OBJECTS, gone);
         var toMonster = new Vector2(monster.PosX, monster.PosY) - killer;
         var at = toMonster.Length() <= DropOffset ? killer + toMonster : killer + Vector2.Normalize(toMonster) * DropOffset;
         var pack = _drops.Drop(TownSet.DropGoodsID, 1, connection.MapCode, (int)at.X, (int)at.Y, connection.RoleId, _clock.GetUtcNow());

@@ -29,8 +29,16 @@ internal sealed partial class GameCommands
             await connection.SendTextAsync(command.Id, Text(Refused), token);
             return;
         }
+        // A connection that logs in again as another account first stops playing as the first one.
+        if (connection.UserId is { } before && before != fields[LoginUserField] && _players.Gone(connection))
+        {
+            await LeaveRoleAsync(connection);
+            connection.RoleId = -1;
+        }
         connection.UserId = fields[LoginUserField];
         connection.RoleRandToken = RandomNumberGenerator.GetInt32(int.MaxValue);
+        // One role plays on one connection: the account's earlier connection ends here, before this one can enter.
+        await EndOtherSessionsAsync(connection);
         _log($"Connection {connection.Id}: account {connection.UserId} logged in");
         await connection.SendTextAsync(command.Id, Text(connection.RoleRandToken), token);
     }
@@ -72,10 +80,14 @@ internal sealed partial class GameCommands
             await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(new RoleData { RoleID = Refused }), token);
             return;
         }
+        // Entering again on the same connection: the role played so far leaves play first.
+        await LeaveRoleAsync(connection);
+        var progress = ProgressOf(role);
         connection.RoleId = role.RoleID;
-        connection.Position = (_spawn.PosX, _spawn.PosY);
-        connection.MapCode = _spawn.MapCode;
-        await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role)), token);
+        connection.Position = (progress.Place.PosX, progress.Place.PosY);
+        connection.Direction = progress.Place.Direction;
+        connection.MapCode = progress.Place.MapCode;
+        await connection.SendAsync(command.Id, DataHelper.ObjectToBytes(RoleDataOf(role, progress)), token);
     }
 
     // The client takes ':' out of every field it sends.
@@ -84,16 +96,30 @@ internal sealed partial class GameCommands
     private static bool IsLoggedInAs(GameConnection connection, string userId) =>
         connection.UserId is { } logged && logged == userId;
 
-    private RoleData RoleDataOf(WorldRole role) => new()
+    private RoleData RoleDataOf(WorldRole role, Storage.RoleProgress progress) => new()
     {
         RoleID = role.RoleID,
         RoleName = role.RoleName,
         RoleSex = role.RoleSex,
         FactionID = role.FactionID,
-        Level = role.Level,
-        MapCode = _spawn.MapCode,
-        PosX = _spawn.PosX,
-        PosY = _spawn.PosY,
+        Level = progress.Level,
+        Experience = progress.Experience,
+        MapCode = progress.Place.MapCode,
+        PosX = progress.Place.PosX,
+        PosY = progress.Place.PosY,
+        RoleDirection = progress.Place.Direction,
+        BoundMoney = progress.BoundMoney,
+        StoreMoney = progress.StoreMoney,
+        Token = progress.Token,
+        BoundToken = progress.BoundToken,
+        GuildMoney = progress.GuildMoney,
+        MainQuickBarKeys = progress.MainQuickBarKeys,
+        OtherQuickBarKeys = progress.OtherQuickBarKeys,
+        QuickItems = progress.QuickItems,
+        Title = progress.Title,
+        SelfTitles = [.. progress.SelfTitles],
+        SelfCurrentTitleID = progress.SelfCurrentTitleID,
+        RolePic = progress.RolePic,
         CurrentHP = 100,
         MaxHP = 100,
         CurrentMP = 100,
@@ -111,7 +137,7 @@ internal sealed partial class GameCommands
         GoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.BagSite),
         PortableGoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.ChestSite),
         Money = _bags.Of(role.RoleID).Money,
-        Pets = PetsOf(role.RoleID),
-        CurrentPetID = WorldPets.PetIdOf(role.RoleID),
+        Pets = PetsOfRole(role.RoleID),
+        CurrentPetID = progress.CurrentPetID,
     };
 }

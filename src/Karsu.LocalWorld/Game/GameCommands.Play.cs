@@ -18,6 +18,17 @@ internal sealed partial class GameCommands
         await SendBonusAsync(connection, token);
     }
 
+    /// <summary>675 "{version}" of an entered role: "0:{version}", this world holding every version current.</summary>
+    private async Task PushVersionAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        if (connection.RoleId < 0)
+        {
+            _log($"Connection {connection.Id}: version before entry; dropped");
+            return;
+        }
+        await connection.SendTextAsync(command.Id, "0:" + string.Join(':', command.Fields), token);
+    }
+
     /// <summary>23: the heartbeat back with the world's time, in the client's own unit (local date and time in milliseconds).</summary>
     private async Task ClientHeartAsync(GameConnection connection, Command command, CancellationToken token)
     {

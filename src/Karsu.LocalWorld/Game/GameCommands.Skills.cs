@@ -83,7 +83,10 @@ internal sealed partial class GameCommands
             await connection.SendTextAsync(command.Id, refusal, token);
             return null;
         }
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, DataHelper.ObjectToBytes(cast), token);
+        var shown = DataHelper.ObjectToBytes(cast);
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, shown, token);
+        // The others on the map see the role cast; its pet is not shown to them, so neither are its casts.
+        if (casterId == connection.RoleId) await ShowOthersAsync(connection, (int)TCPGameServerCmds.CMD_G2C_USESKILL, shown);
         return monster;
     }
 
@@ -95,7 +98,9 @@ internal sealed partial class GameCommands
     {
         var wasAlive = monster.HP > 0;
         var life = new SpriteLifeChangeData { RoleID = monster.Id, HP = monster.Hit(damage, _clock.GetUtcNow()), MaxHP = monster.MaxHP };
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, DataHelper.ObjectToBytes(life), token);
+        var lifeBytes = DataHelper.ObjectToBytes(life);
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, lifeBytes, token);
+        await ShowOthersAsync(connection, (int)TCPGameServerCmds.CMD_SPR_UPDATE_ROLEDATA, lifeBytes);
         await SendBlowResultAsync(connection, monster, damage, life.HP, token);
         if (!wasAlive || life.HP != 0) return false;
         await MonsterKilledAsync(connection, monster, striker, token);

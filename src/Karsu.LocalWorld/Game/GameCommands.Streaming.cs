@@ -34,6 +34,7 @@ internal sealed partial class GameCommands
         connection.ConfirmedObjects.Clear();
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_OBJECTS, DataHelper.ObjectToBytes(EntryObjects(connection)), token);
         await ShowPetAsync(connection, token);
+        await MeetPlayersAsync(connection, token);
     }
 
     /// <summary>Once the client has built every scripted monster, the first one leaves.</summary>

@@ -36,7 +36,7 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: map change of a role not entered; dropped");
             return;
         }
-        if (!MapSet.Maps.Any(m => m.ID == change.MapCode))
+        if (!IsWorldMap(change.MapCode))
         {
             _log($"Connection {connection.Id}: map change to map {change.MapCode}, which the world does not have; refused");
             change.ErrorCode = UnknownMapRefusal;
@@ -45,7 +45,8 @@ internal sealed partial class GameCommands
         }
         // -1 is the code the client takes as the change made; 0 and up are its refusals.
         change.ErrorCode = -1;
-        (connection.MapCode, connection.Position) = (change.MapCode, (change.PosX, change.PosY));
+        await LeaveMapAsync(connection);
+        (connection.MapCode, connection.Position, connection.Direction) = (change.MapCode, (change.PosX, change.PosY), change.Direction);
         await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
     }
 

@@ -3,6 +3,7 @@ using System.Text;
 using Karsu.Client.Net;
 using Karsu.Client.Settings;
 using Karsu.LocalWorld.Accounts;
+using Karsu.LocalWorld.Storage;
 
 namespace Karsu.LocalWorld.Game;
 
@@ -24,13 +25,20 @@ internal sealed partial class GameCommands
     private readonly Action<string> _log;
     private readonly Dictionary<int, Func<GameConnection, Command, CancellationToken, Task>> _answers;
 
-    public GameCommands(AccountBook accounts, LoginSettings login, SpawnPoint spawn, TimeProvider clock, Action<string> log)
+    public GameCommands(AccountBook accounts, LoginSettings login, SpawnPoint spawn, TimeProvider clock, Action<string> log, WorldStore? store = null)
     {
         _accounts = accounts;
         _login = login;
         _spawn = spawn;
         _clock = clock;
         _log = log;
+        _players = new WorldPlayers(log);
+        _store = store;
+        if (store is not null)
+        {
+            _bags.IdsAfter(store.LastGoodsId());
+            _saver = new RoleSaver(store, Snapshot, log);
+        }
         _answers = new()
         {
             [(int)TCPGameServerCmds.CMD_LOGIN_ON] = LoginOnAsync,
@@ -38,6 +46,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CREATE_ROLE] = CreateRoleAsync,
             [(int)TCPGameServerCmds.CMD_INIT_GAME] = InitGameAsync,
             [(int)TCPGameServerCmds.CMD_PLAY_GAME] = PlayGameAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_PUSH_VERSION] = PushVersionAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART] = ClientHeartAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ENTERMAP] = EnterMapAsync,
             [(int)TCPGameServerCmds.CMD_SPR_LOADALREADY] = LoadAlreadyAsync,
@@ -64,6 +73,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CREATETEAM] = CreateTeamAsync,
             [(int)TCPGameServerCmds.CMD_INVITETOTEAM] = InviteToTeamAsync,
             [(int)TCPGameServerCmds.CMD_LEAVETEAM] = LeaveTeamAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_SET_SKILL_TO_QUICKKEY] = SaveQuickKeysAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_SET_AND_ACTIVATE_AURA] = SaveAuraKeyAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_SET_QUICK_ITEMS] = SaveQuickItemsAsync,
         };
     }
 
@@ -103,6 +115,7 @@ internal sealed partial class GameCommands
         }
         _log($"Connection {connection.Id}: {name} ({form})");
         await answer(connection, new Command(packet.CmdId, packet.Payload, fields), token);
+        MarkChanged(connection, packet.CmdId);
     }
 
     private static bool TryInt(string text, out int value) =>

@@ -10,7 +10,8 @@ namespace Karsu.LocalWorld.Game;
 
 /// <summary>
 /// One client of the game port: its own key and command offset, its frame reader, who logged in on it and
-/// which role it entered. The receive loop is the only sender; the server's sweep may close it at any time.
+/// which role it entered. Its own receive loop and the commands of other players on its map send to it, one
+/// frame at a time; the server's sweep may close it at any time.
 /// </summary>
 internal sealed class GameConnection : IDisposable
 {
@@ -28,6 +29,7 @@ internal sealed class GameConnection : IDisposable
     private readonly ClientFrameReader _reader;
     private readonly HashSet<int> _unanswered = [];
     private readonly ConcurrentQueue<(int Cmd, byte[] Body)> _pushed = new();
+    private readonly SemaphoreSlim _sendGate = new(1, 1);
     private long _lastPacketTicks;
     private long _partialSinceTicks;
     private int _closed;
@@ -79,6 +81,12 @@ internal sealed class GameConnection : IDisposable
 
     /// <summary>The map the entered role is on: the spawn's, then each map change's; -1 before entry.</summary>
     public int MapCode { get; set; } = -1;
+
+    /// <summary>Whether the client is on its map (from entering it, 124, until it leaves it): only then do other players see it.</summary>
+    public bool OnMap { get; set; }
+
+    /// <summary>The way the entered role faces, as its last stop said.</summary>
+    public int Direction { get; set; }
 
     /// <summary>The scripted objects this client has confirmed as built since it entered the map.</summary>
     public HashSet<int> ConfirmedObjects { get; } = [];
@@ -151,11 +159,19 @@ internal sealed class GameConnection : IDisposable
         }
     }
 
-    /// <summary>Sends one command, its id shifted by this connection's offset.</summary>
+    /// <summary>Sends one command, its id shifted by this connection's offset; frames from several senders never interleave.</summary>
     public async Task SendAsync(int cmd, ReadOnlyMemory<byte> body, CancellationToken token)
     {
         var frame = ServerFrames.Frame(cmd, body.Span, _reader.Offset);
-        await _socket.SendAsync(frame, SocketFlags.None, token);
+        await _sendGate.WaitAsync(token);
+        try
+        {
+            await _socket.SendAsync(frame, SocketFlags.None, token);
+        }
+        finally
+        {
+            _sendGate.Release();
+        }
     }
 
     public Task SendTextAsync(int cmd, string text, CancellationToken token) =>

@@ -74,6 +74,9 @@ public sealed class GameServer : IDisposable
     public (int X, int Y)? PetPositionOf(int roleId) =>
         _connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is { } connection ? connection.PetPosition : null;
 
+    /// <summary>How many batches of changed roles the world has written to its file (0 in memory).</summary>
+    public int SavedBatches => _commands.SavedBatches;
+
     /// <summary>The life of the world's monster of that id, or none when there is no such monster.</summary>
     public int? MonsterHPOf(int monsterId) => _commands.Monsters.Find(monsterId)?.HP;
 
@@ -86,8 +89,20 @@ public sealed class GameServer : IDisposable
     /// </summary>
     public bool Push(int roleId, int cmdId, byte[] body)
     {
-        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId) is not { } connection) return false;
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed) is not { } connection) return false;
         connection.Push(cmdId, body);
+        return true;
+    }
+
+    /// <summary>
+    /// Closes the connection that has the role entered, as a server that lost it would; false when no open
+    /// connection has it. The role can log in again on a new connection.
+    /// </summary>
+    public bool DropConnectionOf(int roleId)
+    {
+        if (_connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed) is not { } connection) return false;
+        _log($"Connection {connection.Id}: dropped on request");
+        connection.Dispose();
         return true;
     }
 
@@ -140,7 +155,18 @@ public sealed class GameServer : IDisposable
             socket.NoDelay = true;
             var connection = new GameConnection(Interlocked.Increment(ref _nextId), socket, _clock);
             _connections[connection] = Task.CompletedTask;
-            var run = Task.Run(() => connection.RunAsync(_commands.HandleAsync, _log, _stop.Token));
+            var run = Task.Run(async () =>
+            {
+                try
+                {
+                    await connection.RunAsync(_commands.HandleAsync, _log, _stop.Token);
+                }
+                finally
+                {
+                    // The role leaves the others' view and is written before the connection counts as gone.
+                    await _commands.EndedAsync(connection);
+                }
+            });
             _connections[connection] = run;
             _ = run.ContinueWith(_ => _connections.TryRemove(connection, out Task? _), TaskScheduler.Default);
         }

@@ -35,6 +35,23 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
         get { lock (Gate) return CountAt(BagSite) < Capacity; }
     }
 
+    /// <summary>Everything the role holds, bag, worn and chest (copies), as the world file keeps it.</summary>
+    public List<GoodsData> All()
+    {
+        lock (Gate) return _goods.Select(CopyOf).ToList();
+    }
+
+    /// <summary>The goods and money the role had when it was last written, instead of what the bag holds.</summary>
+    public void Restore(IEnumerable<GoodsData> goods, int money)
+    {
+        lock (Gate)
+        {
+            _goods.Clear();
+            _goods.AddRange(goods.Select(CopyOf));
+            _money = money;
+        }
+    }
+
     /// <summary>The role's goods for its record: everything in the bag and worn, or the chest.</summary>
     public List<GoodsData> Copy(int site)
     {
@@ -158,6 +175,13 @@ internal sealed class WorldBags
 {
     private readonly ConcurrentDictionary<int, WorldBag> _byRole = new();
     private int _lastGoodsId;
+
+    /// <summary>New goods get ids above <paramref name="lastGoodsId"/>, the highest the world file holds.</summary>
+    public void IdsAfter(int lastGoodsId) => Interlocked.Exchange(ref _lastGoodsId, lastGoodsId);
+
+    /// <summary>The role's bag as the world file kept it.</summary>
+    public void Restore(int roleID, IEnumerable<GoodsData> goods, int money) =>
+        _byRole.GetOrAdd(roleID, _ => new WorldBag(() => Interlocked.Increment(ref _lastGoodsId))).Restore(goods, money);
 
     public WorldBag Of(int roleID) => _byRole.GetOrAdd(roleID, _ =>
     {

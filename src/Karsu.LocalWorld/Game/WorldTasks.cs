@@ -24,6 +24,14 @@ internal sealed class WorldTasks
         lock (tasks) return tasks.Select(Copy).ToList();
     }
 
+    /// <summary>The role's quests as the world file kept them; the world's quests it lacks are added new.</summary>
+    public void Restore(int roleID, IEnumerable<TaskData> kept)
+    {
+        var tasks = kept.Where(t => s_targets.ContainsKey(t.DoingTaskID)).GroupBy(t => t.DoingTaskID).Select(g => Copy(g.First())).ToList();
+        tasks.AddRange(s_targets.Keys.Where(id => tasks.All(t => t.DoingTaskID != id)).Select(id => new TaskData { DbID = id, DoingTaskID = id }));
+        _byRole[roleID] = [.. tasks.OrderBy(t => t.DoingTaskID)];
+    }
+
     /// <summary>One step of the role's quest; none when the role has no such quest or it is already done.</summary>
     public TaskData? Advance(int roleID, int taskID)
     {
@@ -40,5 +48,6 @@ internal sealed class WorldTasks
     private static TaskData Copy(TaskData t) => new()
     {
         DbID = t.DbID, DoingTaskID = t.DoingTaskID, DoingTaskVal1 = t.DoingTaskVal1, DoingTaskVal2 = t.DoingTaskVal2, DoingTaskFocus = t.DoingTaskFocus,
+        AddDateTime = t.AddDateTime, DoneCount = t.DoneCount, StarLevel = t.StarLevel,
     };
 }

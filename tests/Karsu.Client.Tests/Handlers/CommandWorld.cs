@@ -30,11 +30,11 @@ internal sealed class CommandWorld : IDisposable
         _canvas.UINotificationTip = Tip;
         Zone = new GameObject("PlayZone").AddComponent<PlayZone>();
         Zone.UIChatBoxMini_ = ChatBoxMini;
-        UIBagManager.Instance = Bag;
-        UIMoneyManager.Instance = Money;
+        UIBagManager.NewInstance();
+        UIMoneyManager.NewInstance();
         UIHintItemManager.Instance = Hints;
         UIBottomTextManager.Instance = BottomTexts;
-        UIRoleAvartaManager.Instance = Avatars;
+        UIRoleAvartaManager.NewInstance();
         AutoFightManager.Instance = AutoFight;
         AutoQuest.Instance = AutoQuest;
         AutoPathManager.Instance = AutoPath;
@@ -54,15 +54,15 @@ internal sealed class CommandWorld : IDisposable
 
     public UIChatBoxMini ChatBoxMini { get; } = new();
 
-    public UIBagManager Bag { get; } = new();
+    public UIBagManager Bag => UIBagManager.Instance;
 
-    public UIMoneyManager Money { get; } = new();
+    public UIMoneyManager Money => UIMoneyManager.Instance;
 
     public UIHintItemManager Hints { get; } = new();
 
     public UIBottomTextManager BottomTexts { get; } = new();
 
-    public UIRoleAvartaManager Avatars { get; } = new();
+    public UIRoleAvartaManager Avatars => UIRoleAvartaManager.Instance;
 
     public AutoFightManager AutoFight { get; } = new();
 
@@ -77,11 +77,11 @@ internal sealed class CommandWorld : IDisposable
 
     public void Dispose()
     {
-        UIBagManager.Instance = null;
-        UIMoneyManager.Instance = null;
+        UIBagManager.NewInstance();
+        UIMoneyManager.NewInstance();
         UIHintItemManager.Instance = null;
         UIBottomTextManager.Instance = null;
-        UIRoleAvartaManager.Instance = null;
+        UIRoleAvartaManager.NewInstance();
         AutoFightManager.Instance = null;
         AutoQuest.Instance = null;
         AutoPathManager.Instance = null;

@@ -262,15 +262,20 @@ public sealed class GroundViewsTests : IDisposable
     [InlineData(GSpriteTypes.Monster, false, 550)]
     [InlineData(GSpriteTypes.Other, false, 570)]
     [InlineData(GSpriteTypes.Other, true, 610)]
-    public void The_ring_sits_over_its_target_higher_over_other_players_and_riders(GSpriteTypes type, bool riding, float y)
+    public void The_ring_sits_over_its_target_higher_over_other_players_and_riders_and_its_picture_lies_round_the_feet(GSpriteTypes type, bool riding, float y)
     {
+        foreach (var (name, bundle) in GroundMarkSets.Bundles()) _w.WriteData(name, bundle);
         var view = new GameObject("target");
         view.Transform.LocalPosition = new Vector3(300, 400, 0);
         var target = new GSprite { SpriteType = type, IsRiding = riding, Role2D = view };
-        var ring = new GameObject("ring").AddComponent<SelectTargetDeco>();
+        var ring = Object2DFactory.MakeSelectTargetDeco()!;
         ring.TargetSprite = target;
         _w.Host.Step();
         Assert.Equal((300f, y), (ring.Transform.Position.X, ring.Transform.Position.Y));
+        var picture = ring.Ring!.GetComponent<SpriteRenderer>()!;
+        Assert.Equal(SelectTargetDeco.RingSprite, picture.Sprite?.Name);
+        Assert.Equal((300f, 400f), (picture.Transform.Position.X, picture.Transform.Position.Y));
+        Assert.Equal(new Vector2(GroundMarkSets.RingWidth, GroundMarkSets.RingHeight), picture.Size);
         ring.TargetSprite = null;
         Assert.Equal(Vector3.Zero, ring.Transform.LocalPosition);
     }

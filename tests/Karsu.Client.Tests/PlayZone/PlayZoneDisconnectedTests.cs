@@ -24,6 +24,8 @@ public sealed class PlayZoneDisconnectedTests : NetStateTest
         canvas.DynamicUIRoot = new GameObject("DynamicUIRoot").Transform;
         canvas.DynamicUIRoot.SetParent(canvas.Transform, false);
         _zone = new GameObject("PlayZone").AddComponent<PlayZone>();
+        // Its first run hears the connection.
+        _host.Step();
         Application.QuitHandler = () => _quit = true;
     }
 

@@ -240,6 +240,7 @@ public sealed class PlayZoneNetCommandsTests : NetStateTest
     {
         using var peer = new LoopbackPeer();
         TCPClient client = GameInstance.Game.tcpClient;
+        _zone.InitNetwork();
         int seen = 0;
         client.SocketConnect += (_, e) =>
         {
@@ -248,6 +249,9 @@ public sealed class PlayZoneNetCommandsTests : NetStateTest
         Assert.True(client.Connect("127.0.0.1", peer.Port));
         peer.Accept();
         WaitUntil(() => client.Connected, "the game connection");
+        // The connection's success asks for play on it; this peer sends no offset, so nothing goes out.
+        WaitUntil(() => MainGame.PendingMainThreadActions == 1, "the success queued");
+        MainGame.ProcessMainThreadQueue();
         byte[] objects = DataHelper.ObjectToBytes(new AddNewObjects { Players = [new RoleDataMini { RoleID = 8 }] });
         BasePlayZone.InWaitPingCount = 3;
 

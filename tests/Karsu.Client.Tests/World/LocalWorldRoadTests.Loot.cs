@@ -109,16 +109,9 @@ public sealed partial class LocalWorldRoadTests
         Pump(() => registry.GetObjects(GSpriteTypes.Pet).OfType<GSprite>()
             .All(p => System.Numerics.Vector2.Distance(p.PositionInVector2, pack.PositionInVector2) > 100), "the pet off the pack");
         // The view trails the leader: the tap is aimed once it has caught up, at what the player sees.
-        Pump(() => System.Numerics.Vector2.Distance(new(Global.MainCamera!.Transform.Position.X, Global.MainCamera.Transform.Position.Y),
-                Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(leader.PositionInVector2)) < 0.5f,
-            "the view on the leader");
+        WaitForViewOnLeader(leader);
         var box = pack.ComponentItem!.GameObject.GetComponentInChildren<BoxCollider>()!;
-        var middle = box.Transform.TransformPoint(new System.Numerics.Vector3(box.LocalBox.Center, 0));
-        var at = Global.MainCamera!.WorldToScreenPoint(middle);
-        InputState.Current.MovePointer(new System.Numerics.Vector2(at.X, at.Y));
-        InputState.Current.PressButton(0);
-        Step();
-        InputState.Current.ReleaseButton(0);
+        Tap(Flat(box.Transform.TransformPoint(new System.Numerics.Vector3(box.LocalBox.Center, 0))));
         Pump(() => world.Game.Received.Any(r => r.CmdId == GetThing), "the pick-up");
         Pump(() => registry.FindObject(pack.BaseID) is null, "the pack gone on the world's answer");
         Pump(() => Global.Data!.RoleData!.GoodsDataList?.Any(g => g.GoodsID == TownSet.DropGoodsID) == true, "the goods in the bag");

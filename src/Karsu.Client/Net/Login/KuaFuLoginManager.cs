@@ -17,4 +17,13 @@ public static partial class KuaFuLoginManager
     }
 
     public static void ClearLoginInfo() => LoginData = null;
+
+    /// <summary>The other server's game address while its login data is held; false (and nothing) otherwise.</summary>
+    public static bool LoginKuaFuServer(out string ip, out int port)
+    {
+        (ip, port) = ("", 0);
+        if (LoginData is not { ServerIp: { Length: > 0 } host, ServerPort: > 0 and <= 65535 } data) return false;
+        (ip, port) = (host, data.ServerPort);
+        return true;
+    }
 }

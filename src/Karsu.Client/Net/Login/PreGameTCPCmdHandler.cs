@@ -40,6 +40,16 @@ public sealed class PreGameTCPCmdHandler
     /// <summary>The chosen role's record arrived and is the session's; play may begin.</summary>
     public Action? SynsTimeEnterGame { get; set; }
 
+    /// <summary>The handled connection is up (main thread).</summary>
+    public Action? SocketSuccess { get; set; }
+
+    /// <summary>
+    /// Set by <see cref="ReconnectGame"/>: the next connection re-enters play with the session's role, so the
+    /// handler sends no login check of its own; the game connection's <see cref="TCPGame.InitPlayGame"/> sends the
+    /// check and the entry once it is up.
+    /// </summary>
+    public bool IsReconnecting { get; private set; }
+
     /// <summary>Whether a connection is in this handler's hands.</summary>
     public bool IsHandling => _game is not null;
 
@@ -68,8 +78,11 @@ public sealed class PreGameTCPCmdHandler
         EndHandle();
         _game = game;
         game.tcpClient.SocketConnect += OnSocketConnect;
-        game.tcpClient.MyTCPInPacket.OffsetCommandReceived = () => MainGame.QueueOnMainThread(() => SendLoginOn(game));
+        if (!IsReconnecting) game.tcpClient.MyTCPInPacket.OffsetCommandReceived = () => MainGame.QueueOnMainThread(() => SendLoginOn(game));
     }
+
+    /// <summary>The connections handled from now on re-enter play with the session's role, until the role record arrives.</summary>
+    public void ReconnectGame() => IsReconnecting = true;
 
     /// <summary>Lets the connection go on without this handler (play takes it over).</summary>
     public void EndHandle()
@@ -96,6 +109,8 @@ public sealed class PreGameTCPCmdHandler
     {
         UserConnected = null;
         SocketClosed = null;
+        SocketSuccess = null;
+        IsReconnecting = false;
         RoleListReceived = null;
         RoleCreated = null;
         SynsTimeEnterGame = null;
@@ -133,6 +148,10 @@ public sealed class PreGameTCPCmdHandler
         switch ((NetSocketTypes)e.NetSocketType)
         {
             case NetSocketTypes.SOCKET_CONN when e.Error == "Success":
+                MainGame.QueueOnMainThread(() =>
+                {
+                    if (ReferenceEquals(game, _game)) SocketSuccess?.Invoke();
+                });
                 return;
             case NetSocketTypes.SOCKT_CMD:
                 var (cmd, fields, bytes) = (e.CmdID, e.fields, e.bytesData);

@@ -25,4 +25,7 @@ public sealed class UIMiniTaskAndTeamFrame_MiniTaskBox
 
     /// <summary>Redraws the escort task's line from <c>RoleData.DaTauTaskList</c>.</summary>
     public void UpdateDaTauTask() => DaTauTaskRedraws++;
+
+    /// <summary>Redraws every task of the list, as on entering a map.</summary>
+    public void RefreshTasks() => TaskRedraws++;
 }

@@ -7,6 +7,18 @@ public sealed class UIRolePart
 
     public string RoleName { get; set; } = "";
 
+    public int HP { get; set; }
+
+    public int HPMax { get; set; }
+
+    public int MP { get; set; }
+
+    public int MPMax { get; set; }
+
+    public int Vitality { get; set; }
+
+    public int VitalityMax { get; set; }
+
     /// <summary>The player's buff icons.</summary>
     public UIRolePart_ListBuff UI_ListBuff { get; } = new();
 }

@@ -17,4 +17,11 @@ public sealed class UIRolePart_ListBuff
     }
 
     public void RemoveBuff(int buffID) => _buffs.RemoveAll(b => b.BufferID == buffID);
+
+    /// <summary>Shows the buffs of the player's role data afresh.</summary>
+    public void RefreshDataList()
+    {
+        _buffs.Clear();
+        foreach (var buff in Core.Global.Data?.RoleData?.BufferDataList ?? []) AddBuff(buff);
+    }
 }

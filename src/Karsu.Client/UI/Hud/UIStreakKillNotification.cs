@@ -8,4 +8,6 @@ public sealed partial class UIStreakKillNotification
     public bool Visible { get; private set; }
 
     public void Show() => Visible = true;
+
+    public void Hide() => Visible = false;
 }

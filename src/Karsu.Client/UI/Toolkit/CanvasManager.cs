@@ -14,8 +14,14 @@ public sealed partial class CanvasManager : Behaviour
     /// <summary>The canvas of the running application, or none.</summary>
     public static CanvasManager? Instance { get; private set; }
 
-    /// <summary>Ordinary windows; the canvas itself when the template sets none.</summary>
+    /// <summary>Ordinary windows; the canvas itself when the template sets none. Also the parent of <see cref="MainUIRoot"/>.</summary>
     public Transform? DynamicUIRoot { get; set; }
+
+    /// <summary>The always-visible parts of the play screen; the first child of <see cref="DynamicUIRoot"/>, so windows draw above it.</summary>
+    public Transform? MainUIRoot { get; set; }
+
+    /// <summary>Decorations drawn beneath the play screen's parts (decoration texts).</summary>
+    public Transform? UnderLayUIRoot { get; set; }
 
     /// <summary>Windows that stay above all others (input boxes, confirmations).</summary>
     public Transform? OnTopUIRoot { get; set; }
@@ -67,12 +73,49 @@ public sealed partial class CanvasManager : Behaviour
     /// <summary>Places a window that outlives screen changes under the static root.</summary>
     public void AddStaticUI(Component ui) => ui.Transform.SetParent(StaticUIRoot ?? Transform, worldPositionStays: false);
 
-    /// <summary>Takes a window off the canvas: back to its element pool, or destroyed when it came from none.</summary>
-    public void RemoveUI(Component ui)
+    /// <summary>Places a part of the play screen under the main root.</summary>
+    public void AddMainUI(Component ui) => ui.Transform.SetParent(MainUIRoot ?? DynamicUIRoot ?? Transform, worldPositionStays: false);
+
+    /// <summary>Places a decoration under the under-layer root.</summary>
+    public void AddUnderLayerUI(Component ui) => ui.Transform.SetParent(UnderLayUIRoot ?? Transform, worldPositionStays: false);
+
+    /// <summary>Takes every part of the play screen off the main root; the root stays.</summary>
+    public void DestroyMainUI() => ReturnChildren(MainUIRoot, keep: null);
+
+    /// <summary>Takes every ordinary window off and empties the main root, which stays in place.</summary>
+    public void DestroyDynamicUI()
     {
-        if (!ui.IsAlive) return;
-        var element = ui.GetComponent<RectTransform>();
+        DestroyMainUI();
+        ReturnChildren(DynamicUIRoot, keep: MainUIRoot);
+    }
+
+    public void DestroyOnTopUI() => ReturnChildren(OnTopUIRoot, keep: null);
+
+    public void DestroyUnderLayerUI() => ReturnChildren(UnderLayUIRoot, keep: null);
+
+    /// <summary>Takes a window off the canvas: back to its element pool, or destroyed when it came from none.</summary>
+    public void RemoveUI(Component? ui)
+    {
+        if (ui is null || !ui.IsAlive) return;
+        ReturnToPool(ui.GameObject);
+    }
+
+    private static void ReturnToPool(GameObject window)
+    {
+        var element = window.GetComponent<RectTransform>();
         if (element is not null && UIElementPoolManager.Instance is { } pools) pools.ReturnToPool(element);
-        else GameObject.Destroy(ui.GameObject);
+        else GameObject.Destroy(window);
+    }
+
+    // A root's children in their order; a root that is not set has none. The shared message box lives under
+    // the static root, which no teardown touches.
+    private static void ReturnChildren(Transform? root, Transform? keep)
+    {
+        if (root is null || !root.IsAlive) return;
+        foreach (var child in root.Children.ToArray())
+        {
+            if (ReferenceEquals(child, keep) || !child.IsAlive) continue;
+            ReturnToPool(child.GameObject);
+        }
     }
 }

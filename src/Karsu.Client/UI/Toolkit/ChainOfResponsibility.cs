@@ -7,7 +7,11 @@ public abstract class ChainOfResponsibility<T> where T : class
 
     public IReadOnlyList<T> Elements => elements;
 
-    public void AddElement(T element) => elements.Add(element);
+    /// <summary>Appends the element; one already in the list stays where it is, so it is never told twice.</summary>
+    public void AddElement(T element)
+    {
+        if (!elements.Contains(element)) elements.Add(element);
+    }
 
     /// <summary>Removes the first equal entry.</summary>
     public void RemoveElement(T element) => elements.Remove(element);
@@ -16,6 +20,7 @@ public abstract class ChainOfResponsibility<T> where T : class
     public void NotifyAllElements(Action<T>? action)
     {
         if (action is null) return;
+        // A copy: an element that goes away while it is told must not cut the round short.
         foreach (var element in elements.ToArray()) action(element);
     }
 }

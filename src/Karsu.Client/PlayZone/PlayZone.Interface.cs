@@ -1,0 +1,95 @@
+using System.Collections;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.PlayZones;
+
+/// <summary>
+/// The play screen built once on entering: the per-play managers, each part of the screen in its order, the
+/// screen's tick and the stored display settings.
+/// </summary>
+public sealed partial class PlayZone
+{
+    /// <summary>Seconds between two ticks of the play screen.</summary>
+    public const float UITickSeconds = 0.5f;
+
+    /// <summary>The play screen's tick while it runs, else none.</summary>
+    public TaskHandle? uiTimer { get; private set; }
+
+    public void InitializeGameInterface()
+    {
+        InitManagers();
+        InitMiniTaskAndTeamFrame();
+        InitJoyStick();
+        InitJoyStickFight();
+        InitDecorationText();
+        InitProgressBar();
+        InitBottomBar();
+        InitTopFunctionButtons();
+        InitUIShortcutNPCTalk();
+        InitPlayerPetInfo();
+        InitPlayerSelfInfo();
+        InitializeObjectRoleFace();
+        InitializeMonsterFace();
+        InitializePetFace();
+        InitializeUIBrowseOtherRoleInfo();
+        InitChatBoxMini();
+        InitSpecialChatBox();
+        InitUINearbyPlayer();
+        UINearbyPlayer?.Hide();
+        InitMiniEventBroadboard();
+        UIEventBroadboardMini?.Hide();
+        InitUIStreakKillNotification();
+        UIStreakKillNotification?.Hide();
+        InitUISpecialEventButtons();
+        InitUIMainButtons();
+        InitNotify();
+        StartUITimer();
+        // The role's stored view size, glow and display switches take effect before its map is built.
+        ExecuteSystemSettings();
+        HideAllFace();
+    }
+
+    /// <summary>Starts the play screen's tick afresh.</summary>
+    public void StartUITimer()
+    {
+        StopUITimer();
+        uiTimer = StartTask(UITick());
+    }
+
+    public void StopUITimer()
+    {
+        if (uiTimer is { } running) StopTask(running);
+        uiTimer = null;
+    }
+
+    // The tick has no work of its own yet: the parts of the screen that need one run their own.
+    private static IEnumerator UITick()
+    {
+        while (true) yield return Wait.Seconds(UITickSeconds);
+    }
+
+    // Each part of the play screen loads its template onto its root and binds its callbacks here; until a part is
+    // drawn its set-up is empty and its field, where the server's commands reach it, stays as the commands make it.
+    private void InitMiniTaskAndTeamFrame() { }
+    private void InitJoyStick() { }
+    private void InitJoyStickFight() { }
+    private void InitDecorationText() { }
+    private void InitProgressBar() { }
+    private void InitBottomBar() { }
+    private void InitTopFunctionButtons() { }
+    private void InitUIShortcutNPCTalk() { }
+    private void InitPlayerPetInfo() { }
+    private void InitPlayerSelfInfo() { }
+    private void InitializeObjectRoleFace() { }
+    private void InitializeMonsterFace() { }
+    private void InitializePetFace() { }
+    private void InitializeUIBrowseOtherRoleInfo() { }
+    private void InitChatBoxMini() { }
+    private void InitSpecialChatBox() { }
+    private void InitUINearbyPlayer() { }
+    private void InitMiniEventBroadboard() { }
+    private void InitUIStreakKillNotification() { }
+    private void InitUISpecialEventButtons() { }
+    private void InitUIMainButtons() { }
+    private void InitNotify() { }
+}
