@@ -113,7 +113,12 @@ public sealed class InputFeeder : GameComponent
         return new System.Numerics.Vector2(window.X * sx, window.Y * sy);
     }
 
-    private void OnTextInput(object? sender, TextInputEventArgs e) => _router.Text(e.Character);
+    // The window's key state is current when its text event comes, so a Shift pressed just before counts.
+    private void OnTextInput(object? sender, TextInputEventArgs e)
+    {
+        var keys = Keyboard.GetState();
+        _router.Text(e.Character, keys.IsKeyDown(Keys.LeftShift) || keys.IsKeyDown(Keys.RightShift));
+    }
 
     private sealed class CanvasLink : IDisposable
     {

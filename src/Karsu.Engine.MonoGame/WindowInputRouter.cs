@@ -76,12 +76,16 @@ internal sealed class WindowInputRouter
         _last = read;
     }
 
-    /// <summary>A finished typed character (U+0008 is backspace).</summary>
-    public void Text(char c)
+    /// <summary>
+    /// A finished typed character; the window gives Backspace, Tab and Enter as U+0008, U+0009 and U+000D.
+    /// In a field, Tab moves to the next one, or with <paramref name="shift"/> held to the one before.
+    /// </summary>
+    public void Text(char c, bool shift = false)
     {
         if (LiveCanvas is { Focused: { IsAlive: true, IsActiveAndEnabled: true } } canvas)
         {
-            canvas.TextInput(c);
+            if (c == '\t') canvas.FocusNext(backwards: shift);
+            else canvas.TextInput(c);
             return;
         }
         if (c == '\b' || !char.IsControl(c)) _world.AddText(c);

@@ -73,4 +73,29 @@ public sealed class WindowInputRouterTests : IDisposable
         Assert.Equal("chào", _field.Text);
         Assert.Equal("w", World.InputString);
     }
+
+    [Fact]
+    public void Tab_in_a_field_moves_to_the_next_one_or_back_with_shift_and_Enter_lets_go_and_clicks_the_default_button()
+    {
+        var form = new UiNode(_canvas.GameObject).Child("UILogin", n => n.Anchor(0, 0).At(400, 0).Size(400, 300));
+        var name = form.Input("Input_Name", "", 300, 40, n => n.Anchor(0, 0)).Get<InputField>();
+        var password = form.Input("Input_Password", "", 300, 40, n => n.Anchor(0, 0).At(0, 60)).Get<InputField>();
+        var login = form.Button("UIButton_Login", "Đăng nhập", 200, 40, n => n.Anchor(0, 0).At(0, 120)).Get<Button>();
+        var logins = new List<string>();
+        login.Clicked += () => logins.Add(name.Text + "/" + password.Text);
+        form.With<Form>(f => f.DefaultButton = login);
+        _host.Step();
+        _canvas.SetFocus(name);
+
+        foreach (var c in "demo\tbí\t") _router.Text(c);
+        Assert.Same(name, _canvas.Focused);
+        _router.Text('\t', shift: true);
+        Assert.Same(password, _canvas.Focused);
+        _router.Text('\r');
+        _router.Text('w');
+
+        Assert.Equal(["demo/bí"], logins);
+        Assert.Null(_canvas.Focused);
+        Assert.Equal("w", World.InputString);
+    }
 }

@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.IO.Compression;
 using Brask.Contract;
+using Karsu.Client.Core;
 using Karsu.Client.Settings;
 using ProtoBuf;
 
@@ -82,7 +83,9 @@ public static partial class DataHelper
         }
         catch (Exception ex)
         {
-            DebugTextLog.LogException(ex);
+            // Damaged bodies come from outside and are expected now and then: one line, not a trace, so that a
+            // burst of them cannot flood the log; the command that asked says what it refused.
+            ZyDebug.LogWarning("A {0} record of {1} bytes does not decode: {2}", typeof(T).Name, count, ex.Message);
             return default;
         }
     }

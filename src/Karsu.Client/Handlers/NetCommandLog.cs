@@ -9,9 +9,13 @@ internal static class NetCommandLog
     /// <summary>A command that this client receives but does not act on yet.</summary>
     public static void NotHandled(TCPGameServerCmds cmd) => ZyDebug.Log("{0}: not handled yet", cmd);
 
+    /// <summary>The one line of a command whose body does not read; nothing of the game changed.</summary>
+    public static void Refused(TCPGameServerCmds cmd, string reason) => ZyDebug.LogError("{0} refused: {1}", cmd, reason);
+
     /// <summary>
     /// Runs a handler that must not disturb the dispatch when it fails: its error ends the handler and is logged,
-    /// so a reply that keeps failing still shows in the log.
+    /// so a reply that keeps failing still shows in the log. A body that does not read goes on to its row, which
+    /// logs the command's refusal line.
     /// </summary>
     public static void Guarded(Action body)
     {
@@ -19,7 +23,7 @@ internal static class NetCommandLog
         {
             body();
         }
-        catch (Exception ex)
+        catch (Exception ex) when (ex is not CommandRefusedException)
         {
             ZyDebug.LogException(ex);
         }

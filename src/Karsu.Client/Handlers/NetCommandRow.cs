@@ -79,7 +79,7 @@ public sealed class NetCommandRow
         new(cmd, NetCommandForm.FirstFieldAsInt, e =>
         {
             string[] fields = e.fields ?? throw MissingPayload(cmd);
-            target(Convert.ToInt32(fields[0], System.Globalization.CultureInfo.InvariantCulture));
+            target(CommandFields.Int(fields, 0));
         });
 
     /// <summary>Types 2 to 5 reach their reply; a buy (8), any other type and an empty record reach nothing.</summary>
@@ -123,8 +123,21 @@ public sealed class NetCommandRow
             };
         });
 
-    /// <summary>Main thread: hands the payload to the target in its form.</summary>
-    public void Dispatch(SocketConnectEventArgs e) => _dispatch(e);
+    /// <summary>
+    /// Main thread: hands the payload to the target in its form. A body that does not read ends in the command's
+    /// one refusal line; any other failure goes on to the dispatcher.
+    /// </summary>
+    public void Dispatch(SocketConnectEventArgs e)
+    {
+        try
+        {
+            _dispatch(e);
+        }
+        catch (CommandRefusedException refused)
+        {
+            NetCommandLog.Refused(Cmd, refused.Message);
+        }
+    }
 
     /// <summary>
     /// Socket thread: decodes what must be decoded there and gives the action that must run on the main thread

@@ -122,7 +122,7 @@ public static partial class PlayZoneCommands
     {
         if (!PlayZone.AssertNetworkException(fields.Length >= 2, fields.Length, TCPGameServerCmds.CMD_SPR_PUSH_VERSION)) return;
         if (CommandFields.Int(fields, 0) != 1) return;
-        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, PushVersionText, MainGame.Instance?._Version ?? "", fields[1]);
+        var text = string.Format(System.Globalization.CultureInfo.InvariantCulture, PushVersionText, MainGame.Instance?._Version ?? "", CommandFields.Text(fields, 1));
         Super.ShowMessageBox(PushVersionTitle, text, s_quitForNewVersion);
     }
 

@@ -62,12 +62,8 @@ public static partial class PlayZoneCommands
 
     public static void ReceiveModGoods(int cmdID, byte[] bytes, int length)
     {
-        SCModGoods? mod = null;
-        if (length > 0)
-        {
-            mod = new SCModGoods();
-            mod.fromBytes(bytes, 0, length);
-        }
+        // The record is read as every other record is: a body that does not decode is no record.
+        var mod = DataHelper.BytesToObject<SCModGoods>(bytes, 0, length);
         if (!PlayZone.AssertNetworkException(mod is not null, length, TCPGameServerCmds.CMD_SPR_MOD_GOODS)) return;
         if (mod!.State < 0)
         {
@@ -187,7 +183,7 @@ public static partial class PlayZoneCommands
     public static void ReceiveGoodsListBySite(int cmdID, byte[] bytes, int length)
     {
         var portable = DataHelper.BytesToObject<PortableData>(bytes, 0, length)
-            ?? throw new InvalidDataException("CMD_GETGOODSLISTBYSITE carried no portable store record");
+            ?? throw Refuse("no portable store record came");
         var role = Own;
         if (role is null) return;
         role.PortableGoodsDataList = portable.GoodsDataList;

@@ -87,11 +87,15 @@ public static partial class PlayZoneCommands
 
     /// <summary>
     /// The fields are the labels now open on the map, each a byte; the set becomes exactly them, so a label the
-    /// server no longer lists closes again. A field that is no byte raises.
+    /// server no longer lists closes again. A field that is no byte refuses the command and the set stays.
     /// </summary>
     public static void ReceiveDynamicObjectLabels(string[] fields)
     {
-        var labels = fields.Where(f => f.Length > 0).Select(f => byte.Parse(f, NumberStyles.Integer, CultureInfo.InvariantCulture)).ToList();
+        var labels = new List<byte>(Math.Min(fields.Length, 256));
+        for (int i = 0; i < fields.Length; i++)
+        {
+            if (fields[i].Length > 0) labels.Add(CommandFields.Byte(fields, i));
+        }
         if (Global.CurrentMapData is not { } map) return;
         map.OpenedDynamicObsLabels.Clear();
         map.OpenedDynamicObsLabels.UnionWith(labels);

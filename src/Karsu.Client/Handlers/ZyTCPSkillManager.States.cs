@@ -186,7 +186,7 @@ public static partial class ZyTCPSkillManager
 
     public static void ReceiveSetExpSkillList(string[] fields)
     {
-        int skillID = int.Parse(fields[0], CultureInfo.InvariantCulture);
+        int skillID = CommandFields.Int(fields, 0);
         PlayZone.Instance?.UISetExpSkill?.UpdateCurrentExpSkill(skillID);
     }
 

@@ -116,7 +116,7 @@ public static partial class ZyTCPSkillManager
     /// <summary>The server refused a skill use: say why, end the wait, and let the auto-fight pick anew when the target was the trouble.</summary>
     public static void ReceiveUseSkillResult(string[] fields) => Guarded(nameof(ReceiveUseSkillResult), () =>
     {
-        int code = int.Parse(fields[0], System.Globalization.CultureInfo.InvariantCulture);
+        int code = CommandFields.Int(fields, 0);
         if (UseSkillRefusals.TryGetValue(code, out var text)) ZyGlobal.AddNotification(text);
         SkillManager.IsWaitingToUseSkill = false;
         if (RetargetCodes.Contains(code)) AutoFightManager.Instance?.ChangeAutoFightTarget(ignoredTargets: null);
@@ -129,7 +129,7 @@ public static partial class ZyTCPSkillManager
         {
             action();
         }
-        catch (Exception e)
+        catch (Exception e) when (e is not CommandRefusedException)
         {
             ZyDebug.LogWarning("{0}: {1}", operation, e.Message);
         }

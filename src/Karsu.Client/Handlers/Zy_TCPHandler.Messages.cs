@@ -93,7 +93,7 @@ public static partial class Zy_TCPHandler
         {
             case QuestionMessage:
                 if (parameters is null) return;
-                bool twoButtons = int.Parse(parameters[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture) == TwoButtons;
+                bool twoButtons = ReplyFields.Int([.. parameters], 0) == TwoButtons;
                 Action ok = () => SendAnswer(id, QuestionMessage, AnswerOK, NoAnswerValue, RequestOptions.Ascii);
                 Action? cancel = twoButtons ? () => SendAnswer(id, QuestionMessage, AnswerCancel, NoAnswerValue, RequestOptions.Ascii) : null;
                 ZyGlobal.ShowMessageBox(question.Title ?? "", text, ok, cancel);

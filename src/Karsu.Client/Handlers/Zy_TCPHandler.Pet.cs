@@ -86,7 +86,7 @@ public static partial class Zy_TCPHandler
     public static void ReceiveChangePetName(string[] fields)
     {
         int petID = Int(fields, 0);
-        string newName = fields[1];
+        string newName = Text(fields, 1);
         if (FindPet(petID) is { } pet) pet.Name = newName;
         PlayZone.Instance?.UIPet?.UpdateNewName(petID, newName);
     }
@@ -94,17 +94,18 @@ public static partial class Zy_TCPHandler
     public static void ReceivePetStudySkill(string[] fields)
     {
         int petID = Int(fields, 0);
-        string skills = fields[1];
+        // Every field is read before anything changes: a skill list that does not read leaves the pet as it was.
+        Dictionary<int, int> skills = ParsePetSkills(Text(fields, 1));
         int enlightenment = Int(fields, 2);
         if (FindPet(petID) is { } pet)
         {
-            pet.Skills = ParsePetSkills(skills);
+            pet.Skills = skills;
             pet.Enlightenment = enlightenment;
         }
         if (PlayZone.Instance?.UIPetStudySkill is { Data: { } shown } window && shown.ID == petID)
         {
             // The window keeps a map of its own: the role data's map may be replaced under it.
-            shown.Skills = ParsePetSkills(skills);
+            shown.Skills = new Dictionary<int, int>(skills);
             shown.Enlightenment = enlightenment;
             window.RefreshData();
         }
@@ -170,7 +171,7 @@ public static partial class Zy_TCPHandler
 
     /// <summary>
     /// A pet's skills as the server writes them: entries joined by '|', each a skill id and a level joined by
-    /// '_'; an empty text means no skills. An entry that is no pair of numbers raises.
+    /// '_'; an empty text means no skills. An entry that is no pair of numbers refuses the command.
     /// </summary>
     public static Dictionary<int, int> ParsePetSkills(string? text)
     {
@@ -179,7 +180,7 @@ public static partial class Zy_TCPHandler
         foreach (string entry in text.Split('|'))
         {
             string[] pair = entry.Split('_');
-            if (pair.Length != 2) throw new FormatException($"pet skill entry \"{entry}\" is not an id and a level");
+            if (pair.Length != 2) throw Refuse($"pet skill entry \"{Quote(entry)}\" is not an id and a level");
             skills[Int(pair, 0)] = Int(pair, 1);
         }
         return skills;

@@ -43,7 +43,9 @@ public static class LoginTemplates
             i.Get<InputField>().Masked = true;
         });
         content.Toggle("UIToggle_SaveAccountInfo", "Lưu tài khoản", build: t => t.Anchor(0, 0).Pivot(0, 0).At(20, 176));
-        content.Button("UIButton_Login", "Đăng nhập", 200, 48, b => b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -10));
+        var login = content.Button("UIButton_Login", "Đăng nhập", 200, 48, b => b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -10));
+        // Tab goes from the account to the password, Enter logs in.
+        root.With<Form>(f => f.DefaultButton = login.Get<Button>());
     }
 
     private static void BuildSelectServer(UiNode root)
@@ -75,7 +77,9 @@ public static class LoginTemplates
         content.Input("Input_RoleName", "Tên nhân vật", 340, 40, i => i.Anchor(1, 0).Pivot(1, 0).At(0, 40));
         content.Toggle("UIToggle_Female", "Nữ", build: t => t.Anchor(1, 0).Pivot(1, 0).At(-280, 96));
         content.Dropdown("UIDropdown_Faction", 340, 40, build: d => d.Anchor(1, 0).Pivot(1, 0).At(0, 144));
-        content.Button("UIButton_CreateRole", "Tạo", 160, 44, b => b.Anchor(1, 0).Pivot(1, 0).At(-90, 200));
+        var create = content.Button("UIButton_CreateRole", "Tạo", 160, 44, b => b.Anchor(1, 0).Pivot(1, 0).At(-90, 200));
+        // Enter in the name creates the role.
+        root.With<Form>(f => f.DefaultButton = create.Get<Button>());
         content.Button("UIButton_Back", "Quay lại", 160, 44, b => b.Anchor(1, 1).Pivot(1, 1));
     }
 

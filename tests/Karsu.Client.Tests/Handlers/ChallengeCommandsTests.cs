@@ -109,7 +109,7 @@ public sealed class ChallengeCommandsTests : GameReplyTest
     {
         OpenChallenge();
 
-        Assert.Throws<FormatException>(() => Reply(Zy_TCPHandler.ReceiveDoChallengeCommand, "2:1"));
+        Assert.Throws<CommandRefusedException>(() => Reply(Zy_TCPHandler.ReceiveDoChallengeCommand, "2:1"));
 
         Assert.Empty(Zone.UIChallenge!.ReadyStates);
     }

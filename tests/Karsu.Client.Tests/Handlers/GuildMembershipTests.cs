@@ -105,7 +105,7 @@ public sealed class GuildMembershipTests : GameReplyTest
     {
         Reply(Zy_TCPHandler.ReceiveInviteToGuild, "21:Lan:4:Long Môn:3:40:1:2");
         Role.GuildID = 0;
-        Assert.Throws<FormatException>(() => Reply(Zy_TCPHandler.ReceiveInviteToGuild, "21:Lan:4:Long Môn:3:40:x:2"));
+        Assert.Throws<CommandRefusedException>(() => Reply(Zy_TCPHandler.ReceiveInviteToGuild, "21:Lan:4:Long Môn:3:40:x:2"));
 
         Assert.Empty(Global.Data!.GuildInvitationPlayers);
         Assert.Empty(Notices);

@@ -128,7 +128,9 @@ public sealed class NetCommandTableTests : NetStateTest
         row!.Dispatch(Text(TCPGameServerCmds.CMD_SPR_DELTRAP, "-42", "x"));
 
         Assert.Equal(-42, Assert.Single(recording.Calls).Payload);
-        Assert.Throws<FormatException>(() => row.Dispatch(Text(TCPGameServerCmds.CMD_SPR_DELTRAP, "4x")));
+        row.Dispatch(Text(TCPGameServerCmds.CMD_SPR_DELTRAP, "4x"));
+        Assert.Single(recording.Calls);
+        Assert.Equal(["CMD_SPR_DELTRAP refused: field 0 \"4x\" is no 32-bit integer"], Log);
     }
 
     [Theory]

@@ -100,8 +100,10 @@ public sealed class ServerQuestionTests : GameReplyTest
     [InlineData(3, "1")]
     public void Questions_that_cannot_be_read_show_nothing(int type, string? parameter)
     {
-        Ask(type, parameter is null ? null : [parameter]);
+        // A parameter that is no number refuses the question; its row logs the refusal.
+        Exception? refused = Record.Exception(() => Ask(type, parameter is null ? null : [parameter]));
 
+        Assert.True(refused is null or CommandRefusedException, refused?.ToString());
         Assert.Empty(Boxes<UIMessageBox>());
         Assert.Empty(Boxes<UIInputNumber>());
         Assert.Empty(Boxes<UIInputString>());

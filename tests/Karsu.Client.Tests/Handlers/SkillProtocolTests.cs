@@ -67,7 +67,8 @@ public sealed class SkillProtocolTests : NetStateTest
     {
         SkillManager.IsWaitingToUseSkill = true;
 
-        ZyTCPSkillManager.ReceiveUseSkillResult([code]);
+        NetCommandTable.Game.TryGet((int)TCPGameServerCmds.CMD_C2G_USESKILL, out NetCommandRow? row);
+        row!.Dispatch(new SocketConnectEventArgs { CmdID = (int)TCPGameServerCmds.CMD_C2G_USESKILL, fields = [code] });
 
         Assert.Equal(notice is null ? [] : [notice], _w.Notices);
         // An unreadable code drops the whole reply.

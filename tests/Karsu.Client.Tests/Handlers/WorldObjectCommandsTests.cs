@@ -141,7 +141,7 @@ public sealed class WorldObjectCommandsTests : IDisposable
 
         PlayZoneCommands.ReceiveDynamicObjectLabels([""]);
         Assert.Empty(map.OpenedDynamicObsLabels);
-        Assert.Throws<OverflowException>(() => PlayZoneCommands.ReceiveDynamicObjectLabels(["300"]));
+        Assert.Throws<CommandRefusedException>(() => PlayZoneCommands.ReceiveDynamicObjectLabels(["300"]));
     }
 
     [Fact]

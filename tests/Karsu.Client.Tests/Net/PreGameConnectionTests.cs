@@ -84,13 +84,58 @@ public sealed class PreGameConnectionTests : NetStateTest
     }
 
     [Fact]
+    public void Every_role_gets_its_own_row_in_order_and_a_tap_on_a_row_selects_the_role_its_label_names()
+    {
+        ShowRoleList("2:11$0$1$10$Lữ Khách:12$1$2$5$Bạn Đồng");
+        _world.Host.Step();
+        Assert.Equal(("Lữ Khách", "Lữ Khách"), (Roles.SelectedRole?.RoleName, Roles.UIText_Selected!.Text));
+
+        // A role created next joins the list below the others.
+        ServerSends(102 + Offset, "1:13$0$3$1$Mai");
+        _world.Pump(() => Roles.Roles.Count == 3, "the new role");
+        _world.Host.Step();
+
+        var rows = RoleRows();
+        Assert.Equal(["Lữ Khách  (cấp 10)", "Bạn Đồng  (cấp 5)", "Mai  (cấp 1)"], rows.Select(r => r.Text));
+        var tops = rows.Select(r => r.Rect.Y).ToList();
+        Assert.True(tops[0] + 44 <= tops[1] && tops[1] + 44 <= tops[2], "rows overlap: " + string.Join(", ", rows.Select(r => r.Rect)));
+
+        var canvas = Karsu.Engine.UI.Canvas.Of(Roles)!;
+        foreach (var (text, rect) in rows)
+        {
+            var centre = canvas.CanvasToScreen(rect.Center);
+            canvas.PointerDown(centre);
+            canvas.PointerUp(centre);
+            var name = text[..text.IndexOf("  (", StringComparison.Ordinal)];
+            Assert.Equal((name, name), (Roles.SelectedRole?.RoleName, Roles.UIText_Selected.Text));
+        }
+    }
+
+    [Fact]
+    public void Enter_in_the_role_name_sends_the_creation_as_the_create_button_does()
+    {
+        ShowRoleList("0");
+        var canvas = Karsu.Engine.UI.Canvas.Of(Roles)!;
+
+        canvas.SetFocus(Roles.Input_RoleName);
+        canvas.TextInput("Lan\r");
+
+        Assert.Equal("u1:Lan", string.Join(':', ReadCommand().Text.Split(':').Take(2)));
+        Assert.Null(canvas.Focused);
+    }
+
+    /// <summary>The shown role rows from top to bottom: their label text and where they stand on the canvas.</summary>
+    private List<(string Text, Karsu.Engine.Core.Rect Rect)> RoleRows() =>
+        Roles.GameObject.GetComponentsInChildren<Karsu.Engine.UI.Button>()
+            .Where(b => b.GameObject.GetComponentInChildren<Karsu.Engine.UI.Label>() is { } l && l.Text.Contains("(cấp", StringComparison.Ordinal))
+            .Select(b => (Text: b.GameObject.GetComponentInChildren<Karsu.Engine.UI.Label>()!.Text, Rect: b.GameObject.GetComponent<Karsu.Engine.UI.RectTransform>()!.WorldRect))
+            .OrderBy(r => r.Rect.Y)
+            .ToList();
+
+    [Fact]
     public void A_created_role_joins_the_list_and_the_chosen_role_enters_the_game_on_the_same_connection()
     {
-        Open();
-        ServerSends(100, "0");
-        ReadCommand();
-        ServerSends(101 + Offset, "0");
-        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the empty role list");
+        ShowRoleList("0");
 
         Assert.False(PreGameTCPCmdHandler.Instance.SendCreateRole("a:b", 1, 2));
         Assert.True(PreGameTCPCmdHandler.Instance.SendCreateRole("Lan", 1, 2));
@@ -221,6 +266,16 @@ public sealed class PreGameConnectionTests : NetStateTest
         _peer.Accept();
         _peer.Send(Concat(ServerFrames.Frame(24, 0x34, 0x12), ServerFrames.Frame(21, 0x00, 0x00, 0xE8, 0x03)));
         return ReadCommand();
+    }
+
+    /// <summary>Opens the window, verifies the login and shows the role list the server replies.</summary>
+    private void ShowRoleList(string reply)
+    {
+        Open();
+        ServerSends(100, "7");
+        ReadCommand();
+        ServerSends(101 + Offset, reply);
+        _world.Pump(() => !_world.Canvas.UIMessageBox!.GameObject.ActiveSelf, "the role list");
     }
 
     private void ServerSends(int cmd, string text) => ServerSendsBytes(cmd, Encoding.UTF8.GetBytes(text));

@@ -59,12 +59,8 @@ public sealed class CharacterWindowTests(ITestOutputHelper output) : IDisposable
         }
         var shared = WindowHost.Shared;
         shared.Run(Build);
-        var deadline = DateTime.UtcNow + TimeSpan.FromSeconds(20);
-        while (!shared.Run(() => _sprites.All(s => s.ComponentCharacter!.animation!.Armor!.Sprite is not null)))
-        {
-            Assert.True(DateTime.UtcNow < deadline, "the sample sets did not load in time");
-            shared.WaitFrames(5);
-        }
+        shared.Until(() => _sprites.All(s => s.ComponentCharacter!.animation!.Armor!.Sprite is not null), "sample sets loaded",
+            () => $"{_sprites.Count(s => s.ComponentCharacter!.animation!.Armor!.Sprite is not null)} of {_sprites.Count} runners with their armour");
 
         // Loaded: now they set off, each its own way.
         shared.Run(() =>

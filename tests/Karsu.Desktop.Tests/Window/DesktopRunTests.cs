@@ -13,11 +13,11 @@ public sealed partial class DesktopRunTests
         {
             using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true");
 
-            var started = client.WaitFor(l => l.Contains("Local world: web http://127.0.0.1:", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
+            var started = client.WaitFor(l => l.Contains("Local world: web http://127.0.0.1:", StringComparison.Ordinal));
             Assert.True(started is not null, "no world address in the log:\n" + client.Tail());
             var web = WebRoot().Match(started).Value;
             Assert.Matches(@"game 127\.0\.0\.1:\d+", started);
-            var asked = client.WaitFor(l => l.Contains(web + "androidsub/Version.xml", StringComparison.Ordinal), TimeSpan.FromSeconds(20));
+            var asked = client.WaitFor(l => l.Contains(web + "androidsub/Version.xml", StringComparison.Ordinal));
             Assert.True(asked is not null, "the version check did not ask the world:\n" + client.Tail());
             Assert.True(File.Exists(Path.Combine(data, "LocalWorld", "StreamingAssets", "Version.xml")));
             Assert.DoesNotContain(client.Lines, l => l.Contains("[Error]", StringComparison.Ordinal));

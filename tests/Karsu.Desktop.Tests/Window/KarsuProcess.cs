@@ -41,16 +41,20 @@ internal sealed class KarsuProcess : IDisposable
         }
     }
 
-    /// <summary>The first line that passes <paramref name="test"/>, waiting at most <paramref name="limit"/>; null if none came.</summary>
-    public string? WaitFor(Func<string, bool> test, TimeSpan limit)
+    /// <summary>
+    /// The first line that passes <paramref name="test"/>, waiting at most <paramref name="limit"/> (by default the
+    /// window tests' bound for one state); null if none came.
+    /// </summary>
+    public string? WaitFor(Func<string, bool> test, TimeSpan? limit = null)
     {
         var clock = Stopwatch.StartNew();
+        var bound = limit ?? WindowHost.WaitBound;
         lock (_gate)
         {
             while (true)
             {
                 var found = _lines.FirstOrDefault(test);
-                var left = limit - clock.Elapsed;
+                var left = bound - clock.Elapsed;
                 if (found is not null || left <= TimeSpan.Zero) return found;
                 Monitor.Wait(_gate, left);
             }

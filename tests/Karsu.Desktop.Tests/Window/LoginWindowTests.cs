@@ -6,6 +6,7 @@ using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
 using Karsu.Engine.UI;
+using Karsu.LocalWorld;
 using Karsu.LocalWorld.Http;
 using Xunit.Abstractions;
 
@@ -48,6 +49,62 @@ public sealed class LoginWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>
+    /// The keys as a player presses them, through the window library's own events: a click in "Tài khoản", the name,
+    /// Tab, the password (Shift+Tab goes back, Tab on again), Enter; the login reaches the world and leads to the servers.
+    /// </summary>
+    [WindowFact]
+    public void Typing_the_account_Tab_the_password_and_Enter_logs_in()
+    {
+        using var world = WorldHost.Start();
+        using var window = new StartupOnWindow(NetworkReachability.ReachableViaLocalAreaNetwork);
+        var shared = window.Shared;
+        var canvas = window.Startup!.Canvas;
+        UILoginGame? Login() => window.Startup.Game.MainCanvas!.DynamicUIRoot!.GameObject.GetComponentsInChildren<UILoginGame>().SingleOrDefault();
+        string Focus() => canvas.Focused?.GameObject.Name ?? "no field";
+        shared.WaitFrames(2);
+        shared.Run(() =>
+        {
+            Super.CloseFirstScreen();
+            MainGame.GameInfo = world.Updates.ServerInfo;
+            Super.ShowGameLogin();
+        });
+        shared.Until(() => Login() is not null, "login window");
+        shared.WaitFrames(2);
+        shared.Run(() =>
+        {
+            var centre = window.Screen(Login()!.Input_LoginUserName!).Center;
+            canvas.PointerDown(new System.Numerics.Vector2(centre.X, centre.Y));
+            canvas.PointerUp(new System.Numerics.Vector2(centre.X, centre.Y));
+        });
+
+        SdlEvents.Type(shared, "demo");
+        SdlEvents.Key(shared, SdlEvents.Tab);
+        SdlEvents.Type(shared, "bí mật");
+        shared.Until(() => Login()!.Input_LoginPassword!.Text == "bí mật", "password in its field", () => $"focus {Focus()}, account \"{Login()!.Input_LoginUserName!.Text}\"");
+        SdlEvents.Key(shared, SdlEvents.Tab, shift: true);
+        shared.Until(() => canvas.Focused == Login()!.Input_LoginUserName, "account field again after Shift+Tab", Focus);
+        SdlEvents.Key(shared, SdlEvents.Tab);
+        shared.Until(() => canvas.Focused == Login()!.Input_LoginPassword, "password field again after Tab", Focus);
+        var typed = window.Capture();
+        output.WriteLine(WindowHost.SavePng(typed, "login-typed"));
+        Assert.Equal(("demo", "bí mật"), shared.Run(() => (Login()!.Input_LoginUserName!.Text, Login()!.Input_LoginPassword!.Text)));
+
+        SdlEvents.Key(shared, SdlEvents.Return);
+        var loginPath = new Uri(world.Updates.ServerInfo.LoginAccountSDK!).AbsolutePath;
+        shared.Until(() => Window<UISelectServer>(window) is { Servers.Count: > 0 }, "server list after Enter",
+            () => $"{world.Http.RequestCount(loginPath)} login requests, focus {Focus()}, box \"{Box(window)}\"");
+        output.WriteLine(WindowHost.SavePng(window.Capture(), "login-entered-servers"));
+        Assert.Equal(1, world.Http.RequestCount(loginPath));
+        Assert.Null(shared.Run(() => canvas.Focused));
+    }
+
+    private static T? Window<T>(StartupOnWindow window) where T : Behaviour =>
+        window.Startup!.Game.MainCanvas!.DynamicUIRoot!.GameObject.GetComponentsInChildren<T>().FirstOrDefault(w => w.IsAlive);
+
+    private static string Box(StartupOnWindow window) =>
+        window.Startup!.Game.MainCanvas!.UIMessageBox is { IsAlive: true, GameObject.ActiveSelf: true } box ? box.Content : "";
+
+    /// <summary>
     /// The client as the player starts it, with its files already current against the loopback update server:
     /// from starting the process to the login window, over a few runs.
     /// </summary>
@@ -85,7 +142,7 @@ public sealed class LoginWindowTests(ITestOutputHelper output)
         try
         {
             using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true");
-            var reached = client.WaitFor(l => l.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal), TimeSpan.FromSeconds(20)) is not null;
+            var reached = client.WaitFor(l => l.Contains(UILoginGame.ShownLogLine, StringComparison.Ordinal)) is not null;
             var elapsed = clock.Elapsed;
             Assert.True(reached, "the login window never came up:\n" + client.Tail());
             return elapsed;

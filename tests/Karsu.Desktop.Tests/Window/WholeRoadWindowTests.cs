@@ -31,8 +31,6 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
 {
     private const int Width = StartupOnWindow.Width;
     private const int Height = StartupOnWindow.Height;
-    private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(40);
-
     private readonly WindowHost _shared = WindowHost.Shared;
     private readonly string _data = Directory.CreateTempSubdirectory("karsu-road-window-").FullName;
     private readonly List<string> _errors = [];
@@ -78,10 +76,9 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
 
         // The view is centred on the leader (held inside the city at its edges) and every part of the city in it is drawn: no black hole in the ground.
         Until(() => Global.CurrentMap?.SpriteLoading is { Count: 0 } && Global.CurrentMap.ListMapSprites!.Count >= 6, "the parts in view");
-        _shared.WaitFrames(10);
+        Until(CameraAtRest, "the camera at rest on the leader");
+        _shared.WaitFrames(1);
         var city = Shot("road-5-city");
-        var (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, RestingView()));
-        Assert.InRange(Vector2.Distance(new Vector2(camera.X, camera.Y), leader), 0, 2);
         // Left of the pack window, the view lies wholly on the 2560-unit city around the leader at 2000.
         Assert.True(Black(city, 0, 0, 1100, Height) < 40, $"{Black(city, 0, 0, 1100, Height)} black pixels on the ground");
         var drawnAt = _shared.Run(() => Global.MainCamera!.WorldToScreenPoint(new Vector3(PlayZone.Instance!.scene!.Leader!.PositionInVector2, 0f)));
@@ -92,10 +89,9 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         Tap(Width / 2 - 300, Height / 2);
         Until(() => _world!.Game.LastRouteOf(roleId) is not null, "the walk's route");
         Until(() => PlayZone.Instance!.scene!.Leader!.PosX < 1800 && !PlayZone.Instance.scene.Leader.IsMoving, "the walk's end");
-        _shared.WaitFrames(10);
+        Until(CameraAtRest, "the camera at rest on the leader after the walk");
+        _shared.WaitFrames(1);
         var walked = Shot("road-6-walked");
-        (camera, leader) = _shared.Run(() => (Global.MainCamera!.Transform.Position, RestingView()));
-        Assert.InRange(Vector2.Distance(new Vector2(camera.X, camera.Y), leader), 0, 2);
         Assert.True(Black(walked, 0, 0, 1100, Height) < 40, "black pixels on the ground after the walk");
 
         // A tap on the farthest monster's figure selects it; then the melee skill, as its key casts it: the leader
@@ -159,9 +155,13 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         return count;
     }
 
-    // Where the follow camera settles on the leader: centred on it, but held inside the map at its edges.
-    private static Vector2 RestingView() =>
-        Global.MainCamera!.GetComponent<SmoothCamera2D>()!.RestingCentre(PlayZone.Instance!.scene!.Leader!.PositionInVector2);
+    // The follow camera has settled on the leader: centred on it, but held inside the map at its edges.
+    private static bool CameraAtRest()
+    {
+        var camera = Global.MainCamera!.Transform.Position;
+        var resting = Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(PlayZone.Instance!.scene!.Leader!.PositionInVector2);
+        return Vector2.Distance(new Vector2(camera.X, camera.Y), resting) <= 2;
+    }
 
     private static int Black(FrameImage image, int left, int top, int width, int height)
     {
@@ -241,21 +241,17 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output) : IDisposable
         return frame;
     }
 
-    private void Until(Func<bool> condition, string what)
+    // Each state gets the shared bound of its own: a loaded machine slows the whole road, not one step of it.
+    private void Until(Func<bool> condition, string what) => _shared.Until(condition, what, () =>
     {
-        while (!_shared.Run(condition))
-        {
-            if (_clock.Elapsed > MaxTime)
-            {
-                string errors;
-                lock (_errors) errors = string.Join("\n", _errors);
-                var shown = _shared.Run(() => string.Join(", ", CanvasManager.Instance?.GameObject.GetComponentsInChildren<Behaviour>()
-                    .Where(b => b.IsAlive && b.GetType().Name.StartsWith("UI", StringComparison.Ordinal)).Select(b => b.GetType().Name).Distinct() ?? []));
-                throw new TimeoutException($"No {what} after {_clock.Elapsed.TotalSeconds:0.0} s (box: {_shared.Run(() => Box()?.Content)}; shown: {shown}). Errors:\n{errors}");
-            }
-            _shared.WaitFrames(1);
-        }
-    }
+        string errors;
+        lock (_errors) errors = string.Join("\n", _errors);
+        var shown = string.Join(", ", CanvasManager.Instance?.GameObject.GetComponentsInChildren<Behaviour>()
+            .Where(b => b.IsAlive && b.GetType().Name.StartsWith("UI", StringComparison.Ordinal)).Select(b => b.GetType().Name).Distinct() ?? []);
+        var leader = PlayZone.Instance?.scene?.Leader;
+        return $"{_clock.Elapsed.TotalSeconds:0.0} s into the road; box: {Box()?.Content}; shown: {shown}; leader: {(leader is null ? "none" : $"{leader.PosX},{leader.PosY} {leader.CurrentAction}")}; "
+            + $"target: {SkillManager.SelectedTarget?.RoleID.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}. Errors:\n{errors}";
+    });
 
     private static UIMessageBox? Box()
     {

@@ -43,6 +43,26 @@ public sealed class WindowHost
     public void WaitFrames(int frames) => Game.WaitFramesAsync(frames).WaitAsync(CallTimeout).GetAwaiter().GetResult();
 
     /// <summary>
+    /// Lets frames run until <paramref name="condition"/>, read on the game thread between frames, holds: at once on
+    /// a quick machine, and up to <paramref name="bound"/> (by default <see cref="WaitBound"/>) on a loaded one. Giving up,
+    /// it fails naming <paramref name="what"/> and what <paramref name="seen"/> (also read on the game thread) reports.
+    /// </summary>
+    public void Until(Func<bool> condition, string what, Func<string>? seen = null, TimeSpan? bound = null)
+    {
+        var limit = bound ?? WaitBound;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!Run(condition))
+        {
+            if (clock.Elapsed > limit)
+                throw new TimeoutException($"No {what} after {clock.Elapsed.TotalSeconds:0.0} s; seen: {(seen is null ? "nothing reported" : Run(seen))}");
+            WaitFrames(1);
+        }
+    }
+
+    /// <summary>How long a window test waits for one state: generous, for a CI machine running other suites at once.</summary>
+    public static TimeSpan WaitBound => TimeSpan.FromSeconds(60);
+
+    /// <summary>
     /// Makes a fresh scene, lets <paramref name="build"/> fill it on the game thread, runs
     /// <paramref name="frames"/> frames into a <paramref name="width"/>×<paramref name="height"/> render target
     /// and returns its pixels. The scene, its drawers and the target are gone afterwards.

@@ -24,12 +24,14 @@ public sealed class LayoutGroupTests : IDisposable
     {
         var (stack, items) = Stack(3);
         _ui.Step();
+        // A row's own size change is not something the stack watches for: its owner marks it.
+        items[0].SizeDelta = new Vector2(100, 60);
 
         stack.MarkForRebuild();
-        Assert.Equal(Vector2.Zero, items[2].Rect.Position);
+        Assert.Equal(new Vector2(10, 80), items[2].Rect.Position);
 
         _ui.Step();
-        Assert.Equal(new Vector2(10, 80), items[2].Rect.Position);
+        Assert.Equal(new Vector2(10, 110), items[2].Rect.Position);
         Assert.False(stack.IsRebuildPending);
     }
 
@@ -40,13 +42,14 @@ public sealed class LayoutGroupTests : IDisposable
         var marker = _ui.Root.Child("Marker").With<MarkOnUpdate>().Get<MarkOnUpdate>();
         marker.Target = stack;
         _ui.Step(); // marker starts
+        items[0].SizeDelta = new Vector2(100, 60);
         _ui.Step(); // marker marks in its Update
 
         Assert.True(stack.IsRebuildPending);
-        Assert.Equal(Vector2.Zero, items[1].Rect.Position);
+        Assert.Equal(new Vector2(10, 45), items[1].Rect.Position);
         marker.Target = null;
         _ui.Step();
-        Assert.Equal(new Vector2(10, 45), items[1].Rect.Position);
+        Assert.Equal(new Vector2(10, 75), items[1].Rect.Position);
     }
 
     [Fact]
@@ -55,13 +58,36 @@ public sealed class LayoutGroupTests : IDisposable
         var (stack, items) = Stack(2);
         _ui.Step();
         stack.GameObject.SetActive(false);
+        items[0].SizeDelta = new Vector2(100, 60);
         stack.MarkForRebuild();
         _ui.Step(5);
-        Assert.Equal(Vector2.Zero, items[1].Rect.Position);
+        Assert.Equal(new Vector2(10, 45), items[1].Rect.Position);
 
         stack.GameObject.SetActive(true);
         _ui.Step();
-        Assert.Equal(new Vector2(10, 45), items[1].Rect.Position);
+        Assert.Equal(new Vector2(10, 75), items[1].Rect.Position);
+    }
+
+    [Fact]
+    public void Rows_shown_hidden_added_or_moved_after_the_first_layout_take_their_places_by_the_end_of_the_frame()
+    {
+        var (stack, items) = Stack(3);
+        var list = new UiNode(stack.GameObject);
+        // A hidden row template among the rows, as windows build their lists: copies join the stack.
+        var template = list.RowTemplate("Template", r => r.Anchor(0, 0).Size(100, 30)).GameObject;
+        _ui.Step();
+        Assert.Equal(new[] { 10f, 45f, 80f }, items.Select(i => i.Rect.Y));
+
+        items[0].GameObject.SetActive(false);
+        var copy = UiTemplates.Instantiate(template)!;
+        copy.SetActive(true);
+        _ui.Step();
+        Assert.Equal(new[] { 10f, 45f, 80f }, new[] { items[1], items[2], copy.GetComponent<RectTransform>()! }.Select(i => i.Rect.Y));
+
+        items[2].Transform.SetAsFirstSibling();
+        _ui.Step();
+        Assert.Equal(new[] { 10f, 45f }, new[] { items[2], items[1] }.Select(i => i.Rect.Y));
+        Assert.False(template.ActiveSelf);
     }
 
     [Fact]

@@ -109,14 +109,38 @@ public sealed partial class Canvas
         Safe(FindHandler<IScrollHandler>(e.Hit, e), h => h.OnScroll(e, amount));
     }
 
-    /// <summary>Typed text from the host (finished Unicode characters; U+0008 is backspace).</summary>
+    /// <summary>Typed text from the host (finished Unicode characters; U+0008 is backspace, Enter submits, Tab moves on).</summary>
     public void TextInput(string text)
     {
-        if (Focused is { } f && f.IsAlive && f.IsActiveAndEnabled)
-            Safe(f, h => h.ProcessInput(text));
+        var start = 0;
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (text[i] != '\t')
+                continue;
+            Type(text[start..i]);
+            FocusNext();
+            start = i + 1;
+        }
+        Type(text[start..]);
     }
 
     public void TextInput(char c) => TextInput(c.ToString());
+
+    /// <summary>
+    /// Tab in the focused field: the focus moves to the next field of its <see cref="Form"/> (the one before with
+    /// <paramref name="backwards"/>, as Shift+Tab); a field in no form keeps it.
+    /// </summary>
+    public void FocusNext(bool backwards = false)
+    {
+        if (Focused is { IsAlive: true } f && Form.Of(f)?.Next(f, backwards) is { } next)
+            SetFocus(next);
+    }
+
+    private void Type(string text)
+    {
+        if (text.Length > 0 && Focused is { } f && f.IsAlive && f.IsActiveAndEnabled)
+            Safe(f, h => h.ProcessInput(text));
+    }
 
     public void SetFocus(InputField? field)
     {

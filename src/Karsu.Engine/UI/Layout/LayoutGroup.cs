@@ -6,12 +6,16 @@ namespace Karsu.Engine.UI;
 /// <summary>
 /// Places the active children of its object. <see cref="LayoutRebuilder.ForceRebuild"/> does it at once;
 /// <see cref="MarkForRebuild"/> does it in the next frame, and only while the group is shown (a hidden
-/// window rebuilds when it shows again). <see cref="FitWidth"/> / <see cref="FitHeight"/> size the group to its content.
+/// window rebuilds when it shows again). The group also rebuilds by itself, at the end of the frame, once its
+/// set of shown children (which, in what order) or its own size differs from what it last placed, so rows a
+/// window adds or hides never stand where their template put them. <see cref="FitWidth"/> /
+/// <see cref="FitHeight"/> size the group to its content.
 /// </summary>
 public abstract class LayoutGroup : Behaviour, ILayoutElement
 {
     private RectTransform? _rect;
     private int _markedFrame = -1;
+    private int? _placedSignature;
 
     public Padding Padding { get; set; }
     public bool FitWidth { get; set; }
@@ -31,7 +35,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
 
     protected override void LateUpdate()
     {
-        if (IsRebuildPending && Time.FrameCount > _markedFrame)
+        if ((IsRebuildPending && Time.FrameCount > _markedFrame) || _placedSignature != Signature())
             RebuildNow();
     }
 
@@ -61,6 +65,7 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
         }
         for (var i = 0; i < children.Count; i++)
             children[i].SetRectInParent(rects[i]);
+        _placedSignature = Signature();
     }
 
     internal List<RectTransform> LayoutChildren()
@@ -69,13 +74,27 @@ public abstract class LayoutGroup : Behaviour, ILayoutElement
         var t = Transform;
         for (var i = 0; i < t.ChildCount; i++)
         {
-            var go = t.GetChild(i).GameObject;
-            if (!go.ActiveSelf || go.GetComponent<LayoutElement>() is { IgnoreLayout: true })
-                continue;
-            if (go.GetComponent<RectTransform>() is { } rt)
+            if (Placed(t.GetChild(i).GameObject) is { } rt)
                 list.Add(rt);
         }
         return list;
+    }
+
+    private static RectTransform? Placed(GameObject go) =>
+        !go.ActiveSelf || go.GetComponent<LayoutElement>() is { IgnoreLayout: true } ? null : go.GetComponent<RectTransform>();
+
+    // Which children are placed, in order, and the group's size: read every frame, so it allocates nothing.
+    private int Signature()
+    {
+        var hash = new HashCode();
+        hash.Add(RectTransform.Rect.Size);
+        var t = Transform;
+        for (var i = 0; i < t.ChildCount; i++)
+        {
+            if (Placed(t.GetChild(i).GameObject) is { } rt)
+                hash.Add(System.Runtime.CompilerServices.RuntimeHelpers.GetHashCode(rt));
+        }
+        return hash.ToHashCode();
     }
 
     protected static Vector2 ChildSize(RectTransform child, float? width, bool control)

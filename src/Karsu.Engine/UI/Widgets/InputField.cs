@@ -8,7 +8,8 @@ public enum InputContentType { Standard, IntegerNumber }
 
 /// <summary>
 /// A single-line text box. It takes focus when pressed and then receives the host's typed text: finished
-/// Unicode characters, U+0008 as backspace, Enter as submit. <see cref="CharacterLimit"/> counts characters
+/// Unicode characters, U+0008 as backspace, Enter as submit; Tab is the canvas's, which moves the focus along the
+/// field's <see cref="Form"/>. <see cref="CharacterLimit"/> counts characters
 /// of the NFC text; in <see cref="InputContentType.IntegerNumber"/> mode only an optional leading minus and
 /// digits are kept. <see cref="Masked"/> shows one mask character per character.
 /// </summary>
@@ -21,7 +22,7 @@ public sealed class InputField : Selectable
     public event Action<string>? ValueChanged;
     /// <summary>Enter was typed.</summary>
     public event Action<string>? Submitted;
-    /// <summary>Focus left the field (or Enter was typed).</summary>
+    /// <summary>Focus left the field (Enter takes it away too).</summary>
     public event Action<string>? EndEdit;
 
     public Label? TextLabel { get => _label; set { _label = value; Refresh(); } }
@@ -52,13 +53,12 @@ public sealed class InputField : Selectable
 
     public void Clear() => SetText("", notify: true);
 
-    /// <summary>Typed input: characters are added, U+0008 removes the last letter, Enter submits.</summary>
+    /// <summary>Typed input: characters are added, U+0008 removes the last letter, Enter submits (what follows it is not this field's).</summary>
     public void ProcessInput(string typed)
     {
         if (!IsInteractable || string.IsNullOrEmpty(typed))
             return;
         var text = _text;
-        var submit = false;
         var e = StringInfo.GetTextElementEnumerator(typed);
         while (e.MoveNext())
         {
@@ -66,16 +66,31 @@ public sealed class InputField : Selectable
             if (el == "\b")
                 text = RemoveLast(text);
             else if (el is "\r" or "\n" or "\r\n")
-                submit = true;
+            {
+                SetText(text, notify: true);
+                Submit();
+                return;
+            }
             else
                 text = Accept(text, el);
         }
         SetText(text, notify: true);
-        if (submit)
-        {
-            Submitted?.Invoke(_text);
+    }
+
+    /// <summary>
+    /// What Enter does: raises <see cref="Submitted"/>, ends the editing (the focus leaves the field) and clicks the
+    /// default button of the field's form, as a desktop form's Enter does.
+    /// </summary>
+    public void Submit()
+    {
+        if (!IsInteractable)
+            return;
+        Submitted?.Invoke(_text);
+        if (Canvas.Of(this) is { } canvas && ReferenceEquals(canvas.Focused, this))
+            canvas.SetFocus(null);
+        else
             EndEdit?.Invoke(_text);
-        }
+        Form.Of(this)?.ClickDefault();
     }
 
     internal void OnFocusChanged(bool focused)

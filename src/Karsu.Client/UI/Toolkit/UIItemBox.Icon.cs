@@ -1,0 +1,10 @@
+using Karsu.Client.Config;
+
+namespace Karsu.Client.UI.Toolkit;
+
+public sealed partial class UIItemBox
+{
+    private void ShowIcon(ItemData item)
+    {
+    }
+}
