@@ -10,8 +10,7 @@ namespace Karsu.SampleData;
 
 /// <summary>
 /// The pack fetched before the first play, "Data/Resources/Base.zip": the element pictures, the icon bundles
-/// and the two title atlases the initial resource load asks for, the skill icons and the play screen's own
-/// pictures, each where the sample configuration tables say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
+/// and the two title atlases the initial resource load asks for, and the skill icons, each where the sample configuration tables say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
 /// </summary>
 public static class BasePack
 {
@@ -60,7 +59,6 @@ public static class BasePack
             .Where(e => (string?)e.Attribute("IconBundleDir") == ConfigSet.SkillIconBundle)
             .Select(e => (string)e.Attribute("Icon")!);
         bundles.Add(("Data/Resources/UI/" + ConfigSet.SkillIconBundle, Atlas(ConfigSet.SkillIconAtlas, skillIcons)));
-        bundles.Add((MainUIBundle.Path, MainUIBundle.Bytes()));
         return bundles;
     }
 

@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
@@ -7,13 +8,14 @@ namespace Karsu.SampleData;
 /// <summary>
 /// The play screen's own pictures, "Data/Resources/UI/Game/MainUI/Main.bundle" with the atlas "Main": the skill
 /// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, each drawn
-/// as a shape of its own so a window picture tells them apart.
+/// as a shape of its own so a window picture tells them apart, and the money icons as gold squares.
 /// </summary>
 public static class MainUIBundle
 {
-    public const string BundleDir = "Game/MainUI/Main.bundle";
-    public const string Path = "Data/Resources/UI/" + BundleDir;
-    public const string AtlasName = "Main";
+    public const string BundleDir = WindowIcons.MainBundleDir;
+    public const string AtlasName = WindowIcons.MainAtlas;
+
+    public static readonly (byte R, byte G, byte B) MoneyColor = (230, 190, 40);
 
     private const int Cell = 64;
 
@@ -28,13 +30,19 @@ public static class MainUIBundle
         ("walk", (120, 170, 240), (x, y) => Math.Abs(x) < 0.55f && Math.Abs(y) < 0.75f),
     ];
 
+    /// <summary>Every picture of the atlas: the shapes above, then one gold square per money icon.</summary>
+    public static IReadOnlyList<(string Name, (byte R, byte G, byte B) Colour, Func<float, float, bool> Inside)> AllSprites() =>
+        [.. Sprites, .. ZyGlobal.MoneySpriteName.Values.Distinct(StringComparer.Ordinal)
+            .Select(n => (n, MoneyColor, (Func<float, float, bool>)((_, _) => true)))];
+
     public static byte[] Bytes()
     {
-        var width = Sprites.Count * Cell;
+        var all = AllSprites();
+        var width = all.Count * Cell;
         var pixels = new byte[width * Cell * 4];
-        for (var i = 0; i < Sprites.Count; i++)
+        for (var i = 0; i < all.Count; i++)
         {
-            var (_, (r, g, b), inside) = Sprites[i];
+            var (_, (r, g, b), inside) = all[i];
             for (var y = 0; y < Cell; y++)
                 for (var x = 0; x < Cell; x++)
                 {
@@ -43,7 +51,7 @@ public static class MainUIBundle
                     (pixels[p], pixels[p + 1], pixels[p + 2], pixels[p + 3]) = (r, g, b, 255);
                 }
         }
-        var sprites = Sprites.Select((s, i) => new SpriteDefinition(s.Name, new Rect(i * Cell, 0, Cell, Cell), new System.Numerics.Vector2(Cell / 2f, Cell / 2f))).ToArray();
+        var sprites = all.Select((s, i) => new SpriteDefinition(s.Name, new Rect(i * Cell, 0, Cell, Cell), new System.Numerics.Vector2(Cell / 2f, Cell / 2f))).ToArray();
         return new BundleWriter().AddSprite(AtlasName, PngEncoder.Encode(width, Cell, pixels), sprites).ToArray();
     }
 

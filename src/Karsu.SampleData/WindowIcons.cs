@@ -9,8 +9,8 @@ using Karsu.Engine.Rendering;
 namespace Karsu.SampleData;
 
 /// <summary>
-/// The pictures windows load below "Data/Resources/UI/": the sample items' icons, the money icons of the play
-/// screen's atlas and the unknown-item icon an item slot falls back on.
+/// The pictures windows load below "Data/Resources/UI/": the sample items' icons, the play screen's atlas (its
+/// money icons and the skill bar's pictures) and the unknown-item icon an item slot falls back on.
 /// </summary>
 public static class WindowIcons
 {
@@ -39,7 +39,8 @@ public static class WindowIcons
     public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() =>
     [
         (Root + ItemBundleDir, Strip(ItemAtlas, ItemSprites(), ItemColor)),
-        (Root + MainBundleDir, Strip(MainAtlas, ZyGlobal.MoneySpriteName.Values, (230, 190, 40))),
+        // The money icons share the play screen's atlas with the skill bar's pictures.
+        (Root + MainBundleDir, MainUIBundle.Bytes()),
         (Root + UnknownBundleDir, Strip(UnknownAtlas, [UnknownSprite], UnknownColor)),
     ];
 

@@ -29,7 +29,9 @@ public sealed class SkillBarWindowTests(ITestOutputHelper output)
             {
                 // The sample pictures where a downloaded pack puts them.
                 AppPaths.Configure(data);
-                foreach (var (path, bundle) in BasePack.Bundles().Where(b => b.Path.Contains("MainUI", StringComparison.Ordinal) || b.Path.Contains("SkillIcon", StringComparison.Ordinal)))
+                var bundles = WindowIcons.Bundles().Select(b => ("Data/" + b.Name, b.Bundle))
+                    .Concat(BasePack.Bundles().Where(b => b.Path.Contains(ConfigSet.SkillIconBundle, StringComparison.Ordinal)));
+                foreach (var (path, bundle) in bundles)
                 {
                     var file = Path.Combine(AppPaths.PersistentDataPath, path);
                     Directory.CreateDirectory(Path.GetDirectoryName(file)!);
