@@ -32,11 +32,7 @@ public sealed class GameServerTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private static string LoginText(LoginOutcome login)
-    {
-        var fixedFields = new ClientSettings().Login;
-        return $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10";
-    }
+    private static string LoginText(LoginOutcome login) => EnteredRole.LoginText(login);
 
     /// <summary>A client past the login command of a fresh account.</summary>
     private ScriptedClient LoggedIn(string name, out LoginOutcome login)

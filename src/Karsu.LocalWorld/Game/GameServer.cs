@@ -94,6 +94,9 @@ public sealed class GameServer : IDisposable
         return true;
     }
 
+    /// <summary>The account playing the role on an open connection, or none.</summary>
+    internal string? UserOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed)?.UserId;
+
     /// <summary>
     /// Closes the connection that has the role entered, as a server that lost it would; false when no open
     /// connection has it. The role can log in again on a new connection.
