@@ -35,11 +35,13 @@ public static class WindowIcons
 
     public static readonly (byte R, byte G, byte B) UnknownColor = (240, 240, 240);
 
+    public static readonly (byte R, byte G, byte B) MoneyColor = (230, 190, 40);
+
     /// <summary>The bundles by their path below the data folder.</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() =>
     [
         (Root + ItemBundleDir, Strip(ItemAtlas, ItemSprites(), ItemColor)),
-        (Root + MainBundleDir, Strip(MainAtlas, ZyGlobal.MoneySpriteName.Values, (230, 190, 40))),
+        (Root + MainBundleDir, Strip(MainAtlas, ZyGlobal.MoneySpriteName.Values, MoneyColor)),
         (Root + UnknownBundleDir, Strip(UnknownAtlas, [UnknownSprite], UnknownColor)),
     ];
 
