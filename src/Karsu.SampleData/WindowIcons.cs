@@ -17,9 +17,12 @@ public static class WindowIcons
     /// <summary>The window sprite root below the data folder.</summary>
     public const string Root = "Resources/UI/";
 
-    /// <summary>The sample items' icon bundle, relative to the window root, and its atlas.</summary>
+    /// <summary>
+    /// The sample items' icon bundle, relative to the window root, and its atlas. The loading of the game keeps
+    /// every bundle of the icon folder in the asset cache, taking the atlas named as the file.
+    /// </summary>
     public const string ItemBundleDir = "Icon/Item.bundle";
-    public const string ItemAtlas = "item";
+    public const string ItemAtlas = "Item";
 
     public const string MainBundleDir = "Game/MainUI/Main.bundle";
     public const string MainAtlas = "Main";
