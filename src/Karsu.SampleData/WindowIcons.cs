@@ -17,9 +17,12 @@ public static class WindowIcons
     /// <summary>The window sprite root below the data folder.</summary>
     public const string Root = "Resources/UI/";
 
-    /// <summary>The sample items' icon bundle, relative to the window root, and its atlas.</summary>
+    /// <summary>
+    /// The sample items' icon bundle, relative to the window root, and its atlas. The loading of the game keeps
+    /// every bundle of the icon folder in the asset cache, taking the atlas named as the file.
+    /// </summary>
     public const string ItemBundleDir = "Icon/Item.bundle";
-    public const string ItemAtlas = "item";
+    public const string ItemAtlas = "Item";
 
     public const string MainBundleDir = "Game/MainUI/Main.bundle";
     public const string MainAtlas = "Main";
@@ -34,6 +37,9 @@ public static class WindowIcons
     public static readonly (byte R, byte G, byte B) ItemColor = (40, 200, 90);
 
     public static readonly (byte R, byte G, byte B) UnknownColor = (240, 240, 240);
+
+    /// <summary>The money icons' colour, drawn in the play screen's atlas.</summary>
+    public static readonly (byte R, byte G, byte B) MoneyColor = MainUIBundle.MoneyColor;
 
     /// <summary>The bundles by their path below the data folder.</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() =>

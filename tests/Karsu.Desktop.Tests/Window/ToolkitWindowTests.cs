@@ -5,13 +5,17 @@ using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.UI;
+using Karsu.SampleData;
 using Server.Data;
 using Xunit.Abstractions;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Karsu.Desktop.Tests.Window;
 
-/// <summary>The shared boxes and item slots drawn: a guild confirmation on top, three slots, a number and a money box.</summary>
+/// <summary>
+/// The shared boxes and item slots drawn: a guild confirmation on top, three slots, a number and a money box, the
+/// icons from the sample window bundles.
+/// </summary>
 public sealed class ToolkitWindowTests(ITestOutputHelper output)
 {
     private const int Weapon = 12500;
@@ -28,21 +32,36 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
         UIInputNumber? number = null;
         UIInputMoney? money = null;
         var (items, data) = (new Dictionary<int, ItemData>(Loader.Items), Global.Data);
+        var root = Path.Combine(Path.GetTempPath(), "karsu-toolkit-" + Guid.NewGuid().ToString("N"));
+        foreach (var (name, bytes) in WindowIcons.Bundles())
+        {
+            var path = Path.Combine(root, "Data", name);
+            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+            File.WriteAllBytes(path, bytes);
+        }
         try
         {
             shared.Run(() =>
             {
+                Global.PersistentDataPath = root;
+                Global.PackagedDataPath = root;
                 screen = new CanvasOnWindow(game, 1280, 720);
                 game.ClearColor = Karsu.Engine.Core.Color.FromRgba(90, 90, 90);
                 screen.Manager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", screen.Canvas.Transform).Stretch().GameObject.Transform;
                 UIMessageBox.RegisterTemplate();
                 UIInputNumber.RegisterTemplate();
                 UIInputMoney.RegisterTemplate();
+                new GameObject(nameof(UIResourceManager)).AddComponent<UIResourceManager>();
                 Global.Data = new GData { RoleData = new RoleData { RoleID = 7, Level = 10 } };
-                Loader.Items[Potion] = new ItemData { ItemID = Potion, Genre = 1, Image = "item_2501" };
+                Loader.Items[Potion] = new ItemData
+                {
+                    ItemID = Potion, Genre = 1, Image = WindowIcons.ItemSprites().First(), IconBundleDir = WindowIcons.ItemBundleDir, IconAtlasName = WindowIcons.ItemAtlas,
+                };
                 Loader.Items[Weapon] = new ItemData
                 {
                     ItemID = Weapon, Genre = (int)Karsu.Client.Config.Enum.KE_ITEM_GENRE.item_equip_gold, Image = "item_12500",
+                    // A row naming a bundle outside the window root: the weapon shows the unknown item.
+                    IconBundleDir = "../../../../x", IconAtlasName = WindowIcons.ItemAtlas,
                     ListReqProp = [new ReqProp { ReqPropType = (int)Karsu.Client.Config.Enum.KE_ITEM_REQUIREMENT.emEQUIP_REQ_LEVEL, ReqPropValue = 50 }],
                 };
 
@@ -79,6 +98,9 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
                 Ok = screen.Screen(box.UIButton_OK!),
                 Cancel = screen.Screen(box.UIButton_Cancel!),
                 Buttons = (box.UIButton_OK!.GameObject.ActiveInHierarchy, box.UIButton_Cancel!.GameObject.ActiveInHierarchy),
+                StackIcon = screen.Screen(slots[0].UIImage_ItemIcon!),
+                WeaponIcon = screen.Screen(slots[1].UIImage_ItemIcon!),
+                MoneyIcon = screen.Screen(money!.UIImage_MoneyIcon!),
                 Count = (slots[0].UIText_Quantity!.Text, screen.Screen(slots[0].UIText_Quantity!)),
                 Duration = (slots[0].UIText_Duration!.Text, screen.Screen(slots[0].UIText_Duration!)),
                 Lock = screen.Screen(slots[1].UIImage_LockIcon!),
@@ -109,6 +131,12 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
             // The platinum glow shows as a ring just outside the slot's edge.
             var ring = new Rect(parts.Weapon.X - 3, parts.Weapon.Y + 10, 2, parts.Weapon.Height - 20);
             Assert.True(Count(frame, ring, p => p.B > 200 && p.G > 180 && p.R < 160) > ring.Height, "no platinum glow beside the weapon");
+            // The item icons fill their slots inside the frame: the potion's green, the weapon's unknown-item white.
+            Assert.True(Count(frame, Inner(parts.StackIcon), IsItemIcon) > Area(Inner(parts.StackIcon)) * 3 / 4, "no item icon in the stack's slot");
+            Assert.True(Count(frame, Inner(parts.WeaponIcon), IsUnknownIcon) > Area(Inner(parts.WeaponIcon)) / 2, "no unknown-item icon in the weapon's slot");
+            Assert.Equal(0, Count(frame, Inner(parts.StackIcon), IsUnknownIcon));
+            Assert.Equal(0, Count(frame, Inner(parts.WeaponIcon), p => p is (255, 255, 255, _)));
+            Assert.True(Count(frame, parts.MoneyIcon, IsMoneyIcon) > Area(parts.MoneyIcon) * 3 / 4, "no silver icon in the money box");
             Assert.Equal("Vũ khí", parts.Label.Item1);
             Assert.True(InkIn(frame, parts.Label.Item2, 100) > 10, "no ink for the placeholder label");
             Assert.False(parts.EmptyIcon);
@@ -122,12 +150,30 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
             shared.Run(() =>
             {
                 screen?.Dispose();
+                Global.PersistentDataPath = null!;
+                Global.PackagedDataPath = null!;
                 Loader.Items.Clear();
                 foreach (var (id, item) in items) Loader.Items[id] = item;
                 Global.Data = data;
             });
+            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
         }
     }
+
+    // The middle of an icon, clear of the marks and texts drawn over its edges.
+    private static Rect Inner(Rect r) => new(r.X + r.Width / 4, r.Y + r.Height / 4, r.Width / 2, r.Height / 2);
+
+    private static int Area(Rect r) => (int)r.Width * (int)r.Height;
+
+    // Tight enough to tell the unknown item's near-white from an image left with no sprite, drawn plain white.
+    private static bool Near((byte R, byte G, byte B, byte A) p, (byte R, byte G, byte B) c) =>
+        Math.Abs(p.R - c.R) < 6 && Math.Abs(p.G - c.G) < 6 && Math.Abs(p.B - c.B) < 6;
+
+    private static bool IsItemIcon((byte R, byte G, byte B, byte A) p) => Near(p, WindowIcons.ItemColor);
+
+    private static bool IsUnknownIcon((byte R, byte G, byte B, byte A) p) => Near(p, WindowIcons.UnknownColor);
+
+    private static bool IsMoneyIcon((byte R, byte G, byte B, byte A) p) => Near(p, WindowIcons.MoneyColor);
 
     private static int InkIn(FrameImage frame, Rect r, int threshold = 170) =>
         Ink.Find(frame, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, threshold).Pixels;

@@ -29,7 +29,7 @@ public sealed partial class UIInputMoney
             {
                 b.Anchor(0.5f, 0).At(0, 124);
                 b.Get<Image>().Color = UiBlocks.InputColor;
-                b.Picture("UIImage_MoneyIcon", null, i => i.Anchor(0, 0.5f).At(8, 0).Size(28, 28));
+                b.Picture("UIImage_MoneyIcon", null, i => MoneyIcon.Build(i.Anchor(0, 0.5f).At(8, 0).Size(28, 28)));
                 b.Label("UIText_InputMoney", "", 20, TextAnchor.MiddleCenter, build: l => l.Stretch(44, 0, 8, 0));
             });
             ModalBox.AnswerButtons(root);

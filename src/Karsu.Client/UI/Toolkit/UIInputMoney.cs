@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Client.Factory;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using static Karsu.Client.Config.Enum;
@@ -32,7 +33,7 @@ public sealed partial class UIInputMoney : Behaviour
 
     public Toggle? UIToggle_DongOption { get; set; }
 
-    public Image? UIImage_MoneyIcon { get; set; }
+    public SpriteFromAssetBundle? UIImage_MoneyIcon { get; set; }
 
     /// <summary>The prompt.</summary>
     public string Text
@@ -101,8 +102,5 @@ public sealed partial class UIInputMoney : Behaviour
 
     public void PressCancel() => ModalBox.CloseAfter(this, Cancel);
 
-    private void ShowIcon(MoneyType type)
-    {
-        ZyGlobal.GetMoneyDisplayImage(type, out _, out _, out _);
-    }
+    private void ShowIcon(MoneyType type) => MoneyIcon.Show(UIImage_MoneyIcon, type);
 }

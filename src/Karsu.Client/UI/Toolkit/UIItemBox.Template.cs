@@ -44,7 +44,7 @@ public sealed partial class UIItemBox
             b.With<Image>(i => i.Color = UiBlocks.RowColor);
             b.With<Button>();
         });
-        slot.Picture(IconObjectName, null, i => i.Stretch(6, 6, 6, 6).With<SpriteFromAssetBundle>()).Hidden();
+        slot.Picture(IconObjectName, null, i => i.Stretch(6, 6, 6, 6).With<SpriteFromAssetBundle>(s => s.PixelPerfect = false)).Hidden();
         slot.Label("UIText_ItemType", "", 14, TextAnchor.MiddleCenter, UiBlocks.HintColor, l => l.Stretch(2, 2, 2, 2));
         slot.Panel("UIImage_LockIcon", LockColor, l => l.Anchor(1, 0).At(-3, 3).Size(16, 16).Get<Image>().RaycastTarget = false).Hidden();
         slot.Label("UIText_Quantity", "", 14, TextAnchor.LowerRight, Color.White, l => l.Stretch(2, 2, 4, 2)).Hidden();
