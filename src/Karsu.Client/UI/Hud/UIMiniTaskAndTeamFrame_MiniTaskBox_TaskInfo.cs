@@ -74,6 +74,7 @@ public sealed partial class UIMiniTaskAndTeamFrame_MiniTaskBox_TaskInfo : Behavi
     {
         if (_wired) return;
         _wired = true;
+        UIButton ??= GetComponent<Button>();
         if (UIButton is { } button) button.Clicked += OnClick;
         if (UIText_Detail is { } detail) detail.LinkClicked += _ => OnClick();
     }
