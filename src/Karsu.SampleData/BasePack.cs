@@ -1,3 +1,4 @@
+using Karsu.Client.UI.Hud;
 using System.Text;
 using System.Xml.Linq;
 using Karsu.Client.Core;
@@ -55,6 +56,10 @@ public static class BasePack
             bundles.Add(("Data/Resources/UI/" + (string)config.Attribute("BundleDir")!,
                 Atlas((string)config.Attribute("AtlasName")!, root.Descendants("Sprite").Select(s => (string)s.Attribute("Name")!))));
         }
+        // The play screen's notices: the streak digits, the notice buttons' icons and an avatar per faction.
+        bundles.Add(("Data/Resources/UI/" + HudPictures.BundleDir, Atlas(HudPictures.AtlasName,
+            Enumerable.Range(0, 10).Select(n => HudPictures.DigitPrefix + n).Concat(HudPictures.NoticeIcons)
+                .Concat(Enumerable.Range(0, 12).Select(n => HudPictures.FactionAvatarPrefix + n)))));
         return bundles;
     }
 
