@@ -1,3 +1,4 @@
+using Karsu.Client.UI.Hud;
 using System.Text;
 using System.Xml.Linq;
 using Karsu.Client.Core;
@@ -59,6 +60,10 @@ public static class BasePack
             .Where(e => (string?)e.Attribute("IconBundleDir") == ConfigSet.SkillIconBundle)
             .Select(e => (string)e.Attribute("Icon")!);
         bundles.Add(("Data/Resources/UI/" + ConfigSet.SkillIconBundle, Atlas(ConfigSet.SkillIconAtlas, skillIcons)));
+        // The play screen's notices: the streak digits, the notice buttons' icons and an avatar per faction.
+        bundles.Add(("Data/Resources/UI/" + HudPictures.BundleDir, Atlas(HudPictures.AtlasName,
+            Enumerable.Range(0, 10).Select(n => HudPictures.DigitPrefix + n).Concat(HudPictures.NoticeIcons)
+                .Concat(Enumerable.Range(0, 12).Select(n => HudPictures.FactionAvatarPrefix + n)))));
         return bundles;
     }
 

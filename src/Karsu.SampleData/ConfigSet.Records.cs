@@ -107,6 +107,17 @@ public static partial class ConfigSet
         A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 1000 * i), A("Point1", 0), A("Point2", 0), A("Point3", 0), A("Point4", 0),
         A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
 
+    /// <summary>A task of another class than the main chain: the task frame shows it with its own prefix.</summary>
+    public const int SideTaskID = 100;
+
+    private static XElement SideTask() => E("Task",
+        A("ID", SideTaskID), A("TaskClass", 1), A("Title", "Săn sói"), A("PrevTask", -1), A("NextTask", -1), A("MinLevel", 1), A("MaxLevel", 150),
+        A("SexCondition", -1), A("OccupCondition", -1), A("AcceptTalk", "Hãy giúp ta."), A("DoingTalk", "Còn chưa xong sao?"), A("CompleteTalk", "Đa tạ."),
+        A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode), A("DestMapCode", SpawnMapCode), A("DestNPC", 10),
+        A("TargetType", 1), A("TargetNPC", 1001), A("PropsName", ""), A("FallPercent", 0), A("TargetNum", 10), A("TargetMapCode", MapSet.Field.ID),
+        A("Taskaward", ""), A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 500), A("Point1", 0), A("Point2", 0), A("Point3", 0),
+        A("Point4", 0), A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0));
+
     /// <summary>Weapon resource 2 (the default melee weapon) on foot and riding.</summary>
     private static XElement LifeSkill() => E("LifeSkill",
         E("TotalSkill", A("Name", "Rèn đúc"), A("Gene", 1), A("Belong", 1)),

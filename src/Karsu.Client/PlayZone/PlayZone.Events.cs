@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Client.UI.Events;
 using Server.Data;
 
@@ -32,10 +33,23 @@ public sealed partial class PlayZone
 
     public void CloseUIChallenge() => UIChallenge = null;
 
-    public void OpenUICargoCarriageTaskInfo(G2C_CargoCarriageTaskData data) =>
-        UICargoCarriageTaskInfo ??= new UICargoCarriageTaskInfo { Completed = false, Data = data };
+    /// <summary>The cargo task panel on the dynamic root; an open panel stays as it is.</summary>
+    public void OpenUICargoCarriageTaskInfo(G2C_CargoCarriageTaskData data)
+    {
+        if (UICargoCarriageTaskInfo is not null) return;
+        UICargoCarriageTaskInfo.RegisterTemplate();
+        if (Global.MainCanvas?.LoadUITemplate<UICargoCarriageTaskInfo>(UICargoCarriageTaskInfo.TemplateName) is not { } panel) return;
+        Global.MainCanvas.AddUI(panel);
+        panel.Completed = false;
+        panel.Data = data;
+        UICargoCarriageTaskInfo = panel;
+    }
 
-    public void CloseUICargoCarriageTaskInfo() => UICargoCarriageTaskInfo = null;
+    public void CloseUICargoCarriageTaskInfo()
+    {
+        if (UICargoCarriageTaskInfo is { } panel && panel.IsAlive) Karsu.Engine.Core.GameObject.Destroy(panel.GameObject);
+        UICargoCarriageTaskInfo = null;
+    }
 
     /// <summary>A new question replaces the one shown.</summary>
     public void ShowUICaptcha(G2C_Captcha data)

@@ -115,12 +115,13 @@ public sealed class ServerQuestionTests : GameReplyTest
     [InlineData(2, false)]
     public void Only_a_running_event_shows_its_board_in_place_of_the_task_frame(int state, bool running)
     {
-        var board = new UIEventBroadboardMini { EventName = "cũ" };
-        var frame = new UIMiniTaskAndTeamFrame();
+        var board = Hud.HudTemplates.Board();
+        board.EventName = "cũ";
+        var frame = Hud.HudTemplates.TaskFrame();
         var buttons = new UISpecialEventButtons();
         buttons.SetButtonState(5, !running);
         (Zone.UIEventBroadboardMini, Zone.UIMiniTaskAndTeamFrame, Zone.UISpecialEventButtons) = (board, frame, buttons);
-        if (!running) board.Show();
+        board.Visible = !running;
 
         Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 5, State = state });
 
@@ -136,8 +137,8 @@ public sealed class ServerQuestionTests : GameReplyTest
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });
         Assert.False(Global.Data!.ShowUIMiniEventBroadboard);
 
-        var board = new UIEventBroadboardMini();
-        var streak = new UIStreakKillNotification();
+        var board = Hud.HudTemplates.Board();
+        var streak = Hud.HudTemplates.Streak();
         (Zone.UIEventBroadboardMini, Zone.UIStreakKillNotification) = (board, streak);
         Reply(Zy_TCPHandler.ReceiveEventNotification, new G2C_EventNotification { EventName = "Tống Kim", ShortDetail = "TIME", TotalInfo = ["a", "b"] });
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });
