@@ -58,7 +58,7 @@ public sealed class WorldPortInUseException(WorldPort which, int port, Exception
 /// 127.0.0.1, sharing one account book. Both ports are bound before either serves, so the server list
 /// can name the game port.
 /// </summary>
-public sealed class WorldHost : IDisposable
+public sealed partial class WorldHost : IDisposable
 {
     /// <summary>New characters start in the sample city.</summary>
     public static readonly SpawnPoint SampleSpawn = new(ConfigSet.SpawnMapCode, PosX: 2000, PosY: 2000);

@@ -1,3 +1,4 @@
+using Karsu.Client.UI.Hud;
 using System.Text;
 using System.Xml.Linq;
 using Karsu.Client.Core;
@@ -10,8 +11,7 @@ namespace Karsu.SampleData;
 
 /// <summary>
 /// The pack fetched before the first play, "Data/Resources/Base.zip": the element pictures, the icon bundles
-/// and the two title atlases the initial resource load asks for, each where the sample configuration tables
-/// say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
+/// and the two title atlases the initial resource load asks for, and the skill icons, each where the sample configuration tables say, packed by the publishing tool's own <see cref="ZyZipFileManager.CompressDirectory"/>.
 /// </summary>
 public static class BasePack
 {
@@ -55,6 +55,15 @@ public static class BasePack
             bundles.Add(("Data/Resources/UI/" + (string)config.Attribute("BundleDir")!,
                 Atlas((string)config.Attribute("AtlasName")!, root.Descendants("Sprite").Select(s => (string)s.Attribute("Name")!))));
         }
+        // Every skill's icon, in the bundle and atlas its row names below the window sprites' folder.
+        var skillIcons = tables[Consts.XML_SKILLDATA_FILE].Elements("Skill")
+            .Where(e => (string?)e.Attribute("IconBundleDir") == ConfigSet.SkillIconBundle)
+            .Select(e => (string)e.Attribute("Icon")!);
+        bundles.Add(("Data/Resources/UI/" + ConfigSet.SkillIconBundle, Atlas(ConfigSet.SkillIconAtlas, skillIcons)));
+        // The play screen's notices: the streak digits, the notice buttons' icons and an avatar per faction.
+        bundles.Add(("Data/Resources/UI/" + HudPictures.BundleDir, Atlas(HudPictures.AtlasName,
+            Enumerable.Range(0, 10).Select(n => HudPictures.DigitPrefix + n).Concat(HudPictures.NoticeIcons)
+                .Concat(Enumerable.Range(0, 12).Select(n => HudPictures.FactionAvatarPrefix + n)))));
         return bundles;
     }
 

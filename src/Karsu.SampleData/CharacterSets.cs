@@ -46,6 +46,7 @@ public static class CharacterSets
         (PlayerActionType.FightStand, 4), (PlayerActionType.NormalStand1, 4), (PlayerActionType.NormalStand2, 4),
         (PlayerActionType.FightWalk, 10), (PlayerActionType.NormalWalk, 10), (PlayerActionType.FightRun, 10), (PlayerActionType.NormalRun, 10),
         (PlayerActionType.Attack1, 6), (PlayerActionType.Attack2, 6), (PlayerActionType.Magic, 6), (PlayerActionType.Wound, 3), (PlayerActionType.Die, 5),
+        (PlayerActionType.SitDown, 2), (PlayerActionType.JunpFly, 6),
     ];
 
     /// <summary>

@@ -94,11 +94,12 @@ public static partial class ConfigSet
 
     private static XElement Equip(int id, string name, int detailType, int level, params object[] more) =>
         E("Item", A("ItemID", id), A("Name", name), A("DetailType", detailType), A("ParticularType", 1), A("Level", level),
-            A("Price", 100 * level), A("Image", "item_" + N(id)), A("IconBundleDir", "Resources/UI/Icon/Item"), A("IconAtlasName", "item"),
+            A("Price", 100 * level), A("Image", "item_" + N(id)), A("IconBundleDir", WindowIcons.ItemBundleDir), A("IconAtlasName", WindowIcons.ItemAtlas),
             A("MapSpriteBundleDir", "Item/Drop.bundle"), A("MapSpriteAtlasName", "drop"), A("FightPower", 10 * level), more);
 
     private static XElement Plain(int id, string name, int genre, params object[] more) =>
-        E("Item", A("ItemID", id), A("Name", name), A("Genre", genre), A("Price", 10), A("Image", "item_" + N(id)), more);
+        E("Item", A("ItemID", id), A("Name", name), A("Genre", genre), A("Price", 10), A("Image", "item_" + N(id)),
+            A("IconBundleDir", WindowIcons.ItemBundleDir), A("IconAtlasName", WindowIcons.ItemAtlas), more);
 
     private static XElement Medicine(int id, string name, string magic, int value) =>
         Plain(id, name, 1, E("MedicineProp", A("MagicName", magic), A("Value", value)));

@@ -64,7 +64,7 @@ public static partial class ConfigSet
     private static IEnumerable<XElement> Skills(int s) => Ids(1, 4 * s).Select(i => E("Skill",
         A("ID", 100 + i), A("Name", "Võ công " + N(i)), A("ShortDesc", "Đánh một mục tiêu"), A("FullDesc", "Gây sát thương cho một mục tiêu."),
         A("Form", 0), A("Type", 2), A("SkillStyle", "melee"), A("MslsGenerate", 0), A("MslsGenerateData", 0), A("FactionID", (i - 1) % 11 + 1), A("SubID", 0),
-        A("IconBundleDir", "Resources/UI/SkillIcon"), A("IconAtlasName", "skillicon"), A("Icon", "skill_" + N(100 + i)), A("CastEffectID", 1),
+        A("IconBundleDir", SkillIconBundle), A("IconAtlasName", SkillIconAtlas), A("Icon", "skill_" + N(100 + i)), A("CastEffectID", 1),
         A("MaleCastSound", "skill_cast_male"), A("FemaleCastSound", "skill_cast_female"), A("StateEffectID", 0), A("IsArua", "False"), A("AttackRadius", 200),
         A("IsBullet", i % 2), A("BulletID", i % 2 == 1 ? (i - 1) % 3 + 1 : 0), A("CastActionID", 0), A("IsPhysical", "True"), A("IsCanAddPoint", "True"),
         A("TargetType", "enemy"), A("WaitTime", 18), A("StartSkillID", 0), A("FinishSkillID", 0), A("VanishSkillID", 0), A("RequireLevel", 1), A("MaxSkillLevel", 20),
@@ -106,6 +106,17 @@ public static partial class ConfigSet
         A("TargetMapCode", i switch { 1 => MapSet.Field.ID, 2 => MapSet.Village.ID, _ => SpawnMapCode }), A("Taskaward", ""),
         A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 1000 * i), A("Point1", 0), A("Point2", 0), A("Point3", 0), A("Point4", 0),
         A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
+
+    /// <summary>A task of another class than the main chain: the task frame shows it with its own prefix.</summary>
+    public const int SideTaskID = 100;
+
+    private static XElement SideTask() => E("Task",
+        A("ID", SideTaskID), A("TaskClass", 1), A("Title", "Săn sói"), A("PrevTask", -1), A("NextTask", -1), A("MinLevel", 1), A("MaxLevel", 150),
+        A("SexCondition", -1), A("OccupCondition", -1), A("AcceptTalk", "Hãy giúp ta."), A("DoingTalk", "Còn chưa xong sao?"), A("CompleteTalk", "Đa tạ."),
+        A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode), A("DestMapCode", SpawnMapCode), A("DestNPC", 10),
+        A("TargetType", 1), A("TargetNPC", 1001), A("PropsName", ""), A("FallPercent", 0), A("TargetNum", 10), A("TargetMapCode", MapSet.Field.ID),
+        A("Taskaward", ""), A("BacKhoa", 100), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 500), A("Point1", 0), A("Point2", 0), A("Point3", 0),
+        A("Point4", 0), A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0));
 
     /// <summary>Weapon resource 2 (the default melee weapon) on foot and riding.</summary>
     private static XElement LifeSkill() => E("LifeSkill",

@@ -90,7 +90,7 @@ public static partial class ConfigSet
             E("AutoSkill", A("ID", i), A("Type", 1), A("Name", "Tự động " + N(i)), A("CastPercent", "{1,10}{5,50}"), A("CastSkillID", 100 + i), A("CastSkillLevel", "1"), A("ParentSkillID", 100 + i), A("DelayPerCast", "18"), A("MaxCastCount", "1"),
                 A("ActivateIfLostBuff", 0), A("ActivateIfHitTarget", "False"), A("ActivateWhenHPPercentDropBelow", 0), A("ActivateWhenBeHit", "False"), A("ActivateWhenDoCritHit", "False"), A("ActivateWhenBeCritHit", "False"), A("ActivateAfterDie", "False"),
                 A("ActivateAfterDoTotalCritHit", 0), A("ActivateIfNoUseSkillForFrame", 0), A("ActivateIfNoUseSkillCauseLostInvisibilityForFrame", 0), A("ActivateEachFrame", 0), A("ActivateWhenBeHitBySkills", ""), A("ActivateWhenHitWithSkills", "")))));
-        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills(), PetSkills()));
+        yield return (Consts.XML_SKILLDATA_FILE, E("SkillData", A("SkillCastSoundBundleDir", SkillCastSoundBundle), Skills(s), LeaderSkills(), BarSkills(), PetSkills()));
         yield return (Consts.XML_ELEMENT_FILE, E("Elements", A("BundleDir", "Resources/UI/Element.bundle"), A("AtlasName", "element"),
             new[] { (1, "Kim", "metal"), (2, "Mộc", "wood"), (5, "Thổ", "earth"), (3, "Thủy", "water"), (4, "Hỏa", "fire") }.Select(e =>
                 E("Element", A("ID", e.Item1), A("Name", e.Item2), A("SmallImage", e.Item3 + "_small"), A("NormalImage", e.Item3), A("BigImage", e.Item3 + "_big")))));
@@ -120,7 +120,7 @@ public static partial class ConfigSet
         yield return (Consts.EquipRefineRecipe, E("Refines", Ids(1, 2).Select(i => E("Refine", A("RefineId", 5000 + i), A("SourceItem", 3000 + i), A("ProduceItem", 3100 + i), A("Fee", 10000 * i)))));
         yield return (Consts.MagicAttribLevelIndex, E("MagicAttribLevelIndexes", PropertyIds().Take(10).Select(id =>
             E("MagicAttribLevelIndex", A("MAGIC_ID", id), A("MagicName", "magic_" + N(id)), A("Desc", "Thuộc tính " + N(id)), A("FitEquip", "0;1;2")))));
-        yield return (Consts.XML_SYSTEMTASK, E("SystemTasks", E("Tasks", Tasks(s))));
+        yield return (Consts.XML_SYSTEMTASK, E("SystemTasks", E("Tasks", Tasks(s), SideTask())));
         yield return (Consts.XML_DATAU_BUYGOODS, E("BuyGoods", Ids(1, 2 * s).Select(i =>
             E("TaskBuyGoods", A("TaskID", i), A("Genre", 1), A("Detail", 1), A("Particular", 1), A("Level", 1), A("GoodsFive", 0), A("TaskValue1", 10), A("TaskValue2", 20), A("TaskInfo", "Mua vật phẩm"), A("TaskInfo1", "Mua ở tiệm")))));
         yield return (Consts.XML_DATAU_FINDGOODS, E("FindGoods", Ids(1, 2 * s).Select(i =>

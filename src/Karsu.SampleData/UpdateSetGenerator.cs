@@ -39,9 +39,9 @@ public static class UpdateSetGenerator
         var configBundle = ConfigSet.Bundle(scale, settings);
         var scrambled = ResourceCrypto.Encrypt((byte[])configBundle.Clone(), ScramblerKey(update), update.ScramblerHeaderSize);
         // The first pack brings the sound bundles the configuration loading asks the asset cache for, the login
-        // music and window sounds, the city where new roles start, so the first map needs no download, the village,
+        // music and window sounds, the windows' icons, the city where new roles start, so the first map needs no download, the village,
         // the character and monster sets, the teleport, ground-mark and state-effect pictures, and the bullet and explosion sets.
-        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
+        var firstPack = Pack(ConfigSet.SoundBundles().Concat(ConfigSet.MediaBundles()).Concat(DropPictures.Bundles()).Concat(WindowIcons.Bundles()).Concat(MapSet.Bundles()).Concat(MapPacks.CityBundles()).Concat(MapPacks.VillageBundles()).Concat(CharacterSets.Bundles()).Concat(MonsterSets.Bundles())
             .Concat(WorldMarkSets.Bundles()).Concat(GroundMarkSets.Bundles()).Concat(EffectSets.Bundles())
             .Concat(SkillEffectSets.Bundles())
             .Select(b => ("Data\\" + b.Name.Replace('/', '\\'), b.Bundle))

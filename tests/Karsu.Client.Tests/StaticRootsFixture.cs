@@ -42,6 +42,8 @@ public sealed class StaticRootsFixture : IDisposable
         (ZyGlobal.LastUseSkillID, ZyGlobal.LastUseSkillNoAffectAtkSpeedTick, ZyGlobal.TimeSendUseSkill, ZyGlobal.TimeSendUseBlinkSkill) = (0, 0, 0, 0);
         (SkillManager.IsWaitingToUseSkill, SkillManager.SelectedTarget, SkillManager.LastWaitingTarget, SkillManager.CurrentWaitingSkillID) = (false, null, null, -1);
         SkillManager.ClearExplosions();
+        // The skill bar writes the main-skill mark and the held skill.
+        (ZyGlobal.MainSkill, ZyGlobal.AttackSkill, ZyGlobal.BtnUsedSkill) = ("0_14000", -1, -1);
         (ZySystemSetting.HideSkillBullet, ZySystemSetting.HideSkillExplodeEffect, ZySystemSetting.DisableTrailEffect) = (false, false, false);
         ZySystemSetting.SkillVolume = 100;
         Loader.BulletConfigs.Clear();

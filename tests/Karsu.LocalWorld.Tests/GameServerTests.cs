@@ -32,11 +32,7 @@ public sealed class GameServerTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
-    private static string LoginText(LoginOutcome login)
-    {
-        var fixedFields = new ClientSettings().Login;
-        return $"{fixedFields.ProtocolConstant}:{login.UserId}:{login.UserName}:1700000000:1:{login.Token}:{fixedFields.ClientKey}:1.0.10";
-    }
+    private static string LoginText(LoginOutcome login) => EnteredRole.LoginText(login);
 
     /// <summary>A client past the login command of a fresh account.</summary>
     private ScriptedClient LoggedIn(string name, out LoginOutcome login)
@@ -97,7 +93,7 @@ public sealed class GameServerTests : IDisposable
     }
 
     [Fact]
-    public void An_entered_role_confirms_objects_silently_and_gets_a_map_change_to_a_world_map_back()
+    public void An_entered_role_confirms_objects_silently_and_gets_a_map_change_to_a_world_map_back_and_a_refusal_for_another()
     {
         const int LoadAlready = 211, MapChange = 123;
         using var client = LoggedIn("đi xa", out var login);
@@ -112,10 +108,15 @@ public sealed class GameServerTests : IDisposable
         client.SendRecord(LoadAlready, DataHelper.ObjectToBytes(new LoadAlreadyData { RoleID = 101, PosX = 100, PosY = 50, Direction = 1 }));
         client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 999, TeleportID = -1 }));
         client.SendRecord(MapChange, DataHelper.ObjectToBytes(new SCMapChange { RoleID = roleId, MapCode = 4, PosX = 300, PosY = 400, Direction = 3, TeleportID = 1 }));
+        // A map the world lacks comes back refused with 4; a world map comes back as the change made.
         var (cmd, body) = client.ReadFrame();
+        var refused = DataHelper.BytesToObject<SCMapChange>(body, 0, body.Length)!;
+        Assert.Equal((MapChange, roleId, 999, 4), (cmd, refused.RoleID, refused.MapCode, refused.ErrorCode));
+        (cmd, body) = client.ReadFrame();
         var change = DataHelper.BytesToObject<SCMapChange>(body, 0, body.Length)!;
         Assert.Equal((MapChange, roleId, 4, 300, 400, 3, 1, -1), (cmd, change.RoleID, change.MapCode, change.PosX, change.PosY, change.Direction, change.TeleportID, change.ErrorCode));
-        lock (_log) Assert.Equal(2, _log.Count(l => l.Contains("map change", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal)));
+        lock (_log) Assert.Equal(1, _log.Count(l => l.Contains("map change", StringComparison.Ordinal) && l.Contains("dropped", StringComparison.Ordinal)));
+        lock (_log) Assert.Single(_log, l => l.Contains("map change to map 999", StringComparison.Ordinal) && l.Contains("refused", StringComparison.Ordinal));
     }
 
     [Fact]

@@ -67,14 +67,27 @@ public sealed class ScriptedClient : IDisposable
     }
 
     /// <summary>The next frame: the id with the offset taken off (from 101) and the body.</summary>
+    /// <summary>
+    /// The world starts a cooldown (45011) after every cast of the role's it shows; while this is set, reads pass
+    /// over those frames, so tests of what a cast does read only that.
+    /// </summary>
+    public bool SkipCooldowns { get; set; } = true;
+
     public (int Cmd, byte[] Body) ReadFrame()
     {
-        var head = ReadExactly(6);
-        var length = BinaryPrimitives.ReadInt32LittleEndian(head);
-        int cmd = BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(4));
-        if (cmd >= 101) cmd -= Offset;
-        return (cmd, ReadExactly(length - 2));
+        while (true)
+        {
+            var head = ReadExactly(6);
+            var length = BinaryPrimitives.ReadInt32LittleEndian(head);
+            int cmd = BinaryPrimitives.ReadUInt16LittleEndian(head.AsSpan(4));
+            if (cmd >= 101) cmd -= Offset;
+            var body = ReadExactly(length - 2);
+            if (SkipCooldowns && cmd == CooldownCmd) continue;
+            return (cmd, body);
+        }
     }
+
+    private const int CooldownCmd = 45011;
 
     public string ReadText(int expectedCmd)
     {

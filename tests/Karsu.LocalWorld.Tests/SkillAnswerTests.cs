@@ -13,7 +13,12 @@ public sealed class SkillAnswerTests : IDisposable
     private readonly ScriptedClient _client;
     private readonly RoleData _role;
 
-    public SkillAnswerTests() => (_client, _role) = EnteredRole.Enter(_world, "kiếm khách", "Kiếm", sex: 0, faction: 1);
+    public SkillAnswerTests()
+    {
+        (_client, _role) = EnteredRole.Enter(_world, "kiếm khách", "Kiếm", sex: 0, faction: 1);
+        // Here every frame of a cast is read, its cooldown too.
+        _client.SkipCooldowns = false;
+    }
 
     public void Dispose()
     {
@@ -26,6 +31,14 @@ public sealed class SkillAnswerTests : IDisposable
         {
             SkillID = skillID, Direction = 6, TargetID = targetID, PosX = posX, PosY = posY, TargetPosX = -1, TargetPosY = -1,
         }));
+
+    /// <summary>The skill and milliseconds of the next frame, which must be a cooldown.</summary>
+    private (int SkillID, int Millis) Cooldown()
+    {
+        var cooldown = Read<G2C_SkillCooldown>(45011);
+        Assert.True(cooldown.StartTick > 0);
+        return (cooldown.SkillID, cooldown.CooldownTick);
+    }
 
     private T Read<T>(int expectedCmd)
     {
@@ -49,6 +62,7 @@ public sealed class SkillAnswerTests : IDisposable
 
         var cast = Read<G2C_UseSkill>(CastShown);
         Assert.Equal((_role.RoleID, ConfigSet.LeaderMeleeSkill, 6, 2000), (cast.RoleID, cast.SkillID, cast.Direction, cast.PosX));
+        Assert.Equal((ConfigSet.LeaderMeleeSkill, 1000), Cooldown());
         var life = Read<SpriteLifeChangeData>(LifeChanged);
         Assert.Equal((1001, 90, 100), (life.RoleID, life.HP, life.MaxHP));
         var result = Read<SkillResult>(BlowResult);
@@ -56,6 +70,7 @@ public sealed class SkillAnswerTests : IDisposable
 
         Use(ConfigSet.LeaderMeleeSkill, 1001);
         Read<G2C_UseSkill>(CastShown);
+        Cooldown();
         Assert.Equal(80, Read<SpriteLifeChangeData>(LifeChanged).HP);
         Assert.Equal(80, Read<SkillResult>(BlowResult).TargetCurrentHP);
     }
@@ -79,9 +94,11 @@ public sealed class SkillAnswerTests : IDisposable
     {
         Use(ConfigSet.LeaderBulletSkill, -1);
         Assert.Equal(ConfigSet.LeaderBulletSkill, Read<G2C_UseSkill>(CastShown).SkillID);
+        Assert.Equal((ConfigSet.LeaderBulletSkill, 2000), Cooldown());
 
         Use(ConfigSet.LeaderBuffSkill, 1001);
         Assert.Equal(ConfigSet.LeaderBuffSkill, Read<G2C_UseSkill>(CastShown).SkillID);
+        Assert.Equal((ConfigSet.LeaderBuffSkill, 10000), Cooldown());
 
         // Nothing else came in between: the next answer is the one to this blow.
         Use(ConfigSet.LeaderMeleeSkill, 1002);
@@ -94,6 +111,7 @@ public sealed class SkillAnswerTests : IDisposable
         Use(ConfigSet.LeaderBulletSkill, 1001);
 
         Read<G2C_UseSkill>(CastShown);
+        Cooldown();
         var bullet = Read<G2C_CreateBullet>(45012);
         var burst = Read<G2C_BulletExplode>(45013);
         Assert.Equal((1001, _role.RoleID, ConfigSet.LeaderBulletResID, 2000, 2000), (bullet.TargetID, bullet.CasterID, bullet.ResID, bullet.FromX, bullet.FromY));

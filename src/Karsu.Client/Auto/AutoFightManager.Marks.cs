@@ -56,7 +56,7 @@ public partial class AutoFightManager
     {
         while (true)
         {
-            if (PlayZone.Instance?.UIBottomBar?.UISkillBar.AutoFightSpecifiedPostion != true)
+            if (PlayZone.Instance?.UIBottomBar?.UISkillBar?.AutoFightSpecifiedPostion != true)
             {
                 yield return Wait.Seconds(0.5f);
                 continue;

@@ -30,7 +30,7 @@ public static partial class PlayZoneCommands
         if (role is null) return;
         (role.TaskDataList ??= []).Add(task);
         var zone = PlayZone.Instance;
-        zone?.UIMiniTaskAndTeamFrame?.UIMiniTaskBox.AddNewTask(task);
+        zone?.UIMiniTaskAndTeamFrame?.UIMiniTaskBox?.AddNewTask(task);
         zone?.UITaskBox?.AddTask(task);
     }
 
@@ -109,6 +109,6 @@ public static partial class PlayZoneCommands
         var role = Own;
         if (task is null || role is null) return;
         role.DaTauTaskList = task;
-        PlayZone.Instance?.UIMiniTaskAndTeamFrame?.UIMiniTaskBox.UpdateDaTauTask();
+        PlayZone.Instance?.UIMiniTaskAndTeamFrame?.UIMiniTaskBox?.UpdateDaTauTask();
     }
 }

@@ -29,9 +29,9 @@ public static class ZyFactionSocketManager
         zone?.UpdateLeaderRoleFaction();
         RedrawLeaderNameColor(own);
         own.MainQuickBarKeys = EmptyMainQuickBarKeys;
-        zone?.UIBottomBar?.UISkillBar.RefreshSkillIcon();
+        zone?.UIBottomBar?.UISkillBar?.RefreshSkillIcon();
         own.OtherQuickBarKeys = EmptyOtherQuickBarKeys;
-        zone?.UIBottomBar?.UISkillBar.RefreshAruaIcon();
+        zone?.UIBottomBar?.UISkillBar?.RefreshAruaIcon();
     }
 
     /// <summary>Leaving the faction side keeps the faction, the route and the skill bar.</summary>

@@ -138,16 +138,16 @@ public static partial class Zy_TCPHandler
         if (Global.Data is { } data) data.ShowUIMiniEventBroadboard = running;
         if (running)
         {
-            board.Show();
+            board.Visible = true;
             board.EventName = "";
             board.ShortDesc = "";
             board.CustomContents = [];
-            zone.UIMiniTaskAndTeamFrame?.Hide();
+            if (zone.UIMiniTaskAndTeamFrame is { } frame) frame.Visible = false;
         }
         else
         {
-            board.Hide();
-            zone.UIMiniTaskAndTeamFrame?.Show();
+            board.Visible = false;
+            if (zone.UIMiniTaskAndTeamFrame is { } frame) frame.Visible = true;
         }
         zone.UINearbyPlayer?.Hide();
         zone.UISpecialEventButtons?.SetButtonState(state.EventID, running);

@@ -39,6 +39,7 @@ public static partial class Zy_TCPHandler
         own.TeamLeaderRoleID = leaderID;
         data.Teammates.Clear();
         data.Teammates.Add(MemberOf(own));
+        TeamPage()?.ServerCreateTeam();
     }
 
     /// <summary>A player joined the team (the record carries its new team fields); the player's own record when it is the one who joined.</summary>
@@ -52,9 +53,12 @@ public static partial class Zy_TCPHandler
         }
         KeepOnePerRole(data.Teammates, member, static m => m.RoleID);
         var role = IsOwn(member.RoleID) ? data.RoleData : data.OtherRoles.GetValueOrDefault(member.RoleID);
-        if (role is null) return;
-        role.TeamID = member.TeamID;
-        role.TeamLeaderRoleID = member.TeamLeaderID;
+        if (role is not null)
+        {
+            role.TeamID = member.TeamID;
+            role.TeamLeaderRoleID = member.TeamLeaderID;
+        }
+        TeamPage()?.AddTeamMember(member);
     }
 
     /// <summary>"{RoleID}": that member is out of the team; when it is the player, the team is gone for it.</summary>
@@ -65,10 +69,16 @@ public static partial class Zy_TCPHandler
         if (IsOwn(roleID)) data.Teammates.Clear();
         else data.Teammates.RemoveAll(m => m.RoleID == roleID);
         var role = IsOwn(roleID) ? data.RoleData : data.OtherRoles.GetValueOrDefault(roleID);
-        if (role is null) return;
-        role.TeamID = NoTeam;
-        role.TeamLeaderRoleID = NoTeam;
+        if (role is not null)
+        {
+            role.TeamID = NoTeam;
+            role.TeamLeaderRoleID = NoTeam;
+        }
+        if (IsOwn(roleID)) TeamPage()?.RemoveAllTeamMembers();
+        else TeamPage()?.RemoveTeamMember(roleID);
     }
+
+    private static UI.Hud.UIMiniTaskAndTeamFrame_MiniTeamFrame? TeamPage() => PlayZones.PlayZone.Instance?.UIMiniTaskAndTeamFrame?.UITeamFrame;
 
     // The player's own line in the teammates list.
     private static RoleDataMini MemberOf(RoleData own) => new()

@@ -15,7 +15,15 @@ public sealed partial class PlayZone
     /// <summary>Whether the "auto attack" text of the play screen is shown.</summary>
     public bool IsTextAutoAttackVisible { get; private set; }
 
-    public void ShowTextAutoAttack() => IsTextAutoAttackVisible = true;
+    public void ShowTextAutoAttack()
+    {
+        IsTextAutoAttackVisible = true;
+        UITextAutoAttack?.Show();
+    }
 
-    public void HideTextAutoAttack() => IsTextAutoAttackVisible = false;
+    public void HideTextAutoAttack()
+    {
+        IsTextAutoAttackVisible = false;
+        UITextAutoAttack?.Hide();
+    }
 }

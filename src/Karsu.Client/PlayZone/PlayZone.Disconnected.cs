@@ -50,6 +50,12 @@ public sealed partial class PlayZone
             ReLoadGame(0);
             return;
         }
+        OnConnectionLost();
+    }
+
+    /// <summary>The bots and the leader stop and the connection-lost window opens.</summary>
+    private void OnConnectionLost()
+    {
         AutoPathManager.Instance?.StopAutoPath();
         AutoQuest.Instance?.StopAutoQuest();
         if (AutoFightManager.Instance is { } fight)

@@ -93,7 +93,7 @@ public sealed partial class PlayZone
     public void SetMainUIForScene()
     {
         _sceneUISteps.Add(nameof(SetMainUIForScene));
-        UIMiniTaskAndTeamFrame?.UIMiniTaskBox.RefreshTasks();
+        UIMiniTaskAndTeamFrame?.UIMiniTaskBox?.RefreshTasks();
     }
 
     /// <summary>
@@ -105,13 +105,16 @@ public sealed partial class PlayZone
         _sceneUISteps.Add(nameof(OnEnterGame));
         UIRadarMap?.Refresh();
         Global.Data?.BuildCompletedTasks();
-        UIEventBroadboardMini?.Show();
+        // The board and the task frame share one place: the board while an event runs, the frame otherwise.
+        bool eventRuns = Global.Data?.ShowUIMiniEventBroadboard == true;
+        if (UIEventBroadboardMini is { } board) board.Visible = eventRuns;
         if (UIMiniTaskAndTeamFrame is { } frame)
         {
-            frame.Show();
-            frame.UIMiniTaskBox.RefreshTasks();
+            frame.Visible = !eventRuns;
+            frame.UIMiniTaskBox?.RefreshTasks();
         }
         Windows.CloseGroup(CloseTogether.EnterGame);
+        UIMiniTaskAndTeamFrame?.UITeamFrame?.RemoveAllTeamMembers();
         PutBuffsOnLeader();
         UIRolePart?.UI_ListBuff.RefreshDataList();
         if (UIBottomBar?.UISkillBar is { } bar)

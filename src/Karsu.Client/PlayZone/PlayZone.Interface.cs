@@ -37,12 +37,13 @@ public sealed partial class PlayZone
         InitUINearbyPlayer();
         UINearbyPlayer?.Hide();
         InitMiniEventBroadboard();
-        UIEventBroadboardMini?.Hide();
+        if (UIEventBroadboardMini is { } board) board.Visible = false;
         InitUIStreakKillNotification();
         UIStreakKillNotification?.Hide();
         InitUISpecialEventButtons();
         InitUIMainButtons();
         InitNotify();
+        InitUINearPlayers();
         StartUITimer();
         // The role's stored view size, glow and display switches take effect before its map is built.
         ExecuteSystemSettings();
@@ -70,12 +71,9 @@ public sealed partial class PlayZone
 
     // Each part of the play screen loads its template onto its root and binds its callbacks here; until a part is
     // drawn its set-up is empty and its field, where the server's commands reach it, stays as the commands make it.
-    private void InitMiniTaskAndTeamFrame() { }
     private void InitJoyStick() { }
     private void InitJoyStickFight() { }
-    private void InitDecorationText() { }
     private void InitProgressBar() { }
-    private void InitBottomBar() { }
     private void InitTopFunctionButtons() { }
     private void InitUIShortcutNPCTalk() { }
     private void InitPlayerPetInfo() { }
@@ -85,11 +83,7 @@ public sealed partial class PlayZone
     private void InitializePetFace() { }
     private void InitializeUIBrowseOtherRoleInfo() { }
     private void InitChatBoxMini() { }
-    private void InitSpecialChatBox() { }
     private void InitUINearbyPlayer() { }
-    private void InitMiniEventBroadboard() { }
-    private void InitUIStreakKillNotification() { }
     private void InitUISpecialEventButtons() { }
     private void InitUIMainButtons() { }
-    private void InitNotify() { }
 }

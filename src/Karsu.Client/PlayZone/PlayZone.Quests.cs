@@ -8,7 +8,15 @@ public sealed partial class PlayZone
     /// <summary>Whether the "auto find path" text of the play screen is shown.</summary>
     public bool IsTextAutoFindPathVisible { get; private set; }
 
-    public void ShowTextAutoFindPath() => IsTextAutoFindPathVisible = true;
+    public void ShowTextAutoFindPath()
+    {
+        IsTextAutoFindPathVisible = true;
+        UITextAutoFindPath?.Show();
+    }
 
-    public void HideTextAutoFindPath() => IsTextAutoFindPathVisible = false;
+    public void HideTextAutoFindPath()
+    {
+        IsTextAutoFindPathVisible = false;
+        UITextAutoFindPath?.Hide();
+    }
 }

@@ -91,6 +91,7 @@ public sealed partial class PlayZone
         handler.SynsTimeEnterGame = () =>
         {
             Super.HideNetWaiting();
+            KuaFuLoginManager.OnChangeServerComplete();
             // The new connection is play's now: this play zone hears it, and its map loads.
             InitNetwork();
             ShowLoadingMap(static () => { });
@@ -101,7 +102,7 @@ public sealed partial class PlayZone
             Super.HideNetWaiting();
             GameInstance.Game.InitPlayGame();
         };
-        handler.SocketClosed = static _ => { };
+        handler.SocketClosed = _ => WhileAlive(ChangeServerFailed);
         if (!ServerAddress(out var ip, out var port))
         {
             ZyDebug.LogError("Change of server: there is no server line to connect to");
@@ -110,6 +111,18 @@ public sealed partial class PlayZone
         handler.NewConnection(ip, port);
         // Before the connection is up: its entry names this role.
         TakeRole(kept);
+    }
+
+    // The server could not be reached, or closed or refused the login before the role entered: without this the
+    // player would face an emptied map for good. The role stays home, and the connection-lost window offers the
+    // reconnect to the chosen line on a fresh connection that this play zone hears.
+    private void ChangeServerFailed()
+    {
+        ZyDebug.LogWarning("Change of server: the connection ended before the role entered");
+        KuaFuLoginManager.ChangeToOriginalServer();
+        GameInstance.Game = new TCPGame(GameInstance.Game.CurrentSession);
+        InitNetwork();
+        OnConnectionLost();
     }
 
     private static bool ServerAddress(out string ip, out int port)

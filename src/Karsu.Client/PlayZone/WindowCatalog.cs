@@ -75,21 +75,29 @@ public sealed class WindowCatalog
         UISpecialEventButtons = Row<UISpecialEventButtons>(SpecialEvents, HudShow, null, CloseTogether.StartOfPlay,
             WindowLayer.Main, together: () => z.UISpecialEventButtons?.HideAllButtons());
         UIStreakKillNotification = Row<UIStreakKillNotification>(MainUI, HudShow, null, CloseTogether.StartOfPlay, WindowLayer.Main,
-            together: () => z.UIStreakKillNotification?.Hide());
+            together: () => z.UIStreakKillNotification?.Hide(), register: global::Karsu.Client.UI.Hud.UIStreakKillNotification.RegisterTemplate);
 
         UIChallenge = Row<UIChallenge>("", Nothing, z.CancelUIChallenge, CloseTogether.EnterGame, together: z.CloseUIChallenge);
         UIReviveFrame = Row<UIReviveFrame>("", Rebind, z.CloseReviveFrame, CloseTogether.ClearGameData);
-        UICargoCarriageTaskInfo = Row<UICargoCarriageTaskInfo>(SpecialEvents, Nothing, z.CloseUICargoCarriageTaskInfo, CloseTogether.ReLoadGameEx);
+        UICargoCarriageTaskInfo = Row<UICargoCarriageTaskInfo>(SpecialEvents, Nothing, z.CloseUICargoCarriageTaskInfo, CloseTogether.ReLoadGameEx,
+            register: global::Karsu.Client.UI.Events.UICargoCarriageTaskInfo.RegisterTemplate);
 
         // The HUD: made once, shown and hidden, gone with the play screen.
         UIRadarMap = Hud<UIRadarMap>(register: global::Karsu.Client.UI.Hud.UIRadarMap.RegisterTemplate);
         UIRolePart = Hud<UIRolePart>();
-        UIBottomBar = Hud<UIBottomBar>();
+        UIBottomBar = Hud<UIBottomBar>(register: global::Karsu.Client.UI.Hud.UIBottomBar.RegisterTemplate);
         UIChatBoxMini = Hud<UIChatBoxMini>();
         UIMainButtons = Hud<UIMainButtons>();
-        UINotify = Hud<UINotify>();
-        UIEventBroadboardMini = Hud<UIEventBroadboardMini>();
-        UIMiniTaskAndTeamFrame = Hud<UIMiniTaskAndTeamFrame>();
+        UINotify = Hud<UINotify>(register: global::Karsu.Client.UI.Hud.UINotify.RegisterTemplate);
+        UIEventBroadboardMini = Hud<UIEventBroadboardMini>(register: global::Karsu.Client.UI.Hud.UIEventBroadboardMini.RegisterTemplate);
+        UIMiniTaskAndTeamFrame = Hud<UIMiniTaskAndTeamFrame>(register: global::Karsu.Client.UI.Hud.UIMiniTaskAndTeamFrame.RegisterTemplate);
+        UISpecialChatBox = Hud<UISpecialChatBox>(register: global::Karsu.Client.UI.Hud.UISpecialChatBox.RegisterTemplate);
+        UINearPlayers = Hud<UINearPlayers>(register: global::Karsu.Client.UI.Hud.UINearPlayers.RegisterTemplate);
+        // The two bot labels share their class; each has its own template beneath the play screen.
+        UITextAutoFindPath = Row<UIDecorationText>(MainUI, HudShow, null, layer: WindowLayer.UnderLayer,
+            template: UIDecorationText.AutoFindPathTemplateName, register: UIDecorationText.RegisterTemplates);
+        UITextAutoAttack = Row<UIDecorationText>(MainUI, HudShow, null, layer: WindowLayer.UnderLayer,
+            template: UIDecorationText.AutoAttackTemplateName, register: UIDecorationText.RegisterTemplates);
 
         UIDisconnected = Row<UIDisconnected>("", Rebind, z.CloseUIDisconnected, register: LoginTemplates.Register);
         UIGameResDownload = Row<UIGameResDownload>("", Remake, z.CloseGameResDownload, register: global::Karsu.Client.Update.UIGameResDownload.RegisterTemplate);
@@ -169,6 +177,10 @@ public sealed class WindowCatalog
     public WindowSlot<UINotify> UINotify { get; }
     public WindowSlot<UIEventBroadboardMini> UIEventBroadboardMini { get; }
     public WindowSlot<UIMiniTaskAndTeamFrame> UIMiniTaskAndTeamFrame { get; }
+    public WindowSlot<UISpecialChatBox> UISpecialChatBox { get; }
+    public WindowSlot<UINearPlayers> UINearPlayers { get; }
+    public WindowSlot<UIDecorationText> UITextAutoFindPath { get; }
+    public WindowSlot<UIDecorationText> UITextAutoAttack { get; }
     public WindowSlot<UIReviveFrame> UIReviveFrame { get; }
     public WindowSlot<UIRadarMap> UIRadarMap { get; }
     public WindowSlot<UIRolePart> UIRolePart { get; }

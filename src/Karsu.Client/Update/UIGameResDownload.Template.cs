@@ -26,7 +26,7 @@ public sealed partial class UIGameResDownload
                 panel.HorizontalStack("AwardsList", 8, default, list =>
                 {
                     list.Anchor(0.5f, 0).At(0, 160).Size(520, 64);
-                    list.RowTemplate<UIItemBox>("UIItemBox", slot => slot.Size(60, 60).With<Image>(i => i.Color = UiBlocks.RowColor));
+                    list.RowTemplate<UIItemBox>("UIItemBox", slot => UIItemBox.BuildParts(slot.Size(60, 60)));
                 });
                 panel.Slider("UISlider_DownloadProgress", 440, 24, s => s.Anchor(0.5f, 0).At(-30, 240));
                 panel.Label("UIText_DownloadPercent", "0%", 16, TextAnchor.MiddleCenter, build: l => l.Anchor(0.5f, 0).At(240, 240).Size(70, 24));

@@ -45,6 +45,15 @@ public partial class GScene
     public bool IsSpriteSelected(GSprite sprite) =>
         GameObject.Exists(SelectTargetDeco) && ReferenceEquals(SelectTargetDeco!.TargetSprite, sprite);
 
+    /// <summary>Puts the skill mark on the world point; area skills are aimed there until it is removed.</summary>
+    public void SetSkillMarkTargetPos(Vector2 pos)
+    {
+        if (SkillMarkTargetPosDeco is not { IsAlive: true } marker) return;
+        marker.Transform.Position = new Vector3(pos.X, pos.Y, pos.Y / 10000f);
+        var local = marker.Transform.LocalPosition;
+        LastSkillMarkTargetPosition = new Vector2(local.X, local.Y);
+    }
+
     public void RemoveSkillMarkTargetPos()
     {
         if (SkillMarkTargetPosDeco is null) return;

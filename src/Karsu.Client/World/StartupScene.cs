@@ -23,6 +23,10 @@ public static class StartupScene
     public static MainGame Build(Vector2 screenSize)
     {
         UIMessageBox.RegisterTemplate();
+        UIInputNumber.RegisterTemplate();
+        UIInputString.RegisterTemplate();
+        UIInputMoney.RegisterTemplate();
+        UIListItemBox.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
         LoginTemplates.Register();
         UILoadingResources.RegisterTemplate();
@@ -52,7 +56,6 @@ public static class StartupScene
 
         var canvas = Canvas.Create("MainCanvas", screenSize);
         var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
-        canvasManager.UINotificationTip = canvas.GameObject.AddComponent<UINotificationTip>();
         // Drawn in the order made: decorations beneath the play screen, the play screen's parts beneath ordinary
         // windows (the main root is the dynamic root's first child), then the on-top windows; the overlay widgets
         // belong between these and the static root, whose shared message box draws above everything.
@@ -60,6 +63,8 @@ public static class StartupScene
         canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
         canvasManager.MainUIRoot = UiNode.Create("MainUIRoot", canvasManager.DynamicUIRoot).Stretch().GameObject.Transform;
         canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Notifications draw above every window but the shared message box.
+        canvasManager.UINotificationTip = UINotificationTip.Create(canvas.Transform);
         canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();

@@ -29,7 +29,7 @@ public enum CreateRoleResult
 /// The first login of a name sets its password (only a salted hash is kept); every login issues a fresh random
 /// token, and only the latest one is honoured.
 /// </summary>
-public sealed class AccountBook
+public sealed partial class AccountBook
 {
     public const int MaxNameLength = 32;
     public const int MaxRoleNameLength = 16;
@@ -160,6 +160,9 @@ public sealed class AccountBook
 
     private sealed class Account(string userId, string name, byte[] salt, byte[] passwordHash)
     {
+        /// <summary>Handed in by another world: known only by the token that world issued, never written to the file.</summary>
+        public bool IsGuest { get; init; }
+
         public string UserId { get; } = userId;
         public string Name { get; } = name;
         public byte[] Salt { get; } = salt;

@@ -37,7 +37,7 @@ internal sealed partial class GameCommands
 
     /// <summary>
     /// 45009 <see cref="C2G_UseSkill"/>: a cast without target, or of a skill cast on oneself, is shown at once
-    /// (45010); one on a monster in reach is shown and the monster's new life follows (166); a monster out of reach
+    /// (45010) and its cooldown starts (45011); one on a monster in reach is shown and the monster's new life follows (166); a monster out of reach
     /// or unknown is refused by its result code on 45009.
     /// </summary>
     private async Task UseSkillAsync(GameConnection connection, Command command, CancellationToken token)
@@ -86,8 +86,23 @@ internal sealed partial class GameCommands
         var shown = DataHelper.ObjectToBytes(cast);
         await connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_USESKILL, shown, token);
         // The others on the map see the role cast; its pet is not shown to them, so neither are its casts.
-        if (casterId == connection.RoleId) await ShowOthersAsync(connection, (int)TCPGameServerCmds.CMD_G2C_USESKILL, shown);
+        if (casterId != connection.RoleId) return monster;
+        await SendCooldownAsync(connection, use.SkillID, token);
+        await ShowOthersAsync(connection, (int)TCPGameServerCmds.CMD_G2C_USESKILL, shown);
         return monster;
+    }
+
+    /// <summary>45011 <see cref="G2C_SkillCooldown"/>: the leader's skill cools down from now, for as long as the skill table says.</summary>
+    private Task SendCooldownAsync(GameConnection connection, int skillID, CancellationToken token)
+    {
+        if (!ConfigSet.LeaderSkillCooldownFrames.TryGetValue(skillID, out var frames)) return Task.CompletedTask;
+        var cooldown = new G2C_SkillCooldown
+        {
+            SkillID = skillID,
+            StartTick = _clock.GetLocalNow().DateTime.Ticks / TimeSpan.TicksPerMillisecond,
+            CooldownTick = ConfigSet.CooldownMillis(frames),
+        };
+        return connection.SendAsync((int)TCPGameServerCmds.CMD_G2C_NOTIFYSKILLCOOLDOWN, DataHelper.ObjectToBytes(cooldown), token);
     }
 
     /// <summary>

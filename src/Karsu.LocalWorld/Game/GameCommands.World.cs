@@ -22,8 +22,12 @@ internal sealed partial class GameCommands
 
     /// <summary>
     /// 123 <see cref="SCMapChange"/> (RoleID, MapCode, PosX, PosY, Direction, TeleportID -1 or the teleport's
-    /// code): the entered role may go to a map the world has; the request comes back as the change made.
+    /// code): the entered role may go to a map the world has; the request comes back as the change made. A map
+    /// the world lacks comes back refused with <see cref="UnknownMapRefusal"/>, the role staying where it is.
     /// </summary>
+    /// <summary>The map change refusal the client reads as "the map ahead cannot be entered".</summary>
+    public const int UnknownMapRefusal = 4;
+
     private async Task MapChangeAsync(GameConnection connection, Command command, CancellationToken token)
     {
         var change = Decode<SCMapChange>(command);
@@ -34,7 +38,9 @@ internal sealed partial class GameCommands
         }
         if (!IsWorldMap(change.MapCode))
         {
-            _log($"Connection {connection.Id}: map change to a map the world does not have; dropped");
+            _log($"Connection {connection.Id}: map change to map {change.MapCode}, which the world does not have; refused");
+            change.ErrorCode = UnknownMapRefusal;
+            await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_MAPCHANGE, DataHelper.ObjectToBytes(change), token);
             return;
         }
         // -1 is the code the client takes as the change made; 0 and up are its refusals.

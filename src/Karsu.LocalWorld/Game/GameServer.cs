@@ -94,6 +94,14 @@ public sealed class GameServer : IDisposable
         return true;
     }
 
+    /// <summary>The account playing the role on an open connection, or none.</summary>
+    internal string? UserOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed)?.UserId;
+    /// <summary>The scripted guild master invites the role into its guild (50118); false when no connection has the role.</summary>
+    public bool InviteToGuild(int roleId) => Push(roleId, (int)Karsu.Client.Net.TCPGameServerCmds.CMD_GUILD_INVITE, ScriptedGuild.Invitation());
+
+    /// <summary>The last answer to a guild invitation the role sent ("{answer}:{inviter}:{guild}"), or none.</summary>
+    public string? GuildAnswerOf(int roleId) => _commands.GuildAnswerOf(roleId);
+
     /// <summary>
     /// Closes the connection that has the role entered, as a server that lost it would; false when no open
     /// connection has it. The role can log in again on a new connection.

@@ -213,8 +213,10 @@ public sealed class AutoFightTests : NetStateTest
     [InlineData(false)]
     public void The_chosen_ground_point_switch_keeps_casting_the_main_skill_with_no_target(bool on)
     {
-        _w.World.Zone.UIBottomBar = Views.New<Karsu.Client.UI.Hud.UIBottomBar>();
-        _w.World.Zone.UIBottomBar.UISkillBar.AutoFightSpecifiedPostion = on;
+        _w.World.Zone.UIBottomBar = Hud.HudBars.New();
+        _w.World.Zone.UIBottomBar.UISkillBar!.AutoFightSpecifiedPostion = on;
+        // A new bar marks its main button; the fight here casts the main skill set up for it.
+        ZyGlobal.MainSkill = "0_100";
         SkillManager.SelectedTarget = _w.AddMonster(20, 560, 500);
 
         Run(6);

@@ -138,8 +138,14 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal([10, 20, 30, 40, 50], Loader.ListMonsters.Keys.Where(k => k < 1000).Order());
         Assert.Equal([2, 3, 4, LaterMapPacks.Hill.ID, LaterMapPacks.Lake.ID], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
-        Assert.Equal([101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill, ConfigSet.PetBiteSkill, ConfigSet.PetRoarSkill],
+        Assert.Equal([ConfigSet.JumpSkill, ConfigSet.StrikeSkill, 101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill,
+                ConfigSet.AuraSkill, ConfigSet.PetBiteSkill, ConfigSet.PetRoarSkill, ConfigSet.BlinkSkill, ConfigSet.HandAttackSkill, ConfigSet.SwordAttackSkill],
             Loader.Skills.Keys.Order());
+        // The skill bar's sample skills: the newbie attacks follow the weapon, the aura is one.
+        Assert.Equal([11], Loader.Skills[ConfigSet.HandAttackSkill].WeaponLimit);
+        Assert.Equal([12], Loader.Skills[ConfigSet.SwordAttackSkill].WeaponLimit);
+        Assert.True(Loader.Skills[ConfigSet.AuraSkill].IsArua);
+        Assert.Equal((ConfigSet.SkillIconBundle, "skill_14000"), (Loader.Skills[ConfigSet.HandAttackSkill].IconBundleDir, Loader.Skills[ConfigSet.HandAttackSkill].Icon));
         // The sample pet's two skills cool as the pet chooses by: the roar longer than the bite.
         Assert.Equal((3000, 8000), (Karsu.Client.Objects.SkillManager.GetSkillCooldown(Loader.Skills[ConfigSet.PetBiteSkill], 1),
             Karsu.Client.Objects.SkillManager.GetSkillCooldown(Loader.Skills[ConfigSet.PetRoarSkill], 1)));
@@ -149,7 +155,8 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal((5, 18, 150), (Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_mintimepercast_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.Equal((10, 175), (Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.True(Loader.Skills[ConfigSet.LeaderBuffSkill].IsSkillNoTarget);
-        Assert.Equal([1, 2, 3, 4], Loader.Tasks.Keys.Order());
+        Assert.Equal([1, 2, 3, 4, ConfigSet.SideTaskID], Loader.Tasks.Keys.Order());
+        Assert.Equal(1, Loader.Tasks[ConfigSet.SideTaskID].TaskClass);
         Assert.Equal((1, 1001, 7, 5001), (Loader.Tasks[1].TargetType, Loader.Tasks[1].TargetNPC, Loader.Tasks[2].TargetType, Loader.Tasks[2].TargetNPC));
         Assert.Equal(100, Loader.PetConfig.BaseAttackSkillID);
         // The sample route city → field → village, or one jump with item 303.

@@ -13,17 +13,21 @@ public sealed class FactionCommandsTests : IDisposable
     private const string TwentyEmptyKeys = "-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1";
 
     private readonly CommandWorld _world = new();
-    private readonly UIBottomBar _bottomBar = Views.New<UIBottomBar>();
+    private readonly UIBottomBar _bottomBar;
 
     public FactionCommandsTests()
     {
-        _world.Zone.UIBottomBar = _bottomBar;
         _world.Role.FactionID = 2;
         _world.Role.SubID = 1;
         _world.Role.PhePhai = 0;
         _world.Role.MainQuickBarKeys = "101|102|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1|-1";
         _world.Role.OtherQuickBarKeys = "105_1";
+        _bottomBar = Hud.HudBars.New();
+        _world.Zone.UIBottomBar = _bottomBar;
+        Bar.RefreshAruaIcon();
     }
+
+    private UISkillBar Bar => _bottomBar.UISkillBar!;
 
     public void Dispose() => _world.Dispose();
 
@@ -37,7 +41,8 @@ public sealed class FactionCommandsTests : IDisposable
         Assert.Equal(TwentyEmptyKeys, role.MainQuickBarKeys);
         Assert.Equal(20, role.MainQuickBarKeys!.Split('|').Length);
         Assert.Equal("-1_0", role.OtherQuickBarKeys);
-        Assert.Equal((1, 1), (_bottomBar.UISkillBar.SkillIconRefreshes, _bottomBar.UISkillBar.AuraIconRefreshes));
+        // The bar reads the emptied keys again.
+        Assert.Equal((-1, -1, -1, false), (Bar.skills[0], Bar.skills[1], Bar.AruaSkillID, Bar.ActivateArua));
         Assert.Equal(1, _world.Zone.LeaderFactionRefreshes);
         Assert.Equal(ZyGlobal.GetNameColorString(1), _world.Leader.ComponentCharacter!.NameColor);
     }
@@ -51,7 +56,7 @@ public sealed class FactionCommandsTests : IDisposable
         Assert.Equal((2, 1, 2), (role.FactionID, role.SubID, role.PhePhai));
         Assert.Equal("105_1", role.OtherQuickBarKeys);
         Assert.StartsWith("101|102|", role.MainQuickBarKeys, StringComparison.Ordinal);
-        Assert.Equal((0, 0), (_bottomBar.UISkillBar.SkillIconRefreshes, _bottomBar.UISkillBar.AuraIconRefreshes));
+        Assert.Equal((101, 102, 105, true), (Bar.skills[0], Bar.skills[1], Bar.AruaSkillID, Bar.ActivateArua));
         Assert.Equal(0, _world.Zone.LeaderFactionRefreshes);
         Assert.Equal(ZyGlobal.GetNameColorString(2), _world.Leader.ComponentCharacter!.NameColor);
     }
@@ -63,6 +68,8 @@ public sealed class FactionCommandsTests : IDisposable
     {
         var other = _world.Fixture.AddPlayer(2, new RoleData { FactionID = 4, SubID = 1, PhePhai = 0 });
         var before = other.ComponentCharacter!.NameColor;
+        // Keys the bar would read if it were redrawn.
+        _world.Role.MainQuickBarKeys = string.Join("|", Enumerable.Repeat("-1", 20));
 
         Apply(route ? ZyFactionSocketManager.ReceiveFactionRouteChanged : ZyFactionSocketManager.ReceiveLeaveFaction,
             Change(2, faction: 5, route: 6, phePhai: 2));
@@ -71,7 +78,7 @@ public sealed class FactionCommandsTests : IDisposable
         Assert.Equal((4, 1, 0), (other.RoleData!.FactionID, other.RoleData.SubID, other.RoleData.PhePhai));
         Assert.Equal((2, 1, 0), (_world.Role.FactionID, _world.Role.SubID, _world.Role.PhePhai));
         Assert.Equal(before, other.ComponentCharacter.NameColor);
-        Assert.Equal(0, _bottomBar.UISkillBar.SkillIconRefreshes);
+        Assert.Equal(101, Bar.skills[0]);
     }
 
     [Fact]

@@ -110,7 +110,7 @@ public sealed class GoodsCommandsTests : IDisposable
     {
         Karsu.Client.Config.Loader.Items[300] = new Karsu.Client.Config.ItemData { ItemID = 300, Genre = 1 };
         InBag(5, 4, goodsID: 300);
-        _world.Zone.UIBottomBar = Views.New<UIBottomBar>();
+        _world.Zone.UIBottomBar = Hud.HudBars.New();
 
         try
         {

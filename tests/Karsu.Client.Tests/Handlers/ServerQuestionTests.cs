@@ -115,13 +115,13 @@ public sealed class ServerQuestionTests : GameReplyTest
     [InlineData(2, false)]
     public void Only_a_running_event_shows_its_board_in_place_of_the_task_frame(int state, bool running)
     {
-        var board = Views.New<UIEventBroadboardMini>();
+        var board = Hud.HudTemplates.Board();
         board.EventName = "cũ";
-        var frame = Views.New<UIMiniTaskAndTeamFrame>();
+        var frame = Hud.HudTemplates.TaskFrame();
         var buttons = Views.New<UISpecialEventButtons>();
         buttons.SetButtonState(5, !running);
         (Zone.UIEventBroadboardMini, Zone.UIMiniTaskAndTeamFrame, Zone.UISpecialEventButtons) = (board, frame, buttons);
-        if (!running) board.Show();
+        board.Visible = !running;
 
         Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 5, State = state });
 
@@ -137,8 +137,8 @@ public sealed class ServerQuestionTests : GameReplyTest
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });
         Assert.False(Global.Data!.ShowUIMiniEventBroadboard);
 
-        var board = Views.New<UIEventBroadboardMini>();
-        var streak = Views.New<UIStreakKillNotification>();
+        var board = Hud.HudTemplates.Board();
+        var streak = Hud.HudTemplates.Streak();
         (Zone.UIEventBroadboardMini, Zone.UIStreakKillNotification) = (board, streak);
         Reply(Zy_TCPHandler.ReceiveEventNotification, new G2C_EventNotification { EventName = "Tống Kim", ShortDetail = "TIME", TotalInfo = ["a", "b"] });
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });

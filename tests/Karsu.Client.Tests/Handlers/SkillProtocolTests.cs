@@ -35,7 +35,7 @@ public sealed class SkillProtocolTests : NetStateTest
         AutoFightManager.Instance = _fight;
         _pools = WorldPools.Add().GameObject;
         _timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
-        _w.World.Zone.UIBottomBar = Views.New<UIBottomBar>();
+        _w.World.Zone.UIBottomBar = Hud.HudBars.New();
         _w.World.Zone.UIRolePart = Views.New<UIRolePart>();
         // One frame fills the pools; the play zone sits it out so it does not start play on the server.
         _w.World.Zone.GameObject.SetActive(false);
@@ -51,7 +51,7 @@ public sealed class SkillProtocolTests : NetStateTest
         base.Dispose();
     }
 
-    private UISkillBar Bar => _w.World.Zone.UIBottomBar!.UISkillBar;
+    private UISkillBar Bar => _w.World.Zone.UIBottomBar!.UISkillBar!;
 
     private static byte[] Bytes<T>(T record) => DataHelper.ObjectToBytes(record);
 
@@ -145,25 +145,31 @@ public sealed class SkillProtocolTests : NetStateTest
     public void Cooldowns_start_on_the_first_matching_skill_and_reset_past_unreadable_ids()
     {
         _w.Role.SkillDataList = [new SkillData { SkillID = 7 }, new SkillData { SkillID = 7 }, new SkillData { SkillID = 8, LastUsedTick = 5 }];
-        var cooldown = new G2C_SkillCooldown { SkillID = 7, StartTick = 123456789012, CooldownTick = 3000 };
+        Loader.Skills[7] = new Karsu.Client.Config.SkillDataEx { ID = 7 };
+        Bar.AddSkill(7, 1);
+        var slot = Bar.UI_SkillButton_SubSkill1!;
+        long now = ZyGlobal.GetServerTime();
+        var cooldown = new G2C_SkillCooldown { SkillID = 7, StartTick = now - 1000, CooldownTick = 3000 };
 
         ZyTCPSkillManager.ReceiveSkillCooldown(0, Bytes(cooldown), Bytes(cooldown).Length);
         var other = Bytes(new G2C_SkillCooldown { SkillID = 99 });
         ZyTCPSkillManager.ReceiveSkillCooldown(0, other, other.Length);
 
         var skills = _w.Role.SkillDataList;
-        Assert.Equal((123456789012L, 3000), (skills[0].LastUsedTick, skills[0].CooldownTick));
+        Assert.Equal((now - 1000, 3000), (skills[0].LastUsedTick, skills[0].CooldownTick));
         Assert.Equal((0L, 0), (skills[1].LastUsedTick, skills[1].CooldownTick));
-        Assert.Equal([7, 99], Bar.CooldownUpdates);
+        // The slot showing the skill took its cooldown; one for a skill on no slot changes none.
+        Assert.Equal(3f, slot.CooldownTick);
+        Assert.Equal(2f, slot.CurrentCountDownTime, 0.05f);
 
         ZyTCPSkillManager.ReceiveResetSkillCooldown(["abc", "8"]);
         Assert.Equal([0L, 0L, 5L], skills.Select(s => s.LastUsedTick));
-        Assert.Equal(1, Bar.CooldownRefreshes);
+        Assert.True(slot.CurrentCountDownTime <= 0, $"{slot.CurrentCountDownTime} s left after the reset");
 
-        // A long session's cooldowns keep only the latest redraws.
+        // A long session's cooldowns of other skills leave the slot alone.
         for (var i = 0; i < 1000; i++) ZyTCPSkillManager.ReceiveSkillCooldown(0, other, other.Length);
-        Assert.Equal(UI.Hud.UISkillBar.KeptCooldownUpdates, Bar.CooldownUpdates.Count);
-        Assert.All(Bar.CooldownUpdates, id => Assert.Equal(99, id));
+        Assert.Equal(7, slot.SkillID);
+        Assert.True(slot.CurrentCountDownTime <= 0);
     }
 
     [Theory]
@@ -443,10 +449,14 @@ public sealed class SkillProtocolTests : NetStateTest
     [Fact]
     public void The_renewed_skill_list_visibility_the_skill_ban_speeds_and_experience_skills_land_where_they_belong()
     {
-        var renewed = Bytes(new KeyValuePair<int, List<SkillData>>(4, [new SkillData { SkillID = 100, SkillLevel = 3 }]));
+        Loader.Skills[100] = new Karsu.Client.Config.SkillDataEx { ID = 100 };
+        _w.Role.MainQuickBarKeys = "100" + string.Concat(Enumerable.Repeat("|-1", 19));
+        var renewed = Bytes(new KeyValuePair<int, List<SkillData>>(4,
+            [new SkillData { SkillID = 100, SkillLevel = 3, CooldownTick = 2000, LastUsedTick = ZyGlobal.GetServerTime() }]));
         ZyTCPSkillManager.ReceiveRenewSkillList(0, renewed, renewed.Length);
         Assert.Equal((4, 100, 3), (_w.Role.SkillPoint, Assert.Single(_w.Role.SkillDataList!).SkillID, _w.Role.SkillDataList![0].SkillLevel));
-        Assert.Equal((1, 1), (Bar.CooldownRefreshes, Bar.SkillIconRefreshes));
+        // The bar reads the keys and the new list's cooldowns again.
+        Assert.Equal((100, 2f), (Bar.UI_SkillButton_Main!.SkillID, Bar.UI_SkillButton_Main.CooldownTick));
         // A reply that does not decode changes nothing.
         ZyTCPSkillManager.ReceiveRenewSkillList(0, [0xFF, 0xFF], 2);
         Assert.Equal(100, Assert.Single(_w.Role.SkillDataList!).SkillID);

@@ -19,7 +19,7 @@ public sealed class TaskCommandsTests : IDisposable
     private const int ToReturnMainQuestEffect = 1012;
 
     private readonly CommandWorld _world = new();
-    private readonly UIMiniTaskAndTeamFrame _miniFrame = Views.New<UIMiniTaskAndTeamFrame>();
+    private readonly UIMiniTaskAndTeamFrame _miniFrame = Hud.HudTemplates.TaskFrame();
 
     public TaskCommandsTests()
     {
@@ -34,7 +34,7 @@ public sealed class TaskCommandsTests : IDisposable
     {
         var task = new TaskData { DbID = dbID, DoingTaskID = taskID };
         (_world.Role.TaskDataList ??= []).Add(task);
-        _miniFrame.UIMiniTaskBox.AddNewTask(task);
+        _miniFrame.UIMiniTaskBox!.AddNewTask(task);
         return task;
     }
 
@@ -53,7 +53,7 @@ public sealed class TaskCommandsTests : IDisposable
 
         Assert.Equal([text], _world.Tip.Pending);
         Assert.Null(_world.Role.TaskDataList);
-        Assert.Empty(_miniFrame.UIMiniTaskBox.Tasks);
+        Assert.Empty(_miniFrame.UIMiniTaskBox!.Tasks);
         Assert.Empty(_world.Zone.UITaskBox!.Changes);
         Assert.True(_world.Leader.ComponentCharacter!.Effects.ContainsKey(ReceiveTaskEffect));
     }
@@ -64,7 +64,7 @@ public sealed class TaskCommandsTests : IDisposable
         NewTask(new TaskData { DbID = 9, DoingTaskID = 300 });
 
         Assert.Equal(9, Assert.Single(_world.Role.TaskDataList!).DbID);
-        Assert.Equal(9, Assert.Single(_miniFrame.UIMiniTaskBox.Tasks).DbID);
+        Assert.Equal(9, Assert.Single(_miniFrame.UIMiniTaskBox!.Tasks).DbID);
         Assert.Equal("add", Assert.Single(_world.Zone.UITaskBox!.Changes).Change);
     }
 
@@ -77,7 +77,7 @@ public sealed class TaskCommandsTests : IDisposable
 
         Assert.Same(task, Assert.Single(_world.Role.TaskDataList!));
         Assert.Equal((5, 2, 1), (task.DoingTaskVal1, task.DoingTaskVal2, task.DoingTaskFocus));
-        Assert.Equal(1, _miniFrame.UIMiniTaskBox.TaskRedraws);
+        Assert.Equal(1, _miniFrame.UIMiniTaskBox!.TaskRedraws);
         Assert.Equal([("update", task)], _world.Zone.UITaskBox!.Changes);
     }
 
@@ -91,7 +91,7 @@ public sealed class TaskCommandsTests : IDisposable
         PlayZoneCommands.ReceiveModTask(["9", "300", "-2", "0", "0"]);
 
         Assert.Empty(_world.Role.TaskDataList!);
-        Assert.Empty(_miniFrame.UIMiniTaskBox.Tasks);
+        Assert.Empty(_miniFrame.UIMiniTaskBox!.Tasks);
         Assert.True(ZyGlobal.HadTaskBeenCompleted(300));
         Assert.Equal(300, _world.Role.QuestInfo[0].CurTaskIndex);
         Assert.Equal([("complete", task)], _world.Zone.UITaskBox!.Changes);

@@ -25,10 +25,11 @@ internal sealed class SkillWorld : IDisposable
 
     private readonly ZyLeaderMovingManager.ILeaderMover _savedMover = ZyLeaderMovingManager.Mover;
 
-    public SkillWorld(Action<Func<bool>, string> waitUntil)
+    public SkillWorld(Action<Func<bool>, string> waitUntil, float frameTime = 1f / 16)
     {
-        Host = new HeadlessHost(1f / 16);
+        Host = new HeadlessHost(frameTime);
         World = new CommandWorld();
+        _notices = Toolkit.NoticeLog.On(World.Tip);
         Requests = new LoopbackRequests(waitUntil);
         GameInstance.Game.CurrentSession.PlayGame = true;
         World.Data.RoleData = World.Leader.RoleData;
@@ -44,6 +45,8 @@ internal sealed class SkillWorld : IDisposable
         PropertyDefine.Parse(System.Xml.Linq.XElement.Parse("""<PropertyDictionary><Property ID="1301" SymbolName="magic_skill_attackradius" /></PropertyDictionary>"""));
     }
 
+    private readonly Toolkit.NoticeLog _notices;
+
     public HeadlessHost Host { get; }
 
     public CommandWorld World { get; }
@@ -56,7 +59,8 @@ internal sealed class SkillWorld : IDisposable
 
     public RoleData Role => World.Role;
 
-    public IReadOnlyList<string> Notices => World.Tip.Pending;
+    // The trips of these tests outlast a notification line, so every line shown counts.
+    public IReadOnlyList<string> Notices => _notices.All;
 
     /// <summary>A learned level-1 skill whose level properties hold the cost, cooldown and reach given.</summary>
     public SkillDataEx AddSkill(int id, int type = 1, int form = 0, string targetType = "enemy", int reach = 200,

@@ -115,7 +115,13 @@ public sealed class PlayZoneCoreTests : IDisposable
         };
         var leader = new GSprite { SpriteType = GSpriteTypes.Leader };
         _zone.scene!.Leader = leader;
-        _zone.UIBottomBar = Views.New<UIBottomBar>();
+        _zone.UIBottomBar = Hud.HudBars.New();
+        // Keys, aura and a cooldown the bar has not read yet.
+        var role = GameInstance.Game.CurrentSession.roleData;
+        Loader.Skills[7] = new SkillDataEx { ID = 7 };
+        role.MainQuickBarKeys = "7" + string.Concat(Enumerable.Repeat("|-1", 19));
+        role.OtherQuickBarKeys = "5_1";
+        role.SkillDataList = [new SkillData { SkillID = 7, CooldownTick = 2000, LastUsedTick = ZyGlobal.GetServerTime() }];
         _zone.OpenUIChallenge(new RoleChallengeData());
         try
         {
@@ -124,12 +130,13 @@ public sealed class PlayZoneCoreTests : IDisposable
         finally
         {
             Loader.Buffs.Remove(300);
+            Loader.Skills.Remove(7);
         }
 
         Assert.Equal(4_000, Assert.Single(leader.Buffs).Value.Duration);
         Assert.Equal(31, leader.Buffs.Keys.Single());
-        var bar = _zone.UIBottomBar.UISkillBar;
-        Assert.Equal((1, 1, 1), (bar.AuraIconRefreshes, bar.CooldownRefreshes, bar.SkillIconRefreshes));
+        var bar = _zone.UIBottomBar.UISkillBar!;
+        Assert.Equal((5, true, 7, 2f), (bar.AruaSkillID, bar.ActivateArua, bar.UI_SkillButton_Main!.SkillID, bar.UI_SkillButton_Main.CooldownTick));
         Assert.Null(_zone.UIChallenge);
     }
 

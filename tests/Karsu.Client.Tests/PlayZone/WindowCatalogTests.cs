@@ -86,6 +86,14 @@ public sealed class WindowCatalogTests : GameReplyTest
     [InlineData("UIRolePart", "MainGame/MainUI/UIRolePart", WindowLayer.Main)]
     [InlineData("UIRadarMap", "MainGame/MainUI/UIRadarMap", WindowLayer.Main)]
     [InlineData("UISpecialEventButtons", "MainGame/SpecialEvents/UISpecialEventButtons", WindowLayer.Main)]
+    [InlineData("UIBottomBar", UI.Hud.UIBottomBar.TemplateName, WindowLayer.Main)]
+    [InlineData("UINotify", UI.Hud.UINotify.TemplateName, WindowLayer.Main)]
+    [InlineData("UIEventBroadboardMini", UI.Hud.UIEventBroadboardMini.TemplateName, WindowLayer.Main)]
+    [InlineData("UIStreakKillNotification", UI.Hud.UIStreakKillNotification.TemplateName, WindowLayer.Main)]
+    [InlineData("UIMiniTaskAndTeamFrame", UI.Hud.UIMiniTaskAndTeamFrame.TemplateName, WindowLayer.Main)]
+    [InlineData("UISpecialChatBox", UI.Hud.UISpecialChatBox.TemplateName, WindowLayer.Main)]
+    [InlineData("UINearPlayers", UI.Hud.UINearPlayers.TemplateName, WindowLayer.Main)]
+    [InlineData("UICargoCarriageTaskInfo", UI.Events.UICargoCarriageTaskInfo.TemplateName, WindowLayer.Dynamic)]
     public void Rows_name_their_template_and_layer(string window, string template, WindowLayer layer)
     {
         var slot = Assert.Single(Zone.Windows.Rows, r => r.Slot.WindowType.Name == window).Slot;

@@ -30,17 +30,23 @@ public sealed partial class LocalWorldRoadTests
         Pump(() => Count(SaveSystemSettings) > systems && Count(SaveAutoSettings) > autos, "both settings saved");
 
         // Out to the login window and in again with the same role: the role data brings both texts back.
-        PlayZone.Instance.ReLoadGame(0);
+        EnterAgain();
+
+        Assert.Equal(700, ZyAutoAttackSetting.Config.Farm!.ScanRange);
+        Assert.Equal((300, true), (ZySystemSetting.FieldOfView, ZySystemSetting.HideOtherName));
+        Assert.Equal(300f, Global.MainCamera!.OrthographicSize);
+        lock (_errors) Assert.Empty(_errors);
+    }
+
+    /// <summary>Out to the login window and into the map again with the same role.</summary>
+    private void EnterAgain()
+    {
+        PlayZone.Instance!.ReLoadGame(0);
         Pump(() => Window<UILoginGame>() is not null && PlayZone.Instance is null, "the login window");
         var select = LogIn();
         select.Choose(select.Servers[0]);
         Pump(() => Window<UIRoleManager>() is { } r && r.Roles.Any(x => x.RoleName == "Hoa") && Box() is not { GameObject.ActiveSelf: true }, "the role list");
         Window<UIRoleManager>()!.StartGame();
         Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the map again");
-
-        Assert.Equal(700, ZyAutoAttackSetting.Config.Farm!.ScanRange);
-        Assert.Equal((300, true), (ZySystemSetting.FieldOfView, ZySystemSetting.HideOtherName));
-        Assert.Equal(300f, Global.MainCamera!.OrthographicSize);
-        lock (_errors) Assert.Empty(_errors);
     }
 }

@@ -38,7 +38,7 @@ public sealed partial class DesktopRunTests
             using var world = Karsu.LocalWorld.WorldHost.Start(new Karsu.LocalWorld.WorldOptions());
             using var client = new KarsuProcess("--Host:PersistentDataPath=" + data, "--Log:EnableDebug=true", "--ServerUrl=" + world.BaseUrl);
 
-            var asked = client.WaitFor(l => l.Contains(world.Http.UrlOf("Version.xml"), StringComparison.Ordinal), TimeSpan.FromSeconds(30));
+            var asked = client.WaitFor(l => l.Contains(world.Http.UrlOf("Version.xml"), StringComparison.Ordinal));
             Assert.True(asked is not null, "the version check did not ask the server:\n" + client.Tail());
             Assert.True(File.Exists(Path.Combine(data, "LocalWorld", "StreamingAssets", "Version.xml")));
             Assert.DoesNotContain(client.Lines, l => l.Contains("[Error]", StringComparison.Ordinal));

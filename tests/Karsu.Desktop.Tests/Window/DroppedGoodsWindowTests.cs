@@ -40,9 +40,10 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
         Item? item = null;
         Teleport? teleport = null;
         GSprite? frozen = null;
+        var landing = Vector3.Zero;
         try
         {
-            var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
+            var frame = WindowHost.Shared.RenderSceneUntil(Width, Height, host =>
             {
                 WorldRenderer.Attach(host);
                 Global.PersistentDataPath = root;
@@ -72,6 +73,7 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
                     pack.Start();
                     item = pack.ComponentItem!;
                     item.Data = new GoodsData { GoodsID = 900, GCount = 2 };
+                    landing = item.Transform.LocalPosition;
                     item.Play();
 
                     var point = new GTeleport(WorldMarkSets.TeleportResID) { BaseID = 2, Name = "Teleport_2", Tip = "Ra ngoại thành", Radius = 50 };
@@ -92,7 +94,12 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
                     frozen.AddSeriesState(K_STATE.STATE_FREEZE, WorldMarkSets.FreezeEffectID, 60f, Vector2.Zero);
                 };
                 stage.EachFrame = () => frozen?.OnFrameRender();
-            }, frames: 90);
+            }, () => item?.animation is { Transform.LocalRotation: 0f } && item.Transform.LocalPosition == landing
+                && teleport?.animation?.Body?.Sprite is not null
+                && frozen?.ComponentMonster?.animation?.Body?.Sprite is not null && frozen.ComponentMonster.HeaderName.EndsWith("(Băng)", StringComparison.Ordinal),
+                "the pack landed beside the teleport and the frozen monster drawn",
+                () => $"pack at {item?.Transform.LocalPosition} turned {item?.animation?.Transform.LocalRotation} landing at {landing}, teleport: {teleport?.animation?.Body?.Sprite is not null}, "
+                    + $"monster: {frozen?.ComponentMonster?.animation?.Body?.Sprite is not null}, its header: {frozen?.ComponentMonster?.HeaderName}");
             output.WriteLine(WindowHost.SavePng(frame, "dropped-goods"));
 
             var box = Ink.Find(frame, 60, 40, 80, 100, threshold: 100);

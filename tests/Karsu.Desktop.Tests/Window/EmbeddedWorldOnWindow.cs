@@ -3,6 +3,7 @@ using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Net;
 using Karsu.Client.Net.Login;
+using Karsu.Client.Objects;
 using Karsu.Client.PlayZones;
 using Karsu.Client.Update;
 using Karsu.Client.UI.Toolkit;
@@ -11,6 +12,7 @@ using Karsu.Engine.Core;
 using Karsu.Engine.Input;
 using Karsu.Engine.MonoGame;
 using Karsu.Engine.Platform;
+using Karsu.Engine.UI;
 using Karsu.LocalWorld;
 using Karsu.LocalWorld.Game;
 using Karsu.Client.Factory;
@@ -28,7 +30,6 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
 {
     public const int Width = StartupOnWindow.Width;
     public const int Height = StartupOnWindow.Height;
-    private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(90);
 
     private readonly WindowHost _shared = WindowHost.Shared;
     private readonly ITestOutputHelper _output;
@@ -81,12 +82,18 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
         }
     }
 
-    /// <summary>From the first screen into the sample city with a new role, until its monsters stand built and the parts in view are drawn.</summary>
-    public GScene EnterCity()
+    /// <summary>
+    /// From the first screen into the sample city with a new role, until its monsters stand built and the parts in
+    /// view are drawn. <paramref name="onScreen"/> hears each screen on the way once it stands: "download-prompt",
+    /// "login", "servers" and "roles" (with the new role listed).
+    /// </summary>
+    public GScene EnterCity(Action<string>? onScreen = null)
     {
         Until(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
+        onScreen?.Invoke("download-prompt");
         _shared.Run(() => Box()!.PressOK());
         Until(() => Window<UILoginGame>() is not null, "the login window");
+        onScreen?.Invoke("login");
         _shared.Run(() =>
         {
             var login = Window<UILoginGame>()!;
@@ -94,6 +101,7 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
             login.Login();
         });
         Until(() => Window<UISelectServer>() is { Servers.Count: 1 }, "the server list");
+        onScreen?.Invoke("servers");
         _shared.Run(() => Window<UISelectServer>()!.Choose(Window<UISelectServer>()!.Servers[0]));
         Until(() => World.Game.Received.Any(r => r.CmdId == 101) && Box() is null && Window<UIRoleManager>() is not null, "the role window");
         _shared.Run(() =>
@@ -102,12 +110,24 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
             Window<UIRoleManager>()!.CreateRole();
         });
         Until(() => Window<UIRoleManager>()!.Roles.Any(r => r.RoleName == "Hòa"), "the new role");
+        onScreen?.Invoke("roles");
         _shared.Run(() => Window<UIRoleManager>()!.StartGame());
         Until(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }
             && ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1]) is GSprite, "the city with its monsters");
         Until(() => Global.CurrentMap?.SpriteLoading is { Count: 0 } && Global.CurrentMap.ListMapSprites!.Count >= 6, "the parts in view");
         return _shared.Run(() => PlayZone.Instance!.scene!);
     }
+
+    /// <summary>Waits until the follow camera has settled on the leader: centred on it, but held inside the map at its edges.</summary>
+    public void UntilViewOnLeader(string what) => Until(() =>
+    {
+        var camera = Global.MainCamera!.Transform.Position;
+        var resting = Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(PlayZone.Instance!.scene!.Leader!.PositionInVector2);
+        return Vector2.Distance(new Vector2(camera.X, camera.Y), resting) < 0.5f;
+    }, what);
+
+    /// <summary>Where a part of the window canvas is drawn, in window pixels. Game thread only.</summary>
+    public Rect Screen(Component part) => _startup!.Canvas.CanvasToScreenRect(part.GetComponent<RectTransform>()!.WorldRect);
 
     /// <summary>A left click at a window pixel (from the top left), as the window's pointer reports it.</summary>
     public void Tap(int x, int y)
@@ -140,6 +160,9 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
         return ((int)MathF.Round(at.X), Height - 1 - (int)MathF.Round(at.Y));
     }
 
+    /// <summary>Saves the last drawn frame as a PNG.</summary>
+    public FrameImage Shot(string name) => Shot(name, () => 0).Frame;
+
     /// <summary>
     /// Saves the last drawn frame as a PNG, with what <paramref name="measure"/> reads on the game thread before
     /// another frame is drawn (so it sees the camera the frame was drawn with).
@@ -151,19 +174,18 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
         return (frame, measured);
     }
 
-    public void Until(Func<bool> condition, string what)
+    /// <summary>
+    /// Each state gets the shared bound of its own, as a loaded machine slows the whole road rather than one step of
+    /// it; giving up, it says what stood on the screen, where the leader was and the errors so far.
+    /// </summary>
+    public void Until(Func<bool> condition, string what) => _shared.Until(condition, what, () =>
     {
-        while (!_shared.Run(condition))
-        {
-            if (_clock.Elapsed > MaxTime)
-            {
-                var shown = _shared.Run(() => string.Join(", ", CanvasManager.Instance?.GameObject.GetComponentsInChildren<Behaviour>()
-                    .Where(b => b.IsAlive && b.GetType().Name.StartsWith("UI", StringComparison.Ordinal)).Select(b => b.GetType().Name).Distinct() ?? []));
-                throw new TimeoutException($"No {what} after {_clock.Elapsed.TotalSeconds:0.0} s (box: {_shared.Run(() => Box()?.Content)}; shown: {shown}). Errors:\n{string.Join("\n", Errors)}");
-            }
-            _shared.WaitFrames(1);
-        }
-    }
+        var shown = string.Join(", ", CanvasManager.Instance?.GameObject.GetComponentsInChildren<Behaviour>()
+            .Where(b => b.IsAlive && b.GetType().Name.StartsWith("UI", StringComparison.Ordinal)).Select(b => b.GetType().Name).Distinct() ?? []);
+        var leader = PlayZone.Instance?.scene?.Leader;
+        return $"{Elapsed.TotalSeconds:0.0} s into the road; box: {Box()?.Content}; shown: {shown}; leader: {(leader is null ? "none" : $"{leader.PosX},{leader.PosY} {leader.CurrentAction}")}; "
+            + $"target: {SkillManager.SelectedTarget?.RoleID.ToString(System.Globalization.CultureInfo.InvariantCulture) ?? "none"}. Errors:\n{string.Join("\n", Errors)}";
+    });
 
     public void Dispose()
     {
@@ -197,12 +219,12 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
         GameInstance.Game = new TCPGame();
     }
 
-    private static UIMessageBox? Box()
+    public static UIMessageBox? Box()
     {
         var box = CanvasManager.Instance?.UIMessageBox;
         return box is not null && GameObject.Exists(box) && box.GameObject.ActiveSelf ? box : null;
     }
 
-    private static T? Window<T>() where T : Behaviour =>
+    public static T? Window<T>() where T : Behaviour =>
         CanvasManager.Instance?.DynamicUIRoot?.GameObject.GetComponentsInChildren<T>().FirstOrDefault(w => w.IsAlive);
 }

@@ -28,8 +28,7 @@ public sealed class GroundMarksWindowTests(ITestOutputHelper output)
         var shared = run.Shared;
         var scene = run.EnterCity();
         var leader = shared.Run(() => scene.Leader!);
-        run.Until(() => Vector2.Distance(Flat(Global.MainCamera!.Transform.Position),
-            Global.MainCamera.GetComponent<SmoothCamera2D>()!.RestingCentre(leader.PositionInVector2)) < 0.5f, "the view on the leader");
+        run.UntilViewOnLeader("the view on the leader");
 
         // The farthest monster, tapped on its figure, gets the ring round its feet.
         var monster = shared.Run(() => (GSprite)ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1])!);

@@ -39,7 +39,8 @@ public sealed class MapWindowTests(ITestOutputHelper output)
             Assert.True(record.IsOstra);
 
             var loaded = new List<int>();
-            var frame = WindowHost.Shared.RenderScene(Width, Height, host =>
+            Map? map = null;
+            var frame = WindowHost.Shared.RenderSceneUntil(Width, Height, host =>
             {
                 Global.PersistentDataPath = data;
                 Global.PackagedDataPath = Path.Combine(data, "shipped");
@@ -57,11 +58,12 @@ public sealed class MapWindowTests(ITestOutputHelper output)
                 var scene = new GScene();
                 scene.Leader = new GSprite { PosX = (int)Leader.X, PosY = (int)Leader.Y };
                 Global.Data = new GData { GameScene = scene };
-                var map = new GameObject("Empty Scene").AddComponent<Map>();
+                map = new GameObject("Empty Scene").AddComponent<Map>();
                 map.MapCode = record.ID;
                 map.Load();
                 map.GameObject.AddComponent<LoadedParts>().Into = loaded;
-            }, frames: 60);
+            }, () => loaded.Count >= 4 && map!.SpriteLoading is { Count: 0 }, "the parts round the leader loaded",
+                () => $"loaded: {string.Join(", ", loaded)}; loading: {string.Join(", ", map?.SpriteLoading ?? [])}");
             output.WriteLine(WindowHost.SavePng(frame, "field-map"));
 
             // Parts 7, 8 (row 1) and 12, 13 (row 2) meet at the leader; each shows its colour in the middle of what is seen of it.

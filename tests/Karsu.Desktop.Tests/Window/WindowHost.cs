@@ -67,7 +67,32 @@ public sealed class WindowHost
     /// <paramref name="frames"/> frames into a <paramref name="width"/>×<paramref name="height"/> render target
     /// and returns its pixels. The scene, its drawers and the target are gone afterwards.
     /// </summary>
-    public FrameImage RenderScene(int width, int height, Action<GameHost> build, int frames = 3, Color? clear = null)
+    public FrameImage RenderScene(int width, int height, Action<GameHost> build, int frames = 3, Color? clear = null) =>
+        Render(width, height, build, clear, () => WaitFrames(frames));
+
+    /// <summary>
+    /// As <see cref="RenderScene(int, int, Action{GameHost}, int, Color?)"/>, but runs frames until
+    /// <paramref name="condition"/> holds (as <see cref="Until"/> waits, saying what <paramref name="seen"/> reports
+    /// when it gives up) and returns the first frame drawn after that: a loaded machine steps several frames
+    /// between two it draws, and what loads in the background takes its own time.
+    /// </summary>
+    public FrameImage RenderSceneUntil(int width, int height, Action<GameHost> build, Func<bool> condition, string what,
+        Func<string>? seen = null, Color? clear = null)
+    {
+        long draws = 0;
+        return Render(width, height, host =>
+        {
+            host.AddDrawer(_ => draws++);
+            build(host);
+        }, clear, () =>
+        {
+            Until(condition, what, seen);
+            var held = Run(() => draws);
+            Until(() => draws > held, "a frame drawn after " + what);
+        });
+    }
+
+    private FrameImage Render(int width, int height, Action<GameHost> build, Color? clear, Action wait)
     {
         var game = Game;
         RenderTarget2D? target = null;
@@ -81,7 +106,7 @@ public sealed class WindowHost
         });
         try
         {
-            WaitFrames(frames);
+            wait();
             return Run(game.CaptureFrameTarget);
         }
         finally

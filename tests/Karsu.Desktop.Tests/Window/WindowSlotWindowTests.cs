@@ -28,6 +28,8 @@ public sealed class WindowSlotWindowTests(ITestOutputHelper output)
                 canvas.MainUIRoot = UiNode.Create("MainUIRoot", canvas.DynamicUIRoot).Stretch().GameObject.Transform;
                 Global.Data = new GData();
                 zone = new GameObject("PlayZone").AddComponent<PlayZone>();
+                // Not entering play: the HUD it would build stands over the windows this picture is of.
+                zone.Enabled = false;
                 zone.scene = new GScene();
                 zone.ShowReviveFrame("Bạn đã trọng thương", true);
                 zone.OpenUIEnhance();

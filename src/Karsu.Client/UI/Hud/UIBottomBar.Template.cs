@@ -1,10 +1,21 @@
 using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Hud;
 
 public sealed partial class UIBottomBar
 {
-    /// <summary>The stand-in view until the part is drawn: a plain panel in its place on the play screen.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Panel(root, 0.5f, 1, 900, 140);
+    public const string TemplateName = "MainGame/MainUI/UIBottomBar";
+
+    /// <summary>Registers the bar's template once; a template already registered stands.</summary>
+    public static void RegisterTemplate()
+    {
+        if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
+        UiTemplates.RegisterWindow<UIBottomBar>(TemplateName, root =>
+        {
+            root.Stretch();
+            root.Child("UISkillBar", UISkillBar.Build);
+        });
+    }
 }

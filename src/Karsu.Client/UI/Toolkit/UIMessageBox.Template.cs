@@ -14,9 +14,7 @@ public sealed partial class UIMessageBox
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIMessageBox>(TemplateName, root =>
         {
-            root.Anchor(0.5f, 0.5f).Size(520, 260);
-            // Opaque, so the screen beneath does not show through the text.
-            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 1f });
+            ModalBox.Frame(root, 520, 260);
             root.Label("UIText_Title", "", 22, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t =>
             {
                 t.Rect.AnchorMin = Vector2.Zero;

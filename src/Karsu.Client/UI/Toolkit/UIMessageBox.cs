@@ -101,16 +101,5 @@ public sealed partial class UIMessageBox : Behaviour
         rect.Pivot = new Vector2(0.5f, rect.Pivot.Y);
     }
 
-    private void Close(Action? action)
-    {
-        // The box goes even when the action throws, so a broken action cannot leave it stuck on screen.
-        try
-        {
-            action?.Invoke();
-        }
-        finally
-        {
-            GameObject.Destroy(GameObject);
-        }
-    }
+    private void Close(Action? action) => ModalBox.CloseAfter(this, action);
 }

@@ -1,0 +1,63 @@
+using Karsu.Client.Core;
+using Karsu.Engine.Assets;
+using Karsu.Engine.Core;
+using Karsu.Engine.Rendering;
+
+namespace Karsu.SampleData;
+
+/// <summary>
+/// The play screen's own pictures, "Data/Resources/UI/Game/MainUI/Main.bundle" with the atlas "Main": the skill
+/// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, each drawn
+/// as a shape of its own so a window picture tells them apart, and the money icons as gold squares.
+/// </summary>
+public static class MainUIBundle
+{
+    public const string BundleDir = WindowIcons.MainBundleDir;
+    public const string AtlasName = WindowIcons.MainAtlas;
+
+    public static readonly (byte R, byte G, byte B) MoneyColor = (230, 190, 40);
+
+    private const int Cell = 64;
+
+    /// <summary>Each sprite's name, colour and shape (inside the cell, from -1 to 1 both ways).</summary>
+    public static readonly IReadOnlyList<(string Name, (byte R, byte G, byte B) Colour, Func<float, float, bool> Inside)> Sprites =
+    [
+        ("Circle_MainSkill", (230, 190, 80), (x, y) => Ring(x, y, 0.78f)),
+        ("Circle_SubSkill", (150, 160, 180), (x, y) => Ring(x, y, 0.84f)),
+        ("rise-up", (120, 210, 120), (x, y) => y > -0.7f && y < 0.6f && Math.Abs(x) < (y + 0.7f) * 0.6f),
+        ("rise-down", (210, 140, 90), (x, y) => y < 0.7f && y > -0.6f && Math.Abs(x) < (0.7f - y) * 0.6f),
+        ("run", (240, 120, 120), (x, y) => x * x + y * y < 0.7f),
+        ("walk", (120, 170, 240), (x, y) => Math.Abs(x) < 0.55f && Math.Abs(y) < 0.75f),
+    ];
+
+    /// <summary>Every picture of the atlas: the shapes above, then one gold square per money icon.</summary>
+    public static IReadOnlyList<(string Name, (byte R, byte G, byte B) Colour, Func<float, float, bool> Inside)> AllSprites() =>
+        [.. Sprites, .. ZyGlobal.MoneySpriteName.Values.Distinct(StringComparer.Ordinal)
+            .Select(n => (n, MoneyColor, (Func<float, float, bool>)((_, _) => true)))];
+
+    public static byte[] Bytes()
+    {
+        var all = AllSprites();
+        var width = all.Count * Cell;
+        var pixels = new byte[width * Cell * 4];
+        for (var i = 0; i < all.Count; i++)
+        {
+            var (_, (r, g, b), inside) = all[i];
+            for (var y = 0; y < Cell; y++)
+                for (var x = 0; x < Cell; x++)
+                {
+                    if (!inside((x + 0.5f) / Cell * 2 - 1, (y + 0.5f) / Cell * 2 - 1)) continue;
+                    var p = ((y * width) + (i * Cell) + x) * 4;
+                    (pixels[p], pixels[p + 1], pixels[p + 2], pixels[p + 3]) = (r, g, b, 255);
+                }
+        }
+        var sprites = all.Select((s, i) => new SpriteDefinition(s.Name, new Rect(i * Cell, 0, Cell, Cell), new System.Numerics.Vector2(Cell / 2f, Cell / 2f))).ToArray();
+        return new BundleWriter().AddSprite(AtlasName, PngEncoder.Encode(width, Cell, pixels), sprites).ToArray();
+    }
+
+    private static bool Ring(float x, float y, float inner)
+    {
+        var d = x * x + y * y;
+        return d <= 1f && d >= inner * inner;
+    }
+}
