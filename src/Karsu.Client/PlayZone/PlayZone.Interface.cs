@@ -76,14 +76,12 @@ public sealed partial class PlayZone
     private void InitDecorationText() { }
     private void InitProgressBar() { }
     private void InitTopFunctionButtons() { }
-    private void InitUIShortcutNPCTalk() { }
     private void InitPlayerPetInfo() { }
     private void InitPlayerSelfInfo() { }
     private void InitializeObjectRoleFace() { }
     private void InitializeMonsterFace() { }
     private void InitializePetFace() { }
     private void InitializeUIBrowseOtherRoleInfo() { }
-    private void InitChatBoxMini() { }
     private void InitSpecialChatBox() { }
     private void InitUINearbyPlayer() { }
     private void InitMiniEventBroadboard() { }
