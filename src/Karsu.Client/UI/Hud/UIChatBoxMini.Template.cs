@@ -9,7 +9,7 @@ public sealed partial class UIChatBoxMini
 {
     public const string TemplateName = "MainGame/MainUI/UIChatBoxMini";
 
-    public const float Width = 460, Height = 230, LineFontSize = 16;
+    public const float Width = 420, Height = 170, LineFontSize = 16;
 
     /// <summary>Registers the box's template once; a template already registered stands.</summary>
     public static void RegisterTemplate()
@@ -17,8 +17,8 @@ public sealed partial class UIChatBoxMini
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIChatBoxMini>(TemplateName, root =>
         {
-            // The bottom left corner of the play screen, above the movement stick.
-            root.Anchor(0, 1).Pivot(0, 1).At(12, -250).Size(Width, Height);
+            // Low in the left corner of the play screen, clear of the middle where taps walk the leader.
+            root.Anchor(0, 1).Pivot(0, 1).At(12, -84).Size(Width, Height);
             root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 0.7f });
             root.Child("Viewport", view =>
             {

@@ -8,7 +8,7 @@ public sealed partial class UIRadarMap
 {
     public const string TemplateName = "MainGame/MainUI/UIRadarMap";
 
-    public const float MinimapSize = 200;
+    public const float MinimapSize = 176;
 
     public static readonly Color MaskColor = Color.FromRgba(0x10, 0x12, 0x18, 0xf0);
 
@@ -19,13 +19,13 @@ public sealed partial class UIRadarMap
         UiTemplates.RegisterWindow<UIRadarMap>(TemplateName, root =>
         {
             // The top right corner of the play screen.
-            root.Anchor(1, 0).Pivot(1, 0).At(-12, 12).Size(220, 290);
+            root.Anchor(1, 0).Pivot(1, 0).At(-12, 12).Size(220, 250);
             root.With<Image>(i => i.Color = UiBlocks.FrameColor);
             root.Label("UIText_MapName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor,
                 t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(210, 30));
             root.Button("UIButton_ToLocalMap", "", MinimapSize, MinimapSize, b =>
             {
-                b.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 38);
+                b.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 32);
                 b.Get<Button>().ZoomOnPress = false;
                 b.Picture("UIImage_Minimap", null, m => m.Stretch().Get<Image>().Color = UiBlocks.InputColor);
                 b.Panel("UIImage_MaskInvisibleMinimap", MaskColor, m =>
@@ -36,9 +36,9 @@ public sealed partial class UIRadarMap
                 });
             });
             root.Label("UIText_Position", "", 16, TextAnchor.MiddleCenter, Color.White,
-                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 240).Size(210, 22));
+                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 208).Size(210, 20));
             root.Label("UIText_DebugWorldPos", "", 14, TextAnchor.MiddleCenter, UiBlocks.HintColor,
-                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 262).Size(210, 20));
+                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 228).Size(210, 18));
         });
     }
 }
