@@ -75,14 +75,12 @@ public sealed partial class PlayZone
     private void InitJoyStickFight() { }
     private void InitProgressBar() { }
     private void InitTopFunctionButtons() { }
-    private void InitUIShortcutNPCTalk() { }
     private void InitPlayerPetInfo() { }
     private void InitPlayerSelfInfo() { }
     private void InitializeObjectRoleFace() { }
     private void InitializeMonsterFace() { }
     private void InitializePetFace() { }
     private void InitializeUIBrowseOtherRoleInfo() { }
-    private void InitChatBoxMini() { }
     private void InitUINearbyPlayer() { }
     private void InitUISpecialEventButtons() { }
     private void InitUIMainButtons() { }

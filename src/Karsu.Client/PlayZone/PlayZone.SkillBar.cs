@@ -52,6 +52,7 @@ public sealed partial class PlayZone
         if (canvas.LoadUITemplate<UIBottomBar>(UIBottomBar.TemplateName) is not { } bar) return;
         canvas.AddMainUI(bar);
         UIBottomBar = bar;
+        BindQuickItems(bar);
         InitSkillBar();
     }
 
@@ -82,8 +83,6 @@ public sealed partial class PlayZone
     public void OpenUISetHandSkill() => UISetHandSkill ??= new UISetHandSkill();
 
     public void CloseUISetHandSkill() => UISetHandSkill = null;
-
-    public void OpenUICollectItemInfo() => UICollectItemInfo ??= new UICollectItem();
 
     private static void Jump()
     {

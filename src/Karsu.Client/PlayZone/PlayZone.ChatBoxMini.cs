@@ -1,0 +1,51 @@
+using Karsu.Client.Core;
+using Karsu.Client.Factory;
+using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
+
+namespace Karsu.Client.PlayZones;
+
+/// <summary>The mini chat box of the play screen and what its buttons and links do.</summary>
+public sealed partial class PlayZone
+{
+    /// <summary>Makes the mini chat box on the main root (afresh) and binds it.</summary>
+    private void InitChatBoxMini()
+    {
+        if (UIChatBoxMini_ is { } old && GameObject.Exists(old)) GameObject.Destroy(old.GameObject);
+        UIChatBoxMini_ = null;
+        if (CanvasManager.Instance is not { } canvas)
+        {
+            ZyDebug.LogError("InitChatBoxMini: there is no window canvas");
+            return;
+        }
+        UIChatBoxMini.RegisterTemplate();
+        if (canvas.LoadUITemplate<UIChatBoxMini>(UIChatBoxMini.TemplateName) is not { } box) return;
+        canvas.AddMainUI(box);
+        box.OpenChatBox = ShowUIChat;
+        box.SendVoiceChat = (text, channel, data) =>
+        {
+            if (UIChatBoxMini.VoiceRefusal(channel) is { } refusal)
+            {
+                ZyGlobal.AddNotification(refusal);
+                return;
+            }
+            VoiceChatManager.Instance?.SendVoiceChat(text, channel, data);
+        };
+        box.GoTo = ChatGoTo;
+        UIChatBoxMini_ = box;
+    }
+
+    /// <summary>
+    /// Walks to a place a chat line links to, at most once every <see cref="RefreshClickMoveAfterTicks"/> ms so a
+    /// double tap does not restart the walk; a clock set back counts as time passed.
+    /// </summary>
+    public void ChatGoTo(int mapCode, int x, int y)
+    {
+        long now = ZyGlobal.GetCurrentTimeMilis();
+        long since = now - LastClickMoveTicks;
+        if (since >= 0 && since < RefreshClickMoveAfterTicks) return;
+        LastClickMoveTicks = now;
+        ZyGlobal.QuestAutoFindPath(mapCode, x, y, null);
+    }
+}
