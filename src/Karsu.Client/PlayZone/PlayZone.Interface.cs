@@ -71,17 +71,8 @@ public sealed partial class PlayZone
     // Each part of the play screen loads its template onto its root and binds its callbacks here; until a part is
     // drawn its set-up is empty and its field, where the server's commands reach it, stays as the commands make it.
     private void InitMiniTaskAndTeamFrame() { }
-    private void InitJoyStick() { }
-    private void InitJoyStickFight() { }
     private void InitDecorationText() { }
-    private void InitProgressBar() { }
-    private void InitTopFunctionButtons() { }
     private void InitUIShortcutNPCTalk() { }
-    private void InitPlayerPetInfo() { }
-    private void InitPlayerSelfInfo() { }
-    private void InitializeObjectRoleFace() { }
-    private void InitializeMonsterFace() { }
-    private void InitializePetFace() { }
     private void InitializeUIBrowseOtherRoleInfo() { }
     private void InitChatBoxMini() { }
     private void InitSpecialChatBox() { }
@@ -89,6 +80,5 @@ public sealed partial class PlayZone
     private void InitMiniEventBroadboard() { }
     private void InitUIStreakKillNotification() { }
     private void InitUISpecialEventButtons() { }
-    private void InitUIMainButtons() { }
     private void InitNotify() { }
 }

@@ -52,7 +52,10 @@ public sealed partial class PlayZone
         if (canvas.LoadUITemplate<UIBottomBar>(UIBottomBar.TemplateName) is not { } bar) return;
         canvas.AddMainUI(bar);
         UIBottomBar = bar;
+        BindBottomBarPanels(bar);
         InitSkillBar();
+        InitControlButtons();
+        bar.ShowUISkillBar(true);
     }
 
     /// <summary>Fills the skill bar from the role's keys, then binds what its buttons ask for.</summary>
@@ -76,7 +79,7 @@ public sealed partial class PlayZone
         bar.ListItemHovered = OpenUICollectItemInfo;
         bar.LockJoyStickMove = LockJoyStick;
         bar.SetSkillTargetPos = point => Global.Data?.GameScene?.SetSkillMarkTargetPos(point);
-        bar.OpenAutoSetting = () => { };
+        bar.OpenAutoSetting = OpenUIAutoFight;
     }
 
     public void OpenUISetHandSkill() => UISetHandSkill ??= new UISetHandSkill();
