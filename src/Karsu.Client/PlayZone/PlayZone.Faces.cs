@@ -89,6 +89,14 @@ public sealed partial class PlayZone
         face.UI_ListBuff?.RefreshDataList();
     }
 
+    /// <summary>Makes the three target faces, as entering play does.</summary>
+    internal void InitTargetFaces()
+    {
+        InitializeObjectRoleFace();
+        InitializeMonsterFace();
+        InitializePetFace();
+    }
+
     private void InitializeObjectRoleFace()
     {
         if (UIOtherRoleFace is not null) return;
