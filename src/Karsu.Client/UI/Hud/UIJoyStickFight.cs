@@ -9,34 +9,11 @@ namespace Karsu.Client.UI.Hud;
 /// The HUD's skill stick: aims the main skill while pushed and, once held long enough, casts it; every frame it
 /// tells the scene whether it is held.
 /// </summary>
-public sealed class UIJoyStickFight : Behaviour
+public sealed class UIJoyStickFight : HudStick
 {
     /// <summary>Seconds the stick must be held before the aimed skill is cast, when the template gives none.</summary>
     public const float HoldTime = 0.25f;
 
-    public Joystick? Stick
-    {
-        get => _stick;
-        set
-        {
-            if (ReferenceEquals(_stick, value)) return;
-            if (_stick is { } old)
-            {
-                old.Pressed -= OnPress;
-                old.Released -= OnRelease;
-            }
-            _stick = value;
-            if (value is null) return;
-            value.Pressed += OnPress;
-            value.Released += OnRelease;
-        }
-    }
-
-    private Joystick? _stick;
-
-    public Image? UIImage_JoyStickBackground { get; set; }
-
-    public Image? UIImage_ThumbBackground { get; set; }
 
     public float _MinAlpha { get; set; }
 
@@ -48,17 +25,6 @@ public sealed class UIJoyStickFight : Behaviour
 
     /// <summary>Seconds pressed since the last hold signal.</summary>
     public float holdTime { get; private set; }
-
-    public Vector2 Direction => Stick is { IsAlive: true } stick ? stick.Direction : Vector2.Zero;
-
-    public float Horizontal => Direction.X;
-
-    public float Vertical => Direction.Y;
-
-    protected override void Awake()
-    {
-        Stick ??= GameObject.GetComponentInChildren<Joystick>(includeInactive: true);
-    }
 
     protected override void Start()
     {
@@ -82,14 +48,14 @@ public sealed class UIJoyStickFight : Behaviour
         if (scene is not null) scene.IsHoldJoystickFight = true;
     }
 
-    private void OnPress()
+    protected override void OnPress()
     {
         mouseDown = true;
         if (UIImage_JoyStickBackground is { } back) back.Alpha = _MaxAlpha;
     }
 
     // The attack icon that followed the aim goes back under the leader and out of sight with the range square.
-    private void OnRelease()
+    protected override void OnRelease()
     {
         if (!mouseDown) return;
         mouseDown = false;
