@@ -48,7 +48,22 @@ public static class HudTemplates
     private static void Register<T>(string name, Action<UiNode> build) where T : Component, new()
     {
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + name)) return;
-        UiTemplates.RegisterWindow<T>(name, build);
+        UiTemplates.RegisterWindow<T>(name, root =>
+        {
+            build(root);
+            PassTapsThrough(root.GameObject);
+        });
+    }
+
+    // Frames, bars and texts let taps through to the world below; only the buttons, toggles and sticks take them.
+    private static void PassTapsThrough(GameObject root)
+    {
+        foreach (var graphic in root.GetComponentsInChildren<Graphic>(includeInactive: true))
+        {
+            var go = graphic.GameObject;
+            if (go.GetComponent<Button>() is null && go.GetComponent<Toggle>() is null && go.GetComponent<Joystick>() is null)
+                graphic.RaycastTarget = false;
+        }
     }
 
     private static void Bar(UiNode parent, string slider, string text, Color color, float x, float y, float w, float h)
