@@ -14,6 +14,4 @@ public sealed partial class PlayZone
     /// <summary>How many times the target faces were hidden.</summary>
     public int FaceHides { get; private set; }
 
-    /// <summary>Hides the target face panels.</summary>
-    public void HideAllFace() => FaceHides++;
 }

@@ -55,9 +55,6 @@ public sealed partial class PlayZone
         UIPortableBag.RefreshStoreMoney();
     }
 
-    public void RefreshLeaderExpAndLevel() => LeaderExpAndLevelRefreshes++;
-
-    public void NotifyRoleFace() => RoleFaceRefreshes++;
 
     public void ShowUIRoleRemainPoint() => UIRoleRemainPoint ??= new UIRoleRemainPoint();
 

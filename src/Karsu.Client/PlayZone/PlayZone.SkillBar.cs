@@ -53,7 +53,10 @@ public sealed partial class PlayZone
         canvas.AddMainUI(bar);
         UIBottomBar = bar;
         BindQuickItems(bar);
+        BindBottomBarPanels(bar);
         InitSkillBar();
+        InitControlButtons();
+        bar.ShowUISkillBar(true);
     }
 
     /// <summary>Fills the skill bar from the role's keys, then binds what its buttons ask for.</summary>
@@ -77,7 +80,7 @@ public sealed partial class PlayZone
         bar.ListItemHovered = OpenUICollectItemInfo;
         bar.LockJoyStickMove = LockJoyStick;
         bar.SetSkillTargetPos = point => Global.Data?.GameScene?.SetSkillMarkTargetPos(point);
-        bar.OpenAutoSetting = () => { };
+        bar.OpenAutoSetting = OpenUIAutoFight;
     }
 
     public void OpenUISetHandSkill() => UISetHandSkill ??= new UISetHandSkill();
