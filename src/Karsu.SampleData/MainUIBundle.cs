@@ -7,7 +7,7 @@ namespace Karsu.SampleData;
 
 /// <summary>
 /// The play screen's own pictures, "Data/Resources/UI/Game/MainUI/Main.bundle" with the atlas "Main": the skill
-/// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, each drawn
+/// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, the PK modes and the bot switches' on and off, each drawn
 /// as a shape of its own so a window picture tells them apart, and the money icons as gold squares.
 /// </summary>
 public static class MainUIBundle
@@ -28,6 +28,15 @@ public static class MainUIBundle
         ("rise-down", (210, 140, 90), (x, y) => y < 0.7f && y > -0.6f && Math.Abs(x) < (0.7f - y) * 0.6f),
         ("run", (240, 120, 120), (x, y) => x * x + y * y < 0.7f),
         ("walk", (120, 170, 240), (x, y) => Math.Abs(x) < 0.55f && Math.Abs(y) < 0.75f),
+        ("PK_Peace", (90, 200, 120), (x, y) => x * x + y * y < 0.8f),
+        ("PK_Team", (90, 150, 230), (x, y) => x * x + y * y < 0.8f),
+        ("PK_Guild", (200, 120, 230), (x, y) => x * x + y * y < 0.8f),
+        ("PK_All", (230, 60, 60), (x, y) => x * x + y * y < 0.8f),
+        ("PK_Moral", (240, 170, 40), (x, y) => Math.Abs(x) + Math.Abs(y) < 0.9f),
+        ("Auto_Train_on", (80, 220, 110), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
+        ("Auto_Train_off", (110, 110, 120), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
+        ("Auto_PK_on", (230, 80, 60), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
+        ("Auto_PK_off", (120, 100, 100), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
     ];
 
     /// <summary>Every picture of the atlas: the shapes above, then one gold square per money icon.</summary>

@@ -46,4 +46,25 @@ public static class Utils
         var local = Global.ToLocalPath(path);
         return !string.IsNullOrEmpty(local) && Directory.Exists(local);
     }
+
+    /// <summary>A typed text made comparable: composed (NFC), ends trimmed, each run of white space one space.</summary>
+    public static string BasicNormalizeString(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return "";
+        var composed = text.Normalize(System.Text.NormalizationForm.FormC);
+        var sb = new System.Text.StringBuilder(composed.Length);
+        var pendingSpace = false;
+        foreach (var c in composed)
+        {
+            if (char.IsWhiteSpace(c))
+            {
+                pendingSpace = sb.Length > 0;
+                continue;
+            }
+            if (pendingSpace) sb.Append(' ');
+            pendingSpace = false;
+            sb.Append(c);
+        }
+        return sb.ToString();
+    }
 }

@@ -106,7 +106,7 @@ public static partial class PlayZoneCommands
                 if (mod.NewHint >= 1 && item.GCount > oldCount) ZyGlobal.HintNewGoodsText(item, item.GCount - oldCount);
                 UIBagManager.Instance?.RefreshItem(item);
                 if (ZyGlobal.IsItemMedicine(item.GoodsID))
-                    PlayZone.Instance?.UIBottomBar?.UIQuickItemsBox.UpdateMedicineInBag(item.GoodsID);
+                    PlayZone.Instance?.UIBottomBar?.UIQuickItemsBox?.UpdateMedicineInBag(item.GoodsID);
                 break;
         }
     }

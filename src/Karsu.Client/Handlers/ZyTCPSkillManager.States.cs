@@ -197,7 +197,7 @@ public static partial class ZyTCPSkillManager
         {
             data.RoleData!.BufferDataList ??= [];
             data.RoleData.BufferDataList.RemoveAll(b => b.BufferID == buff.SkillID);
-            PlayZone.Instance?.UIRolePart?.UI_ListBuff.RemoveBuff(buff.SkillID);
+            PlayZone.Instance?.UIRolePart?.UI_ListBuff?.RemoveBuff(buff.SkillID);
         }
         if (sprite.ComponentCharacter is { } character)
         {
@@ -232,7 +232,7 @@ public static partial class ZyTCPSkillManager
             };
             data.RoleData!.BufferDataList ??= [];
             ReplaceBuff(data.RoleData.BufferDataList, own);
-            PlayZone.Instance?.UIRolePart?.UI_ListBuff.AddBuff(own);
+            PlayZone.Instance?.UIRolePart?.UI_ListBuff?.AddBuff(own);
         }
         if (sprite.ComponentCharacter is null && sprite.ComponentMonster is null) return;
         long remaining = buff.Duration == -1 ? -1 : buff.Duration + buff.StartTick - ZyGlobal.GetServerTime();

@@ -116,7 +116,7 @@ public sealed partial class PlayZone
         Windows.CloseGroup(CloseTogether.EnterGame);
         UIMiniTaskAndTeamFrame?.UITeamFrame?.RemoveAllTeamMembers();
         PutBuffsOnLeader();
-        UIRolePart?.UI_ListBuff.RefreshDataList();
+        UIRolePart?.UI_ListBuff?.RefreshDataList();
         if (UIBottomBar?.UISkillBar is { } bar)
         {
             bar.RefreshAruaIcon();
@@ -140,19 +140,6 @@ public sealed partial class PlayZone
         }
     }
 
-    public void NotifyLeaderRoleFace() => LeaderRoleFaceRefreshes++;
-
-    public void ShowProgressBar(string text, float duration, float elapsed)
-    {
-        ProgressBar = (text, duration, elapsed);
-        IsProgressBarVisible = true;
-    }
-
-    public void HideProgressBar()
-    {
-        ProgressBar = null;
-        IsProgressBarVisible = false;
-    }
 
     /// <summary>Opens the pack window afresh with the reward record and the packs still missing.</summary>
     public void OpenGameResDownload(BonusDownload data, List<UpdateZipFile> missing)

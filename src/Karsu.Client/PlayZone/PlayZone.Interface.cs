@@ -71,19 +71,7 @@ public sealed partial class PlayZone
 
     // Each part of the play screen loads its template onto its root and binds its callbacks here; until a part is
     // drawn its set-up is empty and its field, where the server's commands reach it, stays as the commands make it.
-    private void InitJoyStick() { }
-    private void InitJoyStickFight() { }
-    private void InitProgressBar() { }
-    private void InitTopFunctionButtons() { }
-    private void InitUIShortcutNPCTalk() { }
-    private void InitPlayerPetInfo() { }
-    private void InitPlayerSelfInfo() { }
-    private void InitializeObjectRoleFace() { }
-    private void InitializeMonsterFace() { }
-    private void InitializePetFace() { }
     private void InitializeUIBrowseOtherRoleInfo() { }
-    private void InitChatBoxMini() { }
     private void InitUINearbyPlayer() { }
     private void InitUISpecialEventButtons() { }
-    private void InitUIMainButtons() { }
 }

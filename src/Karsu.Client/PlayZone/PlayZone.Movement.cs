@@ -6,14 +6,20 @@ namespace Karsu.Client.PlayZones;
 public sealed partial class PlayZone
 {
     /// <summary>The movement stick of the HUD, when the screen shows one.</summary>
-    public UIJoyStick? UIJoyStick { get; set; }
+    public UIJoyStick? UIJoyStick
+    {
+        get => Windows.UIJoyStick.Current;
+        set => Windows.UIJoyStick.Set(value);
+    }
 
     /// <summary>The skill stick of the HUD, when the screen shows one.</summary>
-    public UIJoyStickFight? UIJoyStickFight { get; set; }
+    public UIJoyStickFight? UIJoyStickFight
+    {
+        get => Windows.UIJoyStickFight.Current;
+        set => Windows.UIJoyStickFight.Set(value);
+    }
 
     /// <summary>How many times the target faces were hidden.</summary>
     public int FaceHides { get; private set; }
 
-    /// <summary>Hides the target face panels.</summary>
-    public void HideAllFace() => FaceHides++;
 }

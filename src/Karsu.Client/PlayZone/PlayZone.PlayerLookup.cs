@@ -56,16 +56,5 @@ public sealed partial class PlayZone
 
     public void CloseUIOtherRoleInfo() => Windows.UIOtherRoleInfo.Close();
 
-    /// <summary>
-    /// Refreshes the face frame that shows the role, if one does; <paramref name="forceShow"/> shows the frame
-    /// when it is hidden.
-    /// </summary>
-    public void NotifyRoleFace(int injuredRoleID, int attackerRoleID, bool forceShow)
-    {
-        _roleFaceNotices.Add(injuredRoleID);
-        TargetFaceRoleID = injuredRoleID;
-        NotifyRoleFace();
-    }
-
     public void UpdateLeaderRoleFaction() => LeaderFactionRefreshes++;
 }

@@ -69,10 +69,6 @@ public sealed partial class PlayZone
 
     public void CloseUIPortableBag() => Windows.UIPortableBag.Close();
 
-    public void RefreshLeaderExpAndLevel() => LeaderExpAndLevelRefreshes++;
-
-    public void NotifyRoleFace() => RoleFaceRefreshes++;
-
     public void ShowUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Open();
 
     public void CloseUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Close();

@@ -67,8 +67,19 @@ public sealed partial class PlayZone
     {
         Windows.UIRadarMap.Close();
         if (Global.MainCanvas is null) return;
-        Windows.UIRadarMap.Open(bind: radar => radar.GoToLocalMap = ShowWorldNavigationWindow);
+        if (Windows.UIRadarMap.Open(bind: radar => radar.GoToLocalMap = ShowWorldNavigationWindow) is null) return;
+        StartRadarCamera();
         LoadRadarMap();
+    }
+
+    /// <summary>The radar camera draws the minimap's layer into a picture of the radar's size, which the radar shows.</summary>
+    private static void StartRadarCamera()
+    {
+        if (Global.RadarMapCamera is not { } camera) return;
+        camera.TargetTexture ??= new Engine.Rendering.RenderTexture((int)UIRadarMap.MinimapSize, (int)UIRadarMap.MinimapSize, 16, "RadarMap");
+        camera.CullingMask = 1 << Objects.Map.RadarMapLayer;
+        camera.OrthographicSize = UIRadarMap.MinimapSize / 2;
+        camera.Enabled = true;
     }
 
     /// <summary>Names the radar map after the scene's map; a failure is shown, and play goes on.</summary>
@@ -78,6 +89,7 @@ public sealed partial class PlayZone
         try
         {
             if (Loader.Maps.TryGetValue(current.MapCode, out var map)) radar.MapName = map.Name;
+            radar.Refresh();
         }
         catch (Exception e)
         {

@@ -37,13 +37,20 @@ public sealed partial class PlayZone
 
     public UISetHandSkill? UISetHandSkill { get; private set; }
 
-    public UICollectItem? UICollectItemInfo { get; private set; }
+    public UICollectItem? UICollectItemInfo => Windows.UICollectItemInfo.Current;
 
     /// <summary>Makes the bottom bar (once) and binds its skill bar.</summary>
     public void InitBottomBar()
     {
-        if (UIBottomBar is not null || Windows.UIBottomBar.Open() is null) return;
+        if (UIBottomBar is not null) return;
+        if (Windows.UIBottomBar.Open(bind: b =>
+            {
+                BindQuickItems(b);
+                BindBottomBarPanels(b);
+            }) is not { } bar) return;
         InitSkillBar();
+        InitControlButtons();
+        bar.ShowUISkillBar(true);
     }
 
     /// <summary>Fills the skill bar from the role's keys, then binds what its buttons ask for.</summary>
@@ -67,14 +74,12 @@ public sealed partial class PlayZone
         bar.ListItemHovered = OpenUICollectItemInfo;
         bar.LockJoyStickMove = LockJoyStick;
         bar.SetSkillTargetPos = point => Global.Data?.GameScene?.SetSkillMarkTargetPos(point);
-        bar.OpenAutoSetting = () => { };
+        bar.OpenAutoSetting = OpenUIAutoFight;
     }
 
     public void OpenUISetHandSkill() => UISetHandSkill ??= new UISetHandSkill();
 
     public void CloseUISetHandSkill() => UISetHandSkill = null;
-
-    public void OpenUICollectItemInfo() => UICollectItemInfo ??= new UICollectItem();
 
     private static void Jump()
     {

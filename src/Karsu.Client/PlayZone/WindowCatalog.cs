@@ -84,10 +84,22 @@ public sealed class WindowCatalog
 
         // The HUD: made once, shown and hidden, gone with the play screen.
         UIRadarMap = Hud<UIRadarMap>(register: global::Karsu.Client.UI.Hud.UIRadarMap.RegisterTemplate);
-        UIRolePart = Hud<UIRolePart>();
+        UIRolePart = Hud<UIRolePart>(register: HudTemplates.RegisterAll);
         UIBottomBar = Hud<UIBottomBar>(register: global::Karsu.Client.UI.Hud.UIBottomBar.RegisterTemplate);
-        UIChatBoxMini = Hud<UIChatBoxMini>();
-        UIMainButtons = Hud<UIMainButtons>();
+        UIChatBoxMini = Hud<UIChatBoxMini>(register: global::Karsu.Client.UI.Hud.UIChatBoxMini.RegisterTemplate);
+        UIMainButtons = Hud<UIMainButtons>(register: HudTemplates.RegisterAll);
+        UIOtherRoleFace = Hud<UIOtherRoleFace>(register: HudTemplates.RegisterAll);
+        UIMonsterFace = Hud<UIMonsterFace>(register: HudTemplates.RegisterAll);
+        UIPetFace = Hud<UIPetFace>(register: HudTemplates.RegisterAll);
+        UIPetPart = Hud<UIPetPart>(register: HudTemplates.RegisterAll);
+        UIJoyStick = Hud<UIJoyStick>(register: HudTemplates.RegisterAll);
+        UIJoyStickFight = Hud<UIJoyStickFight>(register: HudTemplates.RegisterAll);
+        UITopFunctionButtons = Hud<UITopFunctionButtons>(register: HudTemplates.RegisterAll);
+        UIShortcutNPCTalk = Hud<UIShortcutNPCTalk>(register: global::Karsu.Client.UI.Hud.UIShortcutNPCTalk.RegisterTemplate);
+        // The progress bar stands among the windows, above the HUD.
+        UIProgressBar = Row<UIProgressBar>(MainUI, HudShow, null, register: HudTemplates.RegisterAll);
+        UICollectItemInfo = Row<UICollectItem>("", Nothing, z.CloseUICollectItemInfo,
+            template: UICollectItem.TemplateName, register: UICollectItem.RegisterTemplate);
         UINotify = Hud<UINotify>(register: global::Karsu.Client.UI.Hud.UINotify.RegisterTemplate);
         UIEventBroadboardMini = Hud<UIEventBroadboardMini>(register: global::Karsu.Client.UI.Hud.UIEventBroadboardMini.RegisterTemplate);
         UIMiniTaskAndTeamFrame = Hud<UIMiniTaskAndTeamFrame>(register: global::Karsu.Client.UI.Hud.UIMiniTaskAndTeamFrame.RegisterTemplate);
@@ -187,6 +199,16 @@ public sealed class WindowCatalog
     public WindowSlot<UIBottomBar> UIBottomBar { get; }
     public WindowSlot<UIChatBoxMini> UIChatBoxMini { get; }
     public WindowSlot<UIMainButtons> UIMainButtons { get; }
+    public WindowSlot<UIOtherRoleFace> UIOtherRoleFace { get; }
+    public WindowSlot<UIMonsterFace> UIMonsterFace { get; }
+    public WindowSlot<UIPetFace> UIPetFace { get; }
+    public WindowSlot<UIPetPart> UIPetPart { get; }
+    public WindowSlot<UIJoyStick> UIJoyStick { get; }
+    public WindowSlot<UIJoyStickFight> UIJoyStickFight { get; }
+    public WindowSlot<UITopFunctionButtons> UITopFunctionButtons { get; }
+    public WindowSlot<UIShortcutNPCTalk> UIShortcutNPCTalk { get; }
+    public WindowSlot<UIProgressBar> UIProgressBar { get; }
+    public WindowSlot<UICollectItem> UICollectItemInfo { get; }
     public WindowSlot<UIDisconnected> UIDisconnected { get; }
     public WindowSlot<UIGameResDownload> UIGameResDownload { get; }
     public WindowSlot<UIGMCommand> UIGMCommand { get; }

@@ -19,6 +19,9 @@ public static class Application
     /// <summary>Seconds before the screen may sleep; negative: never. Desktop hosts leave this to the system.</summary>
     public static int SleepTimeout { get; set; } = -1;
 
+    /// <summary>Charge of the device's battery from 0 to 1; 1 where the platform reports none (a desktop on mains).</summary>
+    public static float BatteryLevel { get; set; } = 1f;
+
     /// <summary>Asks the host to close. A second call does nothing.</summary>
     public static void Quit()
     {

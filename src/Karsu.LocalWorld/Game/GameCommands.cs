@@ -58,6 +58,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_USESKILL] = UseSkillAndFreezeAsync,
             [(int)TCPGameServerCmds.CMD_GET_BONUS_DOWNLOAD] = ClaimBonusAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHECK] = CheckAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_CHGPKMODE] = ChangePKModeAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVESYSTEMSETTINGS] = SaveSystemSettingsAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SAVEAUTOSETTINGS] = SaveAutoSettingsAsync,
             [(int)TCPGameServerCmds.CMD_SPR_GETTHING] = GetThingAsync,

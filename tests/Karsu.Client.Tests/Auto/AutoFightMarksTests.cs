@@ -32,7 +32,7 @@ public sealed class AutoFightMarksTests : IDisposable
         _zone = new GameObject("PlayZone").AddComponent<PlayZone>();
         // The play screen's own start would enter the game afresh; only its manager runs here.
         _zone.Enabled = false;
-        _zone.UIMainButtons = Views.New<UIMainButtons>();
+        _zone.UIMainButtons = Karsu.Client.Tests.Hud.HudFaces.MainButtons();
         _fight = _zone.GetComponent<AutoFightManager>()!;
         ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Defaults();
         // A skill the role owns at level 1, whose level reaches farther than the skill's own radius.

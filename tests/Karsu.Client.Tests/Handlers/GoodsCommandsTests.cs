@@ -121,7 +121,7 @@ public sealed class GoodsCommandsTests : IDisposable
             Karsu.Client.Config.Loader.Items.Remove(300);
         }
 
-        Assert.Equal([300], _world.Zone.UIBottomBar.UIQuickItemsBox.Recounts);
+        Assert.Equal([300], _world.Zone.UIBottomBar.UIQuickItemsBox!.Recounts);
     }
 
     public static TheoryData<string, AddGoodsData> IgnoredAdds => new()

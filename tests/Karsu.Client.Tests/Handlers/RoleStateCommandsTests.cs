@@ -99,7 +99,7 @@ public sealed class RoleStateCommandsTests : IDisposable
         var other = _world.Fixture.AddPlayer(2);
         var monster = _world.Fixture.AddMonster(40, camp: 2);
         _world.Data.SystemMonsters[40] = monster.MonsterData!;
-        _world.Zone.UIRolePart = Views.New<UIRolePart>();
+        _world.Zone.UIRolePart = Karsu.Client.Tests.Hud.HudFaces.RolePart();
 
         foreach (var (id, name) in new[] { (1, "Hoa"), (2, "Lan"), (40, "Sói") })
         {

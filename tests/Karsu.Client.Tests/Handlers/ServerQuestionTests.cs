@@ -115,9 +115,9 @@ public sealed class ServerQuestionTests : GameReplyTest
     [InlineData(2, false)]
     public void Only_a_running_event_shows_its_board_in_place_of_the_task_frame(int state, bool running)
     {
-        var board = Hud.HudTemplates.Board();
+        var board = Hud.HudNoticeTemplates.Board();
         board.EventName = "cũ";
-        var frame = Hud.HudTemplates.TaskFrame();
+        var frame = Hud.HudNoticeTemplates.TaskFrame();
         var buttons = Views.New<UISpecialEventButtons>();
         buttons.SetButtonState(5, !running);
         (Zone.UIEventBroadboardMini, Zone.UIMiniTaskAndTeamFrame, Zone.UISpecialEventButtons) = (board, frame, buttons);
@@ -137,8 +137,8 @@ public sealed class ServerQuestionTests : GameReplyTest
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });
         Assert.False(Global.Data!.ShowUIMiniEventBroadboard);
 
-        var board = Hud.HudTemplates.Board();
-        var streak = Hud.HudTemplates.Streak();
+        var board = Hud.HudNoticeTemplates.Board();
+        var streak = Hud.HudNoticeTemplates.Streak();
         (Zone.UIEventBroadboardMini, Zone.UIStreakKillNotification) = (board, streak);
         Reply(Zy_TCPHandler.ReceiveEventNotification, new G2C_EventNotification { EventName = "Tống Kim", ShortDetail = "TIME", TotalInfo = ["a", "b"] });
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });

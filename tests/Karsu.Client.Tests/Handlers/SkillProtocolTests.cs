@@ -36,7 +36,7 @@ public sealed class SkillProtocolTests : NetStateTest
         _pools = WorldPools.Add().GameObject;
         _timers = new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         _w.World.Zone.UIBottomBar = Hud.HudBars.New();
-        _w.World.Zone.UIRolePart = Views.New<UIRolePart>();
+        _w.World.Zone.UIRolePart = Karsu.Client.Tests.Hud.HudFaces.RolePart();
         // One frame fills the pools; the play zone sits it out so it does not start play on the server.
         _w.World.Zone.GameObject.SetActive(false);
         _w.Host.Step();
@@ -274,6 +274,8 @@ public sealed class SkillProtocolTests : NetStateTest
     {
         _w.Role.BufferDataList = [new BufferData { BufferID = 5 }, new BufferData { BufferID = 6 }];
         ZyGlobal.LastDiffTimeToServer = 12345;
+        // The role panel lists only buffs that are skills of the table.
+        Loader.Skills[5] = new SkillDataEx { ID = 5 };
         var endless = new G2C_SpriteBuff { RoleID = 1, SkillID = 5, ResID = 50, Duration = -1, StartTick = 10, Level = 2, PacketType = 1, Tag = "t" };
 
         ZyTCPSkillManager.ReceiveSpriteBuff(0, Bytes(endless), Bytes(endless).Length);
@@ -281,7 +283,7 @@ public sealed class SkillProtocolTests : NetStateTest
         Assert.Equal([6, 5], _w.Role.BufferDataList.Select(b => b.BufferID));
         Assert.Equal((10L, -1L, 2L, "t"), (_w.Role.BufferDataList[1].StartTime, _w.Role.BufferDataList[1].BufferSecs, _w.Role.BufferDataList[1].BufferVal, _w.Role.BufferDataList[1].Tag));
         Assert.Equal(-1, _w.Leader.Buffs[50].Duration);
-        Assert.Equal([5], _w.World.Zone.UIRolePart!.UI_ListBuff.Buffs.Select(b => b.BufferID));
+        Assert.Equal([5], _w.World.Zone.UIRolePart!.UI_ListBuff!.Buffs.Keys);
 
         var timed = new G2C_SpriteBuff { RoleID = 1, SkillID = 6, ResID = 60, Duration = 20000, StartTick = ZyGlobal.GetServerTime() - 5000, PacketType = 1 };
         ZyTCPSkillManager.ReceiveSpriteBuff(0, Bytes(timed), Bytes(timed).Length);

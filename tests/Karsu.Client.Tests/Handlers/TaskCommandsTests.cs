@@ -19,7 +19,7 @@ public sealed class TaskCommandsTests : IDisposable
     private const int ToReturnMainQuestEffect = 1012;
 
     private readonly CommandWorld _world = new();
-    private readonly UIMiniTaskAndTeamFrame _miniFrame = Hud.HudTemplates.TaskFrame();
+    private readonly UIMiniTaskAndTeamFrame _miniFrame = Hud.HudNoticeTemplates.TaskFrame();
 
     public TaskCommandsTests()
     {

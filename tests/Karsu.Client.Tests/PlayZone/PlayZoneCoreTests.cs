@@ -66,7 +66,7 @@ public sealed class PlayZoneCoreTests : IDisposable
     {
         var role = new RoleData { CurrentHP = 850, MaxHP = 1000, CurrentMP = 5, MaxMP = 9, CurrentStamina = 3, MaxStamina = 4 };
         GameInstance.Game.CurrentSession.roleData = role;
-        _zone.UIRolePart = Views.New<UIRolePart>();
+        _zone.UIRolePart = Karsu.Client.Tests.Hud.HudFaces.RolePart();
         var seen = new List<int>();
         foreach (var (at, hp) in new[] { (1000L, 850), (1150L, 800), (1200L, 700), (1350L, 600), (500L, 500) })
         {

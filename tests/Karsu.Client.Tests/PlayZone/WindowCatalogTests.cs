@@ -94,6 +94,10 @@ public sealed class WindowCatalogTests : GameReplyTest
     [InlineData("UISpecialChatBox", UI.Hud.UISpecialChatBox.TemplateName, WindowLayer.Main)]
     [InlineData("UINearPlayers", UI.Hud.UINearPlayers.TemplateName, WindowLayer.Main)]
     [InlineData("UICargoCarriageTaskInfo", UI.Events.UICargoCarriageTaskInfo.TemplateName, WindowLayer.Dynamic)]
+    [InlineData("UIChatBoxMini", UI.Hud.UIChatBoxMini.TemplateName, WindowLayer.Main)]
+    [InlineData("UIJoyStickFight", UI.Hud.HudTemplates.JoyStickFight, WindowLayer.Main)]
+    [InlineData("UIProgressBar", UI.Hud.HudTemplates.ProgressBar, WindowLayer.Dynamic)]
+    [InlineData("UICollectItem", UI.Hud.UICollectItem.TemplateName, WindowLayer.Dynamic)]
     public void Rows_name_their_template_and_layer(string window, string template, WindowLayer layer)
     {
         var slot = Assert.Single(Zone.Windows.Rows, r => r.Slot.WindowType.Name == window).Slot;

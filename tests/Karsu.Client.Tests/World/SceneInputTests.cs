@@ -104,6 +104,8 @@ public sealed class SceneInputTests : WalkTest
         var stick = new UiNode(_hud.GameObject)
             .Panel("UIJoyStickFight", Color.White, n => n.Anchor(0, 0).At(900, 400).Size(200, 200))
             .With<Joystick>(j => j.Radius = StickRadius).Get<Joystick>();
+        // The play screen's own stick is not pressed and would say so every frame.
+        if (Zone.UIJoyStickFight is { } own) GameObject.Destroy(own.GameObject);
         Zone.UIJoyStickFight = new GameObject("SkillStick").AddComponent<UIJoyStickFight>();
         Zone.UIJoyStickFight.Stick = stick;
         Step();
@@ -112,7 +114,7 @@ public sealed class SceneInputTests : WalkTest
         Step(10);     // 1/6 s
         Assert.False(Scene.IsHoldJoystickFight);
         Step(6);
-        Assert.True(Scene.IsHoldJoystickFight);
+        Assert.True(Scene.IsHoldJoystickFight, $"pressed {stick.IsPressed}, down {Zone.UIJoyStickFight.mouseDown}, held {Zone.UIJoyStickFight.holdTime}");
         _hud.PointerUp(new Vector2(1000, 500));
         Step();
         Assert.False(Scene.IsHoldJoystickFight);

@@ -150,6 +150,9 @@ internal sealed class EmbeddedWorldOnWindow : IDisposable
         var (x, y) = _shared.Run(() => Pixel(world));
         Assert.InRange(x, 0, Width - 1);
         Assert.InRange(y, 0, Height - 1);
+        // A HUD piece over the point takes the tap before the world sees it.
+        var over = _shared.Run(() => Karsu.Engine.UI.Canvas.Main?.Raycast(new Vector2(x, y))?.Name);
+        Assert.True(over is null, $"the tap at ({x}, {y}) lands on the HUD's '{over}'");
         Tap(x, y);
     }
 

@@ -27,6 +27,8 @@ public sealed class GroundMarksWindowTests(ITestOutputHelper output)
         using var run = new EmbeddedWorldOnWindow(output);
         var shared = run.Shared;
         var scene = run.EnterCity();
+        // The role panel stands over the far monster in the top-left corner; the shots look at the ground.
+        shared.Run(() => Karsu.Client.PlayZones.PlayZone.Instance!.UIRolePart!.GameObject.SetActive(false));
         var leader = shared.Run(() => scene.Leader!);
         run.UntilViewOnLeader("the view on the leader");
 

@@ -1,10 +1,59 @@
+using Karsu.Client.UI.Social;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Hud;
 
 public sealed partial class UIChatBoxMini
 {
-    /// <summary>The stand-in view until the part is drawn: a plain panel in its place on the play screen.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Panel(root, 0, 1, 420, 200);
+    public const string TemplateName = "MainGame/MainUI/UIChatBoxMini";
+
+    public const float Width = 420, Height = 170, LineFontSize = 16;
+
+    /// <summary>Registers the box's template once; a template already registered stands.</summary>
+    public static void RegisterTemplate()
+    {
+        if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
+        UiTemplates.RegisterWindow<UIChatBoxMini>(TemplateName, root =>
+        {
+            // Low in the left corner of the play screen, clear of the middle where taps walk the leader.
+            root.Anchor(0, 1).Pivot(0, 1).At(12, -84).Size(Width, Height);
+            root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 0.7f });
+            root.Child("Viewport", view =>
+            {
+                view.Stretch(6, 6, 40, 50).With<RectMask>();
+                view.VerticalStack("Content", 2, default, list =>
+                {
+                    list.Anchor(0, 1).Pivot(0, 1).Stretch();
+                    list.Get<StackLayout>().StretchCross = true;
+                    list.RowTemplate("UIText_ChatLine", row =>
+                    {
+                        row.Size(Width - 46, LineFontSize + 6);
+                        row.With<Label>(l =>
+                        {
+                            l.FontSize = LineFontSize;
+                            l.Alignment = TextAnchor.MiddleLeft;
+                            l.Wrap = false;
+                            l.Color = Color.White;
+                        });
+                    });
+                });
+            });
+            root.Button("UIButton_OpenChatBox", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 4)).Label("Icon", "≡", 20, TextAnchor.MiddleCenter);
+            root.Button("UIButton_VoiceChat", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 42)).Label("Icon", "♪", 18, TextAnchor.MiddleCenter);
+            root.Button("UIButton_SendCurrentLocation", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 80)).Label("Icon", "@", 18, TextAnchor.MiddleCenter);
+            root.Button("UIButton_SelectSticker", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 118)).Label("Icon", "☺", 18, TextAnchor.MiddleCenter);
+            root.Button("UIButton_SelectChatChannel", "", 110, 38, b =>
+            {
+                b.Anchor(0, 1).Pivot(0, 1).At(6, -6);
+                b.Label("UIText_ChatChannel", "", 14, TextAnchor.MiddleCenter, build: l => l.Stretch(4, 0, 4, 0));
+            });
+            root.Input("UIInput_ChatMessage", "", Width - 110 - 90 - 24, 38, i => i.Anchor(0, 1).Pivot(0, 1).At(122, -6));
+            root.Button("UIButton_SendChat", "Gửi", 80, 38, b => b.Anchor(1, 1).Pivot(1, 1).At(-6, -6));
+            root.Panel("UI_SelectChannelFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(0, 0).Size(200, 300).With<UIChat_SelectChannelFrame>());
+            root.Panel("UI_SelectStickerFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(210, 0).Size(240, 160).With<UIChat_SelectStickerFrame>());
+            root.Panel("UI_VoiceChatFrame", UiBlocks.FrameColor, f => f.Anchor(1, 0).Pivot(1, 1).At(0, 0).Size(220, 120).With<UIChat_VoiceChatFrame>());
+        });
+    }
 }

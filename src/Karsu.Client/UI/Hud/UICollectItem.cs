@@ -1,6 +1,73 @@
+using Karsu.Client.Core;
+using Karsu.Client.UI.Toolkit;
+using Karsu.Client.World;
+using Karsu.Engine.Core;
+using Karsu.Engine.UI;
+using Server.Data;
+
 namespace Karsu.Client.UI.Hud;
 
-/// <summary>The list of the dropped goods near the leader, opened from the skill bar's pick-up button.</summary>
-public sealed class UICollectItem
+/// <summary>
+/// The list of the dropped goods near the leader, opened from the skill bar's pick-up button; a row tap sends the
+/// leader to pick its good up. The list is rebuilt in the frame the goods round the leader change.
+/// </summary>
+public sealed partial class UICollectItem : Behaviour
 {
+    private readonly List<GameObject> _listItem = [];
+
+    /// <summary>The hidden row template; its parent holds the rows.</summary>
+    [UiPart("ItemCollect")] public GameObject? ItemCollect { get; set; }
+
+    public Button? UIButton_Close { get; set; }
+
+    public Action? Close { get; set; }
+
+    /// <summary>The goods shown, in row order.</summary>
+    public List<GGoodsPack> ListGoodsPacks_Old { get; private set; } = [];
+
+    public IReadOnlyList<GameObject> listItem => _listItem;
+
+    /// <summary>How many times the rows were built.</summary>
+    public int Rebuilds { get; private set; }
+
+    protected override void Awake()
+    {
+        ItemCollect?.SetActive(false);
+        if (UIButton_Close is { } close) close.Clicked += () => Close?.Invoke();
+    }
+
+    protected override void OnEnable() => RefreshList();
+
+    protected override void Update() => RefreshList();
+
+    /// <summary>Asks the scene for the goods round the leader and rebuilds the rows when they are not the ones shown.</summary>
+    public void RefreshList()
+    {
+        if (Global.Data is not { Leader: { } leader, GameScene: { } scene }) return;
+        var packs = scene.GetListCollectItem(leader.PosX, leader.PosY);
+        if (packs.Count == ListGoodsPacks_Old.Count && packs.All(ListGoodsPacks_Old.Contains)) return;
+        Rebuild(scene, packs);
+    }
+
+    private void Rebuild(GScene scene, List<GGoodsPack> packs)
+    {
+        foreach (var row in _listItem) GameObject.Destroy(row);
+        _listItem.Clear();
+        ListGoodsPacks_Old = packs;
+        Rebuilds++;
+        if (ItemCollect is not { } template) return;
+        foreach (var pack in packs)
+        {
+            if (UiTemplates.Instantiate(template) is not { } row) break;
+            row.SetActive(true);
+            if (row.GetComponentInChildren<UIItemBox>() is { } slot)
+            {
+                slot.IsItemCollect = true;
+                slot.Data = new GoodsData { GoodsID = pack.GoodsID, GCount = 1 };
+            }
+            if (row.GetComponent<Button>() is { } button) button.Clicked += () => scene.GoToItemCollect(packs, pack, row);
+            _listItem.Add(row);
+        }
+        template.Transform.Parent?.GameObject.GetComponent<LayoutGroup>()?.MarkForRebuild();
+    }
 }

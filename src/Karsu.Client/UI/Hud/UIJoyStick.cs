@@ -4,15 +4,42 @@ using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Hud;
 
-/// <summary>The HUD's movement stick: the kit's stick read as a direction with its horizontal and vertical parts (y up).</summary>
-public sealed class UIJoyStick : Behaviour
+/// <summary>
+/// The HUD's movement stick: the kit's stick read as a direction with its horizontal and vertical parts (y up);
+/// it lights up while pressed.
+/// </summary>
+public sealed class UIJoyStick : HudStick
 {
-    /// <summary>The stick widget this reads; none reads as a stick at rest.</summary>
-    public Joystick? Stick { get; set; }
+    public const float DefaultMinAlpha = 0.3f, DefaultMaxAlpha = 1.0f;
 
-    public Vector2 Direction => Stick is { IsAlive: true } stick ? stick.Direction : Vector2.Zero;
+    public float _MinAlpha { get; set; } = DefaultMinAlpha;
 
-    public float Horizontal => Direction.X;
+    public float _MaxAlpha { get; set; } = DefaultMaxAlpha;
 
-    public float Vertical => Direction.Y;
+    public bool mouseDown { get; private set; }
+
+    protected override void Start()
+    {
+        mouseDown = false;
+        SetAlpha(_MinAlpha);
+    }
+
+    protected override void OnPress()
+    {
+        mouseDown = true;
+        SetAlpha(_MaxAlpha);
+    }
+
+    protected override void OnRelease()
+    {
+        if (!mouseDown) return;
+        mouseDown = false;
+        SetAlpha(_MinAlpha);
+    }
+
+    private void SetAlpha(float alpha)
+    {
+        if (UIImage_JoyStickBackground is { } back) back.Alpha = alpha;
+        if (UIImage_ThumbBackground is { } thumb) thumb.Alpha = alpha;
+    }
 }

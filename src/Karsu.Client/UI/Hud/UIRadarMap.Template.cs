@@ -8,6 +8,10 @@ public sealed partial class UIRadarMap
 {
     public const string TemplateName = "MainGame/MainUI/UIRadarMap";
 
+    public const float MinimapSize = 176;
+
+    public static readonly Color MaskColor = Color.FromRgba(0x10, 0x12, 0x18, 0xf0);
+
     /// <summary>Registers the radar's template once; a template already registered stands.</summary>
     public static void RegisterTemplate()
     {
@@ -17,9 +21,24 @@ public sealed partial class UIRadarMap
             // The top right corner of the play screen.
             root.Anchor(1, 0).Pivot(1, 0).At(-12, 12).Size(220, 250);
             root.With<Image>(i => i.Color = UiBlocks.FrameColor);
-            root.Button("UIButton_LocalMap", "", 200, 200, b => b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -10));
             root.Label("UIText_MapName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor,
                 t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(210, 30));
+            root.Button("UIButton_ToLocalMap", "", MinimapSize, MinimapSize, b =>
+            {
+                b.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 32);
+                b.Get<Button>().ZoomOnPress = false;
+                b.Picture("UIImage_Minimap", null, m => m.Stretch().Get<Image>().Color = UiBlocks.InputColor);
+                b.Panel("UIImage_MaskInvisibleMinimap", MaskColor, m =>
+                {
+                    m.Stretch();
+                    m.Get<Image>().RaycastTarget = false;
+                    m.Hidden();
+                });
+            });
+            root.Label("UIText_Position", "", 16, TextAnchor.MiddleCenter, Color.White,
+                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 208).Size(210, 20));
+            root.Label("UIText_DebugWorldPos", "", 14, TextAnchor.MiddleCenter, UiBlocks.HintColor,
+                t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 228).Size(210, 18));
         });
     }
 }

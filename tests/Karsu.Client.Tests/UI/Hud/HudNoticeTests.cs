@@ -24,7 +24,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void A_marked_description_counts_down_a_second_apart_and_stops_after_zero()
     {
-        var board = HudTemplates.Board();
+        var board = HudNoticeTemplates.Board();
         var seen = new List<string>();
         board.ShortDesc = "Còn TIME|3";
         for (int i = 0; i < 60; i++)
@@ -47,7 +47,7 @@ public sealed class HudNoticeTests : IDisposable
     [InlineData("TIME|x", false)]
     public void Zero_or_fewer_seconds_show_zero_once_and_an_unreadable_marker_starts_nothing(string desc, bool zeroLine)
     {
-        var board = HudTemplates.Board();
+        var board = HudNoticeTemplates.Board();
         board.ShortDesc = desc;
         Assert.Equal(zeroLine ? Line("0:00") : "", board.UIText_EventShortDetail!.Text);
 
@@ -59,7 +59,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void A_new_description_stops_the_countdown_and_a_plain_one_is_shown_as_it_is()
     {
-        var board = HudTemplates.Board();
+        var board = HudNoticeTemplates.Board();
         board.ShortDesc = "TIME|5";
         board.ShortDesc = "Hãy giữ cờ";
         _clock.Wait(2.5f);
@@ -69,7 +69,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void Fewer_custom_lines_hide_the_spare_ones()
     {
-        var board = HudTemplates.Board();
+        var board = HudNoticeTemplates.Board();
         board.CustomContents = ["a", "b", "c"];
         board.CustomContents = ["d"];
         Assert.Equal(3, board.ContentLines);
@@ -79,7 +79,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void The_streak_counter_writes_digits_holds_five_seconds_fades_over_one_and_a_new_streak_restarts_it()
     {
-        var streak = HudTemplates.Streak();
+        var streak = HudNoticeTemplates.Streak();
         streak.KillNumber = 10;
         streak.Show();
         Assert.Equal(["number_1", "number_0"], Digits(streak));
@@ -103,7 +103,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void The_streak_counter_hides_after_its_fade_and_a_negative_count_shows_no_digit()
     {
-        var streak = HudTemplates.Streak();
+        var streak = HudNoticeTemplates.Streak();
         streak.KillNumber = 3;
         streak.Show();
         _clock.At(6.2f);
@@ -120,7 +120,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void The_special_chat_box_hides_ten_seconds_after_its_last_showing()
     {
-        var box = HudTemplates.SpecialChat();
+        var box = HudNoticeTemplates.SpecialChat();
         box.Content = "Loa";
         box.Visible = true;
         _clock.At(5);
@@ -136,7 +136,7 @@ public sealed class HudNoticeTests : IDisposable
     public void The_item_chooser_drops_unknown_goods_and_a_row_click_hides_it_and_names_the_item()
     {
         Loader.Items[501] = new ItemData { ItemID = 501, Name = "Kim Sang Dược" };
-        var chooser = HudTemplates.SelectItem();
+        var chooser = HudNoticeTemplates.SelectItem();
         var chosen = new List<GoodsData>();
         chooser.ItemSelected = chosen.Add;
         var known = new GoodsData { Id = 1, GoodsID = 501 };
@@ -157,7 +157,7 @@ public sealed class HudNoticeTests : IDisposable
     [InlineData(5, "Chưa rõ")]
     public void The_cargo_panel_names_the_carriage_kind(int type, string name)
     {
-        var panel = HudTemplates.Cargo();
+        var panel = HudNoticeTemplates.Cargo();
         panel.Data = new G2C_CargoCarriageTaskData { Type = type };
         Assert.Equal(name, panel.UI_Frame!.UIText_CarriageType!.Text);
     }
@@ -166,7 +166,7 @@ public sealed class HudNoticeTests : IDisposable
     public void The_cargo_panel_lists_only_amounts_given_names_unknown_maps_and_counts_the_time_down()
     {
         Loader.Maps[3] = new Map { ID = 3, Name = "Biện Kinh" };
-        var panel = HudTemplates.Cargo();
+        var panel = HudNoticeTemplates.Cargo();
         panel.Data = new G2C_CargoCarriageTaskData { AwardMoney = 12345, SourceNPCName = "Xa Phu", SourceMapCode = 3, DestinationNPCName = "Tiêu Cục", DestinationMapCode = 99 };
 
         Assert.Equal(["Bạc: <color=yellow>1 Vạn 2345</color>"], panel.UI_Frame!.MoneyLines);
@@ -188,7 +188,7 @@ public sealed class HudNoticeTests : IDisposable
     [Fact]
     public void Walking_to_a_cargo_npc_that_is_not_in_sight_is_told()
     {
-        var panel = HudTemplates.Cargo();
+        var panel = HudNoticeTemplates.Cargo();
         panel.Data = new G2C_CargoCarriageTaskData { SourceNPCName = "Xa Phu" };
         panel.UIButton_Icon!.Click();
         Assert.True(panel.UI_Frame!.GameObject.ActiveSelf);

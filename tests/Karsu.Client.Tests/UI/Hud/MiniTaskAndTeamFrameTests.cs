@@ -34,7 +34,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     private UIMiniTaskAndTeamFrame_MiniTaskBox Box(params TaskData[] tasks)
     {
         _role.TaskDataList = [.. tasks];
-        var box = HudTemplates.TaskFrame().UIMiniTaskBox!;
+        var box = HudNoticeTemplates.TaskFrame().UIMiniTaskBox!;
         box.RefreshTasks();
         return box;
     }
@@ -116,7 +116,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     {
         var fight = new RecordingAutoFight();
         AutoFightManager.Instance = fight;
-        var line = HudTemplates.TaskFrame().UIMiniTaskBox!.UI_TaskInfoTemplate!;
+        var line = HudNoticeTemplates.TaskFrame().UIMiniTaskBox!.UI_TaskInfoTemplate!;
         var copy = HudParts_NewLine(line);
         copy.DaTauTaskData = new DaTauTaskData { TaskCourse = 2 };
         Assert.Equal(25, UIMiniTaskAndTeamFrame_MiniTaskBox_TaskInfo.DaTauNpcMap());
@@ -134,7 +134,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     public void A_running_upgrade_task_names_the_amount_and_the_kind(int kind, int amount, string detail)
     {
         Loader.TotalUpGround.Add(new TaskUpGround { TaskID = 4, NumericType = kind, NumericValue = amount });
-        var line = HudParts_NewLine(HudTemplates.TaskFrame().UIMiniTaskBox!.UI_TaskInfoTemplate!);
+        var line = HudParts_NewLine(HudNoticeTemplates.TaskFrame().UIMiniTaskBox!.UI_TaskInfoTemplate!);
         line.DaTauTaskData = new DaTauTaskData { TaskCourse = 1, TaskType = 5, TaskID = 4 };
         Assert.Equal(("[Dã Tẩu] Nâng cấp", detail, false), (line.Title, line.Detail, line.HasClick));
     }
@@ -151,7 +151,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     [Fact]
     public void A_new_team_puts_the_own_row_first_and_offers_leave_and_open()
     {
-        var frame = HudTemplates.TaskFrame();
+        var frame = HudNoticeTemplates.TaskFrame();
         frame.UIButton_TabTeam!.Click();
         var team = frame.UITeamFrame!;
         Assert.Equal((true, false, false), (team.UIButton_CreateTeam!.GameObject.ActiveSelf, team.UIButton_LeaveTeam!.GameObject.ActiveSelf, team.UIButton_OpenTeamBox!.GameObject.ActiveSelf));
@@ -177,7 +177,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     public void The_leader_mark_moves_the_leader_goes_on_top_and_a_removed_member_leaves_the_order()
     {
         _role.TeamID = 4;
-        var team = HudTemplates.TaskFrame().UITeamFrame!;
+        var team = HudNoticeTemplates.TaskFrame().UITeamFrame!;
         team.AddTeamMembers([Member(1, 1), Member(2, 1), Member(3, 1)]);
         Assert.Equal([true, false, false], team.Rows.Select(r => r.UIImage_TeamLeader_Icon!.ActiveSelf));
 
@@ -199,7 +199,7 @@ public sealed class MiniTaskAndTeamFrameTests : IDisposable
     [InlineData(30, -5, 0f)]
     public void Teammate_life_is_a_share_of_the_maximum_kept_when_unknown_and_empty_without_a_maximum(int hp, int maxHP, float bar)
     {
-        var team = HudTemplates.TaskFrame().UITeamFrame!;
+        var team = HudNoticeTemplates.TaskFrame().UITeamFrame!;
         team.AddTeamMember(new RoleDataMini { RoleID = 2, HP = 5, MaxHP = 20 });
         team.UpdateTeammateAttributes(new TeamMemberAttributes { RoleID = 2, HP = hp, MaxHP = maxHP, Level = 9 });
         var row = Assert.Single(team.Rows);

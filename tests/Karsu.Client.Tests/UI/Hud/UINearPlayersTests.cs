@@ -22,7 +22,7 @@ public sealed class UINearPlayersTests : IDisposable
     {
         (_w.LeaderRD.PhePhai, _w.LeaderRD.PKMode) = (1, AllMode);
         ZyAutoAttackSetting.Config.PK = new AutoSettingData.AutoPK { DisplayIconEnemies = true, ScopeOfFindingOpponents = 800 };
-        _strip = HudTemplates.Enemies();
+        _strip = HudNoticeTemplates.Enemies();
     }
 
     public void Dispose()

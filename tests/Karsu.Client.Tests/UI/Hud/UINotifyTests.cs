@@ -16,7 +16,7 @@ public sealed class UINotifyTests : IDisposable
     public UINotifyTests()
     {
         Global.Data = _data;
-        _bar = HudTemplates.Notify();
+        _bar = HudNoticeTemplates.Notify();
     }
 
     public void Dispose() => _clock.Dispose();

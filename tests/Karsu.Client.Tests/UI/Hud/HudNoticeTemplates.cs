@@ -5,7 +5,7 @@ using Karsu.Engine.UI;
 namespace Karsu.Client.Tests.Hud;
 
 /// <summary>The HUD notice pieces as their templates build them, not placed on any canvas.</summary>
-internal static class HudTemplates
+internal static class HudNoticeTemplates
 {
     public static UIMiniTaskAndTeamFrame TaskFrame()
     {

@@ -1,0 +1,30 @@
+using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.UI.Hud;
+
+public sealed partial class UIShortcutNPCTalk
+{
+    public const string TemplateName = "MainGame/MainUI/UIShortcutNPCTalk";
+
+    /// <summary>Registers the shortcut's template once; a template already registered stands.</summary>
+    public static void RegisterTemplate()
+    {
+        if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
+        UiTemplates.RegisterWindow<UIShortcutNPCTalk>(TemplateName, root =>
+        {
+            // Left of the skill bar's main button, where the thumb rests.
+            root.Anchor(1, 1).Pivot(1, 1).At(-660, -120).Size(200, 56);
+            root.Child("UIPanel_Shortcut", panel =>
+            {
+                panel.Stretch();
+                panel.Button("UIButton", "", 200, 56, b =>
+                {
+                    b.Stretch();
+                    b.Label("UIText_NPCName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Stretch(8, 0, 8, 0));
+                });
+            });
+        });
+    }
+}
