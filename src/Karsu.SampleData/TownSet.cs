@@ -51,7 +51,9 @@ public static class TownSet
 
     /// <summary>The town portal's row of the magic script table.</summary>
     internal static XElement TownPortalRow() =>
-        new("Item", A("ItemID", TownPortalGoodsID), A("Name", TownPortalName), A("Genre", 6), A("Price", PriceOf(TownPortalGoodsID)), A("Image", "item_" + N(TownPortalGoodsID)));
+        new("Item", A("ItemID", TownPortalGoodsID), A("Name", TownPortalName), A("Genre", 6), A("Price", PriceOf(TownPortalGoodsID)), A("Image", "item_" + N(TownPortalGoodsID)),
+            // The server runs the portal's own script on use, and the bag shows it with the other sample icons.
+            A("ScriptID", TownPortalGoodsID), A("IconBundleDir", WindowIcons.ItemBundleDir), A("IconAtlasName", WindowIcons.ItemAtlas));
 
     /// <summary>Their points in the city's map bundle, where the walk to an NPC looks them up.</summary>
     internal static IEnumerable<(int ID, string Name, int X, int Y)> Points(SampleMap map) =>

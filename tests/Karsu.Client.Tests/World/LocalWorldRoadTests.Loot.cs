@@ -76,25 +76,9 @@ public sealed partial class LocalWorldRoadTests
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
         EnterWithMonsters(world);
-        // A player who picks up by hand: the bot's pick-up round the leader is off.
-        ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp = false;
         var registry = ZyObjectsManager.Instance!;
-        Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
-        var monster = Assert.IsType<GSprite>(registry.FindObject(ScriptedObjects.MonsterIds[1]), exactMatch: false);
-
-        // Blow after blow until it dies and its goods lie on the ground.
-        GGoodsPack? Pack() => registry.GetObjects(GSpriteTypes.GoodsPack).OfType<GGoodsPack>().FirstOrDefault();
-        Pump(() =>
-        {
-            if (!monster.IsDeath && !SkillManager.IsWaitingToUseSkill && ZyGlobal.FinishedUseSkillAction)
-            {
-                SkillManager.SelectedTarget = monster;
-                SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: true);
-            }
-            return Pack() is { ComponentItem: not null };
-        }, "the dropped pack");
+        var (monster, pack) = KillForDrop();
         Assert.True(monster.IsDeath);
-        var pack = Pack()!;
         Assert.Equal(TownSet.DropGoodsID, pack.GoodsID);
 
         // The leader steps aside, clear of the picture; a tap on the middle of the picture walks it back to the
@@ -118,6 +102,30 @@ public sealed partial class LocalWorldRoadTests
         Assert.True(GameObject.Exists(PlayZone.Instance!.GameObject));
         lock (_errors) Assert.Empty(_errors);
     }
+    /// <summary>
+    /// With the bot's pick-up off, blow after blow on the second monster (the first leaves view at once) until it
+    /// dies and its dropped pack lies drawn on the ground.
+    /// </summary>
+    private (GSprite Monster, GGoodsPack Pack) KillForDrop()
+    {
+        // A player who picks up by hand: the bot's pick-up round the leader is off.
+        ZyAutoAttackSetting.Config.PickAndSell!.EnableAutoPickUp = false;
+        var registry = ZyObjectsManager.Instance!;
+        Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
+        var monster = Assert.IsType<GSprite>(registry.FindObject(ScriptedObjects.MonsterIds[1]), exactMatch: false);
+        GGoodsPack? Pack() => registry.GetObjects(GSpriteTypes.GoodsPack).OfType<GGoodsPack>().FirstOrDefault();
+        Pump(() =>
+        {
+            if (!monster.IsDeath && !SkillManager.IsWaitingToUseSkill && ZyGlobal.FinishedUseSkillAction)
+            {
+                SkillManager.SelectedTarget = monster;
+                SkillManager.LeaderUseSkill(ConfigSet.LeaderMeleeSkill, findNearestTarget: false, ignoreTarget: false, silentMode: true);
+            }
+            return Pack() is { ComponentItem: not null };
+        }, "the dropped pack");
+        return (monster, Pack()!);
+    }
+
     [Fact]
     public void Walking_onto_the_citys_teleport_loads_the_field_and_shows_its_own_monsters()
     {

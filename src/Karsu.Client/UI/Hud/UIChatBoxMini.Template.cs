@@ -40,10 +40,11 @@ public sealed partial class UIChatBoxMini
                     });
                 });
             });
-            root.Button("UIButton_OpenChatBox", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 4)).Label("Icon", "≡", 20, TextAnchor.MiddleCenter);
-            root.Button("UIButton_VoiceChat", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 42)).Label("Icon", "♪", 18, TextAnchor.MiddleCenter);
-            root.Button("UIButton_SendCurrentLocation", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 80)).Label("Icon", "@", 18, TextAnchor.MiddleCenter);
-            root.Button("UIButton_SelectSticker", "", 32, 32, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 118)).Label("Icon", "☺", 18, TextAnchor.MiddleCenter);
+            // The side buttons stand above the send row (its top 44 above the bottom).
+            root.Button("UIButton_OpenChatBox", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 4)).Label("Icon", "≡", 20, TextAnchor.MiddleCenter);
+            root.Button("UIButton_VoiceChat", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 34)).Label("Icon", "♪", 18, TextAnchor.MiddleCenter);
+            root.Button("UIButton_SendCurrentLocation", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 64)).Label("Icon", "@", 18, TextAnchor.MiddleCenter);
+            root.Button("UIButton_SelectSticker", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 94)).Label("Icon", "☺", 18, TextAnchor.MiddleCenter);
             root.Button("UIButton_SelectChatChannel", "", 110, 38, b =>
             {
                 b.Anchor(0, 1).Pivot(0, 1).At(6, -6);

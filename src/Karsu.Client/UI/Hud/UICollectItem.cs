@@ -60,12 +60,16 @@ public sealed partial class UICollectItem : Behaviour
         {
             if (UiTemplates.Instantiate(template) is not { } row) break;
             row.SetActive(true);
-            if (row.GetComponentInChildren<UIItemBox>() is { } slot)
+            // The list may be built before it hangs under an active root: its rows are searched hidden too.
+            void Collect() => scene.GoToItemCollect(packs, pack, row);
+            if (row.GetComponentInChildren<UIItemBox>(includeInactive: true) is { } slot)
             {
                 slot.IsItemCollect = true;
                 slot.Data = new GoodsData { GoodsID = pack.GoodsID, GCount = 1 };
+                // The slot covers most of the row and takes the taps on it: they pick up too.
+                if (slot.UIButton is { } inner) inner.Clicked += Collect;
             }
-            if (row.GetComponent<Button>() is { } button) button.Clicked += () => scene.GoToItemCollect(packs, pack, row);
+            if (row.GetComponent<Button>() is { } button) button.Clicked += Collect;
             _listItem.Add(row);
         }
         template.Transform.Parent?.GameObject.GetComponent<LayoutGroup>()?.MarkForRebuild();
