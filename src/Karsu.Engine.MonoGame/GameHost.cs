@@ -138,11 +138,15 @@ public sealed class GameHost : Game
         return done.Task;
     }
 
-    /// <summary>The pixels of <see cref="FrameTarget"/> (game thread).</summary>
+    /// <summary>
+    /// The pixels of <see cref="FrameTarget"/> (game thread), once the GPU has finished the frames drawn so far: a
+    /// loaded machine steps several frames between two presents, and a read-back there must not catch one half drawn.
+    /// </summary>
     public FrameImage CaptureFrameTarget()
     {
         var target = FrameTarget ?? throw new InvalidOperationException("No frame target is set.");
         var pixels = new XnaColor[target.Width * target.Height];
+        GpuFinish.Wait();
         target.GetData(pixels);
         return ToImage(target.Width, target.Height, pixels);
     }
@@ -152,6 +156,7 @@ public sealed class GameHost : Game
     {
         var parameters = GraphicsDevice.PresentationParameters;
         var pixels = new XnaColor[parameters.BackBufferWidth * parameters.BackBufferHeight];
+        GpuFinish.Wait();
         GraphicsDevice.GetBackBufferData(pixels);
         return ToImage(parameters.BackBufferWidth, parameters.BackBufferHeight, pixels);
     }
