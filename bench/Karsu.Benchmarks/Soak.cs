@@ -83,6 +83,16 @@ public sealed class Soak : IDisposable
         if (Rows[^1].At < length) Report(clock.Elapsed);
         _output.WriteLine($"Errors logged: {Errors.Count}; auto path walks: {_walks}; world connections at the end: {_world!.Game.ConnectionCount}");
         foreach (var line in Errors.Take(10)) _output.WriteLine("  " + line);
+        _output.WriteLine("In use by pool at the end: " + string.Join(", ", InUseByPool()));
+    }
+
+    /// <summary>The copies taken from the pools and not given back, by pool, most first.</summary>
+    public IEnumerable<string> InUseByPool()
+    {
+        IEnumerable<string> names = [
+            .. ObjectPoolManager.Instance?.listUnavailableSpawns.Values.Select(s => s.Name) ?? [],
+            .. UIElementPoolManager.Instance?.listUnavailableSpawns.Values.Select(s => s.Name) ?? []];
+        return names.GroupBy(n => n).OrderByDescending(g => g.Count()).Select(g => $"{g.Key} {g.Count()}");
     }
 
     public void Dispose()
