@@ -29,6 +29,7 @@ public sealed class SoakCommandTests : IDisposable
         }
         var lines = output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries);
         Assert.Equal(SoakRow.Header, lines[0].TrimEnd());
-        Assert.StartsWith("Errors logged: 0;", lines[^1]);
+        Assert.StartsWith("Errors logged: 0;", lines[^2]);
+        Assert.StartsWith("In use by pool at the end: ", lines[^1]);
     }
 }
