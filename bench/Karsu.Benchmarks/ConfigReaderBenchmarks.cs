@@ -55,6 +55,18 @@ public class ConfigReaderBenchmarks
         return characters;
     }
 
+    /// <summary>The bundle reader's parse alone, without the tables: what the document trees cost over the plain pass.</summary>
+    [Benchmark]
+    public int ParseOnly()
+    {
+        var elements = 0;
+        foreach (var (table, data) in _tables)
+        {
+            if (table.Xml is not null && ResourceLoader.ParseXml(data, table.Entry) is not null) elements++;
+        }
+        return elements;
+    }
+
     [Benchmark]
     public int TableReaders()
     {
@@ -68,5 +80,18 @@ public class ConfigReaderBenchmarks
             table.Xml(AttributeReader.Tag(ResourceLoader.ParseXml(data, table.Entry), table.Entry));
         }
         return Loader.ListMonsters.Count;
+    }
+
+    /// <summary>The tables, then every skill's and enchantment's level bags, which a session builds only for what it casts.</summary>
+    [Benchmark]
+    public int TableReadersWithEveryLevel()
+    {
+        var bags = TableReaders();
+        foreach (var skill in Loader.Skills.Values) bags += skill.Properties.Count;
+        foreach (var enchant in Loader.EnchantSkills.Values)
+        {
+            foreach (var related in enchant.RelatedSkills.Values) bags += related.Properties.Count;
+        }
+        return bags;
     }
 }

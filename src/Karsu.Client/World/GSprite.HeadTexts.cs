@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
@@ -72,5 +73,13 @@ public sealed partial class GSprite
         flying.StopAllTasks();
         flying.Transform.LocalPosition = new Vector3(-99999, -99999, 0);
         flying.Play();
+        // Each blow takes a text: one that never went back would leave the pool growing for the whole session.
+        flying.StartTask(GiveBackAfter(flying));
+    }
+
+    private static IEnumerator GiveBackAfter(UIFlyingText flying)
+    {
+        yield return Wait.Seconds(flying.Duration);
+        flying.Destroy();
     }
 }

@@ -47,6 +47,32 @@ public sealed class HeadTextTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_text_goes_back_to_its_pool_once_it_has_flown_and_the_next_blow_makes_no_new_copy()
+    {
+        var monster = _w.Pools.Instantiate<Monster>("Monster")!;
+        var sprite = new GSprite { SpriteType = GSpriteTypes.Monster, Role2D = monster.GameObject };
+        int InUse() => _w.Pools.listUnavailableSpawns.Values.Count(s => s.Name == "UITextPetDamage");
+        int Copies() => InUse() + _w.Pools.listSpawns["UITextPetDamage"].Count;
+        sprite.AddHeadText(0, "12");
+        ZyGlobal.NowTicks = 5000;
+        sprite.ProcessHeadText();
+        var first = Assert.Single(Shown());
+        Assert.Equal(1, InUse());
+        var copies = Copies();
+
+        // 1.5 s at 0.02 s a frame, and a few frames more.
+        _w.RunTo(Time.FrameCount + 80);
+        Assert.Equal(0, InUse());
+        Assert.False(first.GameObject.ActiveSelf);
+
+        sprite.AddHeadText(0, "34");
+        ZyGlobal.NowTicks = 6000;
+        sprite.ProcessHeadText();
+        Assert.Equal(1, InUse());
+        Assert.Equal(copies, Copies());
+    }
+
     [Theory]
     [InlineData(5, "Trượt")]
     [InlineData(6, "Hóa giải")]

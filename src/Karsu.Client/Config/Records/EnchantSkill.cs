@@ -35,19 +35,22 @@ public sealed class RelatedSkill
     /// <summary>The symbols of the element, read as an enchant attribute.</summary>
     public EnchantSkillAttribute Attribute { get; set; } = new();
 
-    public Dictionary<int, PropertyDictionary> Properties { get; set; } = new();
+    private Dictionary<int, PropertyDictionary>? _properties;
+    private (ushort PropertyID, ILevelValues Symbol)[]? _propertySymbols;
+
+    /// <summary>The added properties by enchant level (1 to 50), built when first asked for.</summary>
+    public Dictionary<int, PropertyDictionary> Properties
+    {
+        get => _properties ??= _propertySymbols is null ? new() : SkillProperties.Build(_propertySymbols);
+        set => _properties = value;
+    }
 
     public static RelatedSkill? Parse(XElement element)
     {
         var r = new AttributeReader(element);
         int id = r.Int("ID");
         if (r.Failed || EnchantSkillAttribute.Parse(element) is not { } attribute) return null;
-        return new RelatedSkill
-        {
-            ID = id,
-            Attribute = attribute,
-            Properties = SkillProperties.Build(attribute.Symbols.Values.Select(s => (s.Name, (Func<int, int, double?>)s.ValueAt))),
-        };
+        return new RelatedSkill { ID = id, Attribute = attribute, _propertySymbols = SkillProperties.Resolve(attribute.Symbols.Values) };
     }
 }
 
@@ -61,7 +64,7 @@ public sealed class EnchantSkillAttribute
         public short Type { get; set; }
     }
 
-    public sealed class Symbol
+    public sealed class Symbol : ILevelValues
     {
         public string Name { get; set; } = "";
 
@@ -73,6 +76,15 @@ public sealed class EnchantSkillAttribute
             && byLevel.TryGetValue((short)level, out var v)
                 ? v.Value
                 : null;
+
+        void ILevelValues.Fill(int valueID, Span<int> byLevel)
+        {
+            if (!Values.TryGetValue(valueID, out var values)) return;
+            foreach (var (level, v) in values)
+            {
+                if (level is >= 1 and <= PerLevelValues.MaxLevel) byLevel[level] = v.Value;
+            }
+        }
     }
 
     public Dictionary<string, Symbol> Symbols { get; set; } = new(StringComparer.Ordinal);
@@ -81,6 +93,7 @@ public sealed class EnchantSkillAttribute
     public static EnchantSkillAttribute? Parse(XElement element)
     {
         var record = new EnchantSkillAttribute();
+        Span<int> byLevel = stackalloc int[PerLevelValues.MaxLevel + 1];
         foreach (var symbolElement in element.Elements("Symbol"))
         {
             var r = new AttributeReader(symbolElement);
@@ -93,12 +106,15 @@ public sealed class EnchantSkillAttribute
                 var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<short>("Level"), Value: (long)l.Int("Value")));
                 r.Include(v);
                 if (r.Failed) return null;
-                if (PerLevelValues.FillIntegers(anchors) is not { } filled)
+                if (!PerLevelValues.FillIntegers(PerLevelValues.Sorted(anchors), byLevel, out var first))
                 {
                     Core.ZyDebug.LogError("{0}: <Symbol Name=\"{1}\"> value {2} grows past a whole number; skipped", AttributeReader.FileOf(symbolElement), symbol.Name, id);
                     return null;
                 }
-                symbol.Values[id] = filled.ToDictionary(p => (short)p.Key, p => new ValueByLevel { Level = (short)p.Key, Value = p.Value, Type = type });
+                var values = new Dictionary<short, ValueByLevel>(PerLevelValues.MaxLevel + 1 - first);
+                for (int level = first; level <= PerLevelValues.MaxLevel; level++)
+                    values[(short)level] = new ValueByLevel { Level = (short)level, Value = byLevel[level], Type = type };
+                symbol.Values[id] = values;
             }
             if (r.Failed) return null;
             record.Symbols[symbol.Name] = symbol;

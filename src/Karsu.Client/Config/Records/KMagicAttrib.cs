@@ -7,17 +7,25 @@ namespace Karsu.Client.Config;
 public sealed class KMagicAttrib : IEquatable<KMagicAttrib>
 {
     public MAGIC_ATTRIB nAttribType { get; set; }
-    public int[]? nValue { get; set; } = new int[3];
+    public int[]? nValue { get; set; }
     public short[] nType { get; set; } = new short[3];
 
     public KMagicAttrib()
     {
+        nValue = new int[3];
     }
 
     public KMagicAttrib(MAGIC_ATTRIB attribType, int value1, int value2, int value3)
     {
         nAttribType = attribType;
-        nValue = new[] { value1, value2, value3 };
+        nValue = [value1, value2, value3];
+    }
+
+    /// <summary>An attribute that keeps <paramref name="values"/> itself.</summary>
+    internal KMagicAttrib(MAGIC_ATTRIB attribType, int[] values)
+    {
+        nAttribType = attribType;
+        nValue = values;
     }
 
     public KMagicAttrib Clone() => new()

@@ -14,7 +14,7 @@ public sealed class SkillConfigAttribute
         public double Value { get; set; }
     }
 
-    public sealed class Symbol
+    public sealed class Symbol : ILevelValues
     {
         public string Name { get; set; } = "";
 
@@ -27,6 +27,15 @@ public sealed class SkillConfigAttribute
             && Values.TryGetValue((byte)valueID, out var byLevel) && byLevel.TryGetValue((byte)level, out var v)
                 ? v.Value
                 : null;
+
+        void ILevelValues.Fill(int valueID, Span<int> byLevel)
+        {
+            if (valueID is < 0 or > byte.MaxValue || !Values.TryGetValue((byte)valueID, out var values)) return;
+            foreach (var (level, v) in values)
+            {
+                if (level is >= 1 and <= PerLevelValues.MaxLevel) byLevel[level] = SkillProperties.Truncate(v.Value);
+            }
+        }
     }
 
     public string PropertyName { get; set; } = "";
@@ -40,6 +49,7 @@ public sealed class SkillConfigAttribute
         var name = new AttributeReader(element).NonEmptyText("Name");
         if (name.Length == 0) return null;
         var record = new SkillConfigAttribute { PropertyName = name };
+        Span<double> byLevel = stackalloc double[PerLevelValues.MaxLevel + 1];
         foreach (var symbolElement in element.Elements("Symbol"))
         {
             var r = new AttributeReader(symbolElement);
@@ -50,8 +60,11 @@ public sealed class SkillConfigAttribute
                 byte id = v.Number<byte>("ID");
                 var anchors = v.Children("SkillLevelValue", l => (Level: (int)l.Number<byte>("Level"), Value: (double)l.Int("Value")));
                 r.Include(v);
-                symbol.Values[id] = PerLevelValues.FillReals(anchors)
-                    .ToDictionary(p => (byte)p.Key, p => new ValueByLevel { Level = (byte)p.Key, Value = p.Value });
+                var first = PerLevelValues.FillReals(PerLevelValues.Sorted(anchors), byLevel);
+                var values = new Dictionary<byte, ValueByLevel>(PerLevelValues.MaxLevel + 1 - first);
+                for (int level = first; level <= PerLevelValues.MaxLevel; level++)
+                    values[(byte)level] = new ValueByLevel { Level = (byte)level, Value = byLevel[level] };
+                symbol.Values[id] = values;
             }
             if (r.Failed) return null;
             record.Symbols[symbol.Name] = symbol;

@@ -57,10 +57,9 @@ public sealed partial class SkillDataEx
             IsSkillNoAddAttackSpeedCooldown = r.Flag("IsSkillNoAddAttackSpeedCooldown"),
         };
         if (r.Failed) return null;
-        var symbols = Loader.SkillAttributeLists.TryGetValue(s.RawPropertiesConfig, out var attribute)
-            ? attribute.Symbols.Values.Select(symbol => (symbol.Name, (Func<int, int, double?>)symbol.ValueAt))
-            : [];
-        s.Properties = SkillProperties.Build(symbols);
+        s._propertySymbols = SkillProperties.Resolve(Loader.SkillAttributeLists.TryGetValue(s.RawPropertiesConfig, out var attribute)
+            ? attribute.Symbols.Values
+            : []);
         return s;
     }
 

@@ -60,8 +60,18 @@ public sealed partial class SkillDataEx
     public int ElementalSeries { get; set; }
     public int AutoIndex { get; set; }
 
-    /// <summary>The skill's magic attributes by skill level (1 to 50); empty bags when it has no attribute entry.</summary>
-    public Dictionary<int, PropertyDictionary> Properties { get; set; } = new();
+    private Dictionary<int, PropertyDictionary>? _properties;
+    private (ushort PropertyID, Records.ILevelValues Symbol)[]? _propertySymbols;
+
+    /// <summary>
+    /// The skill's magic attributes by skill level (1 to 50); empty bags when it has no attribute entry. A read skill
+    /// builds its fifty bags when they are first asked for: a session casts few of the table's skills.
+    /// </summary>
+    public Dictionary<int, PropertyDictionary> Properties
+    {
+        get => _properties ??= _propertySymbols is null ? new() : Records.SkillProperties.Build(_propertySymbols);
+        set => _properties = value;
+    }
 
     public int GetMaxSkillLevel() => MaxSkillLevel;
 }
