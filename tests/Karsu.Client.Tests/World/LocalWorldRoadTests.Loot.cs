@@ -33,7 +33,6 @@ public sealed partial class LocalWorldRoadTests
         Assert.True(ZyAutoAttackSetting.Config.PickAndSell is { EnableAutoPickUp: true, SelectedPickUpOption: 2 });
 
         var savedMainSkill = ZyGlobal.MainSkill;
-        ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill;
         try
         {
             var registry = ZyObjectsManager.Instance!;
@@ -54,13 +53,14 @@ public sealed partial class LocalWorldRoadTests
             bool StartedWithAllBuilt()
             {
                 if (!ScriptedObjects.MonsterIds.All(id => registry.FindObject(id) is GSprite)) return false;
+                // Set here: the skill bar puts its main button's skill back when it is built during the entry.
+                ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill;
                 fight.StartAuto(false);
                 return true;
             }
             Pump(StartedWithAllBuilt, "the three monsters built");
             Assert.Equal(ScriptedObjects.MonsterIds[0], fight.AutoFightLastTarget?.RoleID);
             var start = _frames;
-            Assert.Equal(ScriptedObjects.MonsterIds[0], fight.AutoFightLastTarget?.RoleID);
             Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
             Pump(() => WatchDeaths() && world.Game.Received.Any(r => r.CmdId == GetThing), "the pick-up of the drop");
             Pump(() => role.GoodsDataList?.Any(g => g.GoodsID == TownSet.DropGoodsID) == true, "the drop in the bag");

@@ -425,7 +425,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         lock (_errors) errors = string.Join("\n", _errors);
         return $"The world received {received.Count} commands, the last: {last}. The client: connected {GameInstance.Game?.tcpClient?.Connected}, "
             + $"waiting for a map change {Global.Data?.WaitingForMapChange}, {state}, {MainGame.PendingMainThreadActions} actions queued, "
-            + $"box \"{Box()?.Content}\". Errors:\n{errors}";
+            + $"box \"{Box()?.Content}\", waiting to use a skill {SkillManager.IsWaitingToUseSkill}, skill action finished {ZyGlobal.FinishedUseSkillAction}, "
+            + $"fight on {AutoFightManager.Instance?.AutoFightLastTarget?.RoleID}, selected {SkillManager.SelectedTarget?.RoleID}, skill uses {received.Count(r => r.CmdId == 45009)}. Errors:\n{errors}";
     }
 
     private static UIMessageBox? Box()
