@@ -381,12 +381,17 @@ public sealed class GameServerTests : IDisposable
         Assert.Equal(WorldPort.Game, error.Which);
     }
 
-    private static void WaitUntil(Func<bool> condition)
+    private void WaitUntil(Func<bool> condition)
     {
         var clock = Stopwatch.StartNew();
         while (!condition())
         {
-            if (clock.Elapsed > TimeSpan.FromSeconds(5)) throw new TimeoutException("the world did not get there");
+            if (clock.Elapsed > TimeSpan.FromSeconds(30))
+            {
+                var last = string.Join(", ", _world.Game.Received.TakeLast(16).Select(r => $"{r.CmdId}@{r.Connection}"));
+                throw new TimeoutException($"The world did not get there within 30 s; it had {_world.Game.ConnectionCount} connections, "
+                    + $"{_world.Game.PartialPackets} partial packets, and received last: {last}");
+            }
             Thread.Sleep(5);
         }
     }

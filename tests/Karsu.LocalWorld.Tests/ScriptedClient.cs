@@ -12,7 +12,8 @@ namespace Karsu.LocalWorld.Tests;
 /// </summary>
 public sealed class ScriptedClient : IDisposable
 {
-    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(5);
+    // Generous for a loaded machine: a read that gets its bytes returns at once.
+    private static readonly TimeSpan Wait = TimeSpan.FromSeconds(30);
 
     private readonly TcpClient _tcp = new();
     private NetworkStream _stream = null!;

@@ -17,6 +17,8 @@ public sealed partial class GSprite
     private readonly LinkedList<QueueActionInfo> _queueActions = new();
     private QueueActionInfo? _currentAction;
     private bool _isPaused;
+    // A sit that has played out leaves the sprite seated (a stall, a rest) until a stand or another action is asked.
+    private bool _seated;
     private long _lastProcessFightTick = long.MinValue / 2;
 
     /// <summary>The kind of the action being played.</summary>
@@ -65,12 +67,14 @@ public sealed partial class GSprite
             Action = action, DurationTick = (long)(duration * 1000f), StartTick = Now, Start = start, Done = done, Param1 = param1,
         };
         CurrentAction = action;
+        _seated = false;
     }
 
     public void ClearActions()
     {
         _queueActions.Clear();
         _currentAction = null;
+        _seated = false;
     }
 
     public void ClearQueueActions() => _queueActions.Clear();
@@ -146,6 +150,7 @@ public sealed partial class GSprite
     {
         if (IsDeath || (_queueActions.Count == 0 && IsDoingDefaultAction) || IsNextQueueActionIsAttack()) return;
         if (DeferStand(() => DoStand(duration, done))) return;
+        _seated = false;
         ClearQueueActions();
         if (duration != -1f) AddAction(duration, KE_NPC_DOING.do_stand, null, done, -1);
     }
@@ -155,6 +160,7 @@ public sealed partial class GSprite
     {
         if (IsDeath || (!forceUpdate && _queueActions.Count == 0 && IsDoingDefaultAction)) return;
         if (DeferStand(() => DoStand(forceUpdate))) return;
+        _seated = false;
         ClearQueueActions();
         if (forceUpdate) AddAction(0.5f, KE_NPC_DOING.do_stand, null, null, -1);
     }
@@ -164,6 +170,7 @@ public sealed partial class GSprite
     {
         _currentAction = new QueueActionInfo { Action = KE_NPC_DOING.do_death, DurationTick = -1, StartTick = Now };
         CurrentAction = KE_NPC_DOING.do_death;
+        _seated = false;
         PlayAction(KE_NPC_DOING.do_death, -1f, -1);
     }
 
@@ -211,14 +218,17 @@ public sealed partial class GSprite
             {
                 var ended = _currentAction;
                 _currentAction = null;
+                // Seated before the end callback, so a stand asked there still gets the sprite up.
+                if (ended?.Action == KE_NPC_DOING.do_sit) _seated = true;
                 ended?.Done?.Invoke();
-                if (ended?.Action == KE_NPC_DOING.do_sit || IsDeath) return;
+                if (_seated || IsDeath) return;
                 next = AutoStand(now);
             }
         }
         else
         {
             _currentAction?.Done?.Invoke();
+            _seated = false;
             next = _queueActions.First!.Value;
             _queueActions.RemoveFirst();
         }

@@ -24,7 +24,8 @@ public sealed partial class LocalWorldRoadTests
     {
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
-        EnterWithMonsters(world);
+        StartNewRole(world);
+        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the scene of the sample city");
         var role = Global.Data!.RoleData!;
         Assert.DoesNotContain(role.GoodsDataList ?? [], g => g.GoodsID == TownSet.DropGoodsID);
         // The role's empty bot settings were read at entry as the defaults: pick up everything within reach, farm
@@ -32,10 +33,8 @@ public sealed partial class LocalWorldRoadTests
         Assert.True(ZyAutoAttackSetting.Config.PickAndSell is { EnableAutoPickUp: true, SelectedPickUpOption: 2 });
 
         var savedMainSkill = ZyGlobal.MainSkill;
-        ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill;
         try
         {
-            var start = _frames;
             var registry = ZyObjectsManager.Instance!;
             var died = new HashSet<int>();
             bool WatchDeaths()
@@ -46,11 +45,22 @@ public sealed partial class LocalWorldRoadTests
                 }
                 return true;
             }
-            // The fight begins on the nearest monster, the one the world's script takes out of view at once: the
-            // fight must let it go and carry on with the two left.
+            // The fight begins on the nearest monster, the one the world's script takes out of view once the client
+            // has confirmed all three: the fight must let it go and carry on with the two left. The fight starts on
+            // the frame the three stand built; by the time the world has recorded the confirmations its removal of
+            // the first may already have been played.
             var fight = AutoFightManager.Instance!;
-            fight.StartAuto(false);
+            bool StartedWithAllBuilt()
+            {
+                if (!ScriptedObjects.MonsterIds.All(id => registry.FindObject(id) is GSprite)) return false;
+                // Set here: the skill bar puts its main button's skill back when it is built during the entry.
+                ZyGlobal.MainSkill = "0_" + ConfigSet.LeaderMeleeSkill;
+                fight.StartAuto(false);
+                return true;
+            }
+            Pump(StartedWithAllBuilt, "the three monsters built");
             Assert.Equal(ScriptedObjects.MonsterIds[0], fight.AutoFightLastTarget?.RoleID);
+            var start = _frames;
             Pump(() => registry.FindObject(ScriptedObjects.MonsterIds[0]) is null, "the first monster out of view");
             Pump(() => WatchDeaths() && world.Game.Received.Any(r => r.CmdId == GetThing), "the pick-up of the drop");
             Pump(() => role.GoodsDataList?.Any(g => g.GoodsID == TownSet.DropGoodsID) == true, "the drop in the bag");

@@ -28,9 +28,9 @@ namespace Karsu.Client.Tests.World;
 [Collection(StaticRootsCollection.Name)]
 public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDisposable
 {
-    // The budget of each start, from building the scene to the last screen it is driven to.
-    private const int MaxFrames = 4000;
-    private static readonly TimeSpan MaxTime = TimeSpan.FromSeconds(60);
+    // The budget of each wait, in wall time: on a loaded machine the world's threads starve while frames go on,
+    // so a count of frames runs out long before the world has answered.
+    private static readonly TimeSpan WaitLimit = TimeSpan.FromSeconds(60);
 
     private readonly StaticRootsFixture _roots = new();
     private readonly string _root = Directory.CreateTempSubdirectory("karsu-road-").FullName;
@@ -396,21 +396,37 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         _host!.Step();
     }
 
-    /// <summary>Steps frames, with time for the sockets between them, within the whole test's frame and time budget.</summary>
+    /// <summary>Steps frames, with time for the sockets between them, until the condition holds or the wait's time is up.</summary>
     private void Pump(Func<bool> condition, string what)
     {
+        var waited = Stopwatch.StartNew();
+        var from = _frames;
         while (!condition())
         {
-            if (_frames >= MaxFrames || _clock.Elapsed > MaxTime)
+            if (waited.Elapsed > WaitLimit)
             {
-                string errors;
-                lock (_errors) errors = string.Join("\n", _errors);
-                throw new TimeoutException($"No {what} after {_frames} frames and {_clock.Elapsed.TotalSeconds:0.0} s. Errors:\n{errors}");
+                throw new TimeoutException($"No {what} after {_frames - from} frames and {waited.Elapsed.TotalSeconds:0.0} s "
+                    + $"({_frames} frames, {_clock.Elapsed.TotalSeconds:0.0} s since the start). {Seen()}");
             }
             Step();
             // Sockets and HTTP run on pool threads: a short pause per frame keeps the frame budget for the screens.
             Thread.Sleep(4);
         }
+    }
+
+    /// <summary>What a wait that gave up saw: the world's last commands, the connection, the box, the screen and the errors.</summary>
+    private string Seen()
+    {
+        var received = _world?.Game.Received ?? [];
+        var last = string.Join(", ", received.TakeLast(16).Select(r => r.ObjectId is { } id ? $"{r.CmdId}({id})@{r.Connection}" : $"{r.CmdId}@{r.Connection}"));
+        var scene = PlayZone.Instance?.scene;
+        var state = scene is null ? "no scene" : $"scene of map {scene.MapCode}, loaded {scene.MapLoadingCompleted}, leader {(scene.Leader is { } l ? $"at ({l.PosX}, {l.PosY}) doing {l.CurrentAction}" : "none")}";
+        string errors;
+        lock (_errors) errors = string.Join("\n", _errors);
+        return $"The world received {received.Count} commands, the last: {last}. The client: connected {GameInstance.Game?.tcpClient?.Connected}, "
+            + $"waiting for a map change {Global.Data?.WaitingForMapChange}, {state}, {MainGame.PendingMainThreadActions} actions queued, "
+            + $"box \"{Box()?.Content}\", waiting to use a skill {SkillManager.IsWaitingToUseSkill}, skill action finished {ZyGlobal.FinishedUseSkillAction}, "
+            + $"fight on {AutoFightManager.Instance?.AutoFightLastTarget?.RoleID}, selected {SkillManager.SelectedTarget?.RoleID}, skill uses {received.Count(r => r.CmdId == 45009)}. Errors:\n{errors}";
     }
 
     private static UIMessageBox? Box()

@@ -107,6 +107,29 @@ public sealed class SpriteActionTests : IDisposable
     }
 
     [Fact]
+    public void A_sit_keeps_the_sprite_seated_once_it_has_sat_down_until_a_stand_gets_it_up()
+    {
+        var sprite = Player(CityCode);
+        var view = Viewed(sprite);
+        sprite.DoSit();
+        Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_sit);
+        // Long past the second of sitting down, a stall keeper or a resting role still sits.
+        var from = _w.Host.Clock.GameTime;
+        Run(sprite, () => _w.Host.Clock.GameTime - from >= 3);
+        Assert.Equal((KE_NPC_DOING.do_sit, PlayerActionType.SitDown), (sprite.CurrentAction, view.PlayingAction));
+        // The stall's end stands it up.
+        sprite.DoStand(-1f, null);
+        Assert.InRange(Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_stand), 0, 0.1);
+        Assert.Equal(PlayerActionType.NormalStand1, view.PlayingAction);
+
+        // A stand asked while it is still sitting down gets it up as soon as it has sat.
+        sprite.DoSit();
+        Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_sit);
+        sprite.DoStand(-1f, null);
+        Assert.InRange(Run(sprite, () => sprite.CurrentAction == KE_NPC_DOING.do_stand), 0.9, 1.1);
+    }
+
+    [Fact]
     public void A_stand_asked_during_a_blow_waits_until_the_blow_is_replaced()
     {
         var sprite = Player();
