@@ -77,8 +77,9 @@ public sealed class RolePanelAndFacesWindowTests(ITestOutputHelper output)
                 var hud = new (string Name, Component? Part)[]
                 {
                     ("role panel", face), ("monster face", monster), ("pet panel", zone.UIPetPart!), ("move stick", zone.UIJoyStick!),
-                    ("fight stick", zone.UIJoyStickFight!), ("top row", zone.UITopFunctionButtons!), ("bot switches", zone.UIMainButtons!),
-                    ("window buttons", buttons), ("radar", zone.UIRadarMap!), ("progress bar", zone.UIProgressBar!),
+                    ("fight stick", zone.UIJoyStickFight!), ("bot switches", zone.UIMainButtons!),
+                    ("window buttons", buttons), ("progress bar", zone.UIProgressBar!),
+                    ("top row", zone.UITopFunctionButtons!),
                 };
                 return new
                 {
@@ -92,6 +93,7 @@ public sealed class RolePanelAndFacesWindowTests(ITestOutputHelper output)
                     Sticks = (screen.Screen(zone.UIJoyStick!), screen.Screen(zone.UIJoyStickFight!)),
                     StickAlpha = (zone.UIJoyStick!.UIImage_JoyStickBackground!.Alpha, zone.UIJoyStickFight!.UIImage_JoyStickBackground!.Alpha),
                     GM = buttons.UIButton_GMCommand!.GameObject.ActiveInHierarchy, Bag = screen.Screen(buttons.UIButton_Bag!),
+                    Radar = screen.Screen(zone.UIRadarMap!), SkillMark = screen.Screen(zone.UIBottomBar.UISkillBar!.UIDrag_SkillMarkPos!),
                     Hud = hud.Where(p => p.Part is { GameObject.ActiveInHierarchy: true }).Select(p => (p.Name, Rect: screen.Screen(p.Part!))).ToArray(),
                 };
             });
@@ -122,6 +124,8 @@ public sealed class RolePanelAndFacesWindowTests(ITestOutputHelper output)
             Assert.False(s.GM);
             Assert.True(Ink.Find(frame, (int)s.Bag.X, (int)s.Bag.Y, (int)s.Bag.Width, (int)s.Bag.Height, 150).Pixels > 20, $"no caption on the bag button at {s.Bag}");
 
+            // The skill mark's handle stands clear of the radar above it.
+            Assert.False(Overlap(s.SkillMark, s.Radar), $"the skill mark {s.SkillMark} under the radar {s.Radar}");
             // Every piece on the screen, none over another.
             foreach (var (name, rect) in s.Hud)
                 Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= 1280 && rect.Y + rect.Height <= 720, $"{name} {rect} off the screen");

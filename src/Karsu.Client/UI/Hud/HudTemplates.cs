@@ -145,40 +145,40 @@ public static class HudTemplates
         });
     }
 
-    // The target faces stand right of the role panel, under the top row.
-    private static void FaceFrame(UiNode root, float x, float y)
+    // Between the role panel and the top row, which starts 712 from the left.
+    private static void FaceFrame(UiNode root, float x)
     {
-        root.Anchor(0, 0).At(x, y).Size(300, 96);
+        root.Anchor(0, 0).At(x, 8).Size(268, 96);
         root.Panel("UIImage_Frame", UiBlocks.FrameColor, f => f.Stretch());
-        root.Label("UIText_Name", "", 18, build: l => l.Anchor(0, 0).At(88, 4).Size(200, 24));
+        root.Label("UIText_Name", "", 18, build: l => l.Anchor(0, 0).At(88, 4).Size(148, 24));
         root.Label("UIText_Level", "", 16, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Anchor(0, 0).At(4, 70).Size(40, 22));
-        Bar(root, "UISlider_HPBar", "UIText_HP", HPColor, 88, 32, 200, 20);
+        Bar(root, "UISlider_HPBar", "UIText_HP", HPColor, 88, 32, 172, 20);
     }
 
     internal static void BuildOtherRoleFace(UiNode root)
     {
-        FaceFrame(root, 440, 156);
+        FaceFrame(root, 440);
         root.Button("UIButton", "", 80, 80, b =>
         {
             b.Anchor(0, 0).At(4, 4);
             Sprite(b, "UIImage_Avarta", 0, 0, 80, 80);
         });
         root.Label("UIText_Rebirth", "", 16, TextAnchor.MiddleCenter, UiBlocks.AccentColor, l => l.Anchor(0, 0).At(44, 70).Size(40, 22));
-        root.Picture("UIImage_Elemental", null, p => p.Anchor(0, 0).At(264, 4).Size(24, 24));
-        root.Label("UIText_FactionName", "", 15, build: l => l.Anchor(0, 0).At(88, 58).Size(200, 22));
+        root.Picture("UIImage_Elemental", null, p => p.Anchor(0, 0).At(238, 4).Size(24, 24));
+        root.Label("UIText_FactionName", "", 15, build: l => l.Anchor(0, 0).At(88, 58).Size(172, 22));
     }
 
     internal static void BuildMonsterFace(UiNode root)
     {
-        FaceFrame(root, 440, 156);
+        FaceFrame(root, 440);
         root.Picture("UIImage_Avarta", null, p => p.Anchor(0, 0).At(4, 4).Size(80, 80));
     }
 
-    internal static void BuildPetFace(UiNode root) => FaceFrame(root, 440, 156);
+    internal static void BuildPetFace(UiNode root) => FaceFrame(root, 440);
 
     internal static void BuildPetPart(UiNode root)
     {
-        root.Anchor(0, 0).At(440, 260).Size(240, 56);
+        root.Anchor(0, 0).At(8, 210).Size(240, 56);
         root.Panel("UIRect_Content", UiBlocks.FrameColor, c =>
         {
             c.Stretch();
@@ -213,8 +213,7 @@ public static class HudTemplates
 
     internal static void BuildTopRow(UiNode root)
     {
-        // Left of the radar, which holds the top right corner.
-        root.Anchor(1, 0).At(-240, 8).Size(560, 140);
+        root.Anchor(1, 0).At(-8, 8).Size(560, 140);
         string[] names = ["OpenTokenShop", "OpenLuckyCircle", "OpenWelfareFirstRecharge", "OpenWelfare", "OpenActivityList",
             "OpenRanking", "OpenTopRanking", "OpenBlackMarket", "OpenGiftCode"];
         string[] captions = ["Tiệm", "Vòng quay", "Nạp đầu", "Phúc lợi", "Hoạt động", "Xếp hạng", "Top", "Chợ đen", "Quà"];
@@ -229,7 +228,7 @@ public static class HudTemplates
 
     internal static void BuildMainButtons(UiNode root)
     {
-        root.Anchor(1, 0).At(-240, 156).Size(120, 60);
+        root.Anchor(1, 0).At(-8, 160).Size(120, 60);
         root.Button("UIToggle_Auto", "", 56, 56, b =>
         {
             b.Anchor(0, 0).At(0, 2);
