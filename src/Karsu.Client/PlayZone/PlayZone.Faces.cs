@@ -59,7 +59,8 @@ public sealed partial class PlayZone
 
     private void InitJoyStickFight() => Windows.UIJoyStickFight.Open();
 
-    private void InitProgressBar() => Windows.UIProgressBar.Open();
+    // The bar waits hidden for the first timed action.
+    private void InitProgressBar() => Windows.UIProgressBar.Open()?.CloseProgress();
 
     private void InitPlayerPetInfo() => Windows.UIPetPart.Open();
 

@@ -8,7 +8,7 @@ namespace Karsu.Client.UI.Hud;
 /// The HUD's movement stick: the kit's stick read as a direction with its horizontal and vertical parts (y up);
 /// it lights up while pressed.
 /// </summary>
-public sealed class UIJoyStick : HudStick
+public sealed partial class UIJoyStick : HudStick
 {
     public const float DefaultMinAlpha = 0.3f, DefaultMaxAlpha = 1.0f;
 

@@ -9,7 +9,7 @@ namespace Karsu.Client.UI.Hud;
 /// The HUD's skill stick: aims the main skill while pushed and, once held long enough, casts it; every frame it
 /// tells the scene whether it is held.
 /// </summary>
-public sealed class UIJoyStickFight : HudStick
+public sealed partial class UIJoyStickFight : HudStick
 {
     /// <summary>Seconds the stick must be held before the aimed skill is cast, when the template gives none.</summary>
     public const float HoldTime = 0.25f;

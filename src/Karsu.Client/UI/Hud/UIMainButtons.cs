@@ -5,7 +5,7 @@ using Karsu.Engine.UI;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The two bot switches of the play screen, auto-train and auto-PK; each shows its state by its sprite.</summary>
-public sealed class UIMainButtons : Behaviour
+public sealed partial class UIMainButtons : Behaviour
 {
     public const string AutoOnSprite = "Auto_Train_on";
     public const string AutoOffSprite = "Auto_Train_off";

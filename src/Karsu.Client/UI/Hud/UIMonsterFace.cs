@@ -6,7 +6,7 @@ using Karsu.Engine.UI;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The face of the selected monster: its element as the portrait, name, level and life.</summary>
-public sealed class UIMonsterFace : Behaviour
+public sealed partial class UIMonsterFace : Behaviour
 {
     public const float CheckSeconds = 0.2f;
 

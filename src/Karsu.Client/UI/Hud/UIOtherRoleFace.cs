@@ -8,7 +8,7 @@ using Server.Data;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The face of the selected player or bot: portrait, name, level, rebirth, element, faction and life.</summary>
-public sealed class UIOtherRoleFace : Behaviour
+public sealed partial class UIOtherRoleFace : Behaviour
 {
     public const float CheckSeconds = 0.2f;
 

@@ -7,7 +7,7 @@ using Server.Data;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The face of the selected pet: name, level and life.</summary>
-public sealed class UIPetFace : Behaviour
+public sealed partial class UIPetFace : Behaviour
 {
     public const float CheckSeconds = 0.5f;
 

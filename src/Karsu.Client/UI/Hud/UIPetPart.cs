@@ -6,7 +6,7 @@ using Karsu.Engine.UI;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The panel of the player's own pet: level, name and life, looked up among the pets around.</summary>
-public sealed class UIPetPart : Behaviour
+public sealed partial class UIPetPart : Behaviour
 {
     public const float CheckSeconds = 0.2f;
 

@@ -5,7 +5,7 @@ using Karsu.Engine.UI;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>A timed bar for an action that takes a while (gathering, opening): percent done, then <see cref="Complete"/>.</summary>
-public sealed class UIProgressBar : Behaviour
+public sealed partial class UIProgressBar : Behaviour
 {
     public const string Unit = "%";
 

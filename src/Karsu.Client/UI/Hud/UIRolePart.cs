@@ -10,7 +10,7 @@ namespace Karsu.Client.UI.Hud;
 /// The player's own panel: portrait, name, level, rebirth, element, PK mode, the life, mana, stamina and
 /// experience bars and the buff icons.
 /// </summary>
-public sealed class UIRolePart : Behaviour
+public sealed partial class UIRolePart : Behaviour
 {
     private int _hp, _hpMax, _mp, _mpMax, _vitality, _vitalityMax, _series, _pkMode, _avatar, _level, _rebirth;
     private long _exp, _expMax;

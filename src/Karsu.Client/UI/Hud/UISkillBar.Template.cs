@@ -50,7 +50,7 @@ public sealed partial class UISkillBar
             t.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-560, -450);
             t.Get<Toggle>().SetIsOnWithoutNotify(true);
         });
-        bar.Panel("UIDrag_SkillMarkPos", UiBlocks.AccentColor, d => d.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-30, -440).Size(44, 44).With<Draggable>());
+        bar.Panel("UIDrag_SkillMarkPos", UiBlocks.AccentColor, d => d.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-30, -400).Size(44, 44).With<Draggable>());
 
         bar.Panel("UISelectAuraSkill", UiBlocks.FrameColor, chooser =>
         {

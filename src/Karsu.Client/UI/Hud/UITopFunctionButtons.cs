@@ -7,7 +7,7 @@ using static Karsu.Client.Config.Enum;
 namespace Karsu.Client.UI.Hud;
 
 /// <summary>The top row of function buttons (shops, welfare, activities, rankings, gift code); it slides out of sight and back.</summary>
-public sealed class UITopFunctionButtons : Behaviour
+public sealed partial class UITopFunctionButtons : Behaviour
 {
     private Tween? _slide;
 

@@ -1,0 +1,8 @@
+using Karsu.Engine.UI;
+
+namespace Karsu.Client.UI.Hud;
+
+public sealed partial class UIJoyStickFight
+{
+    internal static void BuildTemplate(UiNode root) => HudTemplates.BuildStick(root, left: false);
+}
