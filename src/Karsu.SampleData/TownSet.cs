@@ -45,8 +45,8 @@ public static class TownSet
     /// <summary>The five, in the order the trip visits them.</summary>
     public static IReadOnlyList<TownNpc> Npcs { get; } = [Merchant, Blacksmith, ChestKeeper, MedicineSeller, Carrier];
 
-    /// <summary>The NPC who talks: a tap opens his scripted dialog, whose gift goes into the bag.</summary>
-    public static readonly TownNpc VillageChief = new(6790, "Trưởng thôn", 2000, 1880);
+    /// <summary>The NPC who talks, below left of the spawn point, clear of the walks and taps round it: a tap opens his scripted dialog, whose gift goes into the bag.</summary>
+    public static readonly TownNpc VillageChief = new(6790, "Trưởng thôn", 1850, 2200);
 
     /// <summary>Every NPC standing in the city: the five and the village chief beside the spawn point.</summary>
     public static IReadOnlyList<TownNpc> CityNpcs { get; } = [.. Npcs, VillageChief];
