@@ -45,19 +45,38 @@ public static class TownSet
     /// <summary>The five, in the order the trip visits them.</summary>
     public static IReadOnlyList<TownNpc> Npcs { get; } = [Merchant, Blacksmith, ChestKeeper, MedicineSeller, Carrier];
 
+    /// <summary>The NPC who talks, below left of the spawn point, clear of the walks and taps round it: a tap opens his scripted dialog, whose gift goes into the bag.</summary>
+    public static readonly TownNpc VillageChief = new(6790, "Trưởng thôn", 1850, 2200);
+
+    /// <summary>Every NPC standing in the city: the five and the village chief beside the spawn point.</summary>
+    public static IReadOnlyList<TownNpc> CityNpcs { get; } = [.. Npcs, VillageChief];
+
+    /// <summary>A usable item whose use opens its scripted dialog; opened, it gives a jade pendant.</summary>
+    public const int GiftBagGoodsID = 1903;
+
+    public const string GiftBagName = "Túi quà";
+
+    /// <summary>The jade pendant of the amulet table, the gift of the chief and of the gift bag.</summary>
+    public const int GiftGoodsID = 1001;
+
     /// <summary>Their rows of the NPC table, drawn with the sample NPC figure.</summary>
     internal static IEnumerable<XElement> NpcRows() =>
-        Npcs.Select(n => new XElement("NPC", A("ID", n.ID), A("ResName", MonsterSets.Npc), A("Name", n.Name)));
+        CityNpcs.Select(n => new XElement("NPC", A("ID", n.ID), A("ResName", MonsterSets.Npc), A("Name", n.Name)));
 
     /// <summary>The town portal's row of the magic script table.</summary>
-    internal static XElement TownPortalRow() =>
-        new("Item", A("ItemID", TownPortalGoodsID), A("Name", TownPortalName), A("Genre", 6), A("Price", PriceOf(TownPortalGoodsID)), A("Image", "item_" + N(TownPortalGoodsID)),
-            // The server runs the portal's own script on use, and the bag shows it with the other sample icons.
-            A("ScriptID", TownPortalGoodsID), A("IconBundleDir", WindowIcons.ItemBundleDir), A("IconAtlasName", WindowIcons.ItemAtlas));
+    internal static XElement TownPortalRow() => ScriptItemRow(TownPortalGoodsID, TownPortalName);
+
+    /// <summary>The gift bag's row of the magic script table.</summary>
+    internal static XElement GiftBagRow() => ScriptItemRow(GiftBagGoodsID, GiftBagName);
+
+    // The server runs the item's own script on use, and the bag shows it with the other sample icons.
+    private static XElement ScriptItemRow(int goodsID, string name) =>
+        new("Item", A("ItemID", goodsID), A("Name", name), A("Genre", 6), A("Price", PriceOf(goodsID)), A("Image", "item_" + N(goodsID)),
+            A("ScriptID", goodsID), A("IconBundleDir", WindowIcons.ItemBundleDir), A("IconAtlasName", WindowIcons.ItemAtlas));
 
     /// <summary>Their points in the city's map bundle, where the walk to an NPC looks them up.</summary>
     internal static IEnumerable<(int ID, string Name, int X, int Y)> Points(SampleMap map) =>
-        map.ID == MapSet.City.ID ? Npcs.Select(n => (n.ID, n.Name, n.X, n.Y)) : [];
+        map.ID == MapSet.City.ID ? CityNpcs.Select(n => (n.ID, n.Name, n.X, n.Y)) : [];
 
     private static XAttribute A(string name, object value) => new(name, Convert.ToString(value, CultureInfo.InvariantCulture)!);
 

@@ -44,12 +44,12 @@ public sealed class FieldAnswerTests : IDisposable
     }
 
     [Fact]
-    public void The_city_shows_its_five_service_npcs_where_they_stand_and_the_field_none()
+    public void The_city_shows_its_service_npcs_and_the_village_chief_where_they_stand_and_the_field_none()
     {
         Assert.Null(Seen(MapSet.Field, 700, 600).NPCs);
 
         var npcs = Seen(MapSet.City, 2000, 2000).NPCs ?? [];
-        Assert.Equal(TownSet.Npcs.Select(n => (n.ID, n.ID, n.Name, n.X, n.Y, MapSet.City.ID)),
+        Assert.Equal(TownSet.CityNpcs.Select(n => (n.ID, n.ID, n.Name, n.X, n.Y, MapSet.City.ID)),
             npcs.Select(n => (n.NPCID, n.ResID, n.Name ?? "", n.PosX, n.PosY, n.MapCode)));
     }
 

@@ -41,6 +41,11 @@ internal sealed partial class GameCommands
         var bag = _bags.Of(connection.RoleId);
         foreach (var field in command.Fields)
         {
+            if (TryInt(field, out var bagID) && bag.InBag(bagID) is { GoodsID: TownSet.GiftBagGoodsID } giftBag)
+            {
+                await SendGiftBagDialogAsync(connection, giftBag, token);
+                continue;
+            }
             if (!TryInt(field, out var id) || bag.InBag(id) is not { } item || !IsUsable(item.GoodsID) || bag.TakeOne(id) is not { } left)
             {
                 _log($"Connection {connection.Id}: goods use of no usable bag item; dropped");

@@ -3,13 +3,13 @@ using Server.Data;
 
 namespace Karsu.LocalWorld.Game;
 
-/// <summary>The city's five service NPCs, shown to a role entering the city with the other objects there.</summary>
+/// <summary>The city's NPCs, the five service NPCs and the village chief, shown to a role entering the city with the other objects there.</summary>
 internal sealed partial class GameCommands
 {
     /// <summary>The objects of the city with its NPCs added; other maps' objects unchanged.</summary>
     private static AddNewObjects WithTownNpcs(GameConnection connection, AddNewObjects objects)
     {
-        if (connection.MapCode == MapSet.City.ID) objects.NPCs = [.. TownSet.Npcs.Select(TownNpcRecord)];
+        if (connection.MapCode == MapSet.City.ID) objects.NPCs = [.. TownSet.CityNpcs.Select(TownNpcRecord)];
         return objects;
     }
 

@@ -131,7 +131,7 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Contains(4394, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Contains(124, Loader.TotalAutoMagicAttrib.Keys);
         Assert.Subset(PropertyDefine.PropertiesByID.Keys.Select(k => (int)k).ToHashSet(), Loader.TotalAutoMagicAttrib.Keys.ToHashSet());
-        var townNpcs = Karsu.SampleData.TownSet.Npcs.Select(n => n.ID).ToHashSet();
+        var townNpcs = Karsu.SampleData.TownSet.CityNpcs.Select(n => n.ID).ToHashSet();
         Assert.Subset(Loader.ListMonsters.Keys.ToHashSet(), townNpcs);
         Assert.Equal([1001, 1002, 1003, 1004, 1005], Loader.ListMonsters.Keys.Where(k => k is > 1000 and < Karsu.SampleData.MonsterSets.FoldedMonsterID && !townNpcs.Contains(k)).Order());
         Assert.Equal(Karsu.SampleData.MonsterSets.Folded, Loader.ListMonsters[Karsu.SampleData.MonsterSets.FoldedMonsterID].ResID);

@@ -164,7 +164,10 @@ public sealed class ServerQuestionTests : GameReplyTest
         Assert.Equal(["Chúc mừng"], Notices);
         Assert.Equal((12, 3, "Chào", "Đi"), (Zone.UINPCDialog!.NPCID, Zone.UINPCDialog.DialogID, Zone.UINPCDialog.Text, Zone.UINPCDialog.Selections[1]));
 
+        // An item dialog needs an item kind this client knows.
+        Karsu.Client.Config.Loader.Items[300] = new Karsu.Client.Config.ItemData { ItemID = 300, Name = "Túi" };
         Reply(Zy_TCPHandler.ReceiveOpenItemDialog, new G2C_LuaItemDialog { ID = 4, ItemID = 300, DbID = 77, Text = "Dùng?" });
+        Karsu.Client.Config.Loader.Items.Remove(300);
         Assert.Equal((-1, 300, 77, 4), (Zone.UINPCDialog.NPCID, Zone.UINPCDialog.ItemID, Zone.UINPCDialog.ItemDbID, Zone.UINPCDialog.DialogID));
         Zy_TCPHandler.ReceiveCloseDialog();
         Assert.Null(Zone.UINPCDialog);

@@ -8,15 +8,15 @@ namespace Karsu.Client.Tests.World;
 public sealed partial class LocalWorldRoadTests
 {
     [Fact]
-    public void The_citys_five_service_npcs_stand_in_the_scene_drawn_with_the_npc_figure()
+    public void The_citys_npcs_stand_in_the_scene_drawn_with_the_npc_figure()
     {
         StartRun(httpPort: 0, gamePort: 0);
         EnterWithMonsters(_world!);
         var registry = ZyObjectsManager.Instance!;
-        List<GSprite> Npcs() => [.. registry.GetObjects(GSpriteTypes.NPC).OfType<GSprite>().OrderBy(n => n.PosX)];
+        List<GSprite> Npcs() => [.. registry.GetObjects(GSpriteTypes.NPC).OfType<GSprite>().OrderBy(n => n.PosX).ThenBy(n => n.PosY)];
 
-        Pump(() => Npcs().Count == TownSet.Npcs.Count, "the city's NPCs");
-        Assert.Equal(TownSet.Npcs.Select(n => (n.ID, n.X, n.Y)), Npcs().Select(n => (n.RoleID, n.PosX, n.PosY)));
+        Pump(() => Npcs().Count == TownSet.CityNpcs.Count, "the city's NPCs");
+        Assert.Equal(TownSet.CityNpcs.OrderBy(n => n.X).ThenBy(n => n.Y).Select(n => (n.ID, n.X, n.Y)), Npcs().Select(n => (n.RoleID, n.PosX, n.PosY)));
         Assert.All(Npcs(), n => Assert.Equal(MonsterSets.Npc, n.ComponentMonster?.ResID));
         lock (_errors) Assert.Empty(_errors);
     }
