@@ -75,6 +75,8 @@ public sealed partial class Monster
                 scene.PetClick(sprite);
                 return;
             case GSpriteTypes.NPC:
+                // The scene's click asks the server for the game data's target NPC, so a tap names the tapped one.
+                Core.Global.Data!.TargetNpcID = sprite.RoleID;
                 scene.NPCClick(sprite);
                 return;
             case GSpriteTypes.GrowPoint:

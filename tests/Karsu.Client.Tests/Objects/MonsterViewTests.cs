@@ -100,6 +100,11 @@ public sealed class MonsterViewTests : IDisposable
         var npc = Sprite(GSpriteTypes.NPC);
         npc.ComponentMonster!.OnClick();
         Assert.Same(npc, Assert.Single(_scene.NPCClicks));
+        // The click request goes out with the game data's target NPC: the tapped one, not none or the last one.
+        Assert.Equal(npc.RoleID, Global.Data!.TargetNpcID);
+        var other = Sprite(GSpriteTypes.NPC, roleID: 31);
+        other.ComponentMonster!.OnClick();
+        Assert.Equal(31, Global.Data.TargetNpcID);
 
         var monster = Sprite(GSpriteTypes.Monster, new MonsterData { MonsterType = 1 });
         monster.ComponentMonster!.OnClick();

@@ -147,6 +147,7 @@ public sealed class UICargoCarriageTaskInfo_Frame : Behaviour
             ZyGlobal.AddNotification(NoNpcText);
             return;
         }
-        Global.Data!.GameScene!.NPCClick(npc);
+        Global.Data!.TargetNpcID = npc.RoleID;
+        Global.Data.GameScene!.NPCClick(npc);
     }
 }
