@@ -52,7 +52,11 @@ public sealed partial class UIBottomBar
         box.Toggle("UIToggle_ExpandItems", "", build: t =>
         {
             t.Anchor(0, 0.5f).Pivot(0, 0.5f).At(2 * (slot + gap), 0).Size(32, 32);
-            t.Get<Toggle>().SetIsOnWithoutNotify(true);
+            var toggle = t.Get<Toggle>();
+            // Folded, the box shows the arrow that opens it; open, the check mark covers it with the one that folds it.
+            HudPictures.MainPicture(new UiNode(toggle.Checkmark!.Transform.Parent!.GameObject), BottomBar_QuickItemsBox.ExpandSprite);
+            HudPictures.MainPicture(new UiNode(toggle.Checkmark).Stretch(), BottomBar_QuickItemsBox.CollapseSprite);
+            toggle.SetIsOnWithoutNotify(true);
         });
         box.Child("UIExpandableItems", panel =>
         {
