@@ -26,13 +26,14 @@ public static class HudPictures
     public static UiNode Picture(UiNode node, string spriteName) => Named(node, BundleDir, AtlasName, spriteName);
 
     /// <summary>
-    /// A picture of the play screen's own atlas on the node, loaded each time it is shown, drawn in its own
-    /// colours over whatever the node was painted.
+    /// An icon of the play screen's own atlas on the node, loaded each time it is shown and drawn in its own
+    /// colours; until it loads, the node draws nothing.
     /// </summary>
     public static UiNode MainPicture(UiNode node, string spriteName)
     {
-        node.With<Image>(i => i.Color = Color.White);
-        return Named(node, UISkillBar.MainBundleDir, UISkillBar.MainAtlasName, spriteName);
+        node.With<Image>(i => (i.Color, i.Enabled) = (Color.White, false));
+        Named(node, UISkillBar.MainBundleDir, UISkillBar.MainAtlasName, spriteName);
+        return node.With<SpriteFromAssetBundle>(p => p.Decoration = true);
     }
 
     private static UiNode Named(UiNode node, string bundleDir, string atlasName, string spriteName)
