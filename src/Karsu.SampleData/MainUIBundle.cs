@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Client.UI.Hud;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
@@ -7,8 +8,10 @@ namespace Karsu.SampleData;
 
 /// <summary>
 /// The play screen's own pictures, "Data/Resources/UI/Game/MainUI/Main.bundle" with the atlas "Main": the skill
-/// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, the PK modes and the bot switches' on and off, each drawn
-/// as a shape of its own so a window picture tells them apart, and the money icons as gold squares.
+/// bar's main and sub circles, the mount button's up and down arrows and the walk button's two gaits, the PK modes
+/// and the bot switches' on and off, the mini chat's buttons, the radar's frame and map icon, the quick slots' two
+/// arrows and the NPC shortcut's talk icon, each drawn as a shape of its own so a window picture tells them apart,
+/// and the money icons as gold squares.
 /// </summary>
 public static class MainUIBundle
 {
@@ -37,6 +40,17 @@ public static class MainUIBundle
         ("Auto_Train_off", (110, 110, 120), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
         ("Auto_PK_on", (230, 80, 60), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
         ("Auto_PK_off", (120, 100, 100), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.8f),
+        (UIChatBoxMini.OpenSprite, (220, 220, 230), (x, y) => Math.Abs(x) < 0.75f && Math.Abs(y) < 0.75f && (int)((y + 0.75f) / 0.3f) % 2 == 0),
+        (UIChatBoxMini.VoiceSprite, (250, 120, 200), (x, y) => x * x + (y + 0.2f) * (y + 0.2f) < 0.3f || (Math.Abs(x) < 0.12f && y > 0.3f && y < 0.8f)),
+        (UIChatBoxMini.LocationSprite, (240, 80, 80), (x, y) => x * x + (y + 0.3f) * (y + 0.3f) < 0.36f || (y > -0.1f && y < 0.85f && Math.Abs(x) < (0.85f - y) * 0.55f)),
+        (UIChatBoxMini.StickerSprite, (250, 210, 60), (x, y) => Ring(x, y, 0.6f) || (x * x + y * y < 0.36f && y < 0.1f && Math.Abs(y + 0.3f) > 0.12f)),
+        (UIChatBoxMini.ChannelSprite, (100, 200, 230), (x, y) => (Math.Abs(x) < 0.85f && y > -0.7f && y < 0.35f) || (y >= 0.35f && y < 0.8f && x > -0.6f && x < -0.6f + (0.8f - y))),
+        (UIChatBoxMini.SendSprite, (90, 220, 150), (x, y) => x > -0.7f && x < 0.8f && Math.Abs(y) < (0.8f - x) * 0.5f),
+        (UIRadarMap.FrameSprite, (190, 160, 90), (x, y) => Math.Max(Math.Abs(x), Math.Abs(y)) is >= 0.9f and <= 1f),
+        (UIRadarMap.MapButtonSprite, (120, 230, 200), (x, y) => Math.Abs(x) < 0.8f && Math.Abs(y) < 0.6f && (Math.Abs(x) > 0.65f || Math.Abs(y) > 0.45f || Math.Abs(x - y) < 0.12f)),
+        (BottomBar_QuickItemsBox.ExpandSprite, (230, 200, 120), (x, y) => x > -0.5f && x < 0.5f && Math.Abs(y) < (0.5f - x) * 0.8f),
+        (BottomBar_QuickItemsBox.CollapseSprite, (160, 200, 240), (x, y) => x > -0.5f && x < 0.5f && Math.Abs(y) < (x + 0.5f) * 0.8f),
+        (UIShortcutNPCTalk.TalkSprite, (240, 230, 150), (x, y) => (x * x * 0.6f + y * y < 0.45f && y < 0.5f) || (y >= 0.4f && y < 0.85f && x > -0.4f && x < -0.4f + (0.85f - y))),
     ];
 
     /// <summary>Every picture of the atlas: the shapes above, then one gold square per money icon.</summary>

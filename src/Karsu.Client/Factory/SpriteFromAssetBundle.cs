@@ -41,6 +41,12 @@ public sealed class SpriteFromAssetBundle : Behaviour
 
     public float Scale { get; set; } = 1f;
 
+    /// <summary>
+    /// True for an icon that only decorates its widget: its image draws nothing until a picture is shown, and
+    /// where there is no window sprite cache (a play zone with no canvas) it asks for none.
+    /// </summary>
+    public bool Decoration { get; set; }
+
     /// <summary>The window sprite bundle this widget holds a reference on; empty when none.</summary>
     public string lastBundleDir { get; private set; } = "";
 
@@ -66,7 +72,7 @@ public sealed class SpriteFromAssetBundle : Behaviour
 
     protected override void OnEnable()
     {
-        if (BundleDir.Length == 0) return;
+        if (BundleDir.Length == 0 || (Decoration && UIResourceManager.Instance is null)) return;
         PixelPerfect = PixelPerfectOnPlay;
         Load();
     }
@@ -123,6 +129,7 @@ public sealed class SpriteFromAssetBundle : Behaviour
         if (GetComponent<Image>() is { } image)
         {
             image.Sprite = sprite;
+            if (Decoration) image.Enabled = sprite is not null;
             if (PixelPerfect && sprite is not null && GetComponent<RectTransform>() is { } rect) rect.SizeDelta = size;
             return;
         }

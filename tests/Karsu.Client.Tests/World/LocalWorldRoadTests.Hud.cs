@@ -31,6 +31,13 @@ public sealed partial class LocalWorldRoadTests
         Assert.Equal(MapSet.City.Name, radar.MapName);
         var spawn = WorldHost.SampleSpawn;
         Assert.Equal($"{spawn.PosX / MapSet.CellSize},{spawn.PosY / MapSet.CellSize}", radar.PositionText);
+        // The play screen's atlas of the downloaded pack holds the radar's, chat's, slots' and shortcut's icons.
+        GameObject[] windows = [radar.GameObject, zone.UIChatBoxMini_!.GameObject, zone.UIBottomBar!.GameObject, zone.UIShortcutNPCTalk!.GameObject];
+        var icons = windows.SelectMany(w => w.GetComponentsInChildren<SpriteFromAssetBundle>(true))
+            .Where(p => p.BundleDir == UISkillBar.MainBundleDir && p.SpriteName.Length > 0 && p.GameObject.ActiveInHierarchy).ToList();
+        Assert.Contains(icons, p => p.SpriteName == UIRadarMap.FrameSprite);
+        Assert.Contains(icons, p => p.SpriteName == UIChatBoxMini.SendSprite);
+        Assert.All(icons, p => Assert.True(p.Sprite is not null, p.SpriteName + " not loaded"));
 
         // The role comes with the portal on the third slot; a new role's bag holds one portal.
         int Count(int cmd) => world.Game.Received.Count(r => r.CmdId == cmd);

@@ -125,6 +125,25 @@ public sealed class MiniChatAndRadarWindowTests(ITestOutputHelper output)
                     side.Select(b => screen.Screen(b)).ToArray(), screen.Screen(chat.UIButton_SendChat!));
             });
 
+            // Icons of the play screen's atlas, each in its own colour in its middle: the send button's arrow, the
+            // radar's map icon over the minimap and the open quick slots' fold arrow over the toggle's check mark.
+            var icons = shared.Run(() =>
+            {
+                Image[] pictures = [chat!.UIButton_SendChat!.Transform.Find("Icon")!.GameObject.GetComponent<Image>()!,
+                    radar!.UIButton_ToLocalMap!.Transform.Find("UIImage_MapIcon")!.GameObject.GetComponent<Image>()!,
+                    zone!.UIBottomBar!.UIQuickItemsBox!.UIToggle_ExpandItems!.Checkmark!.Transform.Find(UIBottomBar.CollapseArrowName)!.GameObject.GetComponent<Image>()!];
+                return pictures.Select(p => (p.Sprite?.Name, screen!.Screen(p))).ToArray();
+            });
+            string[] iconNames = [UIChatBoxMini.SendSprite, UIRadarMap.MapButtonSprite, BottomBar_QuickItemsBox.CollapseSprite];
+            foreach (var ((name, rect), expected) in icons.Zip(iconNames))
+            {
+                Assert.Equal(expected, name);
+                var want = MainUIBundle.Sprites.Single(s => s.Name == expected).Colour;
+                var (ir, ig, ib, _) = frame[(int)rect.Center.X, (int)rect.Center.Y];
+                Assert.True(Math.Abs(ir - want.R) < 12 && Math.Abs(ig - want.G) < 12 && Math.Abs(ib - want.B) < 12,
+                    $"{expected} at {rect} drew {(ir, ig, ib)}, not {want}");
+            }
+
             // The box's size, low in the left corner, and its three lines one under another inside it.
             Assert.Equal((UIChatBoxMini.Width, UIChatBoxMini.Height), (box.Width, box.Height));
             Assert.Equal(3, lines.Length);

@@ -23,6 +23,9 @@ public sealed class BottomBar_QuickItemsBox : Behaviour
     public const float RecountSeconds = 1f;
     public const float SaveDelaySeconds = 5f;
 
+    /// <summary>The expand toggle's two arrows in the play screen's own atlas: folded it offers to open, open to fold.</summary>
+    public const string ExpandSprite = "QuickItems_Expand", CollapseSprite = "QuickItems_Collapse";
+
     public static readonly string EmptyQuickItems = string.Join("|", Enumerable.Repeat(EmptyPart, SlotCount));
 
     private readonly List<int> _recounts = [];

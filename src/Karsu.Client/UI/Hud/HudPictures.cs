@@ -4,7 +4,10 @@ using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Hud;
 
-/// <summary>The notice pictures of the play screen: the streak digits, the notice buttons' icons and the faction avatars.</summary>
+/// <summary>
+/// Pictures of the play screen named in its templates: the notice atlas's streak digits, notice buttons' icons and
+/// faction avatars, and the main atlas's icons of the chat, radar, quick slots and NPC shortcut.
+/// </summary>
 public static class HudPictures
 {
     public const string BundleDir = "Game/MainUI/Notice.bundle";
@@ -20,13 +23,26 @@ public static class HudPictures
         ["notice_team", "notice_askteam", "notice_guild", "notice_mail", "notice_friend", "notice_rps", "notice_exchange"];
 
     /// <summary>A picture on the node, loaded from the notice atlas each time it is shown.</summary>
-    public static UiNode Picture(UiNode node, string spriteName)
+    public static UiNode Picture(UiNode node, string spriteName) => Named(node, BundleDir, AtlasName, spriteName);
+
+    /// <summary>
+    /// An icon of the play screen's own atlas on the node, loaded each time it is shown and drawn in its own
+    /// colours; until it loads, the node draws nothing.
+    /// </summary>
+    public static UiNode MainPicture(UiNode node, string spriteName)
+    {
+        node.With<Image>(i => (i.Color, i.Enabled) = (Color.White, false));
+        Named(node, UISkillBar.MainBundleDir, UISkillBar.MainAtlasName, spriteName);
+        return node.With<SpriteFromAssetBundle>(p => p.Decoration = true);
+    }
+
+    private static UiNode Named(UiNode node, string bundleDir, string atlasName, string spriteName)
     {
         node.With<Image>(i => i.RaycastTarget = false);
         node.With<SpriteFromAssetBundle>(p =>
         {
-            p.BundleDir = BundleDir;
-            p.AtlasName = AtlasName;
+            p.BundleDir = bundleDir;
+            p.AtlasName = atlasName;
             p.SpriteName = spriteName;
             p.PixelPerfect = false;
         });

@@ -42,6 +42,8 @@ public sealed partial class UIBottomBar
         });
     }
 
+    public const string CollapseArrowName = "UIImage_CollapseArrow";
+
     // Above the skill bar's left end: the two medicines, the expand toggle and the three other items.
     private static void BuildQuickItems(UiNode box)
     {
@@ -52,7 +54,13 @@ public sealed partial class UIBottomBar
         box.Toggle("UIToggle_ExpandItems", "", build: t =>
         {
             t.Anchor(0, 0.5f).Pivot(0, 0.5f).At(2 * (slot + gap), 0).Size(32, 32);
-            t.Get<Toggle>().SetIsOnWithoutNotify(true);
+            var toggle = t.Get<Toggle>();
+            // Folded, the box shows the arrow that opens it; open, the check mark covers it with the one that folds it.
+            HudPictures.MainPicture(new UiNode(toggle.Checkmark!.Transform.Parent!.GameObject), BottomBar_QuickItemsBox.ExpandSprite);
+            var check = new UiNode(toggle.Checkmark).Stretch();
+            check.Get<Image>().Color = UiBlocks.InputColor;
+            HudPictures.MainPicture(check.Child(CollapseArrowName, a => a.Stretch()), BottomBar_QuickItemsBox.CollapseSprite);
+            toggle.SetIsOnWithoutNotify(true);
         });
         box.Child("UIExpandableItems", panel =>
         {

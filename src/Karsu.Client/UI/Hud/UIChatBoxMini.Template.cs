@@ -11,6 +11,10 @@ public sealed partial class UIChatBoxMini
 
     public const float Width = 420, Height = 170, LineFontSize = 16;
 
+    /// <summary>The buttons' icons in the play screen's own atlas.</summary>
+    public const string OpenSprite = "Chat_Open", VoiceSprite = "Chat_Voice", LocationSprite = "Chat_Location",
+        StickerSprite = "Chat_Sticker", ChannelSprite = "Chat_Channel", SendSprite = "Chat_Send";
+
     /// <summary>Registers the box's template once; a template already registered stands.</summary>
     public static void RegisterTemplate()
     {
@@ -41,20 +45,33 @@ public sealed partial class UIChatBoxMini
                 });
             });
             // The side buttons stand above the send row (its top 44 above the bottom).
-            root.Button("UIButton_OpenChatBox", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 4)).Label("Icon", "≡", 20, TextAnchor.MiddleCenter);
-            root.Button("UIButton_VoiceChat", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 34)).Label("Icon", "♪", 18, TextAnchor.MiddleCenter);
-            root.Button("UIButton_SendCurrentLocation", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 64)).Label("Icon", "@", 18, TextAnchor.MiddleCenter);
-            root.Button("UIButton_SelectSticker", "", 28, 28, b => b.Anchor(1, 0).Pivot(1, 0).At(-4, 94)).Label("Icon", "☺", 18, TextAnchor.MiddleCenter);
+            SideButton(root, "UIButton_OpenChatBox", 4, OpenSprite);
+            SideButton(root, "UIButton_VoiceChat", 34, VoiceSprite);
+            SideButton(root, "UIButton_SendCurrentLocation", 64, LocationSprite);
+            SideButton(root, "UIButton_SelectSticker", 94, StickerSprite);
             root.Button("UIButton_SelectChatChannel", "", 110, 38, b =>
             {
                 b.Anchor(0, 1).Pivot(0, 1).At(6, -6);
-                b.Label("UIText_ChatChannel", "", 14, TextAnchor.MiddleCenter, build: l => l.Stretch(4, 0, 4, 0));
+                HudPictures.MainPicture(b.Child("Icon", i => i.Anchor(0, 0.5f).Pivot(0, 0.5f).At(4, 0).Size(24, 24)), ChannelSprite);
+                b.Label("UIText_ChatChannel", "", 14, TextAnchor.MiddleCenter, build: l => l.Stretch(30, 0, 4, 0));
             });
             root.Input("UIInput_ChatMessage", "", Width - 110 - 90 - 24, 38, i => i.Anchor(0, 1).Pivot(0, 1).At(122, -6));
-            root.Button("UIButton_SendChat", "Gửi", 80, 38, b => b.Anchor(1, 1).Pivot(1, 1).At(-6, -6));
+            root.Button("UIButton_SendChat", "", 80, 38, b =>
+            {
+                b.Anchor(1, 1).Pivot(1, 1).At(-6, -6);
+                HudPictures.MainPicture(b.Child("Icon", i => i.Anchor(0, 0.5f).Pivot(0, 0.5f).At(4, 0).Size(24, 24)), SendSprite);
+                b.Label("Text", "Gửi", 18, TextAnchor.MiddleCenter, build: l => l.Stretch(28, 0, 2, 0));
+            });
             root.Panel("UI_SelectChannelFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(0, 0).Size(200, 300).With<UIChat_SelectChannelFrame>());
             root.Panel("UI_SelectStickerFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(210, 0).Size(240, 160).With<UIChat_SelectStickerFrame>());
             root.Panel("UI_VoiceChatFrame", UiBlocks.FrameColor, f => f.Anchor(1, 0).Pivot(1, 1).At(0, 0).Size(220, 120).With<UIChat_VoiceChatFrame>());
         });
     }
+
+    private static void SideButton(UiNode root, string name, float bottom, string sprite) =>
+        root.Button(name, "", 28, 28, b =>
+        {
+            b.Anchor(1, 0).Pivot(1, 0).At(-4, bottom);
+            HudPictures.MainPicture(b.Child("Icon", i => i.Stretch(3, 3, 3, 3)), sprite);
+        });
 }

@@ -10,6 +10,9 @@ public sealed partial class UIRadarMap
 
     public const float MinimapSize = 176;
 
+    /// <summary>The frame round the minimap and the map button's corner icon, in the play screen's own atlas.</summary>
+    public const string FrameSprite = "Radar_Frame", MapButtonSprite = "Radar_LocalMap";
+
     public static readonly Color MaskColor = Color.FromRgba(0x10, 0x12, 0x18, 0xf0);
 
     /// <summary>Registers the radar's template once; a template already registered stands.</summary>
@@ -23,6 +26,7 @@ public sealed partial class UIRadarMap
             root.With<Image>(i => i.Color = UiBlocks.FrameColor);
             root.Label("UIText_MapName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor,
                 t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 4).Size(210, 30));
+            HudPictures.MainPicture(root.Child("UIImage_Frame", f => f.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 26).Size(MinimapSize + 12, MinimapSize + 12)), FrameSprite);
             root.Button("UIButton_ToLocalMap", "", MinimapSize, MinimapSize, b =>
             {
                 b.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 32);
@@ -34,6 +38,7 @@ public sealed partial class UIRadarMap
                     m.Get<Image>().RaycastTarget = false;
                     m.Hidden();
                 });
+                HudPictures.MainPicture(b.Child("UIImage_MapIcon", i => i.Anchor(1, 0).Pivot(1, 0).At(-4, 4).Size(28, 28)), MapButtonSprite);
             });
             root.Label("UIText_Position", "", 16, TextAnchor.MiddleCenter, Color.White,
                 t => t.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 208).Size(210, 20));

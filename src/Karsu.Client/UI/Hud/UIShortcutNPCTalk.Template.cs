@@ -8,6 +8,9 @@ public sealed partial class UIShortcutNPCTalk
 {
     public const string TemplateName = "MainGame/MainUI/UIShortcutNPCTalk";
 
+    /// <summary>The talk icon on the button, in the play screen's own atlas.</summary>
+    public const string TalkSprite = "Shortcut_Talk";
+
     /// <summary>Registers the shortcut's template once; a template already registered stands.</summary>
     public static void RegisterTemplate()
     {
@@ -22,7 +25,8 @@ public sealed partial class UIShortcutNPCTalk
                 panel.Button("UIButton", "", 200, 56, b =>
                 {
                     b.Stretch();
-                    b.Label("UIText_NPCName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Stretch(8, 0, 8, 0));
+                    HudPictures.MainPicture(b.Child("UIImage_TalkIcon", i => i.Anchor(0, 0.5f).Pivot(0, 0.5f).At(8, 0).Size(36, 36)), TalkSprite);
+                    b.Label("UIText_NPCName", "", 18, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Stretch(48, 0, 8, 0));
                 });
             });
         });
