@@ -71,11 +71,6 @@ public sealed partial class PlayZone
 
     public void CloseNPCDialog() => Windows.UINPCDialog.Close();
 
-    /// <summary>Shows the players nearby; the list lives as long as the play screen.</summary>
-    public void ShowUINearbyPlayers() => Windows.UINearbyPlayer.Open(static list => list.Show());
-
-    public void HideUINearbyPlayers() => UINearbyPlayer?.Hide();
-
     private static void FillDialog(UINPCDialog dialog, int dialogID, string text, Dictionary<int, string> selections,
         List<DialogItemSelectionInfo> items, bool itemSelectable, string itemHeaderString, Dictionary<int, string> otherParams)
     {
