@@ -75,12 +75,8 @@ public sealed partial class UIBrowseOtherRoleInfo : Behaviour
     private void Fill(RoleData role)
     {
         HudParts.SetText(UIText_RoleName, role.RoleName);
-        HudParts.SetText(UIText_RoleLevel, role.Level.ToString(CultureInfo.InvariantCulture));
-        if (UIText_RoleFaction is { } faction)
-        {
-            faction.Text = ZyGlobal.GetFactionName(role.FactionID, out var colour);
-            faction.Color = colour;
-        }
+        HudFaceParts.ShowNumber(UIText_RoleLevel, role.Level);
+        HudFaceParts.ShowFaction(UIText_RoleFaction, role.FactionID);
         if (Loader.RoleAvartas.ContainsKey(role.RolePic)) HudFaceParts.ShowAvatar(UIImage_RoleAvarta, role.RolePic);
         else ZyDebug.LogError("Can not find RoleAvarta ID = " + role.RolePic.ToString(CultureInfo.InvariantCulture));
 

@@ -70,11 +70,7 @@ public sealed class UINearbyPlayer_PlayerInfo : Behaviour
             : Global.Data?.Teammates.Exists(m => m.RoleID == role.RoleID) == true ? _TeammateNameColor
             : _NormalPlayerNameColor;
         HudFaceParts.ShowNumber(UIText_PlayerLevel, role.Level);
-        if (UIText_PlayerFaction is { } faction)
-        {
-            faction.Text = ZyGlobal.GetFactionName(role.FactionID, out var colour);
-            faction.Color = colour;
-        }
+        HudFaceParts.ShowFaction(UIText_PlayerFaction, role.FactionID);
         HudFaceParts.ShowAvatar(UI_Avarta, role.RolePic);
         RefreshHP();
         UIImage_TeamLeaderIcon?.SetActive(false);
