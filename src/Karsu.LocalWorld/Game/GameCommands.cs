@@ -78,6 +78,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_SET_AND_ACTIVATE_AURA] = SaveAuraKeyAsync,
             [(int)TCPGameServerCmds.CMD_C2G_SET_QUICK_ITEMS] = SaveQuickItemsAsync,
             [(int)TCPGameServerCmds.CMD_GUILD_RESPONSEINVITE] = GuildAnswerAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_CHAT] = ChatAsync,
         };
     }
 
