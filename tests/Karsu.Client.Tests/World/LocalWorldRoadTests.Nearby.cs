@@ -15,15 +15,23 @@ public sealed partial class LocalWorldRoadTests
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
         StartNewRole(world);
-        // The list is shown as soon as the play screen stands, so its first scan finds the passer-by still near.
-        Pump(() => PlayZone.Instance?.UINearbyPlayer is not null && Global.Data?.RoleData is not null, "the play screen");
+        // The list is shown once the map stands (the start of play hides it), while the passer-by is still near;
+        // every frame is watched, as the passer-by only stays a moment.
+        Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false },
+            "the scene of the sample city");
         var zone = PlayZone.Instance!;
         zone.ShowUINearbyPlayers();
         var list = zone.UINearbyPlayer!;
-        Pump(() => list.SlotRoleIDs.Contains(ScriptedObjects.PasserByRoleId), "the passer-by in a nearby slot");
-        var row = list.Slots.First(s => s.RoleData?.RoleID == ScriptedObjects.PasserByRoleId);
-        Assert.Equal(ScriptedObjects.PasserByName, row.UIText_PlayerName!.Text);
-        Pump(() => !list.SlotRoleIDs.Contains(ScriptedObjects.PasserByRoleId), "the passer-by gone from the list");
+        string? listedName = null;
+        bool Listed()
+        {
+            var row = list.Slots.FirstOrDefault(s => s.RoleData?.RoleID == ScriptedObjects.PasserByRoleId);
+            if (row is not null) listedName = row.UIText_PlayerName!.Text;
+            return row is not null;
+        }
+        Pump(Listed, "the passer-by in a nearby slot");
+        Assert.Equal(ScriptedObjects.PasserByName, listedName);
+        Pump(() => !Listed(), "the passer-by gone from the list");
         Assert.False(Global.Data!.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId));
 
         // A typed line goes to the world and comes back under the role's own name.
