@@ -15,8 +15,8 @@ public sealed partial class LocalWorldRoadTests
         StartRun(httpPort: 0, gamePort: 0);
         var world = _world!;
         StartNewRole(world);
-        // The list is shown once the map stands (the start of play hides it), while the passer-by is still near;
-        // every frame is watched, as the passer-by only stays a moment.
+        // The list is shown once the map stands, while the passer-by is still near; every frame is watched, as the
+        // passer-by only stays a moment.
         Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false },
             "the scene of the sample city");
         var zone = PlayZone.Instance!;
@@ -29,7 +29,12 @@ public sealed partial class LocalWorldRoadTests
             if (row is not null) listedName = row.UIText_PlayerName!.Text;
             return row is not null;
         }
-        Pump(Listed, "the passer-by in a nearby slot");
+        // The world's start of play may still come and hide the list (as on every map change): it is shown again.
+        Pump(() =>
+        {
+            if (!list.Visible) zone.ShowUINearbyPlayers();
+            return Listed();
+        }, "the passer-by in a nearby slot");
         Assert.Equal(ScriptedObjects.PasserByName, listedName);
         Pump(() => !Listed(), "the passer-by gone from the list");
         Assert.False(Global.Data!.OtherRoles.ContainsKey(ScriptedObjects.PasserByRoleId));
