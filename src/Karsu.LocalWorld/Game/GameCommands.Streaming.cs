@@ -44,12 +44,12 @@ internal sealed partial class GameCommands
         if (connection.ConfirmedObjects.Count != ScriptedObjects.MonsterIds.Count) return;
         var leaving = new RemoveObjects { Monsters = [ScriptedObjects.MonsterIds[0]] };
         await connection.SendAsync((int)Karsu.Client.Net.TCPGameServerCmds.CMD_REMOVE_OBJECTS, DataHelper.ObjectToBytes(leaving), token);
-        // The passer-by lingers a moment (until five more position reports, 800 ms apart, have come) so a client
-        // that has just built it can draw it and list it nearby before it walks out, even on a loaded machine.
+        // The passer-by lingers a moment (until two more position reports, 800 ms apart, have come) so a client
+        // that has just built it can draw it before it walks out.
         connection.PasserByLeavesAfterReports = PasserByLingerReports;
     }
 
-    private const int PasserByLingerReports = 5;
+    private const int PasserByLingerReports = 2;
 
     /// <summary>A position report counts down the passer-by's stay; at the last one it walks out of view (127).</summary>
     private static async Task PasserByWalksOutAsync(GameConnection connection, int cmdId, CancellationToken token)
