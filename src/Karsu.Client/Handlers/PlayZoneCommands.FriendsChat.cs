@@ -1,3 +1,6 @@
+using Karsu.Client.Core;
+using Karsu.Client.PlayZones;
+using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
 namespace Karsu.Client.Handlers;
@@ -13,7 +16,20 @@ public static partial class PlayZoneCommands
 
     public static void ReceiveRejectFriend(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_REJECTFRIEND);
 
-    public static void ReceiveAskFriend(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_ASKFRIEND);
+    /// <summary>A player asks to be friends; the request waits on the notice bar.</summary>
+    public static void ReceiveAskFriend(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<RoleDataMini>(bytes, length) is not { } asker) return;
+        var data = Global.Data!;
+        data.AskToBeFriendList ??= [];
+        Zy_TCPHandler.AddWaitingRequest(data.AskToBeFriendList, asker, static r => r.RoleID);
+    }
 
-    public static void ReceiveChat(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_CHAT);
+    /// <summary>A chat line: stamped with its arrival and added to the mini chat.</summary>
+    public static void ReceiveChat(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<SpriteChat>(bytes, length) is not { } chat) return;
+        chat.TickTime = ZyGlobal.GetCurrentTimeMilis();
+        PlayZone.Instance?.UIChatBoxMini_?.AddMessage(chat);
+    }
 }

@@ -181,16 +181,8 @@ public static partial class Zy_TCPHandler
     public static void ReceiveAskToJoinGuild(string[] fields)
     {
         if (OwnRole() is not { GuildID: > 0, GuildRank: 1 or 2 }) return;
-        var player = new RoleDataMini
-        {
-            RoleID = ReplyFields.Int(fields, 0),
-            RoleName = ReplyFields.Text(fields, 1),
-            AvartaID = ReplyFields.Int(fields, 2),
-            Level = ReplyFields.Int(fields, 3),
-            Rebirth = ReplyFields.Int(fields, 4),
-            FactionID = ReplyFields.Int(fields, 5),
-        };
-        AddWaitingRequest(Global.Data!.GuildRequestJoinPlayers, player, string.Format(CultureInfo.InvariantCulture, AskToJoinGuildText, player.RoleName));
+        var player = RequesterOf(fields);
+        AddWaitingRequest(Global.Data!.GuildRequestJoinPlayers, player, static r => r.RoleID, string.Format(CultureInfo.InvariantCulture, AskToJoinGuildText, player.RoleName));
     }
 
     /// <summary>A player invites the player, who has no guild, into a guild.</summary>
@@ -208,7 +200,7 @@ public static partial class Zy_TCPHandler
             Rebirth = ReplyFields.Int(fields, 6),
             FactionID = ReplyFields.Int(fields, 7),
         };
-        AddWaitingRequest(Global.Data!.GuildInvitationPlayers, inviter,
+        AddWaitingRequest(Global.Data!.GuildInvitationPlayers, inviter, static r => r.RoleID,
             string.Format(CultureInfo.InvariantCulture, InvitedToGuildText, inviter.RoleName, inviter.GuildName));
     }
 
@@ -233,11 +225,11 @@ public static partial class Zy_TCPHandler
         return role;
     }
 
-    /// <summary>One entry per player in the list, the notice shown, and the notice bar redrawn.</summary>
-    private static void AddWaitingRequest(List<RoleDataMini> list, RoleDataMini player, string notice)
+    /// <summary>One entry per player in the list, the notice shown (when there is one), and the notice bar redrawn.</summary>
+    internal static void AddWaitingRequest<T>(List<T> list, T player, Func<T, int> roleID, string? notice = null)
     {
-        KeepOnePerRole(list, player, static r => r.RoleID);
-        ZyGlobal.AddNotification(notice);
+        KeepOnePerRole(list, player, roleID);
+        if (notice is not null) ZyGlobal.AddNotification(notice);
         PlayZone.Instance?.UINotify?.RefreshData();
     }
 

@@ -22,6 +22,30 @@ public static partial class Zy_TCPHandler
 
     public static void SendInviteToTeam(int roleID) => SendText(CMD_INVITETOTEAM, RequestOptions.None, roleID);
 
+    /// <summary>Agrees to a team invitation, or lets a player who asked join the player's team.</summary>
+    public static void SendAgreeToJoinTeam(int requesterRoleID)
+    {
+        if (OwnRole() is { } own) SendText(CMD_AGREEJOINTEAM, RequestOptions.None, own.RoleID, requesterRoleID);
+    }
+
+    /// <summary>Turns down a team invitation, or a player's request to join the player's team.</summary>
+    public static void SendRefuseToJoinTeam(int requesterRoleID)
+    {
+        if (OwnRole() is { } own) SendText(CMD_REFUSEJOINTEAM, RequestOptions.None, own.RoleID, requesterRoleID);
+    }
+
+    /// <summary>Asks for the team's data; the team page opens on the reply.</summary>
+    public static void SendGetTeamInfo()
+    {
+        if (OwnRole() is { } own) SendText(CMD_GETTEAMINFO, RequestOptions.None, own.RoleID);
+    }
+
+    /// <summary>Asks to join the team of the given player.</summary>
+    public static void SendAskToJoinTeam(int targetRoleID)
+    {
+        if (OwnRole() is { } own) SendText(CMD_ASKTOJOINTEAM, RequestOptions.None, own.RoleID, targetRoleID);
+    }
+
     /// <summary>Asks the server to take the player out of the team; the request is empty.</summary>
     public static void SendLeaveTeam() => SendBytes(CMD_LEAVETEAM, RequestOptions.None, []);
 

@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
+using Karsu.Client.Net;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
@@ -16,6 +17,7 @@ public sealed partial class PlayZone
         Windows.UIChatBoxMini.Open(bind: box =>
         {
             box.OpenChatBox = ShowUIChat;
+            box.SendChat = static chat => GameInstance.Game.SpriteSendChat(chat);
             box.SendVoiceChat = (text, channel, data) =>
             {
                 if (UIChatBoxMini.VoiceRefusal(channel) is { } refusal)

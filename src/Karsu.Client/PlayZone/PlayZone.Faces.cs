@@ -176,6 +176,7 @@ public sealed partial class PlayZone
         };
         bar.UIControlButtonVisible = () => ShowGMButton(bar);
         bar.OpenAutoSetting = OpenUIAutoFight;
+        bar.ShowNearbyPlayer = ToggleNearbyPlayers;
     }
 
     private static void ShowGMButton(UIBottomBar bar)
@@ -283,5 +284,4 @@ public sealed partial class PlayZone
     public void OpenActivityList() => PendingWindowCalls.Add(nameof(OpenActivityList));
     public void ShowSystemSetting() => PendingWindowCalls.Add(nameof(ShowSystemSetting));
     public void OpenUIAutoFight() => PendingWindowCalls.Add(nameof(OpenUIAutoFight));
-    public void ShowBrowseOtherRoleInfo(int roleID) => PendingWindowCalls.Add(nameof(ShowBrowseOtherRoleInfo) + ":" + roleID);
 }

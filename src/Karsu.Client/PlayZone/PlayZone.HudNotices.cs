@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.Handlers;
+using Karsu.Client.Net;
 using Karsu.Client.UI.Events;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
@@ -17,6 +18,9 @@ public sealed partial class PlayZone
     /// <summary>The answers of guild requests and invitations (no other code is given for them).</summary>
     public const int GuildAgree = 1, GuildRefuse = 0;
 
+    /// <summary>The list a friend request puts the asker on (1 would be the enemies, 2 the black list).</summary>
+    public const int FriendListType = 0;
+
     public UISpecialChatBox? UISpecialChatBox => Windows.UISpecialChatBox.Current;
 
     public UIDecorationText? UITextAutoFindPath => Windows.UITextAutoFindPath.Current;
@@ -27,11 +31,19 @@ public sealed partial class PlayZone
 
     private void InitMiniTaskAndTeamFrame()
     {
-        Windows.UIMiniTaskAndTeamFrame.Open(bind: static frame =>
+        Windows.UIMiniTaskAndTeamFrame.Open(bind: frame =>
         {
             if (frame.UITeamFrame is not { } team) return;
-            team.CreateTeam = Zy_TCPHandler.SendCreateTeam;
-            team.LeaveTeam = Zy_TCPHandler.SendLeaveTeam;
+            team.OpenTeamBox = Zy_TCPHandler.SendGetTeamInfo;
+            team.CreateTeam = static () =>
+            {
+                if (Global.Data?.RoleData is { TeamID: Zy_TCPHandler.NoTeam }) Zy_TCPHandler.SendCreateTeam();
+            };
+            team.LeaveTeam = static () =>
+            {
+                if (Global.Data?.RoleData is { TeamID: not Zy_TCPHandler.NoTeam }) Zy_TCPHandler.SendLeaveTeam();
+            };
+            team.ShowTeammateDetails = mate => ShowBrowseOtherRoleInfo(mate.RoleID);
         });
     }
 
@@ -46,17 +58,46 @@ public sealed partial class PlayZone
         if (Windows.UISpecialChatBox.Open() is { } box) box.Visible = false;
     }
 
-    private void InitMiniEventBroadboard() => Windows.UIEventBroadboardMini.Open();
+    private void InitMiniEventBroadboard() =>
+        Windows.UIEventBroadboardMini.Open(bind: static board => board.OpenTeamFrame = Zy_TCPHandler.SendGetTeamInfo);
 
     private void InitUIStreakKillNotification() => Windows.UIStreakKillNotification.Open();
 
     private void InitNotify() =>
         Windows.UINotify.Open(bind: static notify =>
         {
-            if (notify.UI_FrameGuild is not { } guild) return;
-            guild.Agree = role => AnswerGuild(role, GuildAgree);
-            guild.Refuse = role => AnswerGuild(role, GuildRefuse);
+            notify.OpenMailBox = static () => GameInstance.Game.SpriteGetUserMailList();
+            if (notify.UI_FrameTeam is { } team)
+            {
+                team.Agree = Zy_TCPHandler.SendAgreeToJoinTeam;
+                team.Refuse = Zy_TCPHandler.SendRefuseToJoinTeam;
+            }
+            if (notify.UI_FrameGuild is { } guild)
+            {
+                guild.Agree = role => AnswerGuild(role, GuildAgree);
+                guild.Refuse = role => AnswerGuild(role, GuildRefuse);
+            }
+            if (notify.UI_FrameFriend is { } friend)
+            {
+                friend.AgreeFriend = static id => GameInstance.Game.SpriteAddFriend(id, FriendListType);
+                friend.RejectFriend = static id => GameInstance.Game.SpriteRejectFriend(id);
+            }
+            if (notify.UI_FrameExchange is { } exchange)
+            {
+                exchange.Agree = AnswerExchange;
+                exchange.Refuse = AnswerExchange;
+            }
+            if (notify.UI_FrameRockPaperScissors is { } rps)
+            {
+                rps.Agree = AnswerRockPaperScissors;
+                rps.Refuse = AnswerRockPaperScissors;
+            }
         });
+
+    // An answer to an invitation carries no item, amount or value.
+    private static void AnswerExchange(int inviterID, int answer) => GameInstance.Game.SpriteGoodsExchange(inviterID, answer, -1);
+
+    private static void AnswerRockPaperScissors(int challengerID, int answer) => GameInstance.Game.SpriteRockPaperScissors(challengerID, answer);
 
     /// <summary>The strip of nearest enemies, on the main root; it shows buttons only while the PK setting asks it.</summary>
     private void InitUINearPlayers() => Windows.UINearPlayers.Open();

@@ -32,10 +32,11 @@ public sealed partial class PlayZone
         InitializeMonsterFace();
         InitializePetFace();
         InitializeUIBrowseOtherRoleInfo();
+        HideBrowseOtherRoleInfo();
         InitChatBoxMini();
         InitSpecialChatBox();
         InitUINearbyPlayer();
-        UINearbyPlayer?.Hide();
+        HideUINearbyPlayers();
         InitMiniEventBroadboard();
         if (UIEventBroadboardMini is { } board) board.Visible = false;
         InitUIStreakKillNotification();
@@ -68,10 +69,4 @@ public sealed partial class PlayZone
     {
         while (true) yield return Wait.Seconds(UITickSeconds);
     }
-
-    // Each part of the play screen loads its template onto its root and binds its callbacks here; until a part is
-    // drawn its set-up is empty and its field, where the server's commands reach it, stays as the commands make it.
-    private void InitializeUIBrowseOtherRoleInfo() { }
-    private void InitUINearbyPlayer() { }
-    private void InitUISpecialEventButtons() { }
 }

@@ -92,11 +92,6 @@ public sealed partial class PlayZone
 
     public void CloseNPCDialog() => Windows.UINPCDialog.Close();
 
-    /// <summary>Shows the players nearby; the list lives as long as the play screen.</summary>
-    public void ShowUINearbyPlayers() => Windows.UINearbyPlayer.Open(static list => list.Show());
-
-    public void HideUINearbyPlayers() => UINearbyPlayer?.Hide();
-
     // A record is written as a whole, the item flag and items before the choices: the choices then refresh
     // against this record's items, not the last one's.
     private static void FillDialog(UINPCDialog dialog, string title, int dialogID, string text, Dictionary<int, string> selections,

@@ -71,7 +71,7 @@ public sealed class WindowCatalog
         UIPlayerShop_Buy = Row<UIPlayerShop_Buy>(PlayerShop, Nothing, z.CloseUIPlayerShop_Buy, CloseTogether.StartOfPlay);
         UIPlayerShop_Sell = Row<UIPlayerShop_Sell>(PlayerShop, Nothing, z.CloseUIPlayerShop_Sell, CloseTogether.StartOfPlay);
         UINearbyPlayer = Row<UINearbyPlayer>(MainUI, HudShow, z.HideUINearbyPlayers, CloseTogether.StartOfPlay,
-            template: Root + MainUI + "UINearbyPlayers");
+            template: global::Karsu.Client.UI.Hud.UINearbyPlayer.TemplateName, register: global::Karsu.Client.UI.Hud.UINearbyPlayer.RegisterTemplate);
         UISpecialEventButtons = Row<UISpecialEventButtons>(SpecialEvents, HudShow, null, CloseTogether.StartOfPlay,
             WindowLayer.Main, together: () => z.UISpecialEventButtons?.HideAllButtons());
         UIStreakKillNotification = Row<UIStreakKillNotification>(MainUI, HudShow, null, CloseTogether.StartOfPlay, WindowLayer.Main,
@@ -103,6 +103,8 @@ public sealed class WindowCatalog
         UINotify = Hud<UINotify>(register: global::Karsu.Client.UI.Hud.UINotify.RegisterTemplate);
         UIEventBroadboardMini = Hud<UIEventBroadboardMini>(register: global::Karsu.Client.UI.Hud.UIEventBroadboardMini.RegisterTemplate);
         UIMiniTaskAndTeamFrame = Hud<UIMiniTaskAndTeamFrame>(register: global::Karsu.Client.UI.Hud.UIMiniTaskAndTeamFrame.RegisterTemplate);
+        UIBrowseOtherRoleInfo = Row<UIBrowseOtherRoleInfo>(MainUI, HudShow, z.HideBrowseOtherRoleInfo, layer: WindowLayer.Main,
+            register: global::Karsu.Client.UI.Hud.UIBrowseOtherRoleInfo.RegisterTemplate);
         UISpecialChatBox = Hud<UISpecialChatBox>(register: global::Karsu.Client.UI.Hud.UISpecialChatBox.RegisterTemplate);
         UINearPlayers = Hud<UINearPlayers>(register: global::Karsu.Client.UI.Hud.UINearPlayers.RegisterTemplate);
         // The two bot labels share their class; each has its own template beneath the play screen.
@@ -182,6 +184,7 @@ public sealed class WindowCatalog
     public WindowSlot<UIPlayerShop_Buy> UIPlayerShop_Buy { get; }
     public WindowSlot<UIPlayerShop_Sell> UIPlayerShop_Sell { get; }
     public WindowSlot<UINearbyPlayer> UINearbyPlayer { get; }
+    public WindowSlot<UIBrowseOtherRoleInfo> UIBrowseOtherRoleInfo { get; }
     public WindowSlot<UISpecialEventButtons> UISpecialEventButtons { get; }
     public WindowSlot<UIStreakKillNotification> UIStreakKillNotification { get; }
     public WindowSlot<UIChallenge> UIChallenge { get; }

@@ -81,6 +81,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CLICKON_NPC] = NpcClickAsync,
             [(int)TCPGameServerCmds.CMD_C2G_NPCDIALOG] = NpcSelectionAsync,
             [(int)TCPGameServerCmds.CMD_C2G_ITEMDIALOG] = ItemSelectionAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_CHAT] = ChatAsync,
         };
     }
 

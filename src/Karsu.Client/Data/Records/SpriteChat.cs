@@ -32,4 +32,7 @@ public sealed class SpriteChat
 
     [ProtoMember(9)]
     public bool IsMasterGuild { get; set; }
+
+    /// <summary>When the line arrived, in client milliseconds; never on the wire.</summary>
+    public long TickTime { get; set; }
 }

@@ -25,6 +25,14 @@ internal static class HudFaceParts
         if (text is not null) text.Text = value;
     }
 
+    /// <summary>The faction's name in its colour.</summary>
+    public static void ShowFaction(Label? text, int factionID)
+    {
+        if (text is null) return;
+        text.Text = Core.ZyGlobal.GetFactionName(factionID, out var colour);
+        text.Color = colour;
+    }
+
     /// <summary>The element's picture on the image; false when the element is not in the table.</summary>
     public static bool ShowElement(Image? image, int series, bool big)
     {

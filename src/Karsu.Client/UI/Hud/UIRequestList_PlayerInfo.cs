@@ -38,11 +38,7 @@ public sealed class UIRequestList_PlayerInfo : Behaviour
         HudParts.SetText(UIText_Name, info.RoleName);
         HudParts.SetText(UIText_Level, info.Level.ToString(CultureInfo.InvariantCulture));
         HudParts.SetText(UIText_Rebirth, info.Rebirth.ToString(CultureInfo.InvariantCulture));
-        if (UIText_Faction is { } faction)
-        {
-            faction.Text = ZyGlobal.GetFactionName(info.FactionID, out var colour);
-            faction.Color = colour;
-        }
+        HudFaceParts.ShowFaction(UIText_Faction, info.FactionID);
         GameObject.SetActive(true);
         HudPictures.ShowFactionAvatar(UI_Avatar, info.FactionID);
     }

@@ -7,6 +7,12 @@ public sealed partial class UISpecialEventButtons : Behaviour
 {
     private readonly HashSet<int> _on = [];
 
+    public Action? OpenSongJinRankingBoard { get; set; }
+    public Action? OpenFactionBattleBoard { get; set; }
+    public Action? OpenChaosBattleBoard { get; set; }
+    public Action? OpenFengHuoLianChengScoreBoard { get; set; }
+    public Action? OpenFortressAttackBoard { get; set; }
+
     /// <summary>Whether the button of that event is shown.</summary>
     public bool IsOn(int eventID) => _on.Contains(eventID);
 
