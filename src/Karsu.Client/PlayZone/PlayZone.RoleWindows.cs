@@ -90,6 +90,11 @@ public sealed partial class PlayZone
 
     public void CloseUIPetStudySkill() => Windows.UIPetStudySkill.Close();
 
+    /// <summary>Shows one pet's information (a pet linked in chat, the partner's pet in an exchange).</summary>
+    public void ShowUIPetInfo(PetData pet)
+    {
+    }
+
     // The study window's own close asks for the pet list again, so the pet window shows what was studied.
     internal void CloseUIPetStudySkillAndAskPets()
     {
