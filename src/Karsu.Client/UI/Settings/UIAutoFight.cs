@@ -65,9 +65,22 @@ public sealed partial class UIAutoFight : Behaviour
     {
         if (UIButton_Close is { } close) close.Clicked += () => Close?.Invoke();
         if (UIButton_SaveSetting is { } save) save.Clicked += () => SaveSetting?.Invoke();
-        if (AutoSupport is { } support) support.SelectItem = ShowSelectItem;
-        if (AutoFarm is { } farm) farm.SelectSkill = ShowSelectSkill;
-        if (AutoPK is { } pk) pk.SelectSkill = ShowSelectSkill;
+        if (AutoSupport is { } support)
+        {
+            support.SelectItem = ShowSelectItem;
+            support.Wire();
+        }
+        if (AutoFarm is { } farm)
+        {
+            farm.SelectSkill = ShowSelectSkill;
+            farm.Wire();
+        }
+        if (AutoPK is { } pk)
+        {
+            pk.SelectSkill = ShowSelectSkill;
+            pk.Wire();
+        }
+        AutoPickUpItem?.Wire();
         WireTabs();
     }
 }

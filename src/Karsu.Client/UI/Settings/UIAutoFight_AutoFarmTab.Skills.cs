@@ -19,7 +19,8 @@ public sealed partial class UIAutoFight_AutoFarmTab
     public int SkillIDSupport2 { get => _skillIDSupport2; set => Show(UI_SkillSupport2, _skillIDSupport2 = value); }
     public int SkillIDSupport3 { get => _skillIDSupport3; set => Show(UI_SkillSupport3, _skillIDSupport3 = value); }
 
-    protected override void Awake()
+    /// <summary>Wires the tab's controls; the window does it when it opens, shown tab or not.</summary>
+    internal void Wire()
     {
         Wire(UI_SkillSupport1, id => SkillIDSupport1 = id);
         Wire(UI_SkillSupport2, id => SkillIDSupport2 = id);

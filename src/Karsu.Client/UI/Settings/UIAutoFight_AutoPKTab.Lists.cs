@@ -59,7 +59,8 @@ public sealed partial class UIAutoFight_AutoPKTab
         ShowSkills();
     }
 
-    protected override void Awake()
+    /// <summary>Wires the tab's controls; the window does it when it opens, shown tab or not.</summary>
+    internal void Wire()
     {
         HudParts.Show(UIAutoFight_AutoPKTab_HitBySeries, false);
         if (UIList_PKSkills is not null) _skillSlots.AddRange(UIList_PKSkills.GetComponentsInChildren<UIAutoFight_SkillButton>().OrderBy(s => s.Slot));

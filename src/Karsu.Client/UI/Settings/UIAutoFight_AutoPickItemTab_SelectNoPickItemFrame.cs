@@ -66,7 +66,8 @@ public sealed class UIAutoFight_AutoPickItemTab_SelectNoPickItemFrame : Behaviou
         SelectedSearchItem = null;
         SetInteractable(UIButton_AddToOutput, false);
         var seen = new HashSet<string>(StringComparer.Ordinal);
-        foreach (var item in Loader.Items.Values)
+        // The item table lists its kinds by id.
+        foreach (var item in Loader.Items.Values.OrderBy(i => i.ItemID))
         {
             if (_searchRows.Count >= MaxSearchResults) break;
             string name = Comparable(item.Name);

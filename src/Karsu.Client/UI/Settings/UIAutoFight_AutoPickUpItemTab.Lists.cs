@@ -15,6 +15,7 @@ public sealed partial class UIAutoFight_AutoPickUpItemTab
 
     private readonly List<UIAutoFight_AutoPickItemTab_PickUpMagicAttr_MagicAttr> _magicAttrRows = [];
 
+    [UiPart("Cbb_Option")]
     public Dropdown? Cbb_Option { get; set; }
     public ScrollList? UI_MagicAttrViewport { get; set; }
     public UIAutoFight_AutoPickItemTab_SelectNoPickItemFrame? UI_SelectNoPickItemFrame { get; set; }
@@ -30,7 +31,8 @@ public sealed partial class UIAutoFight_AutoPickUpItemTab
     /// <summary>The rows shown, one per entry of the filter in force.</summary>
     public IReadOnlyList<UIAutoFight_AutoPickItemTab_PickUpMagicAttr_MagicAttr> MagicAttrRows => _magicAttrRows;
 
-    protected override void Awake()
+    /// <summary>Wires the tab's controls; the window does it when it opens, shown tab or not.</summary>
+    internal void Wire()
     {
         if (Cbb_Option is { } options) options.ValueChanged += index =>
         {

@@ -33,7 +33,8 @@ public sealed partial class UIAutoFight_AutoSupportTab
     public static string TeamHealPrompt() =>
         $"Nhập % sinh lực đồng đội để tự dùng <color=yellow>[{(Loader.Skills.TryGetValue(AutoFightManager.EM_HealHPSkillID, out var skill) ? skill.Name : "Chưa rõ")}]</color>.";
 
-    protected override void Awake()
+    /// <summary>Wires the tab's controls; the window does it when it opens, shown tab or not.</summary>
+    internal void Wire()
     {
         if (UI_EM_AutoHealHPPercent is { } heal) heal.PromptSource = TeamHealPrompt;
         if (UIItemBox_HPMedicine is { } hp) hp.Click = () => SelectItem?.Invoke(CarriedMedicines(ZyGlobal.ListHPMedicines), g => HPMedicineID = g.GoodsID);
