@@ -94,6 +94,8 @@ public sealed partial class UISecondPassword_Input : Behaviour
 /// </summary>
 internal sealed class RemovalCountdown
 {
+    private const float TickTolerance = 0.001f;
+
     private float _sinceTick;
 
     public int SecondsLeft { get; private set; }
@@ -113,8 +115,8 @@ internal sealed class RemovalCountdown
     {
         if (SecondsLeft <= 0) return;
         _sinceTick += delta;
-        // A long frame counts every whole second it held.
-        while (_sinceTick >= 1f && SecondsLeft > 0)
+        // A long frame counts every whole second it held; frame times summed in floats fall a hair short of one.
+        while (_sinceTick >= 1f - TickTolerance && SecondsLeft > 0)
         {
             _sinceTick -= 1f;
             SecondsLeft--;
