@@ -11,7 +11,7 @@ namespace Karsu.LocalWorld.Game;
 /// </summary>
 internal sealed partial class GameCommands
 {
-    public static readonly TimeSpan KeyRemovalDelay = TimeSpan.FromDays(1);
+    private static readonly TimeSpan KeyRemovalDelay = TimeSpan.FromDays(1);
 
     private readonly ConcurrentDictionary<int, StoredKey> _secondPasswords = new();
 
