@@ -65,6 +65,8 @@ public sealed partial class LocalWorldRoadTests
         Assert.Equal(650, ZyAutoAttackSetting.Config.Farm!.ScanRange);
         PlayZone.Instance!.OpenUIAutoFight();
         Assert.Equal(650, PlayZone.Instance.UIAutoFight!.AutoFarm!.ScanRange);
+        // The sample skill table has the team healing the support tab's prompt names.
+        Assert.Equal("Nhập % sinh lực đồng đội để tự dùng <color=yellow>[Hồi Xuân Thuật]</color>.", Karsu.Client.UI.Settings.UIAutoFight_AutoSupportTab.TeamHealPrompt());
         lock (_errors) Assert.Empty(_errors);
     }
 
