@@ -71,6 +71,9 @@ public static partial class ConfigSet
     /// <summary>The skills the skill bar knows by id: the two newbie attacks (bare hand, sword), the jump, a strike, the blink and an aura.</summary>
     public const int HandAttackSkill = 14000, SwordAttackSkill = 14001, JumpSkill = 10, StrikeSkill = 100, BlinkSkill = 10043, AuraSkill = 1101;
 
+    /// <summary>The healing the auto-play bot casts on teammates; the auto-play window names it.</summary>
+    public const int TeamHealSkill = 10175;
+
     private static IEnumerable<XElement> BarSkills()
     {
         XElement Skill(int id, string name, string targetType, bool noTarget, string? weaponLimit = null, bool aura = false)
@@ -85,6 +88,7 @@ public static partial class ConfigSet
         yield return Skill(StrikeSkill, "Trảm Kích", "enemy", false);
         yield return Skill(BlinkSkill, "Thuấn Di", "enemy", false);
         yield return Skill(AuraSkill, "Hộ Thể Hào Quang", "self", true, aura: true);
+        yield return Skill(TeamHealSkill, "Hồi Xuân Thuật", "team", true);
     }
 
     /// <summary>A skill attribute entry: cost, cooldown (frames) and, for a skill cast at others, reach, from level 1 to level 20.</summary>

@@ -14,4 +14,10 @@ public sealed partial class TCPGame
 
     /// <summary>Asks for the role's mail list; the mail box opens on the reply.</summary>
     public bool SpriteGetUserMailList() => SendText(TCPGameServerCmds.CMD_SPR_GETUSERMAILLIST, "");
+
+    /// <summary>Leaves the role in free offline mode; the server answers with the same command and the client quits.</summary>
+    public bool SpriteOfflineLive() => SendText(TCPGameServerCmds.CMD_SPR_OFFLINE_LIVE, "");
+
+    /// <summary>Asks to be taken out of a map where the role is stuck.</summary>
+    public bool SpriteOutMap() => SendText(TCPGameServerCmds.CMD_SPR_OUT_MAP, "");
 }

@@ -282,6 +282,4 @@ public sealed partial class PlayZone
     public void ShowUIBag() => PendingWindowCalls.Add(nameof(ShowUIBag));
     public void ShowUISkillTree() => PendingWindowCalls.Add(nameof(ShowUISkillTree));
     public void OpenActivityList() => PendingWindowCalls.Add(nameof(OpenActivityList));
-    public void ShowSystemSetting() => PendingWindowCalls.Add(nameof(ShowSystemSetting));
-    public void OpenUIAutoFight() => PendingWindowCalls.Add(nameof(OpenUIAutoFight));
 }

@@ -113,20 +113,4 @@ public sealed partial class PlayZone
     /// <summary>Opens the revive frame; a second message while it is open only replaces the text.</summary>
     public void ShowReviveFrame(string message, bool allowReviveAtPos) =>
         Windows.UIReviveFrame.Open(w => (w.Message, w.AllowReviveAtPos) = (message, allowReviveAtPos));
-
-    public void OpenUISecondPassword_Main(int removeSecLeft) => Windows.UISecondPassword_Main.Open(w => w.AutoRemoveSecLeft = removeSecLeft);
-
-    public void CloseUISecondPassword_Main() => Windows.UISecondPassword_Main.Close();
-
-    public void OpenUISecondPassword_Set() => Windows.UISecondPassword_Set.Open();
-
-    public void CloseUISecondPassword_Set() => Windows.UISecondPassword_Set.Close();
-
-    public void OpenUISecondPassword_Change() => Windows.UISecondPassword_Change.Open();
-
-    public void CloseUISecondPassword_Change() => Windows.UISecondPassword_Change.Close();
-
-    public void OpenUISecondPassword_Input(int removeSecLeft) => Windows.UISecondPassword_Input.Open(w => w.AutoRemoveSecLeft = removeSecLeft);
-
-    public void CloseUISecondPassword_Input() => Windows.UISecondPassword_Input.Close();
 }

@@ -130,6 +130,8 @@ public sealed class WindowCatalog
         UISecondPassword_Set = Row<UISecondPassword_Set>(SecondPassword, Nothing, z.CloseUISecondPassword_Set);
         UISecondPassword_Change = Row<UISecondPassword_Change>(SecondPassword, Nothing, z.CloseUISecondPassword_Change);
         UISecondPassword_Input = Row<UISecondPassword_Input>(SecondPassword, Rebind, z.CloseUISecondPassword_Input);
+        UIAutoFight = Row<UIAutoFight>("", Nothing, z.CloseUIAutoFight);
+        UISystemSetting = Row<UISystemSetting>("", Nothing, z.CloseSystemSetting);
 
         UIEnhance = Row<UIEnhance>("", Nothing, z.CloseUIEnhance);
         UIEquipLevelUp = Row<UIEquipLevelUp>("", Nothing, z.CloseUIEquipLevelUp);
@@ -228,6 +230,8 @@ public sealed class WindowCatalog
     public WindowSlot<UISecondPassword_Set> UISecondPassword_Set { get; }
     public WindowSlot<UISecondPassword_Change> UISecondPassword_Change { get; }
     public WindowSlot<UISecondPassword_Input> UISecondPassword_Input { get; }
+    public WindowSlot<UIAutoFight> UIAutoFight { get; }
+    public WindowSlot<UISystemSetting> UISystemSetting { get; }
     public WindowSlot<UIEnhance> UIEnhance { get; }
     public WindowSlot<UIEquipLevelUp> UIEquipLevelUp { get; }
     public WindowSlot<UICrystalStoneSynthesis> UICrystalStoneSynthesis { get; }

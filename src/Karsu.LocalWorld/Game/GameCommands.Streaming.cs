@@ -12,6 +12,11 @@ public static class ScriptedObjects
 
     public const string PasserByName = "Khách Qua Đường";
 
+    /// <summary>The stall left beside the spawn point, far enough off that offline mode may start at the spawn.</summary>
+    public const int StallBotRoleId = 900_002;
+
+    public const int StallBotOffsetX = -240;
+
     /// <summary>The ids of the world's monsters round the spawn point, in the order they are announced; the first is the one that leaves.</summary>
     public static IReadOnlyList<int> MonsterIds { get; } = [.. WorldMonsters.Around(new SpawnPoint(0, 0, 0)).All.Select(m => m.Id).Order()];
 }
@@ -79,8 +84,23 @@ internal sealed partial class GameCommands
                 ExtensionID = i == ScriptedObjects.MonsterIds.Count - 1 ? MonsterSets.SingleMonsterID : MonsterSets.FoldedMonsterID,
             }
             : null).OfType<MonsterData>().ToList();
-        return new AddNewObjects { Monsters = monsters, Players = [PasserBy()] };
+        return new AddNewObjects { Monsters = monsters, Players = [PasserBy()], StallBots = [StallBot()] };
     }
+
+    private StallBotData StallBot() => new()
+    {
+        RoleID = ScriptedObjects.StallBotRoleId,
+        OwnerRoleID = ScriptedObjects.StallBotRoleId,
+        RoleName = "Tiểu Thương",
+        StallName = "Sạp hàng nhỏ",
+        Level = 12,
+        PosX = _spawn.PosX + ScriptedObjects.StallBotOffsetX,
+        PosY = _spawn.PosY,
+        CurrentHP = 100,
+        MaxHP = 100,
+        RoleSex = CharacterSets.Sex,
+        GoodsDataList = [],
+    };
 
     /// <summary>The passer-by as the world shows it, in no team.</summary>
     private RoleDataMini PasserBy() => new()

@@ -139,7 +139,7 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal([2, 3, 4, LaterMapPacks.Hill.ID, LaterMapPacks.Lake.ID], Loader.Maps.Keys.Order());
         Assert.Equal(Enumerable.Range(1, 11), Loader.Factions.Keys.Order());
         Assert.Equal([ConfigSet.JumpSkill, ConfigSet.StrikeSkill, 101, 102, 103, 104, ConfigSet.LeaderMeleeSkill, ConfigSet.LeaderBulletSkill, ConfigSet.LeaderBuffSkill,
-                ConfigSet.AuraSkill, ConfigSet.PetBiteSkill, ConfigSet.PetRoarSkill, ConfigSet.BlinkSkill, ConfigSet.HandAttackSkill, ConfigSet.SwordAttackSkill],
+                ConfigSet.AuraSkill, ConfigSet.PetBiteSkill, ConfigSet.PetRoarSkill, ConfigSet.BlinkSkill, ConfigSet.TeamHealSkill, ConfigSet.HandAttackSkill, ConfigSet.SwordAttackSkill],
             Loader.Skills.Keys.Order());
         // The skill bar's sample skills: the newbie attacks follow the weapon, the aura is one.
         Assert.Equal([11], Loader.Skills[ConfigSet.HandAttackSkill].WeaponLimit);

@@ -133,9 +133,10 @@ public sealed class HudControlsTests : NetStateTest
             _w.Release(button.UIButton!);
             _w.Step();
         }
-        // The quest button opens the task list, which is built; the others are still recorded.
-        Assert.Equal(["ShowUIBag", "ShowUISkillTree", "ShowSystemSetting"], Zone.PendingWindowCalls);
+        // The quest and setting buttons open their windows, which are built; the others are still recorded.
+        Assert.Equal(["ShowUIBag", "ShowUISkillTree"], Zone.PendingWindowCalls);
         Assert.NotNull(Zone.UITaskBox);
+        Assert.NotNull(Zone.UISystemSetting);
     }
 
     [Fact]

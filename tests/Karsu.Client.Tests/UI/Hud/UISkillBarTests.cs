@@ -234,6 +234,28 @@ public sealed class UISkillBarTests : NetStateTest
         Assert.Equal(moves ? UISkillBar.SubLookSprite : UISkillBar.MainLookSprite, bar.UI_SkillButton_Main!.BackgroundSpriteName);
     }
 
+    [Theory]
+    [InlineData(false, "0_14000")]
+    [InlineData(true, "1_100")]
+    public void Saving_the_auto_play_window_gives_the_main_button_its_skill_back_only_while_the_bots_may_not_move_it(bool support, string mark)
+    {
+        var w = World();
+        ZyAutoAttackSetting.Config = ZyAutoAttackSetting.Defaults();
+        ZyAutoAttackSetting.Config.PK!.SupportChangeMainSkill = true;
+        w.Role.MainQuickBarKeys = Keys(HandAttack, Strike);
+        var bar = w.MakeBar();
+        bar.UI_SkillButton_SubSkill1!.Click!();
+        Assert.Equal("1_100", ZyGlobal.MainSkill);
+
+        var zone = w.Skills.World.Zone;
+        zone.OpenUIAutoFight();
+        var window = zone.UIAutoFight ?? throw new InvalidOperationException("the auto-play window did not open");
+        window.AutoPK!.SupportChangeMainSkill = support;
+        window.SaveSetting!();
+
+        Assert.Equal(mark, ZyGlobal.MainSkill);
+    }
+
     [Fact]
     public void Emptying_the_marked_slot_or_the_settings_window_puts_the_mark_back_on_the_main_button()
     {
