@@ -133,8 +133,9 @@ public sealed class HudControlsTests : NetStateTest
             _w.Release(button.UIButton!);
             _w.Step();
         }
-        // The quest button opens the task list, which is built; the others are still recorded.
-        Assert.Equal(["ShowUIBag", "ShowUISkillTree", "ShowSystemSetting"], Zone.PendingWindowCalls);
+        // The bag and quest buttons open their windows, which are built; the others are still recorded.
+        Assert.Equal(["ShowUISkillTree", "ShowSystemSetting"], Zone.PendingWindowCalls);
+        Assert.NotNull(Zone.UIBag);
         Assert.NotNull(Zone.UITaskBox);
     }
 
