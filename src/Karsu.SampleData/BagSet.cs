@@ -22,14 +22,18 @@ public static class BagSet
     /// <summary>How many of a kind that is not equipment lie in one stack of the samples.</summary>
     public const int StackCount = 3;
 
-    /// <summary>The item kinds with an icon in the item bundle, in table order, and whether each is equipment.</summary>
-    public static IReadOnlyList<(int GoodsID, bool IsEquip)> IconKinds() =>
+    /// <summary>The item kinds with an icon in the item bundle, in table order: id, genre and icon sprite.</summary>
+    public static IReadOnlyList<(int GoodsID, int Genre, string Image)> IconItems() =>
         ConfigSet.Entries().Where(e => e.IsText)
             .SelectMany(e => XElement.Parse(Encoding.UTF8.GetString(e.Data)).Descendants("Item"))
             .Where(i => (string?)i.Attribute("IconBundleDir") == WindowIcons.ItemBundleDir)
-            .Select(i => ((int)i.Attribute("ItemID")!, (int?)i.Attribute("Genre") is null or 0 or 2 or 3 or 7))
+            .Select(i => ((int)i.Attribute("ItemID")!, (int?)i.Attribute("Genre") ?? 0, (string)i.Attribute("Image")!))
             .DistinctBy(k => k.Item1)
             .ToList();
+
+    /// <summary>The item kinds of <see cref="IconItems"/>, and whether each is equipment.</summary>
+    public static IReadOnlyList<(int GoodsID, bool IsEquip)> IconKinds() =>
+        IconItems().Select(i => (i.GoodsID, i.Genre is 0 or 2 or 3 or 7)).ToList();
 
     /// <summary>A full bag by place: five life potions first, then the kinds in turn, equipment one each.</summary>
     public static IReadOnlyList<(int GoodsID, int Count)> FullBag()
