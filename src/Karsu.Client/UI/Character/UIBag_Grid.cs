@@ -11,7 +11,7 @@ namespace Karsu.Client.UI.Character;
 /// every open grid. A window that puts an item into a slot of its own takes it out (<see cref="BagGrid{TSlot}.RemoveItem"/>)
 /// and gives it back (<see cref="BagGrid{TSlot}.AddItem"/>); the bag itself changes only when the server says so.
 /// </summary>
-public sealed partial class UIBag_Grid : BagGrid<UIBag_Item>
+public sealed class UIBag_Grid : BagGrid<UIBag_Item>
 {
     /// <summary>The count label's form: the items not worn, over the bag's fixed size.</summary>
     public const string BagCountFormat = "Số lượng: {0}/{1}";
