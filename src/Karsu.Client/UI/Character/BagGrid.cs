@@ -77,7 +77,9 @@ public abstract class BagGrid<TSlot> : Behaviour where TSlot : BagSlot
     {
         _takenOut.Clear();
         EmptyBag();
-        for (int i = 0; i < OpenCount; i++) OpenSlot(i);
+        // Positions past the last one do not exist, so a claimed number of places beyond them opens nothing more.
+        int open = Math.Min(OpenCount, SlotCount);
+        for (int i = 0; i < open; i++) OpenSlot(i);
         if (SourceList is not { } list) return;
         foreach (var item in list.ToArray())
             if (item is not null && Shows(item)) AddItem(item);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Karsu.Client.Core;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
@@ -18,6 +19,9 @@ public sealed class UIBag_Grid : BagGrid<UIBag_Item>
 
     /// <summary>What the count label shows as the bag's size, whatever the role's number of places.</summary>
     public const int BagCountCapacity = 60;
+
+    /// <summary>The most positions a grid makes, whatever number of places the role record claims.</summary>
+    public const int MaxSlots = 1000;
 
     private Label? _bagCount;
     private int _slotCount;
@@ -55,7 +59,9 @@ public sealed class UIBag_Grid : BagGrid<UIBag_Item>
     protected override void OnFirstShow()
     {
         // The number of places is fixed here: places the role gains later wait for the window to open again.
-        _slotCount = Math.Max(0, Role?.BagNum ?? 0);
+        int bagNum = Role?.BagNum ?? 0;
+        _slotCount = Math.Clamp(bagNum, 0, MaxSlots);
+        if (bagNum > MaxSlots) ZyDebug.LogWarning("The bag has {0} places; the grid shows the first {1}", bagNum, MaxSlots);
         WriteBagCount();
     }
 

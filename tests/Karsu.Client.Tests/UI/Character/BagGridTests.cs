@@ -67,6 +67,18 @@ public sealed class BagGridTests : IDisposable
         Assert.Equal("Số lượng: 3/60", grid.UIText_BagCount!.Text);
     }
 
+    [Fact]
+    public void A_role_record_claiming_a_huge_bag_gets_a_bounded_grid()
+    {
+        _bag.Dispose();
+        _bag = new BagCanvas(_roots, bagNum: int.MaxValue);
+
+        var grid = OpenGrid();
+
+        Assert.Equal(UIBag_Grid.MaxSlots, grid.Slots.Count());
+        Assert.Null(grid.GetItemSlot(UIBag_Grid.MaxSlots));
+    }
+
     public sealed record EffectCase(string Name, int GoodsID, int From, int To, int NewGoodsID, bool Played)
     {
         public override string ToString() => Name;
