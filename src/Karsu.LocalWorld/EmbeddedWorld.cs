@@ -29,13 +29,14 @@ public static class EmbeddedWorld
     /// <paramref name="spawn"/>, the sample city's spawn point by default.
     /// </summary>
     public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
-        bool keepWorld = false, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasterRoles = null)
+        bool keepWorld = false, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasterRoles = null, bool fullBags = false)
     {
         var world = WorldHost.Start(new WorldOptions
         {
             HttpPort = httpPort, GamePort = gamePort, Log = log, Settings = settings, Spawn = spawn ?? WorldHost.SampleSpawn,
             DataFolder = keepWorld ? DataFolderOf(persistentDataPath) : null,
             GameMasterRoles = gameMasterRoles ?? new HashSet<string>(),
+            FullBags = fullBags,
         });
         try
         {

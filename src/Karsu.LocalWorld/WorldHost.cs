@@ -35,6 +35,9 @@ public sealed class WorldOptions
 
     /// <summary>Names of the roles whose role data carries the game-master right (<c>GMAuth</c> 1); none by default.</summary>
     public IReadOnlySet<string> GameMasterRoles { get; init; } = new HashSet<string>();
+
+    /// <summary>Whether a new role's bag starts full (<see cref="Karsu.SampleData.BagSet.FullBag"/>); by default it holds the town portal only.</summary>
+    public bool FullBags { get; init; }
 }
 
 /// <summary>Which of the world's ports could not be bound.</summary>
@@ -146,6 +149,7 @@ public sealed partial class WorldHost : IDisposable
         var commands = new GameCommands(accounts, settings.Login, options.Spawn, options.Clock, log, store)
         {
             GameMasterRoles = options.GameMasterRoles,
+            FullBags = options.FullBags,
         };
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;

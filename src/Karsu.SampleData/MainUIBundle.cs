@@ -1,4 +1,5 @@
 using Karsu.Client.Core;
+using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
@@ -19,6 +20,9 @@ public static class MainUIBundle
     public const string AtlasName = WindowIcons.MainAtlas;
 
     public static readonly (byte R, byte G, byte B) MoneyColor = (230, 190, 40);
+
+    /// <summary>The frame of a bag position and the lock over a closed one (before the list that uses them).</summary>
+    public static readonly (byte R, byte G, byte B) SlotColor = (150, 130, 90), LockColor = (200, 60, 200);
 
     private const int Cell = 64;
 
@@ -51,6 +55,10 @@ public static class MainUIBundle
         (BottomBar_QuickItemsBox.ExpandSprite, (230, 200, 120), (x, y) => x > -0.5f && x < 0.5f && Math.Abs(y) < (0.5f - x) * 0.8f),
         (BottomBar_QuickItemsBox.CollapseSprite, (160, 200, 240), (x, y) => x > -0.5f && x < 0.5f && Math.Abs(y) < (x + 0.5f) * 0.8f),
         (UIShortcutNPCTalk.TalkSprite, (240, 230, 150), (x, y) => (x * x * 0.6f + y * y < 0.45f && y < 0.5f) || (y >= 0.4f && y < 0.85f && x > -0.4f && x < -0.4f + (0.85f - y))),
+        (BagSlot.SlotSprite, SlotColor, (x, y) => Math.Max(Math.Abs(x), Math.Abs(y)) >= 0.9f),
+        (BagSlot.LockSprite, LockColor, (x, y) => (Math.Abs(x) < 0.7f && y > -0.1f && y < 0.8f) || (Ring(x, y + 0.25f, 0.3f) && y < -0.1f && x * x + (y + 0.25f) * (y + 0.25f) < 0.2f)),
+        (UIPortableBag.OwnedChestSprite, (180, 120, 50), (x, y) => Math.Abs(x) < 0.95f && Math.Abs(y) < 0.9f),
+        (UIPortableBag.ClosedChestSprite, (90, 90, 100), (x, y) => Math.Abs(x) < 0.95f && Math.Abs(y) < 0.9f),
     ];
 
     /// <summary>Every picture of the atlas: the shapes above, then one gold square per money icon.</summary>

@@ -5,12 +5,15 @@ using Server.Data;
 
 namespace Karsu.LocalWorld.Tests;
 
-/// <summary>Goods use and the city's services, for a role that starts in the city at (2000, 2000) with one town portal.</summary>
+/// <summary>
+/// Goods use and the city's services, for a role that starts in the city at (2000, 2000) with one town portal in
+/// its bag and the sample goods in its three chests.
+/// </summary>
 public sealed class TownAnswerTests : IDisposable
 {
     private const int ClientHeart = 23, StopMove = 413, UseGoods = 160, ModGoods = 131, LifeChanged = 166, NotifyMapChange = 162,
         MapChange = 123, Sell = 129, Buy = 128, Repair = 50181, GoBack = 50187, SortBag = 237, GoodsGone = 174, MoneyChange = 138,
-        AddGoods = 130, ResetChest = 244, UseSkill = 45009, GetThing = 150;
+        AddGoods = 130, ResetChest = 244, UseSkill = 45009, GetThing = 150, ClickNpc = 50004, ChestBySite = 206;
 
     private readonly WorldHost _world = WorldHost.Start(new WorldOptions { Clock = new SteppedClock(), Log = _ => { } });
     private readonly ScriptedClient _client;
@@ -157,7 +160,9 @@ public sealed class TownAnswerTests : IDisposable
         _client.SendText(ModGoods, $"3:{loot.ID}:{loot.GoodsID}:-1:1:1:-1:");
         Assert.Equal($"{_role.RoleID}:{loot.ID}", _client.ReadText(GoodsGone));
         var chest = Read<List<GoodsData>>(ResetChest);
-        Assert.Equal((loot.ID, 1, 0), (Assert.Single(chest).Id, chest[0].Site, chest[0].BagIndex));
+        // After chest 1's starting goods, at the first free place.
+        var stored = Assert.Single(chest, g => g.Id == loot.ID);
+        Assert.Equal((StartingInChest1 + 1, 1, StartingInChest1), (chest.Count, stored.Site, stored.BagIndex));
 
         // Another change, another site, or the same item again.
         _client.SendText(ModGoods, $"1:{Portal.Id}:{Portal.GoodsID}:-1:1:1:-1:");
@@ -183,11 +188,31 @@ public sealed class TownAnswerTests : IDisposable
         Assert.Equal(sorted.Select(g => g.Id), Read<List<GoodsData>>(SortBag).Select(g => g.Id));
     }
 
+    private static int StartingInChest1 => BagSet.Chests().Count(c => c.Site == 1);
+
     [Fact]
-    public void A_new_role_starts_with_one_town_portal_and_some_silver()
+    public void A_new_role_starts_with_one_town_portal_some_silver_three_chests_and_stored_silver()
     {
         Assert.Equal(1, Portal.GCount);
         Assert.True(_role.Money > 0);
-        Assert.Empty(_role.PortableGoodsDataList ?? []);
+        Assert.Equal((60, 3, 25_000), (_role.BagNum, _role.PortablePages, _role.StoreMoney));
+        // The record carries chest 1; the others come when the client asks for them.
+        Assert.Equal(Enumerable.Range(0, StartingInChest1), _role.PortableGoodsDataList!.Select(g => g.BagIndex));
+        Assert.All(_role.PortableGoodsDataList!, g => Assert.Equal(1, g.Site));
+    }
+
+    [Fact]
+    public void The_chest_keeper_opens_chest_one_only_within_reach()
+    {
+        StandAt(2600, 2600);
+        _client.SendText(ClickNpc, Text(TownSet.ChestKeeper.ID));
+        AssertNothingMore();
+
+        StandBy(TownSet.ChestKeeper);
+        _client.SendText(ClickNpc, Text(TownSet.ChestKeeper.ID));
+        var chest = Read<PortableData>(ChestBySite);
+
+        Assert.Equal(1, chest.Site);
+        Assert.Equal(_role.PortableGoodsDataList!.Select(g => g.Id), chest.GoodsDataList!.Select(g => g.Id));
     }
 }

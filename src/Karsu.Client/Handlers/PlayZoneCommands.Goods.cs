@@ -194,7 +194,7 @@ public static partial class PlayZoneCommands
             zone.OpenUIPortableBag(portable.Site);
             return;
         }
-        window.UIPortableBag_Grid.Reload();
+        window.UIPortableBag_Grid?.Reload();
         window.Site = portable.Site;
         window.PortablePages = role.PortablePages;
     }

@@ -119,7 +119,8 @@ public sealed class WindowCatalog
         UIChat = Row<UIChat>("", Nothing, z.CloseUIChat);
         UINewMailBox = Row<UINewMailBox>("", Rebind, z.CloseUINewMailBox);
 
-        UIPortableBag = Row<UIPortableBag>("", Nothing, z.CloseUIPortableBag);
+        UIPortableBag = Row<UIPortableBag>("", Nothing, z.CloseUIPortableBag, register: global::Karsu.Client.UI.Character.UIPortableBag.RegisterTemplate);
+        UIBag = Row<UIBag>("", Nothing, z.HideUIBag, register: global::Karsu.Client.UI.Character.UIBag.RegisterTemplate);
         UIPet = Row<UIPet>(Pet, Nothing, z.CloseUIPet);
         UIPetStudySkill = Row<UIPet_StudySkill>(Pet, Nothing, z.CloseUIPetStudySkillAndAskPets);
         UIOtherRolePet = Row<UIOtherRolePet>(Pet, Nothing, z.CloseUIOtherRolePet);
@@ -220,6 +221,7 @@ public sealed class WindowCatalog
     public WindowSlot<UIChat> UIChat { get; }
     public WindowSlot<UINewMailBox> UINewMailBox { get; }
     public WindowSlot<UIPortableBag> UIPortableBag { get; }
+    public WindowSlot<UIBag> UIBag { get; }
     public WindowSlot<UIPet> UIPet { get; }
     public WindowSlot<UIPet_StudySkill> UIPetStudySkill { get; }
     public WindowSlot<UIOtherRolePet> UIOtherRolePet { get; }

@@ -118,15 +118,15 @@ internal sealed partial class GameCommands
     }
 
     /// <summary>130: goods new in the role's bag, with the "new" hint.</summary>
-    private Task SendAddedAsync(GameConnection connection, GoodsData item, CancellationToken token)
+    private Task SendAddedAsync(GameConnection connection, GoodsData item, CancellationToken token) =>
+        connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_ADD_GOODS, AddedRecord(connection.RoleId, item), token);
+
+    /// <summary>130's record of a new item of the role.</summary>
+    private static byte[] AddedRecord(int roleId, GoodsData item) => DataHelper.ObjectToBytes(new AddGoodsData
     {
-        var added = new AddGoodsData
-        {
-            RoleID = connection.RoleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1,
-            NewEndTime = item.Endtime?.Replace(':', '$'), Strong = item.Strong, BagIndex = item.BagIndex, Using = item.Using, Props = item.Props,
-        };
-        return connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_ADD_GOODS, DataHelper.ObjectToBytes(added), token);
-    }
+        RoleID = roleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1,
+        NewEndTime = item.Endtime?.Replace(':', '$'), Strong = item.Strong, BagIndex = item.BagIndex, Using = item.Using, Props = item.Props,
+    });
 
     // The client shows "Túi đã đầy!" for a goods change of this state.
     private const int BagFullState = -3;

@@ -137,6 +137,8 @@ internal sealed partial class GameCommands
         AutoSettings = _autoSettings.GetValueOrDefault(role.RoleID),
         GoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.BagSite),
         PortableGoodsDataList = _bags.Of(role.RoleID).Copy(WorldBag.ChestSite),
+        BagNum = WorldBag.Capacity,
+        PortablePages = WorldBag.Chests,
         Money = _bags.Of(role.RoleID).Money,
         Pets = PetsOfRole(role.RoleID),
         CurrentPetID = progress.CurrentPetID,

@@ -91,6 +91,13 @@ internal sealed partial class GameCommands
     /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>
     public IReadOnlySet<string> GameMasterRoles { get; init; } = new HashSet<string>();
 
+    /// <summary>Whether a new role's bag starts full of sample goods.</summary>
+    public bool FullBags
+    {
+        get => _bags.FullBags;
+        init => _bags.FullBags = value;
+    }
+
     /// <summary>Set by the server: each command received goes here first.</summary>
     public Action<ReceivedCommand>? Received { get; set; }
 

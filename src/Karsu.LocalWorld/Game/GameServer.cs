@@ -99,6 +99,25 @@ public sealed class GameServer : IDisposable
     /// <summary>The scripted guild master invites the role into its guild (50118); false when no connection has the role.</summary>
     public bool InviteToGuild(int roleId) => Push(roleId, (int)Karsu.Client.Net.TCPGameServerCmds.CMD_GUILD_INVITE, ScriptedGuild.Invitation());
 
+    /// <summary>A new stack of the goods in the role's bag, told (130); false when the bag is full or no connection has the role.</summary>
+    public bool PushNewItem(int roleId, int goodsID, int count) => PushWhenEntered(roleId, () => _commands.NewItemPush(roleId, goodsID, count));
+
+    /// <summary>The bag item's count changed (131, 0 takes it); false when there is no such item or no connection has the role.</summary>
+    public bool PushItemCount(int roleId, int id, int count) => PushWhenEntered(roleId, () => _commands.CountPush(roleId, id, count));
+
+    /// <summary>Chest 1 sent again as it is (244).</summary>
+    public bool PushChest(int roleId) => PushWhenEntered(roleId, () => _commands.ChestPush(roleId));
+
+    /// <summary>The stored money set and told (764).</summary>
+    public bool PushStoreMoney(int roleId, int storeMoney) => PushWhenEntered(roleId, () => _commands.StoreMoneyPush(roleId, storeMoney));
+
+    /// <summary>The goods of the role's chest of that site (copies).</summary>
+    public List<Server.Data.GoodsData> ChestOf(int roleId, int site) => _commands.ChestOf(roleId, site);
+
+    // A change is made only for a role that is entered, so it is never made without being told.
+    private bool PushWhenEntered(int roleId, Func<(int Cmd, byte[] Body)?> change) =>
+        _connections.Keys.Any(c => c.RoleId == roleId && !c.IsClosed) && change() is { } push && Push(roleId, push.Cmd, push.Body);
+
     /// <summary>The last answer to a guild invitation the role sent ("{answer}:{inviter}:{guild}"), or none.</summary>
     public string? GuildAnswerOf(int roleId) => _commands.GuildAnswerOf(roleId);
 

@@ -5,16 +5,23 @@ using Server.Data;
 namespace Karsu.LocalWorld.Game;
 
 /// <summary>
-/// One role's goods and money: the bag (site 0) and the portable chest (site 1), at most <see cref="Capacity"/>
-/// items each. Every change goes through the bag's lock; readers get copies.
+/// One role's goods and money: the bag (site 0) and the three chests of the storehouse (sites 1, 2 and 4), at
+/// most <see cref="Capacity"/> items each, and the stored money. Every change goes through the bag's lock;
+/// readers get copies.
 /// </summary>
 internal sealed class WorldBag(Func<int> nextGoodsId)
 {
     /// <summary>What the bag and the chest each hold at most, as the client counts them.</summary>
-    public const int Capacity = 60;
+    public const int Capacity = BagSet.Capacity;
 
     public const int BagSite = 0;
     public const int ChestSite = 1;
+
+    /// <summary>How many chests every role owns.</summary>
+    public static readonly int Chests = BagSet.ChestSites.Count;
+
+    /// <summary>The silver a new role has stored.</summary>
+    public const int StartingStoreMoney = 25_000;
 
     /// <summary>The silver a new role starts with: enough for a few trips to the medicine seller.</summary>
     public const int StartingMoney = 1000;
@@ -59,25 +66,27 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     }
 
     /// <summary>A new stack in the bag; none when the bag is full.</summary>
-    public GoodsData? Add(int goodsID, int count)
-    {
-        lock (Gate)
-        {
-            if (CountAt(BagSite) >= Capacity) return null;
-            var item = new GoodsData
-            {
-                Id = nextGoodsId(), GoodsID = goodsID, GCount = count, Using = -1, Site = BagSite, BagIndex = FreeIndex(BagSite),
-                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong,
-            };
-            _goods.Add(item);
-            return CopyOf(item);
-        }
-    }
+    public GoodsData? Add(int goodsID, int count) => NewStack(BagSite, goodsID, count);
 
     /// <summary>The item of that id in the bag, not worn (a copy); none when there is no such item.</summary>
     public GoodsData? InBag(int id)
     {
         lock (Gate) return _goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is { } item ? CopyOf(item) : null;
+    }
+
+    /// <summary>A new stack in the chest of that site; none when the chest is full.</summary>
+    public GoodsData? Stock(int site, int goodsID, int count) => NewStack(site, goodsID, count);
+
+    /// <summary>Sets the count of a bag item (0: it goes); the item as it is then, or none when there is no such bag item.</summary>
+    public GoodsData? SetCount(int id, int count)
+    {
+        lock (Gate)
+        {
+            if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { } item) return null;
+            item.GCount = Math.Max(0, count);
+            if (item.GCount == 0) _goods.Remove(item);
+            return CopyOf(item);
+        }
     }
 
     /// <summary>Takes one of the item; the count left (0: the item is gone), or none when there is no such bag item.</summary>
@@ -153,6 +162,22 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     // The strength of new and repaired equipment.
     private const int MaxStrong = 100;
 
+    // A stack at the first free place of the site; none when the site is full.
+    private GoodsData? NewStack(int site, int goodsID, int count)
+    {
+        lock (Gate)
+        {
+            if (CountAt(site) >= Capacity) return null;
+            var item = new GoodsData
+            {
+                Id = nextGoodsId(), GoodsID = goodsID, GCount = count, Using = -1, Site = site, BagIndex = FreeIndex(site),
+                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong,
+            };
+            _goods.Add(item);
+            return CopyOf(item);
+        }
+    }
+
     private int CountAt(int site) => _goods.Count(g => g.Site == site && g.Using < 0);
 
     private int FreeIndex(int site)
@@ -170,7 +195,10 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     };
 }
 
-/// <summary>Every role's bag, made on first use with one town portal in it; goods ids are unique across the world.</summary>
+/// <summary>
+/// Every role's bag, made on first use with one town portal in it and a few goods in each chest; goods ids are
+/// unique across the world.
+/// </summary>
 internal sealed class WorldBags
 {
     private readonly ConcurrentDictionary<int, WorldBag> _byRole = new();
@@ -183,10 +211,17 @@ internal sealed class WorldBags
     public void Restore(int roleID, IEnumerable<GoodsData> goods, int money) =>
         _byRole.GetOrAdd(roleID, _ => new WorldBag(() => Interlocked.Increment(ref _lastGoodsId))).Restore(goods, money);
 
+    /// <summary>Whether a new bag is filled with sample goods to its last place.</summary>
+    public bool FullBags { get; set; }
+
     public WorldBag Of(int roleID) => _byRole.GetOrAdd(roleID, _ =>
     {
         var bag = new WorldBag(() => Interlocked.Increment(ref _lastGoodsId));
         bag.Add(TownSet.TownPortalGoodsID, 1);
+        foreach (var (site, goodsID, count) in BagSet.Chests()) bag.Stock(site, goodsID, count);
+        if (FullBags)
+            foreach (var (goodsID, count) in BagSet.FullBag())
+                if (bag.Add(goodsID, count) is null) break;
         return bag;
     });
 }

@@ -1,6 +1,7 @@
 using Karsu.Client.Handlers;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
+using Karsu.Engine.Core;
 using Server.Data;
 using static Karsu.Client.Tests.Handlers.CommandWorld;
 
@@ -10,9 +11,23 @@ namespace Karsu.Client.Tests.Handlers;
 [Collection(StaticRootsCollection.Name)]
 public sealed class GoodsCommandsTests : IDisposable
 {
+    // First, so the world's windows live in the scene it steps.
+    private readonly HeadlessHost _host = new();
     private readonly CommandWorld _world = new();
 
-    public void Dispose() => _world.Dispose();
+    public void Dispose()
+    {
+        _world.Dispose();
+        _host.Dispose();
+    }
+
+    // The store window opened on chest 1, its chest grid built.
+    private UIPortableBag_Grid OpenStore()
+    {
+        _world.Zone.OpenUIPortableBag(1);
+        _host.Step(2);
+        return _world.Zone.UIPortableBag!.BagGrid!;
+    }
 
     private GoodsData InBag(int id, int count, int goodsID = 100)
     {
@@ -95,13 +110,14 @@ public sealed class GoodsCommandsTests : IDisposable
     public void An_item_moved_from_the_store_to_the_bag_leaves_the_store()
     {
         var item = InStore(8, 2);
-        _world.Zone.OpenUIPortableBag(1);
+        var chest = OpenStore();
+        Assert.Same(item, chest.GetItemSlot(0)!.Data);
 
         Mod(new SCModGoods { ModType = 3, ID = 8, Count = 2, Site = 0 });
 
         Assert.Same(item, Assert.Single(_world.Role.GoodsDataList!));
         Assert.Empty(_world.Role.PortableGoodsDataList!);
-        Assert.Equal([(BagItemChange.Removed, item)], _world.Zone.UIPortableBag!.UIPortableBag_Grid.Changes);
+        Assert.Null(chest.FindItemByDbID(8));
         Assert.Equal([(BagItemChange.Refreshed, item)], _world.Bag.Changes);
     }
 
@@ -166,15 +182,19 @@ public sealed class GoodsCommandsTests : IDisposable
     public void A_store_page_opens_the_store_window_and_then_reloads_it()
     {
         _world.Role.PortablePages = 3;
-        byte[] first = Bytes(new PortableData { Site = 1, GoodsDataList = [new GoodsData { Id = 1, GCount = 1 }] });
-        byte[] second = Bytes(new PortableData { Site = 2, GoodsDataList = [new GoodsData { Id = 2, GCount = 1 }] });
+        byte[] first = Bytes(new PortableData { Site = 1, GoodsDataList = [new GoodsData { Id = 1, GCount = 1, Site = 1, Using = -1 }] });
+        byte[] second = Bytes(new PortableData { Site = 2, GoodsDataList = [new GoodsData { Id = 2, GCount = 1, Site = 2, Using = -1 }] });
 
         PlayZoneCommands.ReceiveGoodsListBySite(206, first, first.Length);
         var window = _world.Zone.UIPortableBag!;
+        _host.Step(2);
+        Assert.NotNull(window.BagGrid!.FindItemByDbID(1));
         PlayZoneCommands.ReceiveGoodsListBySite(206, second, second.Length);
 
         Assert.Same(window, _world.Zone.UIPortableBag);
-        Assert.Equal((2, 3, 1), (window.Site, window.PortablePages, window.UIPortableBag_Grid.Reloads));
+        Assert.Equal((2, 3), (window.Site, window.PortablePages));
+        Assert.Null(window.BagGrid.FindItemByDbID(1));
+        Assert.NotNull(window.BagGrid.FindItemByDbID(2));
         Assert.Equal(2, Assert.Single(_world.Role.PortableGoodsDataList!).Id);
     }
 
@@ -212,7 +232,8 @@ public sealed class GoodsCommandsTests : IDisposable
     {
         var bagItem = InBag(5, 2);
         var stored = InStore(8, 1);
-        _world.Zone.OpenUIPortableBag(1);
+        var chest = OpenStore();
+        Assert.NotNull(chest.FindItemByDbID(8));
 
         PlayZoneCommands.ReceiveMoveGoodsData(["0", "5"]);
         PlayZoneCommands.ReceiveMoveGoodsData(["0", "8"]);
@@ -222,16 +243,16 @@ public sealed class GoodsCommandsTests : IDisposable
         Assert.Empty(_world.Role.PortableGoodsDataList!);
         Assert.Equal((0, 0), (bagItem.GCount, stored.GCount));
         Assert.Equal([(BagItemChange.Refreshed, bagItem)], _world.Bag.Changes);
-        Assert.Equal([(BagItemChange.Refreshed, stored)], _world.Zone.UIPortableBag!.UIPortableBag_Grid.Changes);
+        Assert.Null(chest.FindItemByDbID(8));
     }
 
     [Fact]
     public void Reset_lists_pages_and_store_money_replace_what_was_held()
     {
         InBag(5, 2);
-        _world.Zone.OpenUIPortableBag(1);
+        var chest = OpenStore();
         byte[] bag = Bytes(new List<GoodsData> { new() { Id = 6, GCount = 1 } });
-        byte[] store = Bytes(new List<GoodsData> { new() { Id = 7, GCount = 1 } });
+        byte[] store = Bytes(new List<GoodsData> { new() { Id = 7, GCount = 1, Site = 1, Using = -1 } });
 
         PlayZoneCommands.ReceiveResetBag(237, bag, bag.Length);
         PlayZoneCommands.ReceiveResetBag(237, [], 0);
@@ -244,7 +265,7 @@ public sealed class GoodsCommandsTests : IDisposable
         Assert.Equal(1, _world.Bag.Reloads);
         Assert.Equal(7, Assert.Single(_world.Role.PortableGoodsDataList!).Id);
         Assert.Equal((4, 3500), (_world.Role.PortablePages, _world.Role.StoreMoney));
-        var window = _world.Zone.UIPortableBag!;
-        Assert.Equal((1, 3500), (window.UIPortableBag_Grid.Reloads, window.StoreMoney));
+        Assert.NotNull(chest.FindItemByDbID(7));
+        Assert.Equal("3500", _world.Zone.UIPortableBag!.UIText_StoreMoney!.Text);
     }
 }

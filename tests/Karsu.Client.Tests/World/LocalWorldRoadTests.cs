@@ -356,7 +356,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         world.Game.Received.Where(r => r.CmdId == 211 && r.ObjectId is not null).Select(r => r.ObjectId!.Value).ToList();
 
     /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
-    private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasters = null)
+    private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasters = null,
+        bool fullBags = false)
     {
         _roots.Reset();
         AppPaths.Configure(_root);
@@ -374,7 +375,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         {
             lock (_errors) _errors.Add("the client quit");
         };
-        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort, spawn: spawn, gameMasterRoles: gameMasters);
+        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort, spawn: spawn, gameMasterRoles: gameMasters, fullBags: fullBags);
         _host = new HeadlessHost(frameTime);
         StartupScene.Build(new Vector2(1280, 720));
         _frames = 0;

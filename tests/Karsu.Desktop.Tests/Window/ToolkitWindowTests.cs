@@ -32,13 +32,8 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
         UIInputNumber? number = null;
         UIInputMoney? money = null;
         var (items, data) = (new Dictionary<int, ItemData>(Loader.Items), Global.Data);
-        var root = Path.Combine(Path.GetTempPath(), "karsu-toolkit-" + Guid.NewGuid().ToString("N"));
-        foreach (var (name, bytes) in WindowIcons.Bundles())
-        {
-            var path = Path.Combine(root, "Data", name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
-        }
+        using var folder = new WindowIconFolder("karsu-toolkit-");
+        var root = folder.Root;
         try
         {
             shared.Run(() =>
@@ -156,7 +151,6 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
                 foreach (var (id, item) in items) Loader.Items[id] = item;
                 Global.Data = data;
             });
-            if (Directory.Exists(root)) Directory.Delete(root, recursive: true);
         }
     }
 
@@ -165,11 +159,9 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
 
     private static int Area(Rect r) => (int)r.Width * (int)r.Height;
 
-    // Tight enough to tell the unknown item's near-white from an image left with no sprite, drawn plain white.
-    private static bool Near((byte R, byte G, byte B, byte A) p, (byte R, byte G, byte B) c) =>
-        Math.Abs(p.R - c.R) < 6 && Math.Abs(p.G - c.G) < 6 && Math.Abs(p.B - c.B) < 6;
+    private static bool Near((byte R, byte G, byte B, byte A) p, (byte R, byte G, byte B) c) => WindowIconFolder.Near(p, c);
 
-    private static bool IsItemIcon((byte R, byte G, byte B, byte A) p) => Near(p, WindowIcons.ItemColor);
+    private static bool IsItemIcon((byte R, byte G, byte B, byte A) p) => WindowIconFolder.IsItemIcon(p);
 
     private static bool IsUnknownIcon((byte R, byte G, byte B, byte A) p) => Near(p, WindowIcons.UnknownColor);
 
@@ -178,14 +170,7 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
     private static int InkIn(FrameImage frame, Rect r, int threshold = 170) =>
         Ink.Find(frame, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, threshold).Pixels;
 
-    private static int Count(FrameImage frame, Rect r, Func<(byte R, byte G, byte B, byte A), bool> match)
-    {
-        int n = 0;
-        for (int y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
-            for (int x = (int)r.X; x < (int)(r.X + r.Width); x++)
-                if (match(frame[x, y])) n++;
-        return n;
-    }
+    private static int Count(FrameImage frame, Rect r, Func<(byte R, byte G, byte B, byte A), bool> match) => WindowIconFolder.Count(frame, r, match);
 
     private static bool IsYellow((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G > 200 && p.B < 80;
 

@@ -2,27 +2,36 @@ using Server.Data;
 
 namespace Karsu.Client.UI.Character;
 
-/// <summary>The item grid of the portable store window.</summary>
-public sealed class UIPortableBag_Grid
+/// <summary>
+/// The chest shown in the storehouse window: always 60 open positions, each showing the stored item of its bag
+/// index. It mirrors the role's stored goods as they were at its last reload, and the server's changes the window
+/// passes on; it is not one of the bag broadcaster's grids.
+/// </summary>
+public sealed class UIPortableBag_Grid : BagGrid<UIPortableBag_Item>
 {
-    private readonly List<(BagItemChange Change, GoodsData Item)> _changes = [];
+    /// <summary>The positions of one chest.</summary>
+    public const int ChestCapacity = 60;
 
-    /// <summary>Slots waiting to be redrawn, oldest first.</summary>
-    public IReadOnlyList<(BagItemChange Change, GoodsData Item)> Changes => _changes;
+    /// <summary>The hidden position the others are copied from.</summary>
+    public UIPortableBag_Item? UIPortableBag_Item { get; set; }
 
-    /// <summary>How many times the grid was rebuilt from the portable list.</summary>
-    public int Reloads { get; private set; }
+    /// <summary>The chest shown (1, 2 or 4): an item of it keeps its position when it changes.</summary>
+    public int Site { get; set; } = UIPortableBag.FirstChestSite;
 
-    public void AddItem(GoodsData item) => _changes.Add((BagItemChange.Added, item));
+    protected override UIPortableBag_Item? SlotTemplate => UIPortableBag_Item;
 
-    public void RefreshItem(GoodsData item) => _changes.Add((BagItemChange.Refreshed, item));
+    protected override int SlotCount => ChestCapacity;
 
-    public void RemoveItem(GoodsData item) => _changes.Add((BagItemChange.Removed, item));
+    protected override int OpenCount => ChestCapacity;
 
-    /// <summary>Rebuilds the grid from <c>RoleData.PortableGoodsDataList</c>.</summary>
-    public void Reload()
-    {
-        _changes.Clear();
-        Reloads++;
-    }
+    protected override List<GoodsData>? SourceList => Role?.PortableGoodsDataList;
+
+    /// <summary>A stored item: in one of the three chests, not worn, and still there.</summary>
+    public static bool IsStoredItem(GoodsData item) => item.GCount >= 1 && item.Using < 0 && UIPortableBag.IsChestSite(item.Site);
+
+    protected override bool Shows(GoodsData item) => IsStoredItem(item);
+
+    protected override bool StaysInPlace(GoodsData item) => item.GCount >= 1 && item.Using < 0 && item.Site == Site;
+
+    public void RefreshPortableBagData() => RefreshBagData();
 }

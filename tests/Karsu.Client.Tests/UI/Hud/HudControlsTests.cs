@@ -133,8 +133,9 @@ public sealed class HudControlsTests : NetStateTest
             _w.Release(button.UIButton!);
             _w.Step();
         }
-        // The quest and setting buttons open their windows, which are built; the others are still recorded.
-        Assert.Equal(["ShowUIBag", "ShowUISkillTree"], Zone.PendingWindowCalls);
+        // The bag, quest and setting buttons open their windows, which are built; the others are still recorded.
+        Assert.Equal(["ShowUISkillTree"], Zone.PendingWindowCalls);
+        Assert.NotNull(Zone.UIBag);
         Assert.NotNull(Zone.UITaskBox);
         Assert.NotNull(Zone.UISystemSetting);
     }

@@ -3,6 +3,7 @@ using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
+using Karsu.Engine.UI;
 using Server.Data;
 using static Karsu.Client.Config.Enum;
 
@@ -21,7 +22,7 @@ public sealed class BroadcasterTests : IDisposable
         UIMoneyManager.NewInstance();
         UIRoleAvartaManager.NewInstance();
         Global.Data = new GData();
-        Global.Data.RoleData = new RoleData { RoleID = 7, Money = 1200, Token = 35, GoodsDataList = [new GoodsData { Id = 1, GCount = 1 }] };
+        Global.Data.RoleData = new RoleData { RoleID = 7, Money = 1200, Token = 35, BagNum = 4, GoodsDataList = [new GoodsData { Id = 1, GCount = 1, Using = -1 }] };
     }
 
     public void Dispose()
@@ -35,28 +36,33 @@ public sealed class BroadcasterTests : IDisposable
 
     private static T Widget<T>(string name) where T : Behaviour, new() => new GameObject(name).AddComponent<T>();
 
+    private static UIBag_Grid Grid(string name) => BagGridTemplate.BagGrid(UiNode.Create(name)).Get<UIBag_Grid>();
+
+    private static GoodsData? At(UIBag_Grid grid, int position) => grid.GetItemSlot(position)?.Data;
+
     [Fact]
     public void An_item_reaches_every_open_grid_in_the_order_they_opened_and_a_closed_grid_gets_no_reload()
     {
-        var bag = Widget<UIBag_Grid>("bag window grid");
-        var forging = Widget<UIBag_Grid>("forging window grid");
+        var bag = Grid("bag window grid");
+        var forging = Grid("forging window grid");
         // A grid that joins twice is still told once.
         UIBagManager.Instance.AddElement(bag);
-        var item = new GoodsData { Id = 9, GCount = 2 };
+        _host.Step();
+        var item = new GoodsData { Id = 9, GCount = 2, Using = -1, BagIndex = 2 };
 
         UIBagManager.Instance.AddItem(item);
 
         Assert.Equal([bag, forging], UIBagManager.Instance.Elements);
-        Assert.Equal([item], bag.Items);
-        Assert.Equal([item], forging.Items);
+        Assert.Same(item, At(bag, 2));
+        Assert.Same(item, At(forging, 2));
 
+        Global.Data!.RoleData!.GoodsDataList!.Add(new GoodsData { Id = 10, GCount = 1, Using = -1, BagIndex = 3 });
         GameObject.Destroy(forging.GameObject);
         _host.Step();
         UIBagManager.Instance.Reload();
 
         Assert.Equal([bag], UIBagManager.Instance.Elements);
-        Assert.Equal([1], bag.Items.Select(i => i.Id));
-        Assert.Equal([item], forging.Items);
+        Assert.Equal([1, 10], bag.Slots.Select(s => s.Data?.Id).OfType<int>());
     }
 
     [Fact]
@@ -82,14 +88,15 @@ public sealed class BroadcasterTests : IDisposable
     [Fact]
     public void A_new_entry_into_play_starts_empty_broadcasters_that_no_earlier_widget_reaches()
     {
-        var old = Widget<UIBag_Grid>("old grid");
+        var old = Grid("old grid");
+        _host.Step();
         var before = UIBagManager.Instance;
 
         UIBagManager.NewInstance();
-        UIBagManager.Instance.AddItem(new GoodsData { Id = 4, GCount = 1 });
+        UIBagManager.Instance.AddItem(new GoodsData { Id = 4, GCount = 1, Using = -1, BagIndex = 1 });
 
         Assert.NotSame(before, UIBagManager.Instance);
         Assert.Empty(UIBagManager.Instance.Elements);
-        Assert.Empty(old.Items);
+        Assert.Null(At(old, 1));
     }
 }
