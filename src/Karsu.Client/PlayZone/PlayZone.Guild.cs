@@ -1,3 +1,4 @@
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Social;
 using Server.Data;
 
@@ -27,11 +28,24 @@ public sealed partial class PlayZone
 
     public UIGuildEx_CreateNew? UICreateGuild => Windows.UICreateGuild.Current;
 
-    public void OpenUIGuild(GuildInfo data) => Windows.UIGuild.Open(w => w.Data = data);
+    /// <summary>The faction-side window; the guild main window opens it.</summary>
+    public UIGuildEx_ChangePhe? UIChangePhe => Windows.UIChangePhe.Current;
 
-    public void OpenUIGuildDedication(GuildInfo data) => Windows.UIGuildDedication.Open(w => w.Data = data);
+    // Windows that close themselves on bad data are bound before their data is set, so their Close is in place.
+    public void OpenUIGuild(GuildInfo data)
+    {
+        if (Windows.UIGuild.Open(bind: BindGuild) is { } window) window.Data = data;
+    }
 
-    public void OpenUIGuildMemberList(GuildMemberData data) => Windows.UIGuildMemberList.Open(w => w.Data = data);
+    public void OpenUIGuildDedication(GuildInfo? data)
+    {
+        if (Windows.UIGuildDedication.Open(bind: BindGuildDedication) is { } window) window.Data = data;
+    }
+
+    public void OpenUIGuildMemberList(GuildMemberData data)
+    {
+        if (Windows.UIGuildMemberList.Open(bind: BindGuildMemberList) is { } window) window.Data = data;
+    }
 
     public void OpenUIGuildSalary(List<GuildMember> data) => Windows.UIGuildSalary.Open(w => w.TotalData = data);
 
@@ -39,13 +53,27 @@ public sealed partial class PlayZone
 
     public void OpenUIGuildQuest(GuildTask data) => Windows.UIGuildQuest.Open(w => w.Data = data);
 
-    public void OpenUIGuildAskToJoinList(RequestJoinInfo data) => Windows.UIGuildAskToJoinList.Open(w => w.Data = data);
+    public void OpenUIGuildAskToJoinList(RequestJoinInfo data)
+    {
+        if (Windows.UIGuildAskToJoinList.Open(bind: BindGuildAskToJoinList) is { } window) window.Data = data;
+    }
 
-    public void OpenUIGuildList(List<MiniGuildInfo> data) => Windows.UIGuildList.Open(w => w.Data = data);
+    public void OpenUIGuildList(List<MiniGuildInfo> data)
+    {
+        if (Windows.UIGuildList.Open(bind: BindGuildList) is { } window) window.Data = data;
+    }
 
     public void OpenUIGuildBattle(GuildWarInfo data) => Windows.UIGuildBattle.Open(w => w.Data = data);
 
-    public void OpenUICreateGuild() => Windows.UICreateGuild.Open();
+    public void OpenUICreateGuild() => Windows.UICreateGuild.Open(bind: w => w.CreateGuild = (name, side) =>
+    {
+        Zy_TCPHandler.SendCreateGuild(name, side);
+        CloseUICreateGuild();
+        CloseUIGuildList();
+    });
+
+    /// <summary>The window shows the side of the guild main window's record and destroys itself on OK and on cancel.</summary>
+    public void OpenUIChangePhe(GuildInfo? data) => Windows.UIChangePhe.Open(w => w.Data = data, w => w.OK = Zy_TCPHandler.SendUpdatePhePhaiGuild);
 
     public void CloseUIGuild() => Windows.UIGuild.Close();
 
@@ -66,4 +94,53 @@ public sealed partial class PlayZone
     public void CloseUIGuildBattle() => Windows.UIGuildBattle.Close();
 
     public void CloseUICreateGuild() => Windows.UICreateGuild.Close();
+
+    public void CloseUIChangePhe() => Windows.UIChangePhe.Close();
+
+    private void BindGuild(UIGuildEx_Main w)
+    {
+        w.OpenGuildMemberList = () => Zy_TCPHandler.SendGetGuildMembers(1);
+        w.OpenGuildDedication = () => OpenUIGuildDedication(w.Data);
+        w.OpenGuildBattle = Zy_TCPHandler.SendOpenGuildWar;
+        w.QuitGuild = Zy_TCPHandler.SendQuitGuild;
+        w.ChangeNotification = Zy_TCPHandler.SendChangeGuildNotification;
+        w.LevelUp = Zy_TCPHandler.SendGuildLevelUp;
+        w.OpenGuildSkills = Zy_TCPHandler.SendGetGuildSkills;
+        w.OpenGuildAuctionShop = Zy_TCPHandler.SendGetItemsGuildAuctionShop;
+        w.OpenGuildQuest = Zy_TCPHandler.SendGetGuildQuest;
+        w.OpenGuildShop = Zy_TCPHandler.SendOpenGuildShop;
+        w.OpenChangePhe = () => OpenUIChangePhe(w.Data);
+        w.OpenGuildSalary = Zy_TCPHandler.SendGetGuildSalary;
+        w.OpenWithdrawMoney = Zy_TCPHandler.SendWithdrawMoney;
+    }
+
+    private static void BindGuildMemberList(UIGuildEx_MemberList w)
+    {
+        w.KickOut = Zy_TCPHandler.SendGuildKickoutMember;
+        w.Approve = Zy_TCPHandler.SendChangeGuildMemberRank;
+        w.QueryMemberList = Zy_TCPHandler.SendGetGuildMembers;
+        w.UpdateTitle = Zy_TCPHandler.SendUpdateTitleMember;
+        w.OpenAskToJoinList = () => Zy_TCPHandler.SendGetAskToJoinList(1);
+    }
+
+    private static void BindGuildAskToJoinList(UIGuildEx_AskToJoinList w)
+    {
+        w.Accept = roleID => Zy_TCPHandler.SendResponseAskToJoinGuildRequest(1, roleID);
+        w.Reject = roleID => Zy_TCPHandler.SendResponseAskToJoinGuildRequest(0, roleID);
+        w.SaveAutoAcceptRule = Zy_TCPHandler.SendSaveAutoAcceptJoinGuildSetting;
+        w.QueryAskToJoinPlayers = Zy_TCPHandler.SendGetAskToJoinList;
+    }
+
+    private static void BindGuildDedication(UIGuildEx_Dedicate w)
+    {
+        w.DedicateMoney = amount => Zy_TCPHandler.SendDedicateMoneyToGuild(amount, 0);
+        w.DedicateGold = amount => Zy_TCPHandler.SendDedicateMoneyToGuild(amount, 2);
+        w.DedicateItems = Zy_TCPHandler.SendDedicateItemsToGuild;
+    }
+
+    private void BindGuildList(UIGuildEx_GuildList w)
+    {
+        w.AskToJoin = Zy_TCPHandler.SendRequestJoinGuild;
+        w.OpenCreateGuild = OpenUICreateGuild;
+    }
 }

@@ -159,6 +159,7 @@ public sealed class WindowCatalog
         UIGuildList = Row<UIGuildEx_GuildList>(Guild, Nothing, z.CloseUIGuildList);
         UIGuildBattle = Row<UIGuildEx_Battle>(Guild, Nothing, z.CloseUIGuildBattle);
         UICreateGuild = Row<UIGuildEx_CreateNew>(Guild, Nothing, z.CloseUICreateGuild);
+        UIChangePhe = Row<UIGuildEx_ChangePhe>(Guild, Nothing, z.CloseUIChangePhe);
 
         UITopRanking = Row<UITopRanking>("", Nothing, z.CloseUITopRanking);
         UIRanking = Row<UIRanking>("", Nothing, z.CloseUIRanking);
@@ -258,6 +259,7 @@ public sealed class WindowCatalog
     public WindowSlot<UIGuildEx_GuildList> UIGuildList { get; }
     public WindowSlot<UIGuildEx_Battle> UIGuildBattle { get; }
     public WindowSlot<UIGuildEx_CreateNew> UICreateGuild { get; }
+    public WindowSlot<UIGuildEx_ChangePhe> UIChangePhe { get; }
     public WindowSlot<UITopRanking> UITopRanking { get; }
     public WindowSlot<UIRanking> UIRanking { get; }
     public WindowSlot<UIBrowsePlayer> UIBrowsePlayer { get; }

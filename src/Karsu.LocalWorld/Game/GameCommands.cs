@@ -86,6 +86,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_ITEMDIALOG] = ItemSelectionAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHAT] = ChatAsync,
         };
+        AddGuildAnswers();
     }
 
     /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>

@@ -121,6 +121,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The last answer to a guild invitation the role sent ("{answer}:{inviter}:{guild}"), or none.</summary>
     public string? GuildAnswerOf(int roleId) => _commands.GuildAnswerOf(roleId);
 
+    /// <summary>The id of the guild the role is in, 0 for none.</summary>
+    public int GuildOf(int roleId) => _commands.GuildOf(roleId);
+
     /// <summary>
     /// Closes the connection that has the role entered, as a server that lost it would; false when no open
     /// connection has it. The role can log in again on a new connection.

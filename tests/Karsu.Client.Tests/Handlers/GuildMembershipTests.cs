@@ -151,13 +151,13 @@ public sealed class GuildMembershipTests : GameReplyTest
     [Fact]
     public void Guild_information_opens_the_main_window_or_feeds_the_open_guild_windows()
     {
-        var first = new GuildInfo { TotalDedications = 1 };
-        var second = new GuildInfo { TotalDedications = 2 };
+        var first = new GuildInfo { TotalDedications = 1, Data = new MiniGuildInfo() };
+        var second = new GuildInfo { TotalDedications = 2, Data = new MiniGuildInfo() };
 
         Reply(Zy_TCPHandler.ReceiveGetGuildInfo, first);
         Assert.Equal(1, Zone.UIGuild!.Data!.TotalDedications);
 
-        Zone.OpenUIGuildDedication(new GuildInfo());
+        Zone.OpenUIGuildDedication(new GuildInfo { Data = new MiniGuildInfo() });
         Reply(Zy_TCPHandler.ReceiveGetGuildInfo, second);
         Assert.Equal(2, Zone.UIGuild.Data!.TotalDedications);
         Assert.Equal(2, Zone.UIGuildDedication!.Data!.TotalDedications);

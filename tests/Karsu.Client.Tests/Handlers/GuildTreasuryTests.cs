@@ -64,13 +64,13 @@ public sealed class GuildTreasuryTests : GameReplyTest
     [Fact]
     public void Salaries_open_in_place_of_the_main_window_and_later_only_replace_their_list()
     {
-        Zone.OpenUIGuild(new GuildInfo());
+        Zone.OpenUIGuild(new GuildInfo { Data = new MiniGuildInfo() });
 
         Reply(Zy_TCPHandler.ReceiveGetGuildSalary, new List<GuildMember> { new() { RoleID = 1 } });
         var window = Zone.UIGuildSalary!;
         Assert.Null(Zone.UIGuild);
 
-        Zone.OpenUIGuild(new GuildInfo());
+        Zone.OpenUIGuild(new GuildInfo { Data = new MiniGuildInfo() });
         Reply(Zy_TCPHandler.ReceiveGetGuildSalary, new List<GuildMember> { new() { RoleID = 2 }, new() { RoleID = 3 } });
         Assert.Same(window, Zone.UIGuildSalary);
         Assert.Equal([2, 3], window.TotalData!.Select(m => m.RoleID));
@@ -83,7 +83,7 @@ public sealed class GuildTreasuryTests : GameReplyTest
     [InlineData("-1", 500)]
     public void Only_a_payment_to_some_members_clears_the_salary_window(string count, int moneyLeft)
     {
-        Zone.OpenUIGuild(new GuildInfo());
+        Zone.OpenUIGuild(new GuildInfo { Data = new MiniGuildInfo() });
         Reply(Zy_TCPHandler.ReceiveGetGuildSalary, new List<GuildMember> { new() { RoleID = 1 } });
         Zone.UIGuildSalary!.Money = 500;
 

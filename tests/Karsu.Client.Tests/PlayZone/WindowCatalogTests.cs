@@ -213,7 +213,7 @@ public sealed class WindowCatalogTests : GameReplyTest
     [Fact]
     public void A_destroyed_window_reads_as_closed_whatever_destroyed_it_and_the_teardown_empties_every_slot()
     {
-        Zone.OpenUIGuild(new GuildInfo());
+        Zone.OpenUIGuild(new GuildInfo { Data = new MiniGuildInfo() });
         _canvas.RemoveUI(Zone.UIGuild);
         Assert.Null(Zone.UIGuild);
 
@@ -224,7 +224,7 @@ public sealed class WindowCatalogTests : GameReplyTest
         _canvas.DestroyUnderLayerUI();
 
         Assert.All(Zone.Windows.Rows, r => Assert.True(r.Slot.Window is null, r.Slot.WindowType.Name + " still reads open"));
-        Zone.OpenUIGuild(new GuildInfo());
+        Zone.OpenUIGuild(new GuildInfo { Data = new MiniGuildInfo() });
         Assert.True(Zone.UIGuild is { IsAlive: true });
     }
 
