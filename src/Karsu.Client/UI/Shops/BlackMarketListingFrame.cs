@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
+using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -62,9 +63,11 @@ public abstract class BlackMarketListingFrame : Behaviour
             return;
         }
         UIItemQuantity_RectTransform?.GameObject.SetActive(listing.Type == 0);
+        UIText_Quantity?.GameObject.SetActive(listing.Type == 0);
         if (listing.Type == 0 && UIText_Quantity is not null) UIText_Quantity.Text = listing.GCount.ToString(System.Globalization.CultureInfo.InvariantCulture);
         AfterRefresh(listing);
         if (UIButton_Buy is not null) UIButton_Buy.Interactable = CanBuy(listing);
+        HudParts.MarkLayout(UIText_Price);
     }
 
     public abstract void PressBuy();

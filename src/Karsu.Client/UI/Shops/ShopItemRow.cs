@@ -2,6 +2,7 @@ using System.Globalization;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
+using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -59,6 +60,7 @@ public abstract class ShopItemRow<TCountDown> : Behaviour where TCountDown : Sho
             name.Color = ZyGlobal.GetItemColor(preview);
         }
         ShopPricing.Show(UIText_Price, UIImage_MoneyIcon, Price(item), MoneyType);
+        HudParts.MarkLayout(UIText_Price);
         return true;
     }
 

@@ -11,6 +11,9 @@ internal static class ShopTemplates
     public const float RowHeight = 72;
     public const float RowWidth = 700;
 
+    // Opaque and a shade lighter than the window, so the list does not show through the dialog over it.
+    private static readonly Color DialogColor = Color.FromRgba(0x2e, 0x34, 0x44);
+
     /// <summary>A vertical list named <paramref name="name"/> whose first child is the row template <paramref name="row"/>.</summary>
     public static UiNode List<TRow>(UiNode parent, string name, string rowName, Action<UiNode> row, Action<UiNode>? place = null)
         where TRow : Component, new() =>
@@ -65,14 +68,16 @@ internal static class ShopTemplates
         {
             place(p);
             p.Size(220, 32);
-            p.Label(label, "", 18, TextAnchor.MiddleLeft, build: l => l.Size(170, 32));
+            // The label takes the width of its text, so the icon stands right after it.
+            p.Get<StackLayout>().ControlChildSize = true;
+            p.Label(label, "", 18, TextAnchor.MiddleLeft, build: l => l.Anchor(0, 0.5f).Pivot(0, 0.5f).Size(170, 32)).Get<Label>().Wrap = false;
             p.Picture(icon, null, i => MoneyIcon.Build(i.Size(28, 28)));
         });
 
     /// <summary>A purchase dialog over the window, hidden until an item is chosen.</summary>
     public static void ConfirmFrame<TFrame>(UiNode parent, string name, bool withCoupon) where TFrame : Component, new()
     {
-        var dialog = parent.Panel(name, UiBlocks.FrameColor, d =>
+        var dialog = parent.Panel(name, DialogColor, d =>
         {
             d.Anchor(0.5f, 0.5f).Size(480, 400);
             ItemHead(d);
@@ -82,8 +87,9 @@ internal static class ShopTemplates
             {
                 b.Anchor(0, 0).Pivot(0, 0).At(166, 120);
                 b.Get<Image>().Color = UiBlocks.InputColor;
-                b.Label("UIText_Quantity", "1", 18, TextAnchor.MiddleCenter);
             });
+            // Beside the slot, not under the button: the slot has a count label of the same name one level down.
+            d.Label("UIText_Quantity", "1", 18, TextAnchor.MiddleCenter, build: l => l.Anchor(0, 0).Pivot(0, 0).At(166, 120).Size(100, 40));
             d.Button("UIButton_Add", "+", 40, 40, b => b.Anchor(0, 0).Pivot(0, 0).At(272, 120));
             d.Label("UIText_TotalCaption", "Tổng cộng", 18, TextAnchor.MiddleLeft, UiBlocks.HintColor, l => l.Anchor(0, 0).Pivot(0, 0).At(20, 180).Size(100, 32));
             Price(d, "UI_TotalPrice", "UIText_TotalPrice", "UIImage_TotalMoneyIcon", p => p.Anchor(0, 0).Pivot(0, 0).At(120, 180));
@@ -103,7 +109,7 @@ internal static class ShopTemplates
     /// <summary>A black-market listing's dialog: the item, its price and count, and the buy button.</summary>
     public static void ListingFrame<TFrame>(UiNode parent, string name, bool buyText) where TFrame : Component, new()
     {
-        var dialog = parent.Panel(name, UiBlocks.FrameColor, d => ListingParts(d.Anchor(0.5f, 0.5f), buyText));
+        var dialog = parent.Panel(name, DialogColor, d => ListingParts(d.Anchor(0.5f, 0.5f), buyText));
         dialog.With<TFrame>();
         WidgetBinder.Bind(dialog.Get<TFrame>(), dialog.GameObject);
         dialog.Hidden();
@@ -117,8 +123,8 @@ internal static class ShopTemplates
         {
             q.Anchor(0, 0).Pivot(0, 0).At(20, 120).Size(300, 40);
             q.Label("UIText_QuantityCaption", "Số lượng", 18, TextAnchor.MiddleLeft, UiBlocks.HintColor, l => l.Anchor(0, 0.5f).Pivot(0, 0.5f).Size(100, 40));
-            q.Label("UIText_Quantity", "", 18, TextAnchor.MiddleLeft, build: l => l.Anchor(0, 0.5f).Pivot(0, 0.5f).At(110, 0).Size(120, 40));
         });
+        d.Label("UIText_Quantity", "", 18, TextAnchor.MiddleLeft, build: l => l.Anchor(0, 0).Pivot(0, 0).At(130, 120).Size(120, 40));
         d.Button("UIButton_Buy", buyText ? "" : "Mua", 140, 44, b => BuyButton(b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -20), buyText ? "" : "Mua"));
     }
 

@@ -1,4 +1,5 @@
 using Karsu.Client.Factory;
+using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -53,5 +54,6 @@ public sealed class UIBlackMarket_Item : Behaviour
         bool own = BlackMarketListing.IsOwn(listing);
         if (UIButton_BuyText is not null) UIButton_BuyText.Text = own ? BlackMarketListing.TakeDownText : BlackMarketListing.BuyText;
         UIButton_Chat?.GameObject.SetActive(own);
+        HudParts.MarkLayout(UIText_Price);
     }
 }

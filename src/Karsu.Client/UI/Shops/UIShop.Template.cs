@@ -26,7 +26,8 @@ public sealed partial class UIShop
         var buy = content.Child("UI_BuyTab", page =>
         {
             page.Stretch(0, 48, 0, 0);
-            UIMoneyBox.Create(page, "UIMoneyBox", MoneyType.Bac).GameObject.GetComponent<RectTransform>()!.AnchoredPosition = new(520, -44);
+            // The purse stands at the right of the page headers, above the list.
+            new UiNode(UIMoneyBox.Create(page, "UIMoneyBox", MoneyType.Bac).GameObject).Anchor(1, 0).Pivot(1, 1).At(-10, -6);
             ShopTemplates.List<UIShop_BuyTab_Item>(page, "UIList_Items", "UIShop_BuyTab_Item", r => ShopTemplates.ItemRow<UIShop_BuyTab_Item_CountDown>(r),
                 l => l.Stretch(14, 0, 14, 0));
             ShopTemplates.ConfirmFrame<UIShop_BuyTab_ConfirmBuyFrame>(page, "UIConfirmBuyFrame", withCoupon: false);

@@ -1,6 +1,7 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
+using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -43,6 +44,7 @@ public sealed class UIShop_SellAndBuyBackTab_Item : Behaviour
             name.Color = ZyGlobal.GetItemColor(item);
         }
         ShopPricing.Show(UIText_Price, UIImage_MoneyIcon, ShopPricing.CoinPrice(Math.Max(1, kind.Price), null), MoneyType);
+        HudParts.MarkLayout(UIText_Price);
         return true;
     }
 }

@@ -43,6 +43,7 @@ public sealed class NpcShopTests : ShopTest
         Assert.True(dialog.GameObject.ActiveSelf);
         Assert.Equal(4, dialog.GetMaxCanBuy());
         for (int i = 0; i < 6; i++) dialog.PressAdd();
+        Step(3);
         Assert.Equal(4, dialog.Quantity);
         Assert.Equal("<color=#ffdf3d>10000</color>", dialog.UIText_TotalPrice!.Text);
         Assert.False(dialog.UIButton_Add!.Interactable);
