@@ -1,4 +1,3 @@
-using System.Globalization;
 using Karsu.Client.UI.Hud;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -80,10 +79,7 @@ public sealed partial class UIBlackMarket : Behaviour
         if (UI_ConfirmBuyFrame is { } dialog) dialog.ConfirmBuy = (listing, _, _) => Buy?.Invoke(listing);
         if (UIButton_PreviousPage is { } previous) previous.Clicked += PreviousPage;
         if (UIButton_NextPage is { } next) next.Clicked += NextPage;
-        for (int i = 0; i < ItemPerPage; i++)
-            if (HudParts.NewRow(RowTemplate) is { } row) _rows.Add(row);
-        foreach (var row in _rows) row.GameObject.SetActive(false);
-        HudParts.MarkLayout(RowTemplate?.Transform.Parent?.GameObject.GetComponent<RectTransform>());
+        _rows.AddRange(ShopPages.MakeRows(RowTemplate, ItemPerPage));
         UI_MainBlackMarket_Frame?.SetActive(true);
         UIToggle_EquipsBlackMarket?.SetIsOnWithoutNotify(true);
         SelectCategory(Data?.Equips);
@@ -113,10 +109,7 @@ public sealed partial class UIBlackMarket : Behaviour
 
     public void SelectPage(int page)
     {
-        if (UIText_CurrentPageNumber is not null)
-            UIText_CurrentPageNumber.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", page, maxPages);
-        if (UIButton_PreviousPage is not null) UIButton_PreviousPage.Interactable = page > 1;
-        if (UIButton_NextPage is not null) UIButton_NextPage.Interactable = page < maxPages;
+        ShopPages.ShowPage(UIText_CurrentPageNumber, UIButton_PreviousPage, UIButton_NextPage, page, maxPages);
         var items = _currentShop?.Items;
         for (int i = 0; i < _rows.Count; i++)
         {

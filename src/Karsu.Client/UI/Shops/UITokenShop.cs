@@ -1,4 +1,3 @@
-using System.Globalization;
 using Karsu.Client.UI.Hud;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -78,10 +77,7 @@ public sealed partial class UITokenShop : Behaviour
             dialog.ConfirmBuy = (item, quantity, coupon) => Buy?.Invoke(item, quantity, currentShop?.ShopID ?? -1, coupon);
         if (UIButton_PreviousPage is { } previous) previous.Clicked += PreviousPage;
         if (UIButton_NextPage is { } next) next.Clicked += NextPage;
-        for (int i = 0; i < ItemPerPage; i++)
-            if (HudParts.NewRow(RowTemplate) is { } row) _rows.Add(row);
-        foreach (var row in _rows) row.GameObject.SetActive(false);
-        HudParts.MarkLayout(RowTemplate?.Transform.Parent?.GameObject.GetComponent<RectTransform>());
+        _rows.AddRange(ShopPages.MakeRows(RowTemplate, ItemPerPage));
         UIToggle_TokenShop?.SetIsOnWithoutNotify(true);
         SelectCategory(Data?.Token);
     }
@@ -104,10 +100,7 @@ public sealed partial class UITokenShop : Behaviour
     public void ShowPage(int page)
     {
         currentPageIndex = page;
-        if (UIText_CurrentPageNumber is not null)
-            UIText_CurrentPageNumber.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", page, maxPages);
-        if (UIButton_PreviousPage is not null) UIButton_PreviousPage.Interactable = page > 1;
-        if (UIButton_NextPage is not null) UIButton_NextPage.Interactable = page < maxPages;
+        ShopPages.ShowPage(UIText_CurrentPageNumber, UIButton_PreviousPage, UIButton_NextPage, page, maxPages);
         var items = currentShop?.Items ?? [];
         int first = ItemPerPage * (page - 1);
         for (int i = 0; i < _rows.Count; i++)
