@@ -74,7 +74,8 @@ public sealed partial class PlayZone
         frame =>
         {
             frame.ConfirmBuy = (listing, _, _) => GameInstance.Game.SpriteBuyGoodsInBlackMarket(listing.Id, listing.GoodsID);
-            frame.Refresh();
+            // Another link opened while the window stands shows that listing, even where the last one was unknown.
+            frame.Show();
         });
 
     public void CloseBlackMarketItem() => Windows.UIBlackMarketItemFrame.Close();

@@ -179,8 +179,12 @@ public sealed class BlackMarketTests : ShopTest
         Reply(PlayZoneCommands.ReceiveUpdateBlackMarket, "2");
         Assert.Empty(Shown(market));
 
+        Zone.OpenBlackMarketItem(Listing(7, goodsID: Unknown));
+        Assert.Equal([ShopPricing.UnknownItem], Notices);
         Zone.OpenBlackMarketItem(Listing(8, price: 100));
         var frame = Assert.Single(Windows<UIBlackMarketItemFrame>());
+        Assert.True(frame.GameObject.ActiveSelf);
+        Assert.Equal(8, frame.Data!.Id);
         Assert.True(frame.BuyEnabled);
         frame.PressBuy();
         var box = Assert.Single(Boxes<UIMessageBox>(), b => b.Content == "Xác nhận mua vật phẩm <color=yellow>Kiếm</color>?");
