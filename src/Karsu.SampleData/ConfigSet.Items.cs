@@ -50,7 +50,8 @@ public static partial class ConfigSet
             Plain(1901, "Lệnh Bài Thần Hành", 6, A("ScriptID", 5)),
             Plain(1902, "Thư Tín", 6),
             TownSet.TownPortalRow(),
-            TownSet.GiftBagRow());
+            TownSet.GiftBagRow(),
+            ShopSet.CouponRow());
         yield return Items(Consts.BasicItem_questkey,
             Plain(2001, "Chìa Khóa Cổ", 20),
             Plain(2002, "Bản Đồ Cổ", 20),

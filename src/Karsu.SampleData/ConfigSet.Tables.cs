@@ -34,7 +34,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_CROSSSERVERMAP_FILE, E("CrossServerMap",
             E("Map", A("MapName", "Chiến trường liên server"), A("IconName", "icon_cross"), A("IconPosX", 120), A("IconPosY", 80), A("Type", 3), A("NPCMapCode", SpawnMapCode), A("NPCID", 10))));
         yield return (Consts.XML_BLACKMARKETCONFIG_FILE, E("BlackMarketConfig",
-            new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 20 }.Select(id => E("Shop", A("ID", id), A("Name", "Chợ đen " + N(id))))));
+            new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 20, ShopSet.OthersTabID, ShopSet.MoneysTabID, ShopSet.OwnTabID }.Select(id => E("Shop", A("ID", id), A("Name", "Chợ đen " + N(id))))));
         yield return (Consts.XML_WORLDMAP_FILE, E("WorldMap",
             E("World", A("ImageFileName", "world"),
                 E("Area", A("ID", 1), A("Name", "Trung Nguyên"), A("PosX", 300), A("PosY", 200)),

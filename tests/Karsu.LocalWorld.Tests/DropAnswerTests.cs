@@ -121,8 +121,8 @@ public sealed class DropAnswerTests : IDisposable
     [Fact]
     public void A_full_bag_refuses_the_pack_with_the_bag_full_change_and_leaves_it_lying()
     {
-        // The bag holds the town portal; 59 picked packs fill it.
-        for (var i = 0; i < BagCapacity; i++)
+        // The bag holds the town portal and the discount coupon; 58 picked packs fill it.
+        for (var i = 0; i < BagCapacity - 1; i++)
         {
             if (i > 0)
             {
@@ -133,7 +133,7 @@ public sealed class DropAnswerTests : IDisposable
             }
             var pack = Kill();
             _client.SendText(GetThing, Text(pack.AutoID));
-            if (i < BagCapacity - 1)
+            if (i < BagCapacity - 2)
             {
                 _client.ReadText(PackGone);
                 Read<AddGoodsData>(AddGoods);

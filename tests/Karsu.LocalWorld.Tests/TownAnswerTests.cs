@@ -178,8 +178,9 @@ public sealed class TownAnswerTests : IDisposable
         var loot = Loot();
         _client.SendText(SortBag, "");
         var sorted = Read<List<GoodsData>>(SortBag);
-        // The portal (598) before the loot (1101), numbered from 0.
-        Assert.Equal([(Portal.Id, 0), (loot.ID, 1)], sorted.Select(g => (g.Id, g.BagIndex)));
+        // The portal (598) before the loot (1101) before the coupon (1910), numbered from 0.
+        Assert.Equal([(Portal.Id, 0), (loot.ID, 1)], sorted.Where(g => g.GoodsID != ShopSet.CouponGoodsID).Select(g => (g.Id, g.BagIndex)));
+        Assert.Equal(2, sorted.Single(g => g.GoodsID == ShopSet.CouponGoodsID).BagIndex);
 
         _client.SendText(Repair, "");
         AssertNothingMore();

@@ -90,6 +90,16 @@ public static partial class ZyGlobal
         return item.BindType < 3;
     }
 
+    /// <summary>How many pieces of that item kind the role carries, all stacks together; 0 without a bag.</summary>
+    public static long GetItemCountInBag(int itemID)
+    {
+        if (Global.Data?.RoleData?.GoodsDataList is not { } bag) return 0;
+        long count = 0;
+        foreach (var goods in bag)
+            if (goods is not null && goods.GoodsID == itemID && goods.GCount > 0) count += goods.GCount;
+        return count;
+    }
+
     /// <summary>3 platinum, 1 gold, 2 purple, 0 any other weapon: picks the glow of an enhanced weapon.</summary>
     public static int GetWeaponEnhanceType(GoodsData goods)
     {

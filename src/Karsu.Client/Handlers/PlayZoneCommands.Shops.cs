@@ -1,3 +1,9 @@
+using System.Globalization;
+using Karsu.Client.Core;
+using Karsu.Client.Data;
+using Karsu.Client.Net;
+using Karsu.Client.PlayZones;
+using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
 namespace Karsu.Client.Handlers;
@@ -5,23 +11,84 @@ namespace Karsu.Client.Handlers;
 /// <summary>Commands the play zone applies itself: NPC shops, the token shop, the black market and the guild auction.</summary>
 public static partial class PlayZoneCommands
 {
-    public static void ReceiveNpcBuy(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_NPC_BUY);
+    /// <summary>The purchase went through; money and goods come by their own commands, so nothing changes here.</summary>
+    public static void ReceiveNpcBuy(string[] fields)
+    {
+    }
 
-    public static void ReceiveNpcSaleOut(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_NPC_SALEOUT);
+    /// <summary>An item the leader sold joins the open shop's buy-back list; the silver comes by its own command.</summary>
+    public static void ReceiveNpcSaleOut(int cmdID, byte[] bytes, int length)
+    {
+        if (DataHelper.BytesToObject<G2C_PlayerSellItemToNPCShop>(bytes, 0, length) is not { ItemGD: { } item } sale)
+        {
+            ZyDebug.LogWarning("Sale to a shop without an item; dropped");
+            return;
+        }
+        if (Global.Data?.RoleData is not { } role || sale.RoleID != role.RoleID) return;
+        PlayZone.Instance?.UIShop?.AddItemToBuyBack(item);
+    }
 
-    public static void ReceiveRemoveItemBackList(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_REMOVE_ITEM_BACK_LIST);
+    /// <summary>"{Id}": an item bought back leaves the buy-back list.</summary>
+    public static void ReceiveRemoveItemBackList(string[] fields)
+    {
+        if (!TryFirstInt(fields, CMD_SPR_REMOVE_ITEM_BACK_LIST, out var id)) return;
+        PlayZone.Instance?.UIShop?.RemoveItemFromBuyBackList(id);
+    }
 
-    public static void ReceiveOpenShop(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_C2G_OPENSHOP);
+    /// <summary>An NPC's shop tab: opens the shop, or refills the open one.</summary>
+    public static void ReceiveOpenShop(int cmdID, byte[] bytes, int length)
+    {
+        if (DataHelper.BytesToObject<ShopTab>(bytes, 0, length) is not { } tab)
+        {
+            ZyDebug.LogWarning("Shop tab that reads as no record; dropped");
+            return;
+        }
+        PlayZone.Instance?.OpenUIShop(tab);
+    }
 
-    public static void ReceiveOpenTokenShop(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_OPEN_TOKENSHOP);
+    /// <summary>The token shop's record: opens the shop, or refills the open one.</summary>
+    public static void ReceiveOpenTokenShop(int cmdID, byte[] bytes, int length)
+    {
+        if (DataHelper.BytesToObject<TokenShop>(bytes, 0, length) is not { } shop)
+        {
+            ZyDebug.LogWarning("Token shop that reads as no record; dropped");
+            return;
+        }
+        PlayZone.Instance?.OpenTokenShop(shop);
+    }
 
-    public static void ReceiveOpenBlackMarket() => NetCommandLog.NotHandled(CMD_OPEN_BLACKMARKET);
+    /// <summary>The server lets the player in: the market opens on the configured tabs.</summary>
+    public static void ReceiveOpenBlackMarket() => PlayZone.Instance?.OpenBlackMarket();
 
-    public static void ReceiveUpdateBlackMarket(string[] fields) => NetCommandLog.NotHandled(CMD_UPDATE_BLACKMARKET);
+    /// <summary>"{Id}": a listing left the market.</summary>
+    public static void ReceiveUpdateBlackMarket(string[] fields) => RemoveListing(fields, CMD_UPDATE_BLACKMARKET);
 
-    public static void ReceiveBlackMarketBuy(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_BLACKMARKET_BUY);
+    /// <summary>"{Id}": the listing was bought or taken down.</summary>
+    public static void ReceiveBlackMarketBuy(string[] fields) => RemoveListing(fields, CMD_SPR_BLACKMARKET_BUY);
 
-    public static void ReceiveChangeTabBlackMarket(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_CHANGE_TAB_BLACKMARKET);
+    /// <summary>One page of the shown tab.</summary>
+    public static void ReceiveChangeTabBlackMarket(int cmdID, byte[] bytes, int length)
+    {
+        if (DataHelper.BytesToObject<BlackMarketGoodsDataPagination>(bytes, 0, length) is not { } page)
+        {
+            ZyDebug.LogWarning("Black market page that reads as no record; dropped");
+            return;
+        }
+        PlayZone.Instance?.RefreshBlackMarketPage(page);
+    }
+
+    private static void RemoveListing(string[] fields, TCPGameServerCmds cmd)
+    {
+        if (TryFirstInt(fields, cmd, out var id)) PlayZone.Instance?.UIBlackMarket?.RemoveItem(id);
+    }
+
+    private static bool TryFirstInt(string[] fields, TCPGameServerCmds cmd, out int value)
+    {
+        value = 0;
+        if (fields.Length > 0 && int.TryParse(fields[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value)) return true;
+        ZyDebug.LogWarning("{0} without an id; dropped", cmd);
+        return false;
+    }
 
     public static void ReceiveAddAuctionItem(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_GUILD_ADD_ITEM_AUCTION);
 

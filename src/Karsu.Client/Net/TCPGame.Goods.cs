@@ -1,10 +1,12 @@
 using System.Globalization;
 using System.Text;
 using Karsu.Client.Core;
+using Karsu.Client.Handlers;
+using Server.Data;
 
 namespace Karsu.Client.Net;
 
-/// <summary>The goods requests the bots send: use, buy, sell, store, sort and repair. None has a reply of its own.</summary>
+/// <summary>The goods requests: use, buy, sell, store, sort and repair, and the shops' purchases.</summary>
 public sealed partial class TCPGame
 {
     public bool SpriteUseGoods(params int[] itemDbIDs) => SendFields(TCPGameServerCmds.CMD_SPR_USEGOODS, itemDbIDs.Cast<object>().ToArray());
@@ -14,6 +16,23 @@ public sealed partial class TCPGame
     public bool AutoBuyMachine(int ItemID, int goodsNum, int Type) => SendFields(TCPGameServerCmds.CMD_SPR_NPC_BUY, ItemID, goodsNum, Type);
 
     public bool SpriteBuyOutGoodsEx(int goodsDbId) => SendFields(TCPGameServerCmds.CMD_SPR_NPC_SALEOUT, goodsDbId);
+
+    /// <summary>
+    /// Buys from an NPC shop or the token shop: "{RoleID}:{ID}:{quantity}:{tab}:{coupon}" (-1 for no coupon). A
+    /// buy-back passes the sold item's id and count, with tab and coupon -1.
+    /// </summary>
+    public bool SpriteBuyGoods(int shopItemID, int quantity, int shopID, int couponID) =>
+        Zy_TCPHandler.OwnRole() is { } own
+        && SendFields(TCPGameServerCmds.CMD_SPR_NPC_BUY, own.RoleID, shopItemID, quantity, shopID, couponID);
+
+    /// <summary>Sells a bag item to the NPC shop: "{RoleID}:{Id}".</summary>
+    public bool SpriteBuyOutGoods(GoodsData item) =>
+        Zy_TCPHandler.OwnRole() is { } own && SendFields(TCPGameServerCmds.CMD_SPR_NPC_SALEOUT, own.RoleID, item.Id);
+
+    /// <summary>Buys a black-market listing, or takes one's own down: "{RoleID}:{Id}:{GoodsID}".</summary>
+    public bool SpriteBuyGoodsInBlackMarket(int listingID, int goodsID) =>
+        Zy_TCPHandler.OwnRole() is { } own
+        && SendFields(TCPGameServerCmds.CMD_SPR_BLACKMARKET_BUY, own.RoleID, listingID, goodsID);
 
     public bool SpriteModGoods(int modType, int id, int goodsID, int isusing, int site, int gcount, int bagIndex, string extraParams) =>
         SendFields(TCPGameServerCmds.CMD_SPR_MOD_GOODS, modType, id, goodsID, isusing, site, gcount, bagIndex, extraParams);

@@ -149,6 +149,11 @@ public sealed class WindowCatalog
         UIUpgradePlatinaEquip = Row<UIUpgradePlatinaEquip>("", Nothing, z.CloseUIUpgradePlatinaEquip);
         UIInputEquipAndMaterials = Row<UIInputEquipAndMaterials>("", Nothing, z.CloseUIInputEquipAndMaterials);
 
+        UIShop = Row<UIShop>("", Rebind, z.CloseUIShop);
+        UITokenShop = Row<UITokenShop>("", Rebind, z.CloseTokenShop);
+        UIBlackMarket = Row<UIBlackMarket>("", Nothing, z.CloseBlackMarket);
+        UIBlackMarketItemFrame = Row<UIBlackMarketItemFrame>("", Rebind, z.CloseBlackMarketItem);
+
         UIGuild = Row<UIGuildEx_Main>(Guild, Nothing, z.CloseUIGuild);
         UIGuildDedication = Row<UIGuildEx_Dedicate>(Guild, Nothing, z.CloseUIGuildDedication);
         UIGuildMemberList = Row<UIGuildEx_MemberList>(Guild, Nothing, z.CloseUIGuildMemberList);
@@ -249,6 +254,10 @@ public sealed class WindowCatalog
     public WindowSlot<UIReforgeGoldFactionEquip> UIReforgeGoldFactionEquip { get; }
     public WindowSlot<UIUpgradePlatinaEquip> UIUpgradePlatinaEquip { get; }
     public WindowSlot<UIInputEquipAndMaterials> UIInputEquipAndMaterials { get; }
+    public WindowSlot<UIShop> UIShop { get; }
+    public WindowSlot<UITokenShop> UITokenShop { get; }
+    public WindowSlot<UIBlackMarket> UIBlackMarket { get; }
+    public WindowSlot<UIBlackMarketItemFrame> UIBlackMarketItemFrame { get; }
     public WindowSlot<UIGuildEx_Main> UIGuild { get; }
     public WindowSlot<UIGuildEx_Dedicate> UIGuildDedication { get; }
     public WindowSlot<UIGuildEx_MemberList> UIGuildMemberList { get; }

@@ -20,12 +20,20 @@ internal sealed partial class GameCommands
     // The dialog each role was last sent, the one whose choice the world takes.
     private readonly ConcurrentDictionary<int, int> _openDialogs = new();
 
-    /// <summary>50004 "{npcID}": the village chief, within reach, greets with his two choices; the chest keeper opens the storehouse.</summary>
+    /// <summary>
+    /// 50004 "{npcID}": the chest keeper opens the storehouse, the merchant his shop; the village chief, within reach,
+    /// greets with his two choices.
+    /// </summary>
     private async Task NpcClickAsync(GameConnection connection, Command command, CancellationToken token)
     {
         if (command.Fields is [var keeper] && TryInt(keeper, out var keeperID) && keeperID == TownSet.ChestKeeper.ID)
         {
             await OpenChestAsync(connection, command, token);
+            return;
+        }
+        if (AtNpc(connection, command, TownSet.Merchant, 1) && TryInt(command.Fields[0], out var tapped) && tapped == TownSet.Merchant.ID)
+        {
+            await OpenMerchantShopAsync(connection, token);
             return;
         }
         if (!AtNpc(connection, command, TownSet.VillageChief, 1) || !TryInt(command.Fields[0], out var npcID) || npcID != TownSet.VillageChief.ID)

@@ -73,6 +73,11 @@ internal sealed partial class GameCommands
     /// <summary>129 "{id}" at the merchant: the bag item goes (174) and half its price comes in (138).</summary>
     private async Task SellAsync(GameConnection connection, Command command, CancellationToken token)
     {
+        if (command.Fields.Length == ShopSellFields)
+        {
+            await ShopSellAsync(connection, command, token);
+            return;
+        }
         if (!AtNpc(connection, command, TownSet.Merchant, 1) || !TryInt(command.Fields[0], out var id) || _bags.Of(connection.RoleId).Sell(id) is not { } money)
         {
             _log($"Connection {connection.Id}: a sale away from the merchant or of no bag item; dropped");
@@ -120,6 +125,11 @@ internal sealed partial class GameCommands
     /// <summary>128 "{goodsID}:{count}:{moneyType}" at the medicine seller: the potions come into the bag (130) for their price (138).</summary>
     private async Task BuyAsync(GameConnection connection, Command command, CancellationToken token)
     {
+        if (command.Fields.Length == ShopBuyFields)
+        {
+            await ShopBuyAsync(connection, command, token);
+            return;
+        }
         var fields = command.Fields;
         if (!AtNpc(connection, command, TownSet.MedicineSeller, 3) || !TryInt(fields[0], out var goodsID) || !TryInt(fields[1], out var count)
             || goodsID is not (TownSet.HPMedicineGoodsID or TownSet.MPMedicineGoodsID) || count is < 1 or > MaxPurchase)

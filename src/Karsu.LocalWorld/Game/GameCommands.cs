@@ -85,6 +85,10 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_NPCDIALOG] = NpcSelectionAsync,
             [(int)TCPGameServerCmds.CMD_C2G_ITEMDIALOG] = ItemSelectionAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHAT] = ChatAsync,
+            [(int)TCPGameServerCmds.CMD_OPEN_TOKENSHOP] = OpenTokenShopAsync,
+            [(int)TCPGameServerCmds.CMD_OPEN_BLACKMARKET] = OpenBlackMarketAsync,
+            [(int)TCPGameServerCmds.CMD_CHANGE_TAB_BLACKMARKET] = BlackMarketPageAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_BLACKMARKET_BUY] = BlackMarketBuyAsync,
         };
         AddGuildAnswers();
     }

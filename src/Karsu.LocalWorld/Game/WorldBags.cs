@@ -102,23 +102,29 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     }
 
     /// <summary>Sells a bag item for its price; the money then, or none when there is no such bag item.</summary>
-    public int? Sell(int id)
+    public int? Sell(int id) => SellGoods(id)?.Money;
+
+    /// <summary>Sells a bag item for half its price; the item sold and the money then, or none when there is no such bag item.</summary>
+    public (GoodsData Item, int Money)? SellGoods(int id)
     {
         lock (Gate)
         {
             if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { } item) return null;
             _goods.Remove(item);
             _money += TownSet.PriceOf(item.GoodsID) * Math.Max(1, item.GCount) / 2;
-            return _money;
+            return (CopyOf(item), _money);
         }
     }
 
     /// <summary>Pays for <paramref name="count"/> of the goods and puts them in the bag; none when the money or the room is short.</summary>
-    public GoodsData? Buy(int goodsID, int count)
+    public GoodsData? Buy(int goodsID, int count) => Buy(goodsID, count, TownSet.PriceOf(goodsID));
+
+    /// <summary>As <see cref="Buy(int, int)"/> at a price of the caller's.</summary>
+    public GoodsData? Buy(int goodsID, int count, int unitPrice)
     {
         lock (Gate)
         {
-            var cost = (long)TownSet.PriceOf(goodsID) * count;
+            var cost = (long)unitPrice * count;
             if (cost > _money || CountAt(BagSite) >= Capacity) return null;
             _money -= (int)cost;
             return Add(goodsID, count);
@@ -196,8 +202,8 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
 }
 
 /// <summary>
-/// Every role's bag, made on first use with one town portal in it and a few goods in each chest; goods ids are
-/// unique across the world.
+/// Every role's bag, made on first use with one town portal and one discount coupon in it and a few goods in
+/// each chest; goods ids are unique across the world.
 /// </summary>
 internal sealed class WorldBags
 {
@@ -218,6 +224,7 @@ internal sealed class WorldBags
     {
         var bag = new WorldBag(() => Interlocked.Increment(ref _lastGoodsId));
         bag.Add(TownSet.TownPortalGoodsID, 1);
+        bag.Add(ShopSet.CouponGoodsID, 1);
         foreach (var (site, goodsID, count) in BagSet.Chests()) bag.Stock(site, goodsID, count);
         if (FullBags)
             foreach (var (goodsID, count) in BagSet.FullBag())

@@ -53,4 +53,30 @@ public sealed class ShopItem
 
     [ProtoMember(16)]
     public string? Goods { get; set; }
+
+    /// <summary>The tab the item was sent in; set when the shop window takes the tab.</summary>
+    [ProtoIgnore]
+    public ShopTab? ShopTab { get; set; }
+
+    /// <summary>How long a timed item stays on sale.</summary>
+    [ProtoIgnore]
+    public TimeSpan EndTime { get; set; }
+
+    /// <summary>The price in the tab's currency.</summary>
+    public int Price => (ShopTab?.MoneyType ?? 1) switch
+    {
+        2 or 3 => Token,
+        4 => TongFu,
+        6 => Fuyuan,
+        7 => Repute,
+        8 => Accum,
+        9 => Honor,
+        10 => Respect,
+        _ => Money,
+    };
+
+    /// <summary>The item kind's own price, shown struck through beside a discounted one; 0 for an unknown kind.</summary>
+    public int OldPrice => Karsu.Client.Config.Loader.Items.TryGetValue(ItemID, out var kind) ? kind.Price : 0;
+
+    public bool IsDiscount => ShopTab is { Discount: > 0 };
 }
