@@ -39,7 +39,7 @@ internal sealed partial class GameCommands
             var stored = _store?.ProgressOf(role.RoleID);
             if (stored is null)
             {
-                kept = new RoleProgress { Place = new RolePlace(_spawn.MapCode, _spawn.PosX, _spawn.PosY, 0), Level = role.Level, CurrentPetID = WorldPets.PetIdOf(role.RoleID) };
+                kept = new RoleProgress { Place = new RolePlace(_spawn.MapCode, _spawn.PosX, _spawn.PosY, 0), Level = role.Level, CurrentPetID = WorldPets.PetIdOf(role.RoleID), RolePic = NewRolePic, SelfTitles = NewRoleTitles };
             }
             else
             {
