@@ -1,4 +1,3 @@
-using System.Collections;
 using System.Numerics;
 using Karsu.Client.Core;
 using Karsu.Client.Factory;
@@ -100,8 +99,10 @@ public sealed partial class UIRoleInfo : Behaviour
         if (TitlesTab is { } titles) titles.SetAsCurrentTitle = id => SetAsCurrentRoleTitle?.Invoke(id);
         if (EquipsTab is { } equips) equips.ChangeSubSet = () => ChangeSubSet?.Invoke();
         RoleSexFigure.Show(UISexSprite, Global.Data?.RoleData?.RoleSex ?? 0);
-        StartTask(RefreshEquipsNextFrame());
     }
+
+    // The equipment is drawn on the frame after opening, once the opener has placed and bound the window.
+    protected override void Start() => EquipsTab?.RefreshEquips();
 
     /// <summary>Shows the attributes on the properties tab, when it is shown and there are attributes.</summary>
     public void RefreshPropertiesTabData()
@@ -140,9 +141,4 @@ public sealed partial class UIRoleInfo : Behaviour
         if (ReferenceEquals(tab, UITab_Properties)) Zy_TCPHandler.SendGetRoleAttributes();
     }
 
-    private IEnumerator RefreshEquipsNextFrame()
-    {
-        yield return null;
-        EquipsTab?.RefreshEquips();
-    }
 }

@@ -64,7 +64,12 @@ public sealed class UIRoleInfo_TitlesTab : Behaviour
             AddTitle(title);
             selectedTitle ??= title;
         }
-        _rows.FirstOrDefault(r => r.Data?.ID == role.SelfCurrentTitleID)?.UIToggle?.SetIsOnWithoutNotify(true);
+        // The current title's row is switched on, which selects it.
+        if (_rows.FirstOrDefault(r => r.Data?.ID == role.SelfCurrentTitleID) is { Data: { } currentTitle } current)
+        {
+            current.UIToggle?.SetIsOnWithoutNotify(true);
+            selectedTitle = currentTitle;
+        }
         if (selectedTitle is { } selected) ShowDescription(selected);
         RebuildList();
     }
