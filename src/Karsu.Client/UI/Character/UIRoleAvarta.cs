@@ -14,8 +14,19 @@ public sealed class UIRoleAvarta : Behaviour
     public const float DefaultSize = 96;
 
     private int _avartaID;
+    private Button? _button;
 
-    public Button? UIButton { get; set; }
+    /// <summary>The tap area; its click raises <see cref="Click"/>, however late the picture's parts are bound.</summary>
+    public Button? UIButton
+    {
+        get => _button;
+        set
+        {
+            if (_button is not null) _button.Clicked -= OnClicked;
+            _button = value;
+            if (value is not null) value.Clicked += OnClicked;
+        }
+    }
 
     public SpriteFromAssetBundle? UIImage_Avarta { get; set; }
 
@@ -63,11 +74,9 @@ public sealed class UIRoleAvarta : Behaviour
             });
         });
 
-    protected override void Awake()
-    {
-        UIRoleAvartaManager.Instance.AddElement(this);
-        if (UIButton is { } button) button.Clicked += () => Click?.Invoke();
-    }
+    protected override void Awake() => UIRoleAvartaManager.Instance.AddElement(this);
+
+    private void OnClicked() => Click?.Invoke();
 
     protected override void OnDestroy() => UIRoleAvartaManager.Instance.RemoveElement(this);
 }
