@@ -70,7 +70,7 @@ public sealed class UIRoleAvarta : Behaviour
             {
                 i.Stretch(4, 4, 4, 4);
                 i.With<Image>(img => img.RaycastTarget = false);
-                i.With<SpriteFromAssetBundle>(p => p.PixelPerfect = false);
+                i.With<SpriteFromAssetBundle>(p => (p.PixelPerfect, p.Decoration) = (false, true));
             });
         });
 
