@@ -42,7 +42,13 @@ public sealed class MiniChatAndRadarWindowTests(ITestOutputHelper output)
             shared.Run(() =>
             {
                 // The sample pictures where a downloaded pack puts them.
-                SampleWindowPictures.WriteTo(data);
+                AppPaths.Configure(data);
+                foreach (var (path, bundle) in WindowIcons.Bundles())
+                {
+                    var file = Path.Combine(AppPaths.PersistentDataPath, "Data", path);
+                    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                    File.WriteAllBytes(file, bundle);
+                }
                 screen = new CanvasOnWindow(game, 1280, 720);
                 screen.Manager.MainUIRoot = UiNode.Create("MainUIRoot", screen.Manager.DynamicUIRoot).Stretch().GameObject.Transform;
                 screen.Canvas.GameObject.AddComponent<UIResourceManager>();

@@ -31,7 +31,13 @@ public sealed class RoleInfoEquipsWindowTests(ITestOutputHelper output)
         {
             shared.Run(() =>
             {
-                SampleWindowPictures.WriteTo(data);
+                AppPaths.Configure(data);
+                foreach (var (path, bundle) in WindowIcons.Bundles())
+                {
+                    var file = Path.Combine(AppPaths.PersistentDataPath, "Data", path);
+                    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                    File.WriteAllBytes(file, bundle);
+                }
                 screen = new CanvasOnWindow(game, 1280, 720);
                 screen.Canvas.GameObject.AddComponent<UIResourceManager>();
                 var icons = WindowIcons.ItemSprites().Take(Positions.Length).ToArray();
