@@ -68,7 +68,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet), SamplePet()));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i)))), TownSet.NpcRows()));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
-            E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", "Resources/UI/Avarta"), A("AtlasName", "avarta"), A("Sprite", "avarta_" + N(i))))));
+            E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", WindowIcons.AvartaBundleDir), A("AtlasName", WindowIcons.AvartaAtlas), A("Sprite", "avarta_" + N(i))))));
         yield return (Consts.XML_GUILDCONFIG_FILE, GuildConfig());
         yield return (Consts.XML_EFFECT_FILE, E("StateEffects", Ids(1, 4 * s).Select(i =>
             E("StateEffect", A("Id", i), A("PosType", "Body"), A("PosX", 0), A("PosY", 0), A("Scale", 10), A("Duration", 15), A("Layer", 1), A("EffectBundle", EffectSets.BundleName(i)), A("IconBundle", "Resources/UI/Buff"), A("IconName", "buff" + N(i)), A("Loop", 1), A("Buff", 1), A("Tip", "Hiệu ứng " + N(i)))), WorldMarkSets.StateEffectRows(), GroundMarkSets.StateEffectRow()));

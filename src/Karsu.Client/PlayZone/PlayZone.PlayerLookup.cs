@@ -22,6 +22,8 @@ public sealed partial class PlayZone
 
     public UIOtherRoleInfo? UIOtherRoleInfo => Windows.UIOtherRoleInfo.Current;
 
+    public UISelectAvarta? UISelectAvarta => Windows.UISelectAvarta.Current;
+
     /// <summary>The role ids whose face frame was asked to refresh, oldest first.</summary>
     public IReadOnlyList<int> RoleFaceNotices => _roleFaceNotices;
 
@@ -55,6 +57,15 @@ public sealed partial class PlayZone
     public void OpenUIOtherRoleInfo(RoleData data) => Windows.UIOtherRoleInfo.Open(w => w.Data = data);
 
     public void CloseUIOtherRoleInfo() => Windows.UIOtherRoleInfo.Close();
+
+    /// <summary>The avatar chooser; the avatar picked goes to the server and the chooser closes.</summary>
+    public void ShowUISelectAvatar() => Windows.UISelectAvarta.Open(bind: w => w.AvartaSelected = id =>
+    {
+        Zy_TCPHandler.SendRoleAvartaChanged(id);
+        CloseUISelectAvarta();
+    });
+
+    public void CloseUISelectAvarta() => Windows.UISelectAvarta.Close();
 
     public void UpdateLeaderRoleFaction() => LeaderFactionRefreshes++;
 }

@@ -69,7 +69,13 @@ public sealed partial class PlayZone
 
     public void CloseUIPortableBag() => Windows.UIPortableBag.Close();
 
-    public void ShowUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Open();
+    /// <summary>Opens the points window with the attributes the role window last received; the window sends the points itself.</summary>
+    public void ShowUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Open(w =>
+    {
+        if (UIRoleInfo?.RoleAttributes is { } attributes)
+            (w.Str, w.Dex, w.Sta, w.Int, w.RemainPoint) = (attributes.Str, attributes.Dex, attributes.Sta, attributes.Int, attributes.RemainPoint);
+        w.Accept = static (_, _, _, _) => { };
+    });
 
     public void CloseUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Close();
 
@@ -77,7 +83,20 @@ public sealed partial class PlayZone
     public void ShowUIRoleInfo()
     {
         UIRoleInfo?.MoveFrame();
-        Windows.UIRoleInfo.Open();
+        Windows.UIRoleInfo.Open(bind: w =>
+        {
+            w.ChangeSubSet = Zy_TCPHandler.SendChangeSubEquip;
+            w.SetAsCurrentRoleTitle = Zy_TCPHandler.SendChangeMyselfRoleTitle;
+            w.OpenRoleRemainPointFrame = OpenRoleRemainPointFrame;
+            if (w.PropertiesTab is { } properties) properties.OpenSelectAvatar = ShowUISelectAvatar;
+            if (w.EquipsTab is { } equips) equips.SendChangeHiddenMark = Zy_TCPHandler.SendChangeHiddenMark;
+        });
+    }
+
+    // The role window's points button: an open points window stays as the player left it.
+    private void OpenRoleRemainPointFrame()
+    {
+        if (UIRoleRemainPoint is null) ShowUIRoleRemainPoint();
     }
 
     public void CloseUIRoleInfo() => Windows.UIRoleInfo.Close();

@@ -171,6 +171,7 @@ public sealed class WindowCatalog
         UIBrowsePlayer = Row<UIBrowsePlayer>("", Nothing, z.CloseUIBrowsePlayer);
         UIPlayerInfo = Row<UIPlayerInfo>("", Rebind, z.CloseUIPlayerInfo);
         UIOtherRoleInfo = Row<UIOtherRoleInfo>("", Nothing, z.CloseUIOtherRoleInfo);
+        UISelectAvarta = Row<UISelectAvarta>("", Nothing, z.CloseUISelectAvarta);
 
         UICaptcha = Row<UICaptcha>("", Remake, z.CloseUICaptcha);
         UISongJinRankingBoard = Row<UISongJinRankingBoard>(SpecialEvents, Nothing, z.CloseUISongJinRankingBoard);
@@ -274,6 +275,7 @@ public sealed class WindowCatalog
     public WindowSlot<UIBrowsePlayer> UIBrowsePlayer { get; }
     public WindowSlot<UIPlayerInfo> UIPlayerInfo { get; }
     public WindowSlot<UIOtherRoleInfo> UIOtherRoleInfo { get; }
+    public WindowSlot<UISelectAvarta> UISelectAvarta { get; }
     public WindowSlot<UICaptcha> UICaptcha { get; }
     public WindowSlot<UISongJinRankingBoard> UISongJinRankingBoard { get; }
     public WindowSlot<UIFactionBattle_Ranking> UIFactionBattleRanking { get; }

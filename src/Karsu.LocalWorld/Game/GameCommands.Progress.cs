@@ -42,7 +42,7 @@ internal sealed partial class GameCommands
                 kept = new RoleProgress
                 {
                     Place = new RolePlace(_spawn.MapCode, _spawn.PosX, _spawn.PosY, 0), Level = role.Level, CurrentPetID = WorldPets.PetIdOf(role.RoleID),
-                    StoreMoney = WorldBag.StartingStoreMoney,
+                    StoreMoney = WorldBag.StartingStoreMoney, RolePic = NewRolePic, SelfTitles = NewRoleTitles,
                 };
             }
             else

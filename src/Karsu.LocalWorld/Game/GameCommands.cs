@@ -89,6 +89,12 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_OPEN_BLACKMARKET] = OpenBlackMarketAsync,
             [(int)TCPGameServerCmds.CMD_CHANGE_TAB_BLACKMARKET] = BlackMarketPageAsync,
             [(int)TCPGameServerCmds.CMD_SPR_BLACKMARKET_BUY] = BlackMarketBuyAsync,
+            [(int)TCPGameServerCmds.CMD_ROLE_ATRIBUTES] = RoleAttributesAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_EXECUTERECOMMENDPROPADDPOINT] = AddPointsAsync,
+            [(int)TCPGameServerCmds.CMD_UPDATE_CURRENT_ROLETITLE] = CurrentTitleAsync,
+            [(int)TCPGameServerCmds.CMD_CHANGE_AVARTA] = ChangeAvatarAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_UPDATE_CHANGE_HIDDEN_MASK] = HiddenMaskAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_CHANGE_SUBSET] = ChangeSubSetAsync,
         };
         AddGuildAnswers();
     }

@@ -40,12 +40,14 @@ public sealed class RoleStateCommandsTests : IDisposable
         _world.Role.SelfTitles = [4];
         _world.Zone.ShowUIRoleInfo();
         var window = _world.Zone.UIRoleInfo!;
+        // The window lists only the titles the table knows.
         window.AddRoleTitle(4);
+        Assert.Empty(window.Titles);
 
         Zy_TCPHandler.ReceiveModRoleTitle([action.ToString(System.Globalization.CultureInfo.InvariantCulture), "4"]);
 
         Assert.Equal([4], _world.Role.SelfTitles);
-        Assert.Equal([4], window.Titles);
+        Assert.Empty(window.Titles);
     }
 
     [Fact]

@@ -1,6 +1,8 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.Config.Records;
 using Karsu.Client.Factory;
+using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Hud;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
@@ -11,7 +13,7 @@ using static Karsu.Client.Config.Enum;
 
 namespace Karsu.Client.Tests.Toolkit;
 
-/// <summary>Item and money icons of windows, drawn from the sample icon bundles in a data folder of their own.</summary>
+/// <summary>Item and money icons and avatars of windows, drawn from the sample icon bundles in a data folder of their own.</summary>
 [Collection(StaticRootsCollection.Name)]
 public sealed class WindowIconTests : IDisposable
 {
@@ -36,10 +38,15 @@ public sealed class WindowIconTests : IDisposable
         _canvas = new ToolkitCanvas();
         _sprites = new GameObject(nameof(UIResourceManager)).AddComponent<UIResourceManager>();
         UIMoneyManager.NewInstance();
+        UIRoleAvartaManager.NewInstance();
+        foreach (var (sprite, i) in WindowIcons.AvartaSprites().Select((n, i) => (n, i)))
+            Loader.RoleAvartas[i + 1] = new RoleAvartaXML { ID = i + 1, Sex = i % 2, BundleDir = WindowIcons.AvartaBundleDir, AtlasName = WindowIcons.AvartaAtlas, SpriteName = sprite };
     }
 
     public void Dispose()
     {
+        Loader.RoleAvartas.Clear();
+        UIRoleAvartaManager.NewInstance();
         UIMoneyManager.NewInstance();
         _canvas.Dispose();
         Directory.Delete(_data, recursive: true);
@@ -76,6 +83,26 @@ public sealed class WindowIconTests : IDisposable
         Assert.Equal(found, errors.Count == 0);
         // The icon keeps the slot's size whatever the picture's own.
         Assert.Equal(new System.Numerics.Vector2(-12, -12), icon.GetComponent<RectTransform>()!.SizeDelta);
+    }
+
+    [Fact]
+    public void An_avatar_shows_its_picture_keeps_it_for_an_unknown_id_and_changes_with_its_own_role_only()
+    {
+        var window = UiNode.Create("Window");
+        var own = UIRoleAvarta.Picture(window, "Own");
+        var other = UIRoleAvarta.Picture(window, "Other");
+        (own.RoleID, own.AvartaID, other.RoleID, other.AvartaID) = (5, 2, 6, 1);
+        Assert.Equal(("avarta_2", "avarta_1"), (Shown(own.UIImage_Avarta!), Shown(other.UIImage_Avarta!)));
+
+        own.AvartaID = 99;
+        Assert.Equal("avarta_2", Shown(own.UIImage_Avarta!));
+
+        UIRoleAvartaManager.Instance.UpdateAvarta(5, 3);
+        Assert.Equal(("avarta_3", "avarta_1"), (Shown(own.UIImage_Avarta!), Shown(other.UIImage_Avarta!)));
+        int tapped = 0;
+        own.Click = () => tapped++;
+        own.UIButton!.Click();
+        Assert.Equal(1, tapped);
     }
 
     [Fact]

@@ -323,7 +323,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
     }
 
     /// <summary>From the first screen through login and the server list to a new role's start button, pressed.</summary>
-    private void StartNewRole(WorldHost world)
+    private void StartNewRole(WorldHost world, bool female = false)
     {
         Pump(() => Box()?.Content == MainGame.DownloadResourceText, "the download prompt");
         Box()!.PressOK();
@@ -333,6 +333,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         Pump(() => world.Game.Received.Any(r => r.CmdId == 101) && Box() is not { GameObject.ActiveSelf: true }, "the role list");
         var roles = Window<UIRoleManager>()!;
         roles.Input_RoleName!.Text = "Hoa";
+        if (roles.UIToggle_Female is { } toggle) toggle.IsOn = female;
         roles.CreateRole();
         Pump(() => roles.Roles.Any(r => r.RoleName == "Hoa"), "the new role");
         roles.StartGame();
