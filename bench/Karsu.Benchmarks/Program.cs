@@ -4,8 +4,8 @@ namespace Karsu.Benchmarks;
 
 // The draw-list benchmarks need a GL device: run them under a virtual display, e.g.
 //   xvfb-run -a dotnet run -c Release --project bench/Karsu.Benchmarks -- --filter '*'
-// The path finder, registry, pool and configuration reader ones run anywhere:
-//   --filter '*PathFinderBenchmarks*' '*MapGraphBenchmarks*' '*RegistryRenderBenchmarks*' '*PoolBenchmarks*' '*ConfigReaderBenchmarks*'
+// The path finder, registry, pool, configuration reader and HUD frame ones run anywhere:
+//   --filter '*PathFinderBenchmarks*' '*MapGraphBenchmarks*' '*RegistryRenderBenchmarks*' '*PoolBenchmarks*' '*ConfigReaderBenchmarks*' '*HudFrameBenchmarks*'
 // The local world's file: --filter '*WorldStoreBenchmarks*'; "--world-file-size" alone prints the size of a
 // world file with 10,000 played roles; "soak --minutes N" runs the bot session. README.md lists them all.
 internal static class Program

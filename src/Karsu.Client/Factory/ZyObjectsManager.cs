@@ -120,6 +120,23 @@ public sealed partial class ZyObjectsManager : GuardedBehaviour
     /// Every live registered object of kind <typeparamref name="T"/> that meets the condition, type by type.
     /// Each object is tested on its own, so one type holding several kinds loses none of them.
     /// </summary>
+    /// <summary>
+    /// The objects of kind <typeparamref name="T"/> that meet the condition, in list order, put into
+    /// <paramref name="into"/> (emptied first): the form for searches made every frame, which allocates nothing
+    /// when the condition is a static lambda reading its state.
+    /// </summary>
+    public void FindObjects<T, TState>(List<T> into, TState state, Func<T, TState, bool> condition) where T : class, IObject
+    {
+        into.Clear();
+        foreach (var render in _renders)
+        {
+            foreach (var obj in _objectsList[render.Type].Values)
+            {
+                if (obj is T t && GameObject.Exists(t) && condition(t, state)) into.Add(t);
+            }
+        }
+    }
+
     public List<T> FindObjects<T>(Func<T, bool> condition) where T : class, IObject
     {
         var result = new List<T>();

@@ -208,13 +208,45 @@ public partial class GScene
     /// <summary>The packs within the pick-up scan radius of (x, y), in registry order.</summary>
     public List<GGoodsPack> GetListCollectItem(float x, float y)
     {
-        var radius = ScanRadius;
-        var centre = new Vector2(x, y);
-        return FindGoodsPacks(p => Vector2.Distance(new Vector2(p.PosX, p.PosY), centre) <= radius);
+        var packs = new List<GGoodsPack>();
+        GetListCollectItem(x, y, packs);
+        return packs;
+    }
+
+    /// <summary>The same packs put into <paramref name="into"/> (emptied first), for the HUD's look every frame.</summary>
+    public void GetListCollectItem(float x, float y, List<GGoodsPack> into)
+    {
+        if (ZyObjectsManager.Instance is not { } registry)
+        {
+            into.Clear();
+            return;
+        }
+        registry.FindObjects(into, (Centre: new Vector2(x, y), Radius: ScanRadius),
+            static (p, around) => Vector2.Distance(new Vector2(p.PosX, p.PosY), around.Centre) <= around.Radius);
     }
 
     public List<GSprite> FindGrowPoints(Func<GSprite, bool>? predicate = null) =>
         ZyObjectsManager.Instance?.FindObjects<GSprite>(s => s.SpriteType == GSpriteTypes.GrowPoint && (predicate is null || predicate(s))) ?? [];
+
+    /// <summary>
+    /// The nearest grow point within the scan radius of (x, y), the first in registry order among equals, as
+    /// <see cref="GetListGrowPoints"/> puts first; <paramref name="scratch"/> holds the search, so nothing is allocated.
+    /// </summary>
+    public GSprite? NearestGrowPoint(float x, float y, List<GSprite> scratch)
+    {
+        scratch.Clear();
+        var centre = new Vector2(x, y);
+        ZyObjectsManager.Instance?.FindObjects(scratch, (Centre: centre, Radius: ScanRadius),
+            static (s, around) => s.SpriteType == GSpriteTypes.GrowPoint && Vector2.Distance(s.PositionInVector2, around.Centre) <= around.Radius);
+        GSprite? nearest = null;
+        var best = float.MaxValue;
+        foreach (var point in scratch)
+        {
+            var d = Vector2.Distance(point.PositionInVector2, centre);
+            if (d < best) (nearest, best) = (point, d);
+        }
+        return nearest;
+    }
 
     /// <summary>The grow points within the scan radius of (x, y), nearest first; equal distances keep registry order.</summary>
     public List<GSprite> GetListGrowPoints(float x, float y)

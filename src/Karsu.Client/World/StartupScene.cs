@@ -54,18 +54,7 @@ public static class StartupScene
         previewTemplate.SetActive(false);
         var previewCamera = previewTemplate.AddComponent<Camera>();
 
-        var canvas = Canvas.Create("MainCanvas", screenSize);
-        var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
-        // Drawn in the order made: decorations beneath the play screen, the play screen's parts beneath ordinary
-        // windows (the main root is the dynamic root's first child), then the on-top windows; the overlay widgets
-        // belong between these and the static root, whose shared message box draws above everything.
-        canvasManager.UnderLayUIRoot = UiNode.Create("UnderLayUIRoot", canvas.Transform).Stretch().GameObject.Transform;
-        canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
-        canvasManager.MainUIRoot = UiNode.Create("MainUIRoot", canvasManager.DynamicUIRoot).Stretch().GameObject.Transform;
-        canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
-        // Notifications draw above every window but the shared message box.
-        canvasManager.UINotificationTip = UINotificationTip.Create(canvas.Transform);
-        canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        var canvasManager = BuildCanvas(screenSize);
 
         new GameObject(nameof(ZyTimerManager)).AddComponent<ZyTimerManager>();
         // Every download of the run (resources at start-up, map packs in play) goes through this one.
@@ -94,5 +83,23 @@ public static class StartupScene
         game.PreloadObjects = preload.Transform;
         root.SetActive(true);
         return game;
+    }
+
+    /// <summary>The window canvas with its layers, as play and every screen before it use them.</summary>
+    public static CanvasManager BuildCanvas(Vector2 screenSize)
+    {
+        var canvas = Canvas.Create("MainCanvas", screenSize);
+        var canvasManager = canvas.GameObject.AddComponent<CanvasManager>();
+        // Drawn in the order made: decorations beneath the play screen, the play screen's parts beneath ordinary
+        // windows (the main root is the dynamic root's first child), then the on-top windows; the overlay widgets
+        // belong between these and the static root, whose shared message box draws above everything.
+        canvasManager.UnderLayUIRoot = UiNode.Create("UnderLayUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        canvasManager.DynamicUIRoot = UiNode.Create("DynamicUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        canvasManager.MainUIRoot = UiNode.Create("MainUIRoot", canvasManager.DynamicUIRoot).Stretch().GameObject.Transform;
+        canvasManager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        // Notifications draw above every window but the shared message box.
+        canvasManager.UINotificationTip = UINotificationTip.Create(canvas.Transform);
+        canvasManager.StaticUIRoot = UiNode.Create("StaticUIRoot", canvas.Transform).Stretch().GameObject.Transform;
+        return canvasManager;
     }
 }

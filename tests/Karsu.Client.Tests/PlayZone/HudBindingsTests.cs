@@ -105,6 +105,26 @@ public sealed class HudBindingsTests : GameReplyTest
         Assert.Equal(("Tôi", "Chào bạn", 1), (chat.FromRoleName, chat.Content, chat.Channel));
     }
 
+    [Fact]
+    public void Without_the_game_master_right_the_window_buttons_show_no_gm_button_and_its_binding_opens_nothing()
+    {
+        Role.GMAuth = 0;
+        var bar = Zone.UIBottomBar!;
+        bar.ShowUIControlButtons(true);
+        var panel = bar.UIControlButtons!;
+        Assert.False(panel.UIButton_GMCommand!.GameObject.ActiveSelf);
+
+        panel.OpenGMCommand!();
+        Assert.Null(Zone.UIGMCommand);
+        AssertNothingSentBefore();
+
+        Role.GMAuth = 1;
+        bar.ShowUIControlButtons(true);
+        Assert.True(panel.UIButton_GMCommand.GameObject.ActiveSelf);
+        panel.OpenGMCommand();
+        Assert.True(Zone.UIGMCommand is { Visible: true });
+    }
+
     public static TheoryData<string> WaitingRequests => ["team invitation", "ask to join", "friend", "exchange", "rock-paper-scissors"];
 
     private (Action Receive, Func<int> Count, Karsu.Engine.UI.Button? Button) Waiting(string kind)

@@ -27,8 +27,13 @@ public sealed class GroundMarksWindowTests(ITestOutputHelper output)
         using var run = new EmbeddedWorldOnWindow(output);
         var shared = run.Shared;
         var scene = run.EnterCity();
-        // The role panel stands over the far monster in the top-left corner; the shots look at the ground.
-        shared.Run(() => Karsu.Client.PlayZones.PlayZone.Instance!.UIRolePart!.GameObject.SetActive(false));
+        // The role panel and the pet panel beside it stand over the far monster near the top-left corner; the shots look at the ground.
+        shared.Run(() =>
+        {
+            var zone = Karsu.Client.PlayZones.PlayZone.Instance!;
+            zone.UIRolePart!.GameObject.SetActive(false);
+            zone.UIPetPart!.GameObject.SetActive(false);
+        });
         var leader = shared.Run(() => scene.Leader!);
         run.UntilViewOnLeader("the view on the leader");
 

@@ -53,7 +53,7 @@ public sealed class NearbyPlayersWindowTests(ITestOutputHelper output)
             });
             foreach (var name in names.Append(panelName))
                 Assert.True(Ink.Find(image, (int)name.X, (int)name.Y, (int)name.Width, (int)name.Height, 170).Pixels > 30, $"no name drawn at {name}");
-            Assert.True(names[1].Y >= names[0].Y + 30, $"rows overlap: {names[0].Y} {names[1].Y}");
+            Assert.True(names[1].Y >= names[0].Y + UINearbyPlayer.RowHeight, $"rows overlap: {names[0].Y} {names[1].Y}");
             Assert.Equal(["40/80", "40/80"], hp);
             Assert.Equal([true, true], invite);
             // The viewer leads a team and has no guild; the player is alone in a guild as a member.

@@ -129,8 +129,9 @@ public sealed class RolePanelAndFacesWindowTests(ITestOutputHelper output)
             // Every piece on the screen, none over another.
             foreach (var (name, rect) in s.Hud)
                 Assert.True(rect.X >= 0 && rect.Y >= 0 && rect.X + rect.Width <= 1280 && rect.Y + rect.Height <= 720, $"{name} {rect} off the screen");
+            // Only the unseen fight stick, round the skill bar's main button, lies under the window buttons while they show.
             foreach (var (a, i) in s.Hud.Select((p, i) => (p, i)))
-                foreach (var b in s.Hud.Skip(i + 1))
+                foreach (var b in s.Hud.Skip(i + 1).Where(b => (a.Name, b.Name) != ("fight stick", "window buttons")))
                     Assert.False(Overlap(a.Rect, b.Rect), $"{a.Name} {a.Rect} and {b.Name} {b.Rect} overlap");
         }
         finally

@@ -42,6 +42,33 @@ public sealed class CanvasTests
     }
 
     [Fact]
+    public void A_screen_at_rest_is_drawn_again_without_allocating_and_a_changed_part_draws_anew()
+    {
+        using var ui = new UiScene();
+        var window = ui.Root.Child("UIWindow");
+        UiBlocks.StandardFrame(window, "Thông báo", 400, 300);
+        var label = window.Label("UIText_Body", "Chào bạn", 18).Get<Label>();
+        var fill = window.Panel("UIImage_Cooldown", Color.White, n => n.Size(60, 60)).Get<Image>();
+        (fill.Type, fill.FillMethod, fill.FillAmount) = (ImageType.Filled, FillMethod.Radial360, 0.4f);
+        ui.Step();
+        var first = ui.Canvas.BuildDrawList().Commands.ToList();
+        ui.Canvas.BuildDrawList();
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        var again = ui.Canvas.BuildDrawList().Commands;
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+        Assert.Equal(first.Count, again.Count);
+        Assert.All(first.Zip(again), p => Assert.Same(p.First, p.Second));
+
+        label.Text = "Tạm biệt";
+        fill.FillAmount = 0.2f;
+        var changed = ui.Canvas.BuildDrawList().Commands;
+        Assert.Contains(changed, c => c is UiTextCommand { Text: "Tạm biệt" });
+        Assert.DoesNotContain(changed, c => c is UiTextCommand { Text: "Chào bạn" });
+        Assert.NotSame(first.OfType<UiMesh>().Single(), changed.OfType<UiMesh>().Single());
+    }
+
+    [Fact]
     public void A_window_over_a_button_takes_the_press_and_vetoes_world_clicks()
     {
         using var ui = new UiScene();

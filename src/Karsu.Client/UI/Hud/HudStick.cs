@@ -43,4 +43,11 @@ public abstract class HudStick : Behaviour
     protected abstract void OnPress();
 
     protected abstract void OnRelease();
+
+    /// <summary>Both pictures take the alpha together, so a stick at rest shows neither more nor less than its ring.</summary>
+    protected void SetAlpha(float alpha)
+    {
+        if (UIImage_JoyStickBackground is { } back) back.Alpha = alpha;
+        if (UIImage_ThumbBackground is { } thumb) thumb.Alpha = alpha;
+    }
 }

@@ -102,7 +102,8 @@ public static class HudTemplates
 
     internal static void BuildStick(UiNode root, bool left)
     {
-        root.Anchor(left ? 0 : 1, 1).At(left ? 60 : -660, -60).Size(220, 220);
+        // The move stick in the bottom left corner; the fight stick round the skill bar's main button, which lies above it.
+        root.Anchor(left ? 0 : 1, 1).At(left ? 12 : -48, left ? -8 : -48).Size(220, 220);
         root.Picture("UIImage_JoyStickBackground", null, p => p.Stretch().Get<Image>().Color = Color.FromRgba(0x20, 0x24, 0x30));
         var thumb = root.Picture("UIImage_ThumbBackground", null, p =>
         {

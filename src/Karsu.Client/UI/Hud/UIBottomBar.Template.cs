@@ -25,14 +25,17 @@ public sealed partial class UIBottomBar
         root.Child("UISkillBar", UISkillBar.Build);
         root.Child("UIQuickItemsBox", BuildQuickItems);
         root.Child("UIControlButtons", BuildControlButtons);
-        root.Toggle("UIToggle_SkillChangeHand", "", build: t => t.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-650, -30));
-        root.Button("UIToggle_Auto", "Auto", 70, 40, b => b.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-650, -80));
-        root.Button("UIButton_ShowNearbyPlayer", "", 40, 40, b => b.Anchor(0, 0.5f).At(8, 0));
+        // Left of the skill bar's column of buttons, above the quick items.
+        root.Toggle("UIToggle_SkillChangeHand", "", build: t => t.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-655, -374));
+        root.Button("UIToggle_Auto", "Auto", 70, 40, b => b.Anchor(1, 1).Pivot(0.5f, 0.5f).At(-670, -330));
+        // Beside the top of the task frame, whose place the nearby list takes.
+        root.Button("UIButton_ShowNearbyPlayer", "", 40, 40, b => b.Anchor(0, 0).At(406, SidePanel.Top));
         root.Child("UI_PingInfo", ping =>
         {
-            ping.Anchor(0.5f, 0).At(0, 2).Size(520, 24);
-            ping.Label("UIText_PingInfo", "", 16, TextAnchor.MiddleCenter, build: l => l.Anchor(0, 0).Size(440, 24));
-            ping.Slider("UISlider_BaterryLevel", 60, 18, s =>
+            // The role panel's bottom line, under its bars: the top middle stays clear for the faces and the field.
+            ping.Anchor(0, 0).At(118, 132).Size(300, 24);
+            ping.Label("UIText_PingInfo", "", 12, TextAnchor.MiddleLeft, build: l => l.Anchor(0, 0).Size(240, 24));
+            ping.Slider("UISlider_BaterryLevel", 54, 18, s =>
             {
                 s.Anchor(1, 0.5f).At(0, 0);
                 s.Get<Slider>().Interactable = false;

@@ -9,7 +9,7 @@ public sealed partial class UIChatBoxMini
 {
     public const string TemplateName = "MainGame/MainUI/UIChatBoxMini";
 
-    public const float Width = 420, Height = 170, LineFontSize = 16;
+    public const float Width = 396, Height = 150, LineFontSize = 16;
 
     /// <summary>The buttons' icons in the play screen's own atlas.</summary>
     public const string OpenSprite = "Chat_Open", VoiceSprite = "Chat_Voice", LocationSprite = "Chat_Location",
@@ -21,8 +21,8 @@ public sealed partial class UIChatBoxMini
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIChatBoxMini>(TemplateName, root =>
         {
-            // Low in the left corner of the play screen, clear of the middle where taps walk the leader.
-            root.Anchor(0, 1).Pivot(0, 1).At(12, -84).Size(Width, Height);
+            // Low on the left beside the move stick, above the quick items, clear of the middle where taps walk the leader.
+            root.Anchor(0, 1).Pivot(0, 1).At(244, -84).Size(Width, Height);
             root.With<Image>(i => i.Color = UiBlocks.FrameColor with { A = 0.7f });
             root.Child("Viewport", view =>
             {
@@ -46,9 +46,9 @@ public sealed partial class UIChatBoxMini
             });
             // The side buttons stand above the send row (its top 44 above the bottom).
             SideButton(root, "UIButton_OpenChatBox", 4, OpenSprite);
-            SideButton(root, "UIButton_VoiceChat", 34, VoiceSprite);
-            SideButton(root, "UIButton_SendCurrentLocation", 64, LocationSprite);
-            SideButton(root, "UIButton_SelectSticker", 94, StickerSprite);
+            SideButton(root, "UIButton_VoiceChat", 29, VoiceSprite);
+            SideButton(root, "UIButton_SendCurrentLocation", 54, LocationSprite);
+            SideButton(root, "UIButton_SelectSticker", 79, StickerSprite);
             root.Button("UIButton_SelectChatChannel", "", 110, 38, b =>
             {
                 b.Anchor(0, 1).Pivot(0, 1).At(6, -6);
@@ -69,7 +69,7 @@ public sealed partial class UIChatBoxMini
     }
 
     private static void SideButton(UiNode root, string name, float bottom, string sprite) =>
-        root.Button(name, "", 28, 28, b =>
+        root.Button(name, "", 24, 24, b =>
         {
             b.Anchor(1, 0).Pivot(1, 0).At(-4, bottom);
             HudPictures.MainPicture(b.Child("Icon", i => i.Stretch(3, 3, 3, 3)), sprite);

@@ -25,6 +25,8 @@ public sealed partial class UICollectItem : Behaviour
     /// <summary>The goods shown, in row order.</summary>
     public List<GGoodsPack> ListGoodsPacks_Old { get; private set; } = [];
 
+    private readonly List<GGoodsPack> _scan = [];
+
     public IReadOnlyList<GameObject> listItem => _listItem;
 
     /// <summary>How many times the rows were built.</summary>
@@ -44,9 +46,18 @@ public sealed partial class UICollectItem : Behaviour
     public void RefreshList()
     {
         if (Global.Data is not { Leader: { } leader, GameScene: { } scene }) return;
-        var packs = scene.GetListCollectItem(leader.PosX, leader.PosY);
-        if (packs.Count == ListGoodsPacks_Old.Count && packs.All(ListGoodsPacks_Old.Contains)) return;
-        Rebuild(scene, packs);
+        scene.GetListCollectItem(leader.PosX, leader.PosY, _scan);
+        if (SameAsShown()) return;
+        Rebuild(scene, [.. _scan]);
+    }
+
+    // Runs every frame: a plain loop over the few packs round the leader, allocating nothing.
+    private bool SameAsShown()
+    {
+        if (_scan.Count != ListGoodsPacks_Old.Count) return false;
+        foreach (var pack in _scan)
+            if (!ListGoodsPacks_Old.Contains(pack)) return false;
+        return true;
     }
 
     private void Rebuild(GScene scene, List<GGoodsPack> packs)

@@ -39,7 +39,8 @@ public sealed partial class UIEventBroadboardMini
 /// <summary>The place of the side panels of the play screen (task frame, event board) and their slide buttons.</summary>
 internal static class SidePanel
 {
-    public const float Width = 300, Height = 320, Top = 150;
+    // Below the role panel's buff row, above the move stick.
+    public const float Width = 300, Height = 270, Top = 212;
 
     public static readonly Vector2 VisiblePosition = new(0, Top);
     public static readonly Vector2 InvisiblePosition = new(-Width, Top);

@@ -36,10 +36,4 @@ public sealed partial class UIJoyStick : HudStick
         mouseDown = false;
         SetAlpha(_MinAlpha);
     }
-
-    private void SetAlpha(float alpha)
-    {
-        if (UIImage_JoyStickBackground is { } back) back.Alpha = alpha;
-        if (UIImage_ThumbBackground is { } thumb) thumb.Alpha = alpha;
-    }
 }

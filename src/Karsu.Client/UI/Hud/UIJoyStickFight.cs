@@ -29,7 +29,7 @@ public sealed partial class UIJoyStickFight : HudStick
     protected override void Start()
     {
         mouseDown = false;
-        if (UIImage_JoyStickBackground is { } back) back.Alpha = _MinAlpha;
+        SetAlpha(_MinAlpha);
     }
 
     protected override void Update()
@@ -51,7 +51,7 @@ public sealed partial class UIJoyStickFight : HudStick
     protected override void OnPress()
     {
         mouseDown = true;
-        if (UIImage_JoyStickBackground is { } back) back.Alpha = _MaxAlpha;
+        SetAlpha(_MaxAlpha);
     }
 
     // The attack icon that followed the aim goes back under the leader and out of sight with the range square.
@@ -59,7 +59,7 @@ public sealed partial class UIJoyStickFight : HudStick
     {
         if (!mouseDown) return;
         mouseDown = false;
-        if (UIImage_JoyStickBackground is { } back) back.Alpha = _MinAlpha;
+        SetAlpha(_MinAlpha);
         if (Global.Data?.Leader is { ComponentCharacter: { } view } leader)
         {
             view.SetPosAttackIcon(leader.Role2D?.Transform.Position ?? Vector3.Zero);

@@ -7,7 +7,8 @@ public sealed partial class UIMainButtons
 {
     internal static void BuildTemplate(UiNode root)
     {
-        root.Anchor(1, 0).At(-8, 160).Size(120, 60);
+        // Under the top row, left of the radar.
+        root.Anchor(1, 0).At(-240, 206).Size(120, 60);
         root.Button("UIToggle_Auto", "", 56, 56, b =>
         {
             b.Anchor(0, 0).At(0, 2);

@@ -14,8 +14,8 @@ public sealed partial class UINearPlayers
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UINearPlayers>(TemplateName, root =>
         {
-            // A column at the right edge, above the skill bar.
-            root.Anchor(1, 1).At(-12, -330).Size(170, 3 * 48 + 2 * 6);
+            // A column under the bot switches, above the skill bar and clear of the radar.
+            root.Anchor(1, 0).At(-290, 272).Size(170, 3 * 48 + 2 * 6);
             root.VerticalStack("UIList_Enemies", 6, default, list =>
             {
                 list.Stretch();

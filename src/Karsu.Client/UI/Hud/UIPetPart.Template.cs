@@ -9,7 +9,8 @@ public sealed partial class UIPetPart
 {
     internal static void BuildTemplate(UiNode root)
     {
-        root.Anchor(0, 0).At(8, 210).Size(240, 56);
+        // Under the target faces: the left column below the role panel belongs to the task frame.
+        root.Anchor(0, 0).At(440, 112).Size(240, 56);
         root.Panel("UIRect_Content", UiBlocks.FrameColor, c =>
         {
             c.Stretch();

@@ -17,8 +17,8 @@ public sealed partial class UIShortcutNPCTalk
         if (Templates.IsRegistered(CanvasManager.TemplateRoot + TemplateName)) return;
         UiTemplates.RegisterWindow<UIShortcutNPCTalk>(TemplateName, root =>
         {
-            // Left of the skill bar's main button, where the thumb rests.
-            root.Anchor(1, 1).Pivot(1, 1).At(-660, -120).Size(200, 56);
+            // Above the mini chat, left of the skill bar's column of buttons.
+            root.Anchor(1, 1).Pivot(1, 1).At(-640, -240).Size(200, 56);
             root.Child("UIPanel_Shortcut", panel =>
             {
                 panel.Stretch();

@@ -3,6 +3,7 @@ using System.Numerics;
 using Karsu.Client.Config;
 using Karsu.Client.Core;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.World;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
@@ -11,6 +12,11 @@ namespace Karsu.Client.UI.Hud;
 /// <summary>The bar's other buttons, its two toggles, the aim marker and what it redraws every frame.</summary>
 public sealed partial class UISkillBar
 {
+    // The pick-up button looks round the leader every frame; these hold its searches and the name it last showed.
+    private readonly List<GSprite> _growPointScan = [];
+    private readonly List<GGoodsPack> _goodsScan = [];
+    private string? _pickUpName;
+
     public const string RidingSprite = "rise-down", NotRidingSprite = "rise-up";
     public const string WalkingSprite = "run", RunningSprite = "walk";
     public const string WalkingLabel = "Chạy", RunningLabel = "Đi";
@@ -149,14 +155,14 @@ public sealed partial class UISkillBar
     private void UpdatePickUpButton()
     {
         if (UIButton_ListItem is not { } button || Global.Data is not { Leader: { } leader, GameScene: { } scene }) return;
-        var growPoints = scene.GetListGrowPoints(leader.PosX, leader.PosY);
-        if (growPoints.Count > 0)
+        if (scene.NearestGrowPoint(leader.PosX, leader.PosY, _growPointScan) is { } growPoint)
         {
             button.GameObject.SetActive(true);
-            SetPickUpName(growPoints[0].RoleName);
+            SetPickUpName(growPoint.RoleName);
             return;
         }
-        var goods = scene.GetListCollectItem(leader.PosX, leader.PosY);
+        var goods = _goodsScan;
+        scene.GetListCollectItem(leader.PosX, leader.PosY, goods);
         if (goods.Count == 0)
         {
             button.GameObject.SetActive(false);
@@ -167,8 +173,11 @@ public sealed partial class UISkillBar
         if (Loader.Items.TryGetValue(goods[0].GoodsID, out var item)) SetPickUpName(item.Name);
     }
 
+    // Asked every frame: the label is cut only when the name changes.
     private void SetPickUpName(string name)
     {
-        if (UIText_ListItem is { } label) label.Text = ShortPickUpName(name);
+        if (UIText_ListItem is not { } label || ReferenceEquals(name, _pickUpName)) return;
+        _pickUpName = name;
+        label.Text = ShortPickUpName(name);
     }
 }

@@ -105,14 +105,16 @@ public sealed partial class Canvas : Behaviour
         _drawList.Clear();
         // Cameras may still move after LateUpdate (their followers run just before they build), so headers
         // take their place again as the walk reaches them, or they would trail their objects by a frame.
-        Walk(placeFollowers: true, (g, clip, alpha, _) =>
-        {
-            // Rows scrolled out of a clipped list cost nothing to draw.
-            if (clip is { } c && !Overlaps(c, g.RectTransform.WorldRect))
-                return;
-            g.Emit(new UiDrawContext(_drawList, ScaleFactor, alpha, clip is { } k ? ToScreen(k) : null));
-        });
+        Walk(placeFollowers: true, _emit ??= EmitGraphic);
         return _drawList;
+    }
+
+    private void EmitGraphic(Graphic g, Rect? clip, float alpha, bool blocksRaycasts)
+    {
+        // Rows scrolled out of a clipped list cost nothing to draw.
+        if (clip is { } c && !Overlaps(c, g.RectTransform.WorldRect))
+            return;
+        g.Emit(new UiDrawContext(_drawList, ScaleFactor, alpha, clip is { } k ? ToScreen(k) : null));
     }
 
     /// <summary>The top-most object whose graphic takes hits at this screen point, or null.</summary>
@@ -171,8 +173,12 @@ public sealed partial class Canvas : Behaviour
 
     private delegate void GraphicVisitor(Graphic graphic, Rect? clip, float alpha, bool blocksRaycasts);
 
+    private readonly List<Graphic> _walkGraphics = [];
+    private GraphicVisitor? _emit;
+
+    // One list of graphics for every walk: walks never run inside one another.
     private void Walk(bool placeFollowers, GraphicVisitor visit) =>
-        Walk(Transform, null, 1f, true, placeFollowers, visit, new List<Graphic>());
+        Walk(Transform, null, 1f, true, placeFollowers, visit, _walkGraphics);
 
     // Runs every frame and on every pointer event: one list of graphics serves the whole walk, each node
     // using it before its children do.

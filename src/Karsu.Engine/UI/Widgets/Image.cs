@@ -12,6 +12,9 @@ public enum FillMethod { Horizontal, Vertical, Radial360 }
 public sealed class Image : Graphic
 {
     private float _fill = 1f;
+    private readonly UiCommandCache _drawn = new();
+    private UiMesh? _radial;
+    private (Texture?, Rect, Rect, float, bool, Color, Rect?) _radialKey;
 
     public Sprite? Sprite { get; set; }
     public ImageType Type { get; set; }
@@ -30,6 +33,7 @@ public sealed class Image : Graphic
 
     internal override void Emit(in UiDrawContext ctx)
     {
+        _drawn.Begin();
         var rect = RectTransform.WorldRect;
         if (rect.Width <= 0 || rect.Height <= 0)
             return;
@@ -48,7 +52,7 @@ public sealed class Image : Graphic
                 break;
             case ImageType.Filled when FillMethod == FillMethod.Radial360:
                 if (_fill > 0)
-                    ctx.List.Add(new UiMesh(sprite?.Texture, RadialFill.Build(ctx.ToScreen(rect), source, sprite?.Texture, _fill, FillClockwise), color, ctx.Clip));
+                    ctx.List.Add(RadialMesh(sprite?.Texture, ctx.ToScreen(rect), source, color, ctx.Clip));
                 break;
             case ImageType.Filled:
                 if (_fill <= 0)
@@ -58,12 +62,22 @@ public sealed class Image : Graphic
                     // Vertical bars fill from the bottom, as HP and cooldown bars do.
                     : (new Rect(rect.X, rect.Y + rect.Height * (1 - _fill), rect.Width, rect.Height * _fill),
                        new Rect(source.X, source.Y + source.Height * (1 - _fill), source.Width, source.Height * _fill));
-                ctx.List.Add(new UiQuad(sprite?.Texture, s, ctx.ToScreen(d), color, ctx.Clip));
+                ctx.List.Add(_drawn.Quad(sprite?.Texture, s, ctx.ToScreen(d), color, ctx.Clip));
                 break;
             default:
-                ctx.List.Add(new UiQuad(sprite?.Texture, source, ctx.ToScreen(rect), color, ctx.Clip));
+                ctx.List.Add(_drawn.Quad(sprite?.Texture, source, ctx.ToScreen(rect), color, ctx.Clip));
                 break;
         }
+    }
+
+    // A cooldown sweep at rest keeps its triangles; only a change of fill, place or look builds new ones.
+    private UiMesh RadialMesh(Texture? texture, Rect screen, Rect source, Color color, Rect? clip)
+    {
+        var key = (texture, screen, source, _fill, FillClockwise, color, clip);
+        if (_radial is { } kept && _radialKey.Equals(key))
+            return kept;
+        _radialKey = key;
+        return _radial = new UiMesh(texture, RadialFill.Build(screen, source, texture, _fill, FillClockwise), color, clip);
     }
 
     private static Rect FitAspect(Rect r, Vector2 size)
@@ -77,18 +91,18 @@ public sealed class Image : Graphic
     }
 
     // Nine parts: corners keep their pixel size (one canvas unit per pixel), edges stretch one way, the middle both.
-    private static void EmitSliced(in UiDrawContext ctx, Sprite sprite, Rect dest, Color color)
+    private void EmitSliced(in UiDrawContext ctx, Sprite sprite, Rect dest, Color color)
     {
         // Border is (left, bottom, right, top) in pixels.
         var b = sprite.Border;
         float l = b.X, r = b.Z, t = b.W, bo = b.Y;
         var kx = l + r > dest.Width && l + r > 0 ? dest.Width / (l + r) : 1f;
         var ky = t + bo > dest.Height && t + bo > 0 ? dest.Height / (t + bo) : 1f;
-        float[] dx = [dest.X, dest.X + l * kx, dest.X + dest.Width - r * kx, dest.X + dest.Width];
-        float[] dy = [dest.Y, dest.Y + t * ky, dest.Y + dest.Height - bo * ky, dest.Y + dest.Height];
+        Span<float> dx = [dest.X, dest.X + l * kx, dest.X + dest.Width - r * kx, dest.X + dest.Width];
+        Span<float> dy = [dest.Y, dest.Y + t * ky, dest.Y + dest.Height - bo * ky, dest.Y + dest.Height];
         var s = sprite.Rect;
-        float[] sx = [s.X, s.X + l, s.X + s.Width - r, s.X + s.Width];
-        float[] sy = [s.Y, s.Y + t, s.Y + s.Height - bo, s.Y + s.Height];
+        Span<float> sx = [s.X, s.X + l, s.X + s.Width - r, s.X + s.Width];
+        Span<float> sy = [s.Y, s.Y + t, s.Y + s.Height - bo, s.Y + s.Height];
         for (var row = 0; row < 3; row++)
         {
             for (var col = 0; col < 3; col++)
@@ -96,7 +110,7 @@ public sealed class Image : Graphic
                 var d = new Rect(dx[col], dy[row], dx[col + 1] - dx[col], dy[row + 1] - dy[row]);
                 var src = new Rect(sx[col], sy[row], sx[col + 1] - sx[col], sy[row + 1] - sy[row]);
                 if (d.Width > 0 && d.Height > 0 && src.Width > 0 && src.Height > 0)
-                    ctx.List.Add(new UiQuad(sprite.Texture, src, ctx.ToScreen(d), color, ctx.Clip));
+                    ctx.List.Add(_drawn.Quad(sprite.Texture, src, ctx.ToScreen(d), color, ctx.Clip));
             }
         }
     }

@@ -15,6 +15,7 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
     private IReadOnlyList<RichSpan>? _spans;
     private (float W, float H, TextStyle Style, ITextMeasurer M)? _layoutKey;
     private TextLayoutResult? _layout;
+    private readonly UiCommandCache _drawn = new();
 
     /// <summary>How text is measured everywhere; the host replaces it with its font once loaded.</summary>
     public static ITextMeasurer Measurer { get; set; } = FixedTextMeasurer.Default;
@@ -26,6 +27,9 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
         get => _text;
         set
         {
+            // The text held is already clean; asking again for it (as HUD pieces do every frame) costs nothing.
+            if (value == _text)
+                return;
             var v = value ?? "";
             // Server texts come with Windows line ends now and then; a bare CR would draw as a box.
             if (v.Contains('\r'))
@@ -115,19 +119,23 @@ public sealed class Label : Graphic, ILayoutElement, IPointerClickHandler, IPoin
     {
         if (_text.Length == 0)
             return;
+        _drawn.Begin();
         var world = RectTransform.WorldRect;
         var rect = RectTransform.Rect;
         var layout = LayoutFor(rect.Width, rect.Height);
         var sx = rect.Width != 0 ? world.Width / rect.Width : 1;
         var sy = rect.Height != 0 ? world.Height / rect.Height : 1;
         var k = Math.Min(sx, sy);
-        foreach (var run in layout.Runs)
+        // By index: walked every frame, a foreach over the interface would allocate its enumerator each time.
+        var runs = layout.Runs;
+        for (var i = 0; i < runs.Count; i++)
         {
+            var run = runs[i];
             if (string.IsNullOrWhiteSpace(run.Text) && !run.Strikethrough)
                 continue;
             var pos = new Vector2(world.X + run.X * sx, world.Y + run.Y * sy);
             var color = run.Color with { A = run.Color.A * Color.A * ctx.Alpha };
-            ctx.List.Add(new UiTextCommand(run.Text, ctx.ToScreen(pos), run.Size * k * ctx.Scale, run.Bold, color,
+            ctx.List.Add(_drawn.Text(run.Text, ctx.ToScreen(pos), run.Size * k * ctx.Scale, run.Bold, color,
                 run.Strikethrough, run.Width * sx * ctx.Scale, run.Height * sy * ctx.Scale, ctx.Clip));
         }
     }

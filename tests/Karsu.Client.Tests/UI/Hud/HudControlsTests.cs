@@ -169,10 +169,11 @@ public sealed class HudControlsTests : NetStateTest
         Zone.UIJoyStickFight = stick;
         var scene = Global.Data!.GameScene!;
         _w.Step();
-        Assert.Equal(0f, stick.UIImage_JoyStickBackground!.Alpha);
+        // At rest the thumb is as unseen as its ring.
+        Assert.Equal((0f, 0f), (stick.UIImage_JoyStickBackground!.Alpha, stick.UIImage_ThumbBackground!.Alpha));
 
         _w.Press(stick);
-        Assert.Equal(1f, stick.UIImage_JoyStickBackground.Alpha);
+        Assert.Equal((1f, 1f), (stick.UIImage_JoyStickBackground.Alpha, stick.UIImage_ThumbBackground.Alpha));
         _w.Wait(0.125f);
         Assert.False(scene.IsHoldJoystickFight);
         _w.Wait(0.125f);
@@ -180,7 +181,7 @@ public sealed class HudControlsTests : NetStateTest
         _w.Release(stick);
         _w.Step();
         Assert.False(scene.IsHoldJoystickFight);
-        Assert.Equal(0f, stick.UIImage_JoyStickBackground.Alpha);
+        Assert.Equal((0f, 0f), (stick.UIImage_JoyStickBackground.Alpha, stick.UIImage_ThumbBackground.Alpha));
     }
 
     [Fact]
