@@ -30,12 +30,7 @@ public sealed partial class UIChatBoxMini : Behaviour
     public const string PrivateLabelFormat = "{0} - <color=#6bc4ff>[{1}]</color>";
 
     /// <summary>The send channels offered, in order, with their names.</summary>
-    public static readonly IReadOnlyList<KeyValuePair<ChatChannel, string>> ChannelNames =
-    [
-        new(ChatChannel.Near, "Lân cận"), new(ChatChannel.Team, "Đội ngũ"), new(ChatChannel.Faction, "Môn phái"),
-        new(ChatChannel.Guild, "Bang hội"), new(ChatChannel.Global, "Thế giới"), new(ChatChannel.KuaFuLine, "Liên máy chủ"),
-        new(ChatChannel.Special, "Đặc biệt"), new(ChatChannel.Private, "Mật"),
-    ];
+    public static readonly IReadOnlyList<KeyValuePair<ChatChannel, string>> ChannelNames = UIChat.SendChannels;
 
     private readonly List<SpriteChat> _messages = new();
     private readonly List<Label> _lines = new();

@@ -27,6 +27,9 @@ public sealed partial class UIChat
     [UiPart("UI_PlayerInfoPopup")] public UIChat_PlayerInfoPopup? UI_PlayerInfoPopup { get; set; }
     [UiPart("UI_VoiceChatFrame")] public UIChat_VoiceChatFrame? UI_VoiceChatFrame { get; set; }
 
+    /// <summary>Registers the window's template once; a template already registered stands.</summary>
+    public static void RegisterTemplate() => Toolkit.LeastWindow.Register<UIChat>(TemplateName, BuildTemplate)();
+
     internal static void BuildTemplate(UiNode root)
     {
         var content = UiBlocks.StandardFrame(root, "Trò chuyện", Width, Height);
@@ -34,6 +37,7 @@ public sealed partial class UIChat
         {
             row.Anchor(0, 0).Pivot(0, 0).At(0, 0).Size(Width - 24, 34);
             row.Get<StackLayout>().CrossAlign = 0.5f;
+            row.With<ToggleGroup>();
             row.RowTemplate("UIToggle_Tab", tab => ToggleRow(tab, 74, 32, 15));
         });
         content.Child("ScrollView", scroll =>

@@ -233,12 +233,15 @@ public sealed partial class UIChat : Behaviour
         line.GameObject.SetActive(true);
         line.RichText = true;
         line.Text = ZyGlobal.DisplayChat(chat);
-        line.LinkClickedWithText += (id, text) =>
-        {
-            if (id == SelectRoleLink) OpenPlayerPopup(chat, text);
-            else OnClickChatLink(chat, id, GoTo);
-        };
+        line.LinkClickedWithText += (id, text) => OnClickLineLink(chat, id, text);
         tmpChatTextQueue.Enqueue(line);
+    }
+
+    /// <summary>A tap on a link of a line: a sender's name opens the player popup, the other links run their action.</summary>
+    public void OnClickLineLink(SpriteChat chat, string linkID, string linkText)
+    {
+        if (linkID == SelectRoleLink) OpenPlayerPopup(chat, linkText);
+        else OnClickChatLink(chat, linkID, GoTo);
     }
 
     private void OpenPlayerPopup(SpriteChat chat, string clickedName)
@@ -347,6 +350,7 @@ public sealed partial class UIChat : Behaviour
             copy.SetActive(true);
             if (copy.GetComponentInChildren<Label>() is { } caption) caption.Text = name;
             tab.SetIsOnWithoutNotify(false);
+            tab.Group = channelTabContainer.GameObject.GetComponent<ToggleGroup>();
             tab.ValueChanged += on =>
             {
                 if (!on) return;
