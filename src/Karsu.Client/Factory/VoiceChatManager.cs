@@ -18,7 +18,8 @@ namespace Karsu.Client.Factory;
 /// </summary>
 public sealed class VoiceChatManager : Behaviour
 {
-    public const int TimeoutSeconds = 10;
+    /// <summary>How long either request may take; tests shorten it.</summary>
+    public static int TimeoutSeconds { get; internal set; } = 10;
     public const string VoiceLinePrefix = "@VOICE_";
     public const string SendFailedFormat = "Gửi tin nhắn thoại thất bại. Mã lỗi: '{0}'.";
     public const string FetchFailedFormat = "Tải nội dung tin nhắn thoại thất bại. Mã lỗi: '{0}'.";
