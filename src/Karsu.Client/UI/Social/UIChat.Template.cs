@@ -17,6 +17,8 @@ public sealed partial class UIChat
     public InputField? UIInput_ChatMessage { get; set; }
     public Button? UIButton_Close { get; set; }
     public Button? UIButton_SelectChatChannel { get; set; }
+    /// <summary>The channel button's caption: the send channel, with the partner on the private one.</summary>
+    public Label? UIText_ChatChannel { get; set; }
     public Button? UIButton_SelectSticker { get; set; }
     public Button? UIButton_VoiceChat { get; set; }
     public Button? UIButton_Clear { get; set; }
@@ -38,7 +40,7 @@ public sealed partial class UIChat
             row.Anchor(0, 0).Pivot(0, 0).At(0, 0).Size(Width - 24, 34);
             row.Get<StackLayout>().CrossAlign = 0.5f;
             row.With<ToggleGroup>();
-            row.RowTemplate("UIToggle_Tab", tab => ToggleRow(tab, 74, 32, 15));
+            row.RowTemplate("UIToggle_Tab", tab => ToggleRow(tab, 76, 32, 14));
         });
         content.Child("ScrollView", scroll =>
         {
@@ -77,7 +79,6 @@ public sealed partial class UIChat
         content.Child("Bottom", bar =>
         {
             bar.Anchor(0, 1).Pivot(0, 1).At(0, 0).Size(Width - 24, 42);
-            bar.Rect.AnchorMax = new System.Numerics.Vector2(1, 1);
             bar.Button("UIButton_SelectChatChannel", "", 170, 40, b =>
             {
                 b.Anchor(0, 0.5f).Pivot(0, 0.5f).At(0, 0);

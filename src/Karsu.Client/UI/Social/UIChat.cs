@@ -87,7 +87,7 @@ public sealed partial class UIChat : Behaviour
     public IReadOnlyList<Label> Lines => tmpChatTextQueue.ToArray();
 
     /// <summary>What the channel button shows.</summary>
-    public string ChannelLabel => UIButton_SelectChatChannel?.GameObject.GetComponentInChildren<Label>()?.Text ?? "";
+    public string ChannelLabel => UIText_ChatChannel?.Text ?? "";
 
     protected override void Awake()
     {
@@ -329,7 +329,7 @@ public sealed partial class UIChat : Behaviour
 
     private void SetChannelLabel(string text)
     {
-        if (UIButton_SelectChatChannel?.GameObject.GetComponentInChildren<Label>() is { } label) label.Text = text;
+        if (UIText_ChatChannel is { } label) label.Text = text;
     }
 
     private void AppendWithinLimit(string? text) => AppendWithinLimit(UIInput_ChatMessage, text, UIInput_ChatMessage?.CharacterLimit ?? InputCharacterLimit);
@@ -348,7 +348,7 @@ public sealed partial class UIChat : Behaviour
             if (UiTemplates.Instantiate(template.GameObject, channelTabContainer) is not { } copy || copy.GetComponent<Toggle>() is not { } tab) continue;
             copy.Name = name;
             copy.SetActive(true);
-            if (copy.GetComponentInChildren<Label>() is { } caption) caption.Text = name;
+            if (copy.GetComponentInChildren<Label>(true) is { } caption) caption.Text = name;
             tab.SetIsOnWithoutNotify(false);
             tab.Group = channelTabContainer.GameObject.GetComponent<ToggleGroup>();
             tab.ValueChanged += on =>

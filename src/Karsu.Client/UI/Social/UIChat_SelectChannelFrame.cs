@@ -135,7 +135,7 @@ public sealed class UIChat_SelectChannelFrame : Behaviour
             if (UiTemplates.Instantiate(template.GameObject, container) is not { } copy || copy.GetComponent<Toggle>() is not { } toggle) continue;
             copy.Name = name;
             copy.SetActive(true);
-            if (copy.GetComponentInChildren<Label>() is { } caption) caption.Text = name;
+            if (copy.GetComponentInChildren<Label>(true) is { } caption) caption.Text = name;
             toggle.SetIsOnWithoutNotify(false);
             toggle.ValueChanged += on =>
             {
@@ -160,6 +160,6 @@ public sealed class UIChat_SelectChannelFrame : Behaviour
         toggle.GameObject.SetActive(true);
         var label = string.Format(CultureInfo.InvariantCulture, UIChat.PrivateLabelFormat, PrivateName, PrivateChatToPlayerName);
         toggle.GameObject.Name = label;
-        if (toggle.GameObject.GetComponentInChildren<Label>() is { } caption) caption.Text = label;
+        if (toggle.GameObject.GetComponentInChildren<Label>(true) is { } caption) caption.Text = label;
     }
 }
