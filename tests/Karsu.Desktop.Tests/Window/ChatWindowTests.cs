@@ -30,13 +30,7 @@ public sealed class ChatWindowTests(ITestOutputHelper output)
             UIChat? chat = null;
             shared.Run(() =>
             {
-                AppPaths.Configure(data);
-                foreach (var (path, bundle) in WindowIcons.Bundles())
-                {
-                    var file = Path.Combine(AppPaths.PersistentDataPath, "Data", path);
-                    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                    File.WriteAllBytes(file, bundle);
-                }
+                CanvasOnWindow.WriteSamplePictures(data);
                 screen = new CanvasOnWindow(game, 1280, 720);
                 screen.Manager.MainUIRoot = UiNode.Create("MainUIRoot", screen.Manager.DynamicUIRoot).Stretch().GameObject.Transform;
                 screen.Manager.OnTopUIRoot = UiNode.Create("OnTopUIRoot", screen.Canvas.Transform).Stretch().GameObject.Transform;
