@@ -181,7 +181,11 @@ public sealed partial class UIChat : Behaviour
         if (UIButton_SendChat is { } send) send.Interactable = (UIInput_ChatMessage?.Text.Length ?? 0) > 0;
     }
 
-    protected override void OnDestroy() => Global.Recorder?.Release();
+    protected override void OnDestroy()
+    {
+        // At teardown the shared recorder may already be gone with its scene.
+        if (Global.Recorder is { IsAlive: true } recorder) recorder.Release();
+    }
 
     /// <summary>A line arrived while the window is open.</summary>
     public void AddMessage(SpriteChat chat)
