@@ -19,8 +19,8 @@ public sealed partial class LocalWorldRoadTests
         Microphone.Device = new FakeMicrophone();
         try
         {
-            StartNewRole(world);
-            Pump(() => PlayZone.Instance?.scene is { MapLoadingCompleted: true, Leader: not null } && Global.Data is { WaitingForMapChange: false }, "the scene of the sample city");
+            // The world takes chat only from a role on its map: the monsters it shows there come after the entry.
+            EnterWithMonsters(world);
             var zone = PlayZone.Instance!;
             Pump(() => zone.UIChatBoxMini_ is not null, "the mini chat");
             zone.UIChatBoxMini_!.UIButton_OpenChatBox!.Click();
