@@ -5,10 +5,10 @@ using Karsu.Client.Settings;
 using Karsu.LocalWorld.Http;
 using Server.Data;
 
-namespace Karsu.Client.Tests.Factory;
+namespace Karsu.LocalWorld.Tests;
 
 /// <summary>The local world's voice server on its own: the key, the size bound of uploads and the ids it hands out.</summary>
-public sealed class LocalVoiceServerTests : IDisposable
+public sealed class VoiceServerTests : IDisposable
 {
     private static readonly HttpClient Client = new() { Timeout = TimeSpan.FromSeconds(20) };
     private readonly LocalHttpServer _server = LocalHttpServer.Start();
