@@ -37,6 +37,9 @@ public sealed class StaticRootsFixture : IDisposable
         ZySystemSetting.ResetState();
         ZyGlobal.LastChangeMapSuccessfulTicks = -1;
         ZyGlobal.LastDiffTimeToServer = 0;
+        Karsu.Client.UI.Social.UIChat.ClearStore();
+        ZyGlobal.LastPrivateToRoleName = "";
+        Karsu.Engine.Audio.Microphone.Device = new Karsu.Engine.Audio.NoMicrophone();
         SkillManager.ClearBullets();
         // The last cast's times are of the clock of the run that made them.
         (ZyGlobal.LastUseSkillID, ZyGlobal.LastUseSkillNoAffectAtkSpeedTick, ZyGlobal.TimeSendUseSkill, ZyGlobal.TimeSendUseBlinkSkill) = (0, 0, 0, 0);

@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.PlayZones;
+using Karsu.Client.UI.Social;
 using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
@@ -25,11 +26,13 @@ public static partial class PlayZoneCommands
         Zy_TCPHandler.AddWaitingRequest(data.AskToBeFriendList, asker, static r => r.RoleID);
     }
 
-    /// <summary>A chat line: stamped with its arrival and added to the mini chat.</summary>
+    /// <summary>A chat line: stamped with its arrival, added to the mini chat and kept in the chat window's history.</summary>
     public static void ReceiveChat(int cmdID, byte[] bytes, int length)
     {
         if (Waiting<SpriteChat>(bytes, length) is not { } chat) return;
         chat.TickTime = ZyGlobal.GetCurrentTimeMilis();
         PlayZone.Instance?.UIChatBoxMini_?.AddMessage(chat);
+        if (PlayZone.Instance?.UIChat is { } window) window.AddMessage(chat);
+        else UIChat.AddMessageWithoutNotify(chat);
     }
 }

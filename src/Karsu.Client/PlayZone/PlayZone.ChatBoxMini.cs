@@ -2,12 +2,13 @@ using Karsu.Client.Core;
 using Karsu.Client.Factory;
 using Karsu.Client.Net;
 using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Social;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 
 namespace Karsu.Client.PlayZones;
 
-/// <summary>The mini chat box of the play screen and what its buttons and links do.</summary>
+/// <summary>The mini chat box and the chat window of the play screen and what their buttons and links do.</summary>
 public sealed partial class PlayZone
 {
     /// <summary>Makes the mini chat box on the main root (afresh) and binds it.</summary>
@@ -29,6 +30,13 @@ public sealed partial class PlayZone
             };
             box.GoTo = ChatGoTo;
         });
+    }
+
+    private void BindUIChat(UIChat chat)
+    {
+        chat.SendChat = static line => GameInstance.Game.SpriteSendChat(line);
+        chat.SendVoiceChat = static (target, channel, data) => VoiceChatManager.Instance?.SendVoiceChat(target, channel, data);
+        chat.GoTo = ChatGoTo;
     }
 
     /// <summary>

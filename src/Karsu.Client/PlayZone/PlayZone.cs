@@ -33,7 +33,7 @@ public sealed partial class PlayZone : BasePlayZone
     /// <summary>Opens the chat window; an open one, too, turns to the partner in <see cref="Core.ZyGlobal.LastPrivateToRoleName"/>.</summary>
     public void ShowUIChat()
     {
-        if (Windows.UIChat.Open() is { } chat) chat.PrivateToRoleName = Core.ZyGlobal.LastPrivateToRoleName;
+        if (Windows.UIChat.Open(bind: BindUIChat) is { } chat) chat.PrivateToRoleName = Core.ZyGlobal.LastPrivateToRoleName;
     }
 
     public void CloseUIChat() => Windows.UIChat.Close();

@@ -64,6 +64,12 @@ public static class StartupScene
         new GameObject(nameof(ObjectPoolManager)).AddComponent<ObjectPoolManager>().Models = ScenePools.WorldModels();
         new GameObject(nameof(UIElementPoolManager)).AddComponent<UIElementPoolManager>().Models = ScenePools.WindowModels();
         new GameObject(nameof(ResourceManager)).AddComponent<ResourceManager>();
+        // The chat's voice messages: one uploader and fetcher, and one recorder-player shared by every voice frame.
+        new GameObject(nameof(VoiceChatManager)).AddComponent<VoiceChatManager>();
+        var voice = new GameObject(nameof(AudioRecorderAndPlayer));
+        voice.AddComponent<AudioRecorder>();
+        voice.AddComponent<AudioPlayer>();
+        Core.Global.Recorder = voice.AddComponent<AudioRecorderAndPlayer>();
         // Window pictures, counted by the widgets that show them.
         new GameObject(nameof(UIResourceManager)).AddComponent<UIResourceManager>();
         // Sprites walk on the story board; characters name and load their sprite sets through the manager.

@@ -155,6 +155,9 @@ public static partial class Super
         ResourceManager.Instance?.OnSceneChanged();
         Global.Data?.Clear();
         Global.Data = null;
+        // The chat history and the private partner belong to this login: the next account must not read them.
+        UI.Social.UIChat.ClearStore();
+        ZyGlobal.LastPrivateToRoleName = "";
         DestroyCurrentMap();
         if (GameObject.Exists(PlayZone.Instance)) PlayZone.Instance!.Destroy();
         PreGameTCPCmdHandler.Instance.CloseSocket(false);

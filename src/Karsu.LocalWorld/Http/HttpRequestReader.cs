@@ -7,6 +7,9 @@ namespace Karsu.LocalWorld.Http;
 /// <summary>One request as read: method, path without the query, the body (empty for GET), or the status that refuses it.</summary>
 internal sealed record HttpRequest(string Method, string Path, byte[] Body)
 {
+    /// <summary>The request's Content-Type header; empty without one.</summary>
+    public string ContentType { get; init; } = "";
+
     /// <summary>The body read as an URL-encoded form; the last of repeated names wins, undecodable pairs are skipped.</summary>
     public IReadOnlyDictionary<string, string> Form()
     {
@@ -41,8 +44,12 @@ internal static class HttpRequestReader
     public const int MaxHeadBytes = 8 * 1024;
     public const int MaxBodyBytes = 64 * 1024;
 
-    /// <summary>The request, or the status that refuses it (400, 411, 413), or (null, 0) when the client went away.</summary>
-    public static async Task<(HttpRequest? Request, int Refusal)> ReadAsync(NetworkStream stream, CancellationToken token)
+    /// <summary>
+    /// The request, or the status that refuses it (400, 411, 413), or (null, 0) when the client went away. A body
+    /// may be as long as <paramref name="bodyLimit"/> allows for the path, else <see cref="MaxBodyBytes"/>.
+    /// </summary>
+    public static async Task<(HttpRequest? Request, int Refusal)> ReadAsync(NetworkStream stream, CancellationToken token,
+        Func<string, int>? bodyLimit = null)
     {
         var buffer = new byte[MaxHeadBytes];
         var length = 0;
@@ -65,6 +72,7 @@ internal static class HttpRequestReader
 
         long contentLength = 0;
         var hasLength = false;
+        var contentType = "";
         foreach (var line in lines.Skip(1))
         {
             var colon = line.IndexOf(':');
@@ -72,6 +80,7 @@ internal static class HttpRequestReader
             var name = line[..colon].Trim();
             var value = line[(colon + 1)..].Trim();
             if (name.Equals("Transfer-Encoding", StringComparison.OrdinalIgnoreCase)) return (null, 411);
+            if (name.Equals("Content-Type", StringComparison.OrdinalIgnoreCase)) contentType = value;
             if (!name.Equals("Content-Length", StringComparison.OrdinalIgnoreCase)) continue;
             if (hasLength || !long.TryParse(value, NumberStyles.None, CultureInfo.InvariantCulture, out contentLength)) return (null, 400);
             hasLength = true;
@@ -79,7 +88,7 @@ internal static class HttpRequestReader
         if (parts[0] == "GET") return (new HttpRequest("GET", path, []), 0);
         if (parts[0] != "POST") return (new HttpRequest(parts[0], path, []), 0);
         if (!hasLength) return (null, 411);
-        if (contentLength > MaxBodyBytes) return (null, 413);
+        if (contentLength > (bodyLimit?.Invoke(path) ?? MaxBodyBytes)) return (null, 413);
 
         var body = new byte[contentLength];
         var already = Math.Min(length - (headEnd + 4), body.Length);
@@ -91,6 +100,6 @@ internal static class HttpRequestReader
             if (read == 0) return (null, 0);
             got += read;
         }
-        return (new HttpRequest("POST", path, body), 0);
+        return (new HttpRequest("POST", path, body) { ContentType = contentType }, 0);
     }
 }

@@ -10,8 +10,8 @@ namespace Karsu.LocalWorld.Http;
 
 /// <summary>
 /// The web server of the local world on 127.0.0.1: GET "/{device}/{name}" answers with the file of the update
-/// set generated in memory for this server's own address, POST answers the account login and the server list
-/// when the world gave it those routes; every other path is 404. No request path ever reaches the disk. One
+/// set generated in memory for this server's own address, POST answers the chat's voice messages, and the account
+/// login and the server list when the world gave it those routes; every other path is 404. No request path ever reaches the disk. One
 /// request per connection, every body with its Content-Length; a request has 10 s to arrive and be answered.
 /// </summary>
 public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
@@ -34,6 +34,7 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
         BaseUrl = $"http://127.0.0.1:{Port}/";
         Updates = UpdateSetGenerator.Create(BaseUrl, settings);
         _routes = routes?.Invoke(Updates);
+        Voice = new VoiceRoutes(Updates.ServerInfo.PushVoiceUrl, Updates.ServerInfo.GetVoiceUrl, settings.VoiceApiKey);
         _acceptLoop = Task.Run(AcceptLoopAsync);
     }
 
@@ -64,6 +65,9 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
     public UpdateSet Updates { get; }
 
     public HttpFaults Faults { get; } = new();
+
+    /// <summary>The chat's voice messages, at the addresses of the served version file.</summary>
+    public VoiceRoutes Voice { get; }
 
     /// <summary>The request path of a server file ("/androidsub/Version.xml").</summary>
     public static string PathOf(string name) => "/" + UpdateSet.Device + "/" + name;
@@ -124,7 +128,7 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
                 var stream = client.GetStream();
                 using var deadline = CancellationTokenSource.CreateLinkedTokenSource(_stop.Token);
                 deadline.CancelAfter(RequestTimeout);
-                var (request, refusal) = await HttpRequestReader.ReadAsync(stream, deadline.Token);
+                var (request, refusal) = await HttpRequestReader.ReadAsync(stream, deadline.Token, Voice.BodyLimit);
                 if (request is null)
                 {
                     if (refusal != 0) await RefuseAsync(stream, refusal, deadline.Token);
@@ -160,6 +164,14 @@ public sealed class LocalHttpServer : IAsyncDisposable, IDisposable
         _requests.AddOrUpdate(path, 1, (_, n) => n + 1);
         if (request.Method == "POST")
         {
+            if (path == Voice.PushPath || path == Voice.GetPath)
+            {
+                // A stalled voice request lets the client's own time-out run out.
+                if (Faults.Take(path) is HttpFault.Stall) await Task.Delay(Timeout.Infinite, _stop.Token);
+                var reply = Voice.Answer(request)!.Value;
+                await WriteAsync(stream, reply.Status, "OK", reply.Body, token, "application/json; charset=utf-8");
+                return;
+            }
             if (_routes?.Answer(request) is { } answer)
             {
                 await WriteAsync(stream, answer.Status, answer.Status == 200 ? "OK" : "Forbidden", answer.Body, token, "text/plain; charset=utf-8");

@@ -1,6 +1,8 @@
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.MonoGame;
+using Karsu.Engine.Platform;
+using Karsu.SampleData;
 using Karsu.Engine.UI;
 using Microsoft.Xna.Framework.Graphics;
 using Vector2 = System.Numerics.Vector2;
@@ -32,6 +34,18 @@ internal sealed class CanvasOnWindow : IDisposable
     }
 
     public Canvas Canvas { get; }
+
+    /// <summary>Points the data folder at <paramref name="data"/> and puts the sample window pictures where a downloaded pack puts them.</summary>
+    public static void WriteSamplePictures(string data)
+    {
+        AppPaths.Configure(data);
+        foreach (var (path, bundle) in WindowIcons.Bundles())
+        {
+            var file = Path.Combine(AppPaths.PersistentDataPath, "Data", path);
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllBytes(file, bundle);
+        }
+    }
 
     public CanvasManager Manager { get; }
 

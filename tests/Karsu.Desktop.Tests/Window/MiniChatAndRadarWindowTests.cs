@@ -41,14 +41,7 @@ public sealed class MiniChatAndRadarWindowTests(ITestOutputHelper output)
             UIRadarMap? radar = null;
             shared.Run(() =>
             {
-                // The sample pictures where a downloaded pack puts them.
-                AppPaths.Configure(data);
-                foreach (var (path, bundle) in WindowIcons.Bundles())
-                {
-                    var file = Path.Combine(AppPaths.PersistentDataPath, "Data", path);
-                    Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-                    File.WriteAllBytes(file, bundle);
-                }
+                CanvasOnWindow.WriteSamplePictures(data);
                 screen = new CanvasOnWindow(game, 1280, 720);
                 screen.Manager.MainUIRoot = UiNode.Create("MainUIRoot", screen.Manager.DynamicUIRoot).Stretch().GameObject.Transform;
                 screen.Canvas.GameObject.AddComponent<UIResourceManager>();

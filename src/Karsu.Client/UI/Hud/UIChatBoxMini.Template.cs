@@ -62,9 +62,9 @@ public sealed partial class UIChatBoxMini
                 HudPictures.MainPicture(b.Child("Icon", i => i.Anchor(0, 0.5f).Pivot(0, 0.5f).At(4, 0).Size(24, 24)), SendSprite);
                 b.Label("Text", "Gửi", 18, TextAnchor.MiddleCenter, build: l => l.Stretch(28, 0, 2, 0));
             });
-            root.Panel("UI_SelectChannelFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(0, 0).Size(200, 300).With<UIChat_SelectChannelFrame>());
-            root.Panel("UI_SelectStickerFrame", UiBlocks.FrameColor, f => f.Anchor(0, 0).Pivot(0, 1).At(210, 0).Size(240, 160).With<UIChat_SelectStickerFrame>());
-            root.Panel("UI_VoiceChatFrame", UiBlocks.FrameColor, f => f.Anchor(1, 0).Pivot(1, 1).At(0, 0).Size(220, 120).With<UIChat_VoiceChatFrame>());
+            root.Child("UI_SelectChannelFrame", f => UIChat_SelectChannelFrame.Build(f.Anchor(0, 0).Pivot(0, 1).At(0, 0)));
+            root.Child("UI_SelectStickerFrame", f => UIChat_SelectStickerFrame.Build(f.Anchor(0, 0).Pivot(0, 1).At(210, 0)));
+            root.Child("UI_VoiceChatFrame", f => UIChat_VoiceChatFrame.Build(f.Anchor(1, 0).Pivot(1, 1).At(0, 0)));
         });
     }
 

@@ -1,8 +1,5 @@
 using System.Globalization;
-using System.Text.RegularExpressions;
-using Karsu.Client.Config;
 using Karsu.Client.Core;
-using Karsu.Client.Factory;
 using Karsu.Client.UI.Social;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
@@ -33,15 +30,7 @@ public sealed partial class UIChatBoxMini : Behaviour
     public const string PrivateLabelFormat = "{0} - <color=#6bc4ff>[{1}]</color>";
 
     /// <summary>The send channels offered, in order, with their names.</summary>
-    public static readonly IReadOnlyList<KeyValuePair<ChatChannel, string>> ChannelNames =
-    [
-        new(ChatChannel.Near, "Lân cận"), new(ChatChannel.Team, "Đội ngũ"), new(ChatChannel.Faction, "Môn phái"),
-        new(ChatChannel.Guild, "Bang hội"), new(ChatChannel.Global, "Thế giới"), new(ChatChannel.KuaFuLine, "Liên máy chủ"),
-        new(ChatChannel.Special, "Đặc biệt"), new(ChatChannel.Private, "Mật"),
-    ];
-
-    // A location link carries three whole numbers; anything else in it is no place to walk to.
-    private static readonly Regex GoToLink = new("^GoTo_([0-9]+)_([0-9]+)_([0-9]+)$", RegexOptions.CultureInvariant);
+    public static readonly IReadOnlyList<KeyValuePair<ChatChannel, string>> ChannelNames = UIChat.SendChannels;
 
     private readonly List<SpriteChat> _messages = new();
     private readonly List<Label> _lines = new();
@@ -144,39 +133,12 @@ public sealed partial class UIChatBoxMini : Behaviour
             ZyGlobal.ShowMessageBox(TextNoPrivateTarget, true);
             return;
         }
-        var content = Utils.BasicNormalizeString(ZyGlobal.RemoveAllHTMLTags(typed));
-        SendChat?.Invoke(new SpriteChat
-        {
-            FromRoleName = Global.Data?.RoleData?.RoleName ?? "",
-            ToRoleName = selectedChatChannel == ChatChannel.Private ? selectedPlayerName : "",
-            Content = content,
-            Channel = (int)selectedChatChannel,
-        });
+        SendChat?.Invoke(UIChat.MakeOutgoing(typed, selectedChatChannel, selectedPlayerName));
         UIInput_ChatMessage?.Clear();
     }
 
-    public void ButtonSendCurrentLocation_Clicked()
-    {
-        if (Global.Data is not { GameScene: { } scene } data || !Loader.Maps.TryGetValue(scene.MapCode, out var map))
-        {
-            ZyGlobal.AddNotification(TextNoCurrentMap);
-            return;
-        }
-        if (Global.CurrentMapData?.Setting?.IsCopyScene == true)
-        {
-            ZyGlobal.AddNotification(TextNoLocationHere);
-            return;
-        }
-        if (UIInput_ChatMessage is not { } input || data.Leader is not { } leader) return;
-        // Positions are whole world units on the wire: the fraction is dropped, not rounded.
-        var link = string.Format(CultureInfo.InvariantCulture, "@GOTO_{0}_{1}_{2}", map.ID, (int)leader.PositionInVector2.X, (int)leader.PositionInVector2.Y);
-        if (input.Text.Length + link.Length >= InputCharacterLimit)
-        {
-            ZyGlobal.AddNotification(TextTooLong);
-            return;
-        }
-        input.Append(link);
-    }
+    public void ButtonSendCurrentLocation_Clicked() =>
+        UIChat.AppendWithinLimit(UIInput_ChatMessage, UIChat.CurrentLocationLink(), InputCharacterLimit);
 
     public void ButtonVoiceChat_Clicked()
     {
@@ -218,33 +180,7 @@ public sealed partial class UIChatBoxMini : Behaviour
     }
 
     /// <summary>What a tap on a link of a line does; a link of no known form does nothing.</summary>
-    public void OnClickLink(SpriteChat chat, string linkID)
-    {
-        if (string.IsNullOrEmpty(linkID)) return;
-        if (GoToLink.Match(linkID) is { Success: true } place)
-        {
-            if (int.TryParse(place.Groups[1].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var mapCode)
-                && int.TryParse(place.Groups[2].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var x)
-                && int.TryParse(place.Groups[3].Value, NumberStyles.None, CultureInfo.InvariantCulture, out var y))
-                GoTo?.Invoke(mapCode, x, y);
-            return;
-        }
-        if (linkID.StartsWith("VoiceChat_", StringComparison.Ordinal))
-        {
-            var parts = linkID.Split('_');
-            if (parts.Length == 2) VoiceChatManager.Instance?.SendGetVoiceChatContent(parts[1], bytes => Global.Recorder?.Play(bytes));
-            return;
-        }
-        if (linkID.StartsWith("ITEM_", StringComparison.Ordinal))
-        {
-            if (int.TryParse(linkID.AsSpan(5), NumberStyles.Integer, CultureInfo.InvariantCulture, out var id)
-                && chat.Items?.FirstOrDefault(g => g is not null && g.Id == id) is { } item)
-                ZyGlobal.ShowItemInfo(item);
-            return;
-        }
-        if (linkID.StartsWith("BLACKMARKET_", StringComparison.Ordinal) || linkID.StartsWith("PET_", StringComparison.Ordinal))
-            ZyDebug.Log("UIChatBoxMini: link {0} opens a window the play screen does not have yet", linkID);
-    }
+    public void OnClickLink(SpriteChat chat, string linkID) => UIChat.OnClickChatLink(chat, linkID, GoTo);
 
     private static bool IsBlacklisted(int roleID) =>
         Global.Data?.RoleData?.FriendDataList?.Any(f => f is not null && f.OtherRoleID == roleID && f.FriendType == BlacklistFriendType) == true;
