@@ -43,7 +43,7 @@ public sealed partial class PlayZone
 
     public void CloseUIRanking() => Windows.UIRanking.Close();
 
-    public void ShowUIBrowsePlayer() => Windows.UIBrowsePlayer.Open();
+    public void ShowUIBrowsePlayer() => Windows.UIBrowsePlayer.Open(bind: BindBrowsePlayer);
 
     public void CloseUIBrowsePlayer() => Windows.UIBrowsePlayer.Close();
 
