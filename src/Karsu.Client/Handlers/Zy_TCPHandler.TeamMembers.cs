@@ -123,7 +123,7 @@ public static partial class Zy_TCPHandler
     private static UI.Hud.UIMiniTaskAndTeamFrame_MiniTeamFrame? TeamPage() => PlayZones.PlayZone.Instance?.UIMiniTaskAndTeamFrame?.UITeamFrame;
 
     // The player's own line in the teammates list.
-    private static RoleDataMini MemberOf(RoleData own) => new()
+    internal static RoleDataMini MemberOf(RoleData own) => new()
     {
         ZoneID = own.ZoneID,
         RoleID = own.RoleID,

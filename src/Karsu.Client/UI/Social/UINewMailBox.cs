@@ -18,6 +18,9 @@ public sealed partial class UINewMailBox : Behaviour
     public const int MinMoney = 10000;
     public const int MinToken = 100;
 
+    // As the game writes it: its "đề" is ê with a combining grave, not the composed letter.
+    public const string SubjectTooLongText = "Tiêu đề thư không được quá 60 ký tự!";
+
     private string _receiverName = "";
     private int _money;
     private int _token;
@@ -134,7 +137,7 @@ public sealed partial class UINewMailBox : Behaviour
         var items = GoodsList;
         string? refusal = ReceiverID <= 0 || ReceiverName.Length == 0 ? "Chưa có thông tin người nhận thư!"
             : subject.Length == 0 ? "Chưa có tiêu đề thư!"
-            : subject.Length >= MaxSubjectLength ? "Tiêu đề thư không được quá 60 ký tự!"
+            : subject.Length >= MaxSubjectLength ? SubjectTooLongText
             : content.Length >= MaxContentLength ? "Nội dung thư không được quá 120 ký tự!"
             : (own?.Money ?? 0) < Money ? "Số Bạc gửi đi không đủ!"
             : (own?.Token ?? 0) < Token ? "Số Đồng gửi đi không đủ!"

@@ -42,22 +42,7 @@ public sealed partial class UITeamFrame : Behaviour
     public void ServerCreateTeam()
     {
         if (Global.Data?.RoleData is not { } own) return;
-        AddTeammate(new RoleDataMini
-        {
-            ZoneID = own.ZoneID,
-            RoleID = own.RoleID,
-            RoleName = own.RoleName,
-            FactionID = own.FactionID,
-            Level = own.Level,
-            PosX = own.PosX,
-            PosY = own.PosY,
-            HP = own.CurrentHP,
-            MaxHP = own.MaxHP,
-            TeamID = own.TeamID,
-            TeamLeaderID = own.TeamLeaderRoleID,
-            MapCode = own.MapCode,
-            Rebirth = own.Rebirth,
-        });
+        AddTeammate(Handlers.Zy_TCPHandler.MemberOf(own));
         SelectFirstTeammate();
     }
 
@@ -98,7 +83,12 @@ public sealed partial class UITeamFrame : Behaviour
 
     public void ServerChangeTeamLeader()
     {
-        foreach (var row in _members) row.RefreshLeaderMark();
+        int leaderID = Global.Data?.RoleData?.TeamLeaderRoleID ?? -1;
+        foreach (var row in _members)
+        {
+            if (row.RoleData is { } member) member.TeamLeaderID = leaderID;
+            row.RefreshLeaderMark();
+        }
         Sort();
         SelectFirstTeammate();
     }
