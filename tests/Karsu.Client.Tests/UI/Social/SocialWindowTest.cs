@@ -15,10 +15,10 @@ public abstract class SocialWindowTest : GameReplyTest
         Role.RoleName = "Lãnh Đạo";
         Role.TeamID = -1;
         Role.TeamLeaderRoleID = -1;
-        Global.Data!.GameScene = new GScene { Leader = new GSprite { RoleID = OwnRoleID, RoleData = Role } };
         // The play zone's start asks for play; what it sent is not the windows'.
         Step();
         SkipSentSoFar();
+        Global.Data!.GameScene = new GScene { Leader = new GSprite { RoleID = OwnRoleID, RoleData = Role } };
     }
 
     /// <summary>Reads past every request sent so far.</summary>
