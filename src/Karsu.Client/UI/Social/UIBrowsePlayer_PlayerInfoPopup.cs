@@ -80,6 +80,8 @@ public sealed class UIBrowsePlayer_PlayerInfoPopup : Behaviour
     {
         if (_wired) return;
         _wired = true;
+        // A part of its window's template: its own parts are bound here.
+        WidgetBinder.Bind(this, GameObject);
         if (UIButton_PrivateChat is { } chat) chat.Clicked += () => Raise(PrivateChat);
         if (UIButton_CreateNewMail is { } mail) mail.Clicked += () => Raise(CreateNewMail);
         if (UIButton_AddFriend is { } friend) friend.Clicked += OnAddFriend;

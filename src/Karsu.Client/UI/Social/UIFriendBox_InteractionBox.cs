@@ -30,6 +30,8 @@ public sealed class UIFriendBox_InteractionBox : Behaviour
     {
         if (_wired) return;
         _wired = true;
+        // A part of its window's template: its own parts are bound here.
+        WidgetBinder.Bind(this, GameObject);
         if (UIButton_NewMail is { } mail) mail.Clicked += () => CreateNewMail?.Invoke();
         if (UIButton_PrivateChat is { } chat) chat.Clicked += () => PrivateChat?.Invoke();
         if (UIButton_Remove is { } remove) remove.Clicked += () => Remove?.Invoke();
