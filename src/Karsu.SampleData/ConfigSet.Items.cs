@@ -53,7 +53,9 @@ public static partial class ConfigSet
             TownSet.GiftBagRow());
         yield return Items(Consts.BasicItem_questkey,
             Plain(2001, "Chìa Khóa Cổ", 20),
-            Plain(2002, "Bản Đồ Cổ", 20));
+            Plain(2002, "Bản Đồ Cổ", 20),
+            TradeSet.StackRow(),
+            TradeSet.BoundRow());
         yield return Items(Consts.BasicItem_mask,
             Equip(2101, "Mặt Nạ Hổ", 11, 1, A("MaskResID", "mask_tiger")),
             Equip(2102, "Mặt Nạ Rồng", 11, 5, A("MaskResID", "mask_dragon")));

@@ -122,7 +122,7 @@ internal sealed partial class GameCommands
     {
         var added = new AddGoodsData
         {
-            RoleID = connection.RoleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1,
+            RoleID = connection.RoleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1, Binding = item.Binding,
             NewEndTime = item.Endtime?.Replace(':', '$'), Strong = item.Strong, BagIndex = item.BagIndex, Using = item.Using, Props = item.Props,
         };
         return connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_ADD_GOODS, DataHelper.ObjectToBytes(added), token);

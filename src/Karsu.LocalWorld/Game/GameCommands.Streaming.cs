@@ -12,6 +12,11 @@ public static class ScriptedObjects
 
     public const string PasserByName = "Khách Qua Đường";
 
+    /// <summary>The trader who answers exchanges without standing on the map; she locks when the player locks, then thinks better of it.</summary>
+    public const int LanRoleId = 900_002;
+
+    public const string LanName = "Lan";
+
     /// <summary>The ids of the world's monsters round the spawn point, in the order they are announced; the first is the one that leaves.</summary>
     public static IReadOnlyList<int> MonsterIds { get; } = [.. WorldMonsters.Around(new SpawnPoint(0, 0, 0)).All.Select(m => m.Id).Order()];
 }

@@ -82,6 +82,21 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_C2G_NPCDIALOG] = NpcSelectionAsync,
             [(int)TCPGameServerCmds.CMD_C2G_ITEMDIALOG] = ItemSelectionAsync,
             [(int)TCPGameServerCmds.CMD_SPR_CHAT] = ChatAsync,
+            [(int)TCPGameServerCmds.CMD_GETTEAMINFO] = TeamInfoAsync,
+            [(int)TCPGameServerCmds.CMD_KICKOUTTEAMMATE] = KickOutAsync,
+            [(int)TCPGameServerCmds.CMD_APPROVETEAMLEADER] = ApproveLeaderAsync,
+            [(int)TCPGameServerCmds.CMD_QUERY_PLAYERRANKING] = RankingAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_EXCHANGE] = ExchangeAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETFRIENDS] = FriendsAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_ADDFRIEND] = AddFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_REMOVEFRIEND] = RemoveFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_REJECTFRIEND] = RejectFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETUSERMAILLIST] = MailListAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETUSERMAILDATA] = ReadMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_FETCHMAILGOODS] = FetchMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERMAIL] = DeleteMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_SENDMAIL] = SendMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERALLMAIL] = DeleteAllMailAsync,
         };
     }
 

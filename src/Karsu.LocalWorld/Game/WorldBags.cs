@@ -59,7 +59,7 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     }
 
     /// <summary>A new stack in the bag; none when the bag is full.</summary>
-    public GoodsData? Add(int goodsID, int count)
+    public GoodsData? Add(int goodsID, int count, int binding = 0)
     {
         lock (Gate)
         {
@@ -67,7 +67,7 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
             var item = new GoodsData
             {
                 Id = nextGoodsId(), GoodsID = goodsID, GCount = count, Using = -1, Site = BagSite, BagIndex = FreeIndex(BagSite),
-                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong,
+                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong, Binding = binding,
             };
             _goods.Add(item);
             return CopyOf(item);
@@ -89,6 +89,16 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
             item.GCount--;
             if (item.GCount == 0) _goods.Remove(item);
             return item.GCount;
+        }
+    }
+
+    /// <summary>Adds money taken from a mail; the money then.</summary>
+    public int Receive(int money)
+    {
+        lock (Gate)
+        {
+            _money += Math.Max(0, money);
+            return _money;
         }
     }
 
