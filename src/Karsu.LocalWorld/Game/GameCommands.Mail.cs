@@ -13,7 +13,6 @@ namespace Karsu.LocalWorld.Game;
 internal sealed partial class GameCommands
 {
     public const int WelcomeMailID = 1;
-    public const int WelcomeMailMoney = 20_000;
     public const string WelcomeSender = "Hệ thống";
     public const string WelcomeSubject = "Quà tân thủ";
 
@@ -169,7 +168,7 @@ internal sealed partial class GameCommands
             new MailData
             {
                 MailID = WelcomeMailID, SenderRName = WelcomeSender, ReceiverRID = roleId, Subject = WelcomeSubject, SendTime = Now(),
-                Content = "Chúc mừng bạn đến với thế giới! Hãy nhận quà tân thủ.", MailType = 1, HasFetchAttachment = 1, Money = WelcomeMailMoney,
+                Content = "Chúc mừng bạn đến với thế giới! Hãy nhận quà tân thủ.", MailType = 1, HasFetchAttachment = 1, Money = ScriptedObjects.WelcomeMailMoney,
                 GoodsList =
                 [
                     new GoodsData { GoodsID = TradeSet.StackGoodsID, GCount = TradeSet.StackCount, Using = -1 },

@@ -17,6 +17,9 @@ public static class ScriptedObjects
 
     public const string LanName = "Lan";
 
+    /// <summary>The silver of the welcome mail every role finds in its mail box, with a stack of cloth and a bound token.</summary>
+    public const int WelcomeMailMoney = 20_000;
+
     /// <summary>The ids of the world's monsters round the spawn point, in the order they are announced; the first is the one that leaves.</summary>
     public static IReadOnlyList<int> MonsterIds { get; } = [.. WorldMonsters.Around(new SpawnPoint(0, 0, 0)).All.Select(m => m.Id).Order()];
 }
