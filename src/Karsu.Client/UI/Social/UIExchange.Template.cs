@@ -8,7 +8,7 @@ namespace Karsu.Client.UI.Social;
 public sealed partial class UIExchange
 {
     public static readonly Color ConfirmNormalColor = UiBlocks.ButtonColor;
-    public static readonly Color ConfirmActiveColor = Color.FromRgba(0x30, 0xc0, 0x50);
+    public static readonly Color ConfirmActiveColor = Color.FromRgba(0x2a, 0xa8, 0xc8);
 
     private readonly ItemSlots _bagSlots = new(SocialParts.BagSlots);
 

@@ -222,8 +222,11 @@ public sealed partial class UITeamFrame : Behaviour
         InviteTeam?.Invoke(player.RoleID);
     }
 
+    // The drawn buttons have no disabled picture: a greyed one is drawn in the hint colour.
     private static void SetInteractable(Button? button, bool on)
     {
-        if (button is not null) button.Interactable = on;
+        if (button is null) return;
+        button.Interactable = on;
+        if (button.GetComponent<Image>() is { } image) image.Color = on ? UiBlocks.ButtonColor : UiBlocks.HintColor;
     }
 }
