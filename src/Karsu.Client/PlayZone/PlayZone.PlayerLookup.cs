@@ -30,7 +30,8 @@ public sealed partial class PlayZone
 
     private readonly List<int> _roleFaceNotices = [];
 
-    public void ShowUITopRanking(List<TopRankingConfig> data) => Windows.UITopRanking.Open(w => w.Data = data);
+    public void ShowUITopRanking(List<TopRankingConfig> data) =>
+        Windows.UITopRanking.Open(w => w.Data = data, static w => w.GetAward = Zy_TCPHandler.SendGetTopRankingAward);
 
     public void CloseUITopRanking() => Windows.UITopRanking.Close();
 
