@@ -12,6 +12,8 @@ public sealed partial class PlayZone
     public const string DefaultPartnerName = "Đối phương";
     public const string ItemMissingText = "Vật phẩm không tồn tại!";
     public const string ItemBoundText = "Vật phẩm đã khóa, không thể đặt lên!";
+    public const string SilverShortText = "Số bạc mang theo không đủ!";
+    public const string GoldShortText = "Số đồng mang theo không đủ!";
 
     // The exchange steps the window sends (the value is the exchange id for cancel, confirm and exchange).
     public const int ExchangeCancel = 4;
@@ -75,8 +77,16 @@ public sealed partial class PlayZone
                     if (item is null) ZyGlobal.AddNotification(ItemMissingText);
                     else GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeRemoveItem, item.Id);
                 };
-                w.AddMoneyToExchangeField = amount => GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeAddMoney, amount);
-                w.AddGoldToExchangeField = amount => GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeAddGold, amount);
+                w.AddMoneyToExchangeField = amount =>
+                {
+                    if (amount < 0 || amount > (Global.Data?.RoleData?.Money ?? 0)) ZyGlobal.AddNotification(SilverShortText);
+                    else GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeAddMoney, amount);
+                };
+                w.AddGoldToExchangeField = amount =>
+                {
+                    if (amount < 0 || amount > (Global.Data?.RoleData?.Token ?? 0)) ZyGlobal.AddNotification(GoldShortText);
+                    else GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeAddGold, amount);
+                };
                 w.SelfAddPet = petID => GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeAddPet, petID);
                 w.SelfRemovePet = petID => GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeRemovePet, petID);
                 w.Confirm = () => GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeConfirm, Global.Data?.ExchangeID ?? -1);

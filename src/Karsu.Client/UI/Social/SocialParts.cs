@@ -3,6 +3,7 @@ using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
+using Server.Data;
 
 namespace Karsu.Client.UI.Social;
 
@@ -32,12 +33,16 @@ internal static class SocialParts
         SlotGrid(parent, "UIBagGrid_Slots", x, y, 5, 5);
     }
 
-    /// <summary>Draws the bag's items, as the bag grid last heard of them, into the slots.</summary>
-    public static void ShowBag(ItemSlots slots, UIBag_Grid? bag)
+    /// <summary>
+    /// Draws the bag's items, as the bag grid last heard of them, into the slots; an item placed in the window
+    /// (<paramref name="placed"/>) is hidden until it is taken off again.
+    /// </summary>
+    public static void ShowBag(ItemSlots slots, UIBag_Grid? bag, IEnumerable<GoodsData>? placed = null)
     {
         if (bag is null) return;
         if (bag.Items.Count == 0) bag.Reload();
-        slots.Show(bag.Items.Where(static i => i.GCount > 0 && i.Using < 0));
+        var hidden = (placed ?? []).Select(static i => i.Id).ToHashSet();
+        slots.Show(bag.Items.Where(i => i.GCount > 0 && i.Using < 0 && !hidden.Contains(i.Id)));
     }
 
     public static UIItemBox? SlotTemplate(GameObject? grid) =>

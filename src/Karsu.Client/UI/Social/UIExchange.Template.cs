@@ -99,5 +99,6 @@ public sealed partial class UIExchange
 
     protected override void Start() => RefreshExchangeData();
 
-    private void ShowBag() => SocialParts.ShowBag(_bagSlots, UIBagGrid);
+    private void ShowBag() =>
+        SocialParts.ShowBag(_bagSlots, UIBagGrid, Global.Data?.ExchangeDataItem?.GoodsDict?.GetValueOrDefault(Global.Data.RoleData?.RoleID ?? -1));
 }

@@ -57,12 +57,15 @@ public sealed partial class UINewMailBox
             {
                 grid.RemoveItem(item);
                 ZyGlobal.CloseItemInfo();
+                ShowBag();
             })]);
     }
 
     protected override void Start()
     {
         Refresh();
-        SocialParts.ShowBag(_bagSlots, UIBagGrid);
+        ShowBag();
     }
+
+    private void ShowBag() => SocialParts.ShowBag(_bagSlots, UIBagGrid, GoodsList);
 }

@@ -126,6 +126,7 @@ public sealed partial class UINewMailBox : Behaviour
         if (refusal is null && UINewMailBox_BagGrid?.AddItem(item) == false) refusal = "Danh sách vật phẩm đã đầy!";
         if (refusal is not null) ZyGlobal.AddNotification(refusal);
         ZyGlobal.CloseItemInfo();
+        ShowBag();
     }
 
     /// <summary>The send button's checks, in their order; the first failure is shown and nothing is sent.</summary>

@@ -142,6 +142,34 @@ public sealed class ExchangeWindowTests : SocialWindowTest
     }
 
     [Fact]
+    public void Silver_beyond_the_purse_is_refused_and_silver_within_it_sent()
+    {
+        Role.Money = 5000;
+        var window = Open();
+
+        window.AddMoneyToExchangeField!(5001);
+        window.AddGoldToExchangeField!(1);
+        window.AddMoneyToExchangeField!(5000);
+
+        Assert.Equal([Karsu.Client.PlayZones.PlayZone.SilverShortText, Karsu.Client.PlayZones.PlayZone.GoldShortText], Notices);
+        AssertNextText(CMD_SPR_EXCHANGE, "7:9:7:5000");
+    }
+
+    [Fact]
+    public void An_offered_item_leaves_the_drawn_bag_until_the_offer_drops_it()
+    {
+        Role.GoodsDataList = [Item(301), Item(302)];
+        var window = Open();
+        int[] Drawn() => [.. window.BagSlots.Where(b => b.Data is not null).Select(b => b.Data!.Id)];
+        Assert.Equal([302], Drawn());
+
+        Global.Data!.ExchangeDataItem!.GoodsDict![OwnRoleID] = [];
+        window.RefreshExchangeData();
+
+        Assert.Equal([301, 302], Drawn());
+    }
+
+    [Fact]
     public void Closing_the_window_cancels_the_exchange()
     {
         var window = Open();
