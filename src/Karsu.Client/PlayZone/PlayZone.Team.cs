@@ -64,6 +64,8 @@ public sealed partial class PlayZone
                 w.Close = () =>
                 {
                     GameInstance.Game.SpriteGoodsExchange(w.PartnerID, ExchangeCancel, Global.Data?.ExchangeID ?? -1);
+                    // Cancelled here: the record goes at once, and the server's answer to the cancel finds none.
+                    if (Global.Data is { } data) (data.ExchangeID, data.ExchangeDataItem) = (-1, null);
                     CloseUIExchange();
                 };
                 w.AddItemToExchangeField = item =>

@@ -179,5 +179,6 @@ public sealed class ExchangeWindowTests : SocialWindowTest
 
         AssertNextText(CMD_SPR_EXCHANGE, "7:9:4:55");
         Assert.Null(Zone.UIExchange);
+        Assert.Equal((-1, null), (Global.Data!.ExchangeID, Global.Data.ExchangeDataItem));
     }
 }
