@@ -9,6 +9,7 @@ using Karsu.Engine.UI;
 using Karsu.SampleData;
 using Server.Data;
 using Xunit.Abstractions;
+using static Karsu.Desktop.Tests.Window.PixelCounts;
 
 namespace Karsu.Desktop.Tests.Window;
 
@@ -24,7 +25,7 @@ public sealed class SocialWindowTests(ITestOutputHelper output)
         CanvasOnWindow? screen = null;
         UIExchange? window = null;
         var (items, data) = (new Dictionary<int, ItemData>(Loader.Items), Global.Data);
-        var root = IconRoot();
+        var root = WriteWindowIcons("karsu-social-");
         try
         {
             shared.Run(() =>
@@ -145,27 +146,11 @@ public sealed class SocialWindowTests(ITestOutputHelper output)
 
     private static GoodsData Goods(int id, int count) => new() { Id = id, GoodsID = Cloth, GCount = count, Using = -1, Endtime = Global.ConstGoodsEndTime };
 
-    private static string IconRoot()
-    {
-        var root = Path.Combine(Path.GetTempPath(), "karsu-social-" + Guid.NewGuid().ToString("N"));
-        foreach (var (name, bytes) in WindowIcons.Bundles())
-        {
-            var path = Path.Combine(root, "Data", name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
-        }
-        return root;
-    }
-
     private static void UseIcons(string root)
     {
         Global.PersistentDataPath = root;
         Global.PackagedDataPath = root;
     }
-
-    private static Rect Inner(Rect r) => new(r.X + r.Width / 4, r.Y + r.Height / 4, r.Width / 2, r.Height / 2);
-
-    private static int Area(Rect r) => (int)r.Width * (int)r.Height;
 
     private static bool IsItemIcon((byte R, byte G, byte B, byte A) p) =>
         Math.Abs(p.R - WindowIcons.ItemColor.R) < 6 && Math.Abs(p.G - WindowIcons.ItemColor.G) < 6 && Math.Abs(p.B - WindowIcons.ItemColor.B) < 6;
@@ -175,13 +160,4 @@ public sealed class SocialWindowTests(ITestOutputHelper output)
 
     private static bool IsActive((byte R, byte G, byte B, byte A) p) =>
         Math.Abs(p.R - 0x2a) < 14 && Math.Abs(p.G - 0xa8) < 14 && Math.Abs(p.B - 0xc8) < 14;
-
-    private static int Count(FrameImage frame, Rect r, Func<(byte R, byte G, byte B, byte A), bool> match)
-    {
-        int n = 0;
-        for (int y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
-            for (int x = (int)r.X; x < (int)(r.X + r.Width); x++)
-                if (match(frame[x, y])) n++;
-        return n;
-    }
 }

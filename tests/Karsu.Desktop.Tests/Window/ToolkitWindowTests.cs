@@ -8,6 +8,7 @@ using Karsu.Engine.UI;
 using Karsu.SampleData;
 using Server.Data;
 using Xunit.Abstractions;
+using static Karsu.Desktop.Tests.Window.PixelCounts;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Karsu.Desktop.Tests.Window;
@@ -32,13 +33,7 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
         UIInputNumber? number = null;
         UIInputMoney? money = null;
         var (items, data) = (new Dictionary<int, ItemData>(Loader.Items), Global.Data);
-        var root = Path.Combine(Path.GetTempPath(), "karsu-toolkit-" + Guid.NewGuid().ToString("N"));
-        foreach (var (name, bytes) in WindowIcons.Bundles())
-        {
-            var path = Path.Combine(root, "Data", name);
-            Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            File.WriteAllBytes(path, bytes);
-        }
+        var root = PixelCounts.WriteWindowIcons("karsu-toolkit-");
         try
         {
             shared.Run(() =>
@@ -160,11 +155,6 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
         }
     }
 
-    // The middle of an icon, clear of the marks and texts drawn over its edges.
-    private static Rect Inner(Rect r) => new(r.X + r.Width / 4, r.Y + r.Height / 4, r.Width / 2, r.Height / 2);
-
-    private static int Area(Rect r) => (int)r.Width * (int)r.Height;
-
     // Tight enough to tell the unknown item's near-white from an image left with no sprite, drawn plain white.
     private static bool Near((byte R, byte G, byte B, byte A) p, (byte R, byte G, byte B) c) =>
         Math.Abs(p.R - c.R) < 6 && Math.Abs(p.G - c.G) < 6 && Math.Abs(p.B - c.B) < 6;
@@ -177,15 +167,6 @@ public sealed class ToolkitWindowTests(ITestOutputHelper output)
 
     private static int InkIn(FrameImage frame, Rect r, int threshold = 170) =>
         Ink.Find(frame, (int)r.X, (int)r.Y, (int)r.Width, (int)r.Height, threshold).Pixels;
-
-    private static int Count(FrameImage frame, Rect r, Func<(byte R, byte G, byte B, byte A), bool> match)
-    {
-        int n = 0;
-        for (int y = (int)r.Y; y < (int)(r.Y + r.Height); y++)
-            for (int x = (int)r.X; x < (int)(r.X + r.Width); x++)
-                if (match(frame[x, y])) n++;
-        return n;
-    }
 
     private static bool IsYellow((byte R, byte G, byte B, byte A) p) => p.R > 200 && p.G > 200 && p.B < 80;
 
