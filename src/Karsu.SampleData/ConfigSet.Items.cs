@@ -59,7 +59,9 @@ public static partial class ConfigSet
             Plain(345, "Lệnh Bài Kiến Bang", 20),
             Plain(346, "Bang Hội Bảo Điển", 20),
             Plain(347, "Tín Vật Bang Hội", 20),
-            Plain(348, "Bảo Vật Bang Hội", 20));
+            Plain(348, "Bảo Vật Bang Hội", 20),
+            TradeSet.StackRow(),
+            TradeSet.BoundRow());
         yield return Items(Consts.BasicItem_mask,
             Equip(2101, "Mặt Nạ Hổ", 11, 1, A("MaskResID", "mask_tiger")),
             Equip(2102, "Mặt Nạ Rồng", 11, 5, A("MaskResID", "mask_dragon")));

@@ -1,5 +1,6 @@
 using Karsu.Client.Core;
 using Karsu.Client.Data;
+using Karsu.Client.PlayZones;
 using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
@@ -28,11 +29,63 @@ public static partial class PlayZoneCommands
             Zy_TCPHandler.AddWaitingRequest(Global.Data!.InvitedExchangeList, invite, static r => r.RoleID);
     }
 
-    public static void ReceiveAgreeExchange(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_AGREE_EXCHANGE);
+    /// <summary>The exchange both agreed to begins: its record is kept and the window opens on the other side.</summary>
+    public static void ReceiveAgreeExchange(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<ExchangeData>(bytes, length) is not { } exchange) return;
+        var data = Global.Data!;
+        int own = data.RoleData?.RoleID ?? -1;
+        if (own != exchange.RequestRoleID && own != exchange.AgreeRoleID)
+        {
+            ZyDebug.LogWarning("Exchange {0} is between other roles; ignored", exchange.ExchangeID);
+            return;
+        }
+        data.ExchangeID = exchange.ExchangeID;
+        data.ExchangeDataItem = exchange;
+        bool requested = own == exchange.RequestRoleID;
+        int partnerID = requested ? exchange.AgreeRoleID : exchange.RequestRoleID;
+        string? partnerName = requested ? exchange.AgreeRoleName : exchange.RequestRoleName;
+        if (PlayZone.Instance is not { } zone) return;
+        if (zone.UIExchange is { } open)
+        {
+            (open.PartnerID, open.PartnerName) = (partnerID, partnerName ?? PlayZone.DefaultPartnerName);
+            open.RefreshExchangeData();
+        }
+        else zone.ShowUIExchange(partnerID, partnerName);
+    }
 
-    public static void ReceiveExchange(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_EXCHANGE);
+    /// <summary>
+    /// "{type}:{ExchangeID}": the exchange ended, cancelled (4) or done (14). The record goes and the window closes;
+    /// bag and money change only by their own commands.
+    /// </summary>
+    public static void ReceiveExchange(string[] fields)
+    {
+        int type = CommandFields.Int(fields, 0);
+        int exchangeID = CommandFields.Int(fields, 1);
+        if (Global.Data is not { } data) return;
+        if (exchangeID != data.ExchangeID || type is not (PlayZone.ExchangeCancel or PlayZone.ExchangeDone))
+        {
+            ZyDebug.LogWarning("Exchange step {0} of exchange {1} not the one running; ignored", type, exchangeID);
+            return;
+        }
+        data.ExchangeID = -1;
+        data.ExchangeDataItem = null;
+        PlayZone.Instance?.CloseUIExchange();
+    }
 
-    public static void ReceiveExchangeData(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_EXCHANGEDATA);
+    /// <summary>The running exchange's record as the server holds it now; a record of another exchange is ignored.</summary>
+    public static void ReceiveExchangeData(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<ExchangeData>(bytes, length) is not { } exchange) return;
+        var data = Global.Data!;
+        if (exchange.ExchangeID != data.ExchangeID || data.ExchangeDataItem is null)
+        {
+            ZyDebug.LogWarning("Record of exchange {0} while {1} runs; ignored", exchange.ExchangeID, data.ExchangeID);
+            return;
+        }
+        data.ExchangeDataItem = exchange;
+        PlayZone.Instance?.UIExchange?.RefreshExchangeData();
+    }
 
     /// <summary>A request record from another player, or none (logged) when it cannot be read or no game runs.</summary>
     internal static T? Waiting<T>(byte[] bytes, int length) where T : class

@@ -46,6 +46,12 @@ public static partial class Zy_TCPHandler
         if (OwnRole() is { } own) SendText(CMD_ASKTOJOINTEAM, RequestOptions.None, own.RoleID, targetRoleID);
     }
 
+    /// <summary>The leader puts a member out of the team.</summary>
+    public static void SendKickOutTeammate(int roleID) => SendText(CMD_KICKOUTTEAMMATE, RequestOptions.None, roleID);
+
+    /// <summary>The leader passes the lead to a member.</summary>
+    public static void SendApproveTeamLeader(int roleID) => SendText(CMD_APPROVETEAMLEADER, RequestOptions.None, roleID);
+
     /// <summary>Asks the server to take the player out of the team; the request is empty.</summary>
     public static void SendLeaveTeam() => SendBytes(CMD_LEAVETEAM, RequestOptions.None, []);
 
@@ -64,6 +70,7 @@ public static partial class Zy_TCPHandler
         data.Teammates.Clear();
         data.Teammates.Add(MemberOf(own));
         TeamPage()?.ServerCreateTeam();
+        PlayZones.PlayZone.Instance?.UITeamFrame?.ServerCreateTeam();
     }
 
     /// <summary>A player joined the team (the record carries its new team fields); the player's own record when it is the one who joined.</summary>
@@ -83,12 +90,14 @@ public static partial class Zy_TCPHandler
             role.TeamLeaderRoleID = member.TeamLeaderID;
         }
         TeamPage()?.AddTeamMember(member);
+        PlayZones.PlayZone.Instance?.UITeamFrame?.AddTeammate(member);
     }
 
     /// <summary>"{RoleID}": that member is out of the team; when it is the player, the team is gone for it.</summary>
-    public static void ReceiveLeaveTeam(string[] fields)
+    public static void ReceiveLeaveTeam(string[] fields) => MemberLeft(Int(fields, 0));
+
+    private static void MemberLeft(int roleID)
     {
-        int roleID = Int(fields, 0);
         if (Global.Data is not { } data) return;
         if (IsOwn(roleID)) data.Teammates.Clear();
         else data.Teammates.RemoveAll(m => m.RoleID == roleID);
@@ -98,14 +107,23 @@ public static partial class Zy_TCPHandler
             role.TeamID = NoTeam;
             role.TeamLeaderRoleID = NoTeam;
         }
-        if (IsOwn(roleID)) TeamPage()?.RemoveAllTeamMembers();
-        else TeamPage()?.RemoveTeamMember(roleID);
+        var frame = PlayZones.PlayZone.Instance?.UITeamFrame;
+        if (IsOwn(roleID))
+        {
+            TeamPage()?.RemoveAllTeamMembers();
+            frame?.RemoveAllTeammates();
+        }
+        else
+        {
+            TeamPage()?.RemoveTeamMember(roleID);
+            if (frame?.IsTeammateExist(roleID) == true) frame.RemoveTeammate(roleID);
+        }
     }
 
     private static UI.Hud.UIMiniTaskAndTeamFrame_MiniTeamFrame? TeamPage() => PlayZones.PlayZone.Instance?.UIMiniTaskAndTeamFrame?.UITeamFrame;
 
     // The player's own line in the teammates list.
-    private static RoleDataMini MemberOf(RoleData own) => new()
+    internal static RoleDataMini MemberOf(RoleData own) => new()
     {
         ZoneID = own.ZoneID,
         RoleID = own.RoleID,

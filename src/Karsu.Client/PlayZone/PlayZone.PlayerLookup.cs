@@ -32,7 +32,8 @@ public sealed partial class PlayZone
 
     private readonly List<int> _roleFaceNotices = [];
 
-    public void ShowUITopRanking(List<TopRankingConfig> data) => Windows.UITopRanking.Open(w => w.Data = data);
+    public void ShowUITopRanking(List<TopRankingConfig> data) =>
+        Windows.UITopRanking.Open(w => w.Data = data, static w => w.GetAward = Zy_TCPHandler.SendGetTopRankingAward);
 
     public void CloseUITopRanking() => Windows.UITopRanking.Close();
 
@@ -45,7 +46,7 @@ public sealed partial class PlayZone
 
     public void CloseUIRanking() => Windows.UIRanking.Close();
 
-    public void ShowUIBrowsePlayer() => Windows.UIBrowsePlayer.Open();
+    public void ShowUIBrowsePlayer() => Windows.UIBrowsePlayer.Open(bind: BindBrowsePlayer);
 
     public void CloseUIBrowsePlayer() => Windows.UIBrowsePlayer.Close();
 

@@ -39,7 +39,7 @@ public sealed partial class PlayZone : BasePlayZone
     public void CloseUIChat() => Windows.UIChat.Close();
 
     public void ShowUINewMailBox(int receiverID, string receiverName) =>
-        Windows.UINewMailBox.Open(w => (w.ReceiverID, w.ReceiverName) = (receiverID, receiverName));
+        Windows.UINewMailBox.Open(w => (w.ReceiverID, w.ReceiverName) = (receiverID, receiverName), BindNewMailBox);
 
     public void CloseUINewMailBox() => Windows.UINewMailBox.Close();
 

@@ -169,6 +169,11 @@ public sealed class WindowCatalog
         UITopRanking = Row<UITopRanking>("", Nothing, z.CloseUITopRanking);
         UIRanking = Row<UIRanking>("", Nothing, z.CloseUIRanking);
         UIBrowsePlayer = Row<UIBrowsePlayer>("", Nothing, z.CloseUIBrowsePlayer);
+        UITeamFrame = Row<UITeamFrame>("", Nothing, z.HideTeamFrame);
+        UIExchange = Row<UIExchange>("", Nothing, null);
+        UIFriendBox = Row<UIFriendBox>("", Nothing, z.CloseUIFriendBox);
+        UIMailBox = Row<UIMailBox>("", Nothing, z.CloseUIMailBox);
+        UIAdvertiseItem = Row<UIAdvertiseItem>("", Nothing, z.CloseUIAdvertiseItem);
         UIPlayerInfo = Row<UIPlayerInfo>("", Rebind, z.CloseUIPlayerInfo);
         UIOtherRoleInfo = Row<UIOtherRoleInfo>("", Nothing, z.CloseUIOtherRoleInfo);
         UISelectAvarta = Row<UISelectAvarta>("", Nothing, z.CloseUISelectAvarta);
@@ -273,6 +278,11 @@ public sealed class WindowCatalog
     public WindowSlot<UITopRanking> UITopRanking { get; }
     public WindowSlot<UIRanking> UIRanking { get; }
     public WindowSlot<UIBrowsePlayer> UIBrowsePlayer { get; }
+    public WindowSlot<UITeamFrame> UITeamFrame { get; }
+    public WindowSlot<UIExchange> UIExchange { get; }
+    public WindowSlot<UIFriendBox> UIFriendBox { get; }
+    public WindowSlot<UIMailBox> UIMailBox { get; }
+    public WindowSlot<UIAdvertiseItem> UIAdvertiseItem { get; }
     public WindowSlot<UIPlayerInfo> UIPlayerInfo { get; }
     public WindowSlot<UIOtherRoleInfo> UIOtherRoleInfo { get; }
     public WindowSlot<UISelectAvarta> UISelectAvarta { get; }

@@ -124,7 +124,7 @@ internal sealed partial class GameCommands
     /// <summary>130's record of a new item of the role.</summary>
     private static byte[] AddedRecord(int roleId, GoodsData item) => DataHelper.ObjectToBytes(new AddGoodsData
     {
-        RoleID = roleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1,
+        RoleID = roleId, ID = item.Id, GoodsID = item.GoodsID, GoodsNum = item.GCount, Site = item.Site, NewHint = 1, Binding = item.Binding,
         NewEndTime = item.Endtime?.Replace(':', '$'), Strong = item.Strong, BagIndex = item.BagIndex, Using = item.Using, Props = item.Props,
     });
 

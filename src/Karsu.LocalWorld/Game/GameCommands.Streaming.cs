@@ -12,8 +12,16 @@ public static class ScriptedObjects
 
     public const string PasserByName = "Khách Qua Đường";
 
+    /// <summary>The trader who answers exchanges without standing on the map; she locks when the player locks, then thinks better of it.</summary>
+    public const int LanRoleId = 900_002;
+
+    public const string LanName = "Lan";
+
+    /// <summary>The silver of the welcome mail every role finds in its mail box, with a stack of cloth and a bound token.</summary>
+    public const int WelcomeMailMoney = 20_000;
+
     /// <summary>The stall left beside the spawn point, far enough off that offline mode may start at the spawn.</summary>
-    public const int StallBotRoleId = 900_002;
+    public const int StallBotRoleId = 900_003;
 
     public const int StallBotOffsetX = -240;
 

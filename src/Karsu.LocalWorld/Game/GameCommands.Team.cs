@@ -21,7 +21,7 @@ internal sealed partial class GameCommands
     {
         public int Id { get; } = id;
 
-        public int LeaderId { get; } = leaderId;
+        public int LeaderId { get; set; } = leaderId;
 
         public List<int> Members { get; } = [leaderId];
     }

@@ -95,6 +95,21 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CHANGE_AVARTA] = ChangeAvatarAsync,
             [(int)TCPGameServerCmds.CMD_SPR_UPDATE_CHANGE_HIDDEN_MASK] = HiddenMaskAsync,
             [(int)TCPGameServerCmds.CMD_C2G_CHANGE_SUBSET] = ChangeSubSetAsync,
+            [(int)TCPGameServerCmds.CMD_GETTEAMINFO] = TeamInfoAsync,
+            [(int)TCPGameServerCmds.CMD_KICKOUTTEAMMATE] = KickOutAsync,
+            [(int)TCPGameServerCmds.CMD_APPROVETEAMLEADER] = ApproveLeaderAsync,
+            [(int)TCPGameServerCmds.CMD_QUERY_PLAYERRANKING] = RankingAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_EXCHANGE] = ExchangeAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETFRIENDS] = FriendsAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_ADDFRIEND] = AddFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_REMOVEFRIEND] = RemoveFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_REJECTFRIEND] = RejectFriendAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETUSERMAILLIST] = MailListAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_GETUSERMAILDATA] = ReadMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_FETCHMAILGOODS] = FetchMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERMAIL] = DeleteMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_SENDMAIL] = SendMailAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERALLMAIL] = DeleteAllMailAsync,
         };
         AddGuildAnswers();
     }

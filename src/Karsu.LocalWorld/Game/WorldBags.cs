@@ -66,7 +66,7 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     }
 
     /// <summary>A new stack in the bag; none when the bag is full.</summary>
-    public GoodsData? Add(int goodsID, int count) => NewStack(BagSite, goodsID, count);
+    public GoodsData? Add(int goodsID, int count, int binding = 0) => NewStack(BagSite, goodsID, count, binding);
 
     /// <summary>The item of that id in the bag, not worn (a copy); none when there is no such item.</summary>
     public GoodsData? InBag(int id)
@@ -98,6 +98,16 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
             item.GCount--;
             if (item.GCount == 0) _goods.Remove(item);
             return item.GCount;
+        }
+    }
+
+    /// <summary>Adds money taken from a mail; the money then.</summary>
+    public int Receive(int money)
+    {
+        lock (Gate)
+        {
+            _money += Math.Max(0, money);
+            return _money;
         }
     }
 
@@ -169,7 +179,7 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
     private const int MaxStrong = 100;
 
     // A stack at the first free place of the site; none when the site is full.
-    private GoodsData? NewStack(int site, int goodsID, int count)
+    private GoodsData? NewStack(int site, int goodsID, int count, int binding = 0)
     {
         lock (Gate)
         {
@@ -177,7 +187,7 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
             var item = new GoodsData
             {
                 Id = nextGoodsId(), GoodsID = goodsID, GCount = count, Using = -1, Site = site, BagIndex = FreeIndex(site),
-                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong,
+                Starttime = "1900-01-01 12:00:00", Endtime = "1900-01-01 12:00:00", Props = "", Strong = MaxStrong, Binding = binding,
             };
             _goods.Add(item);
             return CopyOf(item);

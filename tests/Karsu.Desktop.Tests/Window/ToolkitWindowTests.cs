@@ -8,6 +8,7 @@ using Karsu.Engine.UI;
 using Karsu.SampleData;
 using Server.Data;
 using Xunit.Abstractions;
+using static Karsu.Desktop.Tests.Window.PixelCounts;
 using Vector2 = System.Numerics.Vector2;
 
 namespace Karsu.Desktop.Tests.Window;
