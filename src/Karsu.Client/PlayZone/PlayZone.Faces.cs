@@ -281,7 +281,6 @@ public sealed partial class PlayZone
     // Windows whose own set-up comes later: the call is recorded so its button is seen to reach it.
     public void ShowUIBag() => PendingWindowCalls.Add(nameof(ShowUIBag));
     public void ShowUISkillTree() => PendingWindowCalls.Add(nameof(ShowUISkillTree));
-    public void OpenActivityList() => PendingWindowCalls.Add(nameof(OpenActivityList));
     public void ShowSystemSetting() => PendingWindowCalls.Add(nameof(ShowSystemSetting));
     public void OpenUIAutoFight() => PendingWindowCalls.Add(nameof(OpenUIAutoFight));
 }
