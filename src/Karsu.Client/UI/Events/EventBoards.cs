@@ -125,12 +125,8 @@ internal static class EventBoards
         EventWindowLayout.RebuildLater(host, template?.Transform.Parent);
     }
 
-    /// <summary>Tells the player at once, then raises the window's close callback after ten seconds.</summary>
-    public static void StartAutoClose(Behaviour host, string notice, Func<Action?> close)
-    {
-        ZyGlobal.AddNotification(notice);
-        host.StartTask(CloseLater(close));
-    }
+    /// <summary>Raises the window's close callback after ten seconds (the player was told when it opened).</summary>
+    public static void StartAutoClose(Behaviour host, Func<Action?> close) => host.StartTask(CloseLater(close));
 
     public static string Number(int value) => value.ToString(CultureInfo.InvariantCulture);
 

@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
@@ -32,8 +33,11 @@ public sealed partial class UIFactionBattle_Ranking : Behaviour
         EventBoards.HookClose(UIButton_Close, () => Close);
         _template = EventBoards.FindTemplate(Transform);
         Refresh();
-        EventBoards.StartAutoClose(this, AutoCloseText, () => Close);
+        ZyGlobal.AddNotification(AutoCloseText);
     }
+
+    // The ten seconds run from the first frame the board is shown.
+    protected override void Start() => EventBoards.StartAutoClose(this, () => Close);
 
     /// <summary>Rows for every entry but the own last one, and "own rank/entries"; an empty list leaves the rank as it was.</summary>
     public void Refresh()

@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
@@ -32,8 +33,11 @@ public sealed partial class UIFactionBattle_Round : Behaviour
         EventBoards.HookClose(UIButton_Close, () => Close);
         _rounds = EventBoards.FindRounds(Transform);
         Refresh();
-        EventBoards.StartAutoClose(this, AutoCloseText, () => Close);
+        ZyGlobal.AddNotification(AutoCloseText);
     }
+
+    // The ten seconds run from the first frame the board is shown.
+    protected override void Start() => EventBoards.StartAutoClose(this, () => Close);
 
     public void Refresh() =>
         EventBoards.FillRounds(_rounds, (_data?.ELIMINATION_SCORE ?? []).OfType<ELIMINATION_SCOREBOARD>().Select(static e => (e.ROUNDID, e.ARENAID, e.Player_1, e.Player_2)));

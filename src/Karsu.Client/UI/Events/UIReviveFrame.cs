@@ -33,8 +33,10 @@ public sealed partial class UIReviveFrame : Behaviour
     {
         Message = _message;
         if (UIButton_BackToCity is { } button) button.Clicked += () => BackToCity?.Invoke();
-        StartTask(Countdown());
+        SetCountdown(CountdownSeconds);
     }
+
+    protected override void Start() => StartTask(Countdown());
 
     private IEnumerator Countdown()
     {
