@@ -15,6 +15,9 @@ public sealed class UIBag_Grid : Behaviour
     /// <summary>The items the grid shows, in bag order.</summary>
     public IReadOnlyList<GoodsData> Items => _items;
 
+    /// <summary>Raised with the item of a filled slot the player taps; each window holding a grid sets its own.</summary>
+    public Action<GoodsData>? BagItemClicked { get; set; }
+
     /// <summary>The slots the grid has open.</summary>
     public int OpenedSlots { get; private set; }
 

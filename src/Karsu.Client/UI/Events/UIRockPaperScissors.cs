@@ -107,6 +107,7 @@ public sealed partial class UIRockPaperScissors : Behaviour
         UIImage_EnemyConfirm?.GameObject.SetActive(false);
         SetSprite(UIImage_EnemySelectedBox, "");
         ChooseHand(Paper);
+        if (UIBagGrid is { } bag) bag.BagItemClicked = BagItemClicked;
         if (UIRockPaperScissors_SelfBag is { } self) self.ItemClick = item => ZyGlobal.ShowItemInfo(item, [(TakeOffLabel, () => TakeOff(item))]);
         if (UIRockPaperScissors_EnemyBag is { } enemy) enemy.ItemClick = item => ZyGlobal.ShowItemInfo(item);
     }

@@ -5,6 +5,7 @@ using Karsu.Client.Core;
 using Karsu.Client.Tests.Handlers;
 using Karsu.Client.UI.Events;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Engine.Core;
 using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
@@ -102,11 +103,19 @@ public sealed class TaskBoxAndTimedWindowsTests : GameReplyTest
         window.UIButton_Fight!.Click();
         window.FightClicked();
         Assert.Equal(UIChallenge.SelfNotConfirmedText, Notices[^1]);
-        window.UIButton_InputSelfMoney!.Click();
-        var input = Box<UIInputNumber>();
-        Assert.Equal((UIChallenge.StakePrompt, 0, UIChallenge.MaxStake), (input.Text, input.MinValue, input.MaxValue));
-        input.OK!(5000);
-        AssertNextText(CMD_DO_CHALLENGE_COMMAND, "1:5000", Encoding.ASCII);
+        Templates.Unregister(CanvasManager.TemplateRoot + UIInputNumber.TemplateName);
+        UIInputNumber.RegisterTemplate();
+        foreach (var (typed, sent) in new[] { ("5000", "1:5000"), ("20000000", "1:10000000") })
+        {
+            window.UIButton_InputSelfMoney!.Click();
+            Step();
+            var input = Box<UIInputNumber>();
+            Assert.Equal(UIChallenge.StakePrompt, input.Text);
+            input.UIInput_Number!.Text = typed;
+            input.PressOK();
+            AssertNextText(CMD_DO_CHALLENGE_COMMAND, sent, Encoding.ASCII);
+            Step();
+        }
 
         window.UpdateReadyState(new() { [1] = false, [2] = true });
         window.StakeClicked();
@@ -160,6 +169,8 @@ public sealed class TaskBoxAndTimedWindowsTests : GameReplyTest
         Assert.False(captcha.UIImage_Captcha!.GameObject.ActiveSelf);
         Assert.Null(captcha.Picture);
         Assert.Equal("7", captcha.SelectedAnswer?.Text);
+        captcha.UIButton_Submit!.Click();
+        AssertNextText(CMD_CAPTCHA, "7");
     }
 
     [Fact]
