@@ -18,9 +18,10 @@ public sealed class EventAnswerTests : IDisposable
 
     public void Dispose() => _world.Dispose();
 
+    // The heartbeat's answer is the next frame exactly when nothing was answered before it.
     private static void AssertNoAnswer(ScriptedClient client, int roleId)
     {
-        client.SendRecord(ClientHeart, DataHelper.ObjectToBytes(new SCClientHeart { RoleID = roleId, ClientTicks = 1 }));
+        client.SendHeartbeat(roleId);
         Assert.Equal(ClientHeart, client.ReadFrame().Cmd);
     }
 
