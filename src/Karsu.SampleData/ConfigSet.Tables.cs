@@ -96,7 +96,7 @@ public static partial class ConfigSet
                 E("Element", A("ID", e.Item1), A("Name", e.Item2), A("SmallImage", e.Item3 + "_small"), A("NormalImage", e.Item3), A("BigImage", e.Item3 + "_big")))));
         yield return (Consts.XML_ACTIIVTY_LIST, E("ActivityList", Ids(1, 3 * s).Select(i =>
             E("Activity", A("ID", i), A("ActivityName", "Hoạt động " + N(i)), A("MapCode", SpawnMapCode), A("NPCID", 10), A("LevelJoin", 10 * i), A("OtherRequiration", ""), A("OtherRewards", "Kinh nghiệm"), A("Description", "Mô tả " + N(i)), A("TypeDesc", "Hằng ngày"), A("State", "CANJOIN"), A("DayOfWeek", "2;4;6"),
-                E("ItemReward", "301"), E("Time", A("Hours", 20), A("Minute", 0))))));
+                E("ItemReward", "301"), E("Time", A("Hours", 20), A("Minute", 0)))), SundayActivities()));
         yield return (Consts.XML_MANTLE_TITLE, E("MantleTitles", E("Config", A("BundleDir", "MantleTitle.bundle"), A("AtlasName", "mantletitle")),
             Ids(1, 2).Select(i => E("Title", A("ResID", i), A("AnimationSpeed", "0.1"), E("Sprite", A("Name", "mantle" + N(i) + "_0")), E("Sprite", A("Name", "mantle" + N(i) + "_1"))))));
         yield return (Consts.XML_STAR_ANIM, E("StarAnims", E("Config", A("BundleDir", "Resources/UI/StarAnim.bundle"), A("AtlasName", "staranim")),
@@ -140,4 +140,17 @@ public static partial class ConfigSet
                 E("class", A("id", 1), A("name", "Nghĩa quân"), A("default_level", 1), A("daily_limit", 1000), A("tips", "Danh vọng nghĩa quân"),
                     Ids(1, 3).Select(l => E("level", A("id", l), A("name", "Cấp " + N(l)), A("level_up", 100 * l), A("require_level", 10 * l)))))));
     }
+
+    /// <summary>The camp battle at 20:00 on Sundays, and a guild activity that only tells where it happens.</summary>
+    public const int SundayActivityID = 90, TipActivityID = 91;
+
+    public const string TipActivityText = "Hoạt động diễn ra tại lãnh địa bang hội.";
+
+    private static IEnumerable<XElement> SundayActivities() =>
+    [
+        E("Activity", A("ID", SundayActivityID), A("ActivityName", "Tống Kim"), A("MapCode", SpawnMapCode), A("NPCID", 10), A("LevelJoin", 10), A("OtherRequiration", ""), A("OtherRewards", "Kinh nghiệm"),
+            A("Description", "Chiến trường Tống Kim."), A("TypeDesc", "Hằng tuần"), A("State", "CANJOIN"), A("DayOfWeek", "8"), E("Time", A("Hours", 20), A("Minute", 0))),
+        E("Activity", A("ID", TipActivityID), A("ActivityName", "Lãnh địa bang hội"), A("MapCode", SpawnMapCode), A("NPCID", 10), A("LevelJoin", 10), A("OtherRequiration", "Có bang hội"), A("OtherRewards", ""),
+            A("Description", "Bang hội tranh đoạt lãnh địa."), A("TypeDesc", "Hằng tuần"), A("State", "CANJOIN"), A("DayOfWeek", "8"), A("MsgTips", TipActivityText)),
+    ];
 }

@@ -16,11 +16,51 @@ public static partial class PlayZoneCommands
             Zy_TCPHandler.AddWaitingRequest(Global.Data!.InvitedRockPaperScissorsList, invite, static r => r.RoleID);
     }
 
-    public static void ReceiveAgreeRockPaperScissors(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_AGREE_ROCKPAPERSCISSORS);
+    /// <summary>A game was agreed: its record becomes the current game and the window opens on the other player.</summary>
+    public static void ReceiveAgreeRockPaperScissors(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<RockPaperScissorsData>(bytes, length) is not { } game || Global.Data is not { } data) return;
+        int own = data.RoleData?.RoleID ?? -1;
+        if (own != game.RequestRoleID && own != game.AgreeRoleID)
+        {
+            ZyDebug.LogWarning("Rock-paper-scissors game {0} is not the role's own; ignored", game.RockPaperScissorsID);
+            return;
+        }
+        data.RockPaperScissorsDataItem = game;
+        data.RockPaperScissorsID = game.RockPaperScissorsID;
+        bool requested = own == game.RequestRoleID;
+        var zone = PlayZone.Instance;
+        zone?.ShowUIRockPaperScissors((requested ? game.AgreeRoleName : game.RequestRoleName) ?? "", requested ? game.AgreeRoleID : game.RequestRoleID);
+        zone?.UIRockPaperScissors?.RefreshRockPaperScissorsData();
+    }
 
-    public static void ReceiveRockPaperScissors(string[] fields) => NetCommandLog.NotHandled(CMD_SPR_ROCKPAPERSCISSORS);
+    /// <summary>Fields: the other player, the action and three values; action 4 ends the game on the other side's word.</summary>
+    public static void ReceiveRockPaperScissors(string[] fields)
+    {
+        if (!PlayZone.AssertNetworkException(fields.Length >= 2, fields.Length, CMD_SPR_ROCKPAPERSCISSORS)) return;
+        if (CommandFields.Int(fields, 1) != RockPaperScissorsCancel) return;
+        if (Global.Data is { } data)
+        {
+            data.RockPaperScissorsDataItem = null;
+            data.RockPaperScissorsID = -1;
+        }
+        PlayZone.Instance?.CloseUIRockPaperScissors();
+    }
 
-    public static void ReceiveRockPaperScissorsData(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_SPR_ROCKPAPERSCISSORSDATA);
+    /// <summary>A new state of the current game; a record of another game is ignored.</summary>
+    public static void ReceiveRockPaperScissorsData(int cmdID, byte[] bytes, int length)
+    {
+        if (Waiting<RockPaperScissorsData>(bytes, length) is not { } game || Global.Data is not { } data) return;
+        if (data.RockPaperScissorsDataItem is null || data.RockPaperScissorsID != game.RockPaperScissorsID)
+        {
+            ZyDebug.LogWarning("Rock-paper-scissors record {0} is not the current game {1}; ignored", game.RockPaperScissorsID, data.RockPaperScissorsID);
+            return;
+        }
+        data.RockPaperScissorsDataItem = game;
+        PlayZone.Instance?.UIRockPaperScissors?.RefreshRockPaperScissorsData();
+    }
+
+    private const int RockPaperScissorsCancel = 4;
 
     /// <summary>A player invites the player to exchange; the invitation waits on the notice bar.</summary>
     public static void ReceiveInviteExchange(int cmdID, byte[] bytes, int length)

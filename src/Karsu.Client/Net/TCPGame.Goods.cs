@@ -47,6 +47,10 @@ public sealed partial class TCPGame
         return tcpClient.SendData(TCPOutPacket.MakeTCPOutPacket(tcpClient.tcpOutPacketPool, payload, 0, payload.Length, (int)TCPGameServerCmds.CMD_SPR_GETTHING));
     }
 
+    /// <summary>Asks the server to drop one of the role's tasks: "{RoleID}:{DbID}:{DoingTaskID}".</summary>
+    public bool SpriteAbandonTask(int roleID, int dbID, int taskID) =>
+        SendFields(TCPGameServerCmds.CMD_SPR_ABANDONTASK, roleID, dbID, taskID);
+
     private bool SendFields(TCPGameServerCmds cmd, params object[] fields) =>
         SendText(cmd, string.Join(":", fields.Select(f => Convert.ToString(f, CultureInfo.InvariantCulture))));
 }

@@ -29,7 +29,16 @@ public sealed partial class PlayZone
 
     public UIFHLCScoreboard? UIFHLCScoreboard => Windows.UIFHLCScoreboard.Current;
 
-    public void OpenUIChallenge(RoleChallengeData data) => Windows.UIChallenge.Open(w => w.Data = data);
+    public void OpenUIChallenge(RoleChallengeData data) => Windows.UIChallenge.Open(w => w.Data = data, static w =>
+    {
+        w.SetMoney = Zy_TCPHandler.SendSetChallengeMoney;
+        w.Confirm = Zy_TCPHandler.SendChallengeReadyState;
+        w.Fight = static () =>
+        {
+            Instance?.CloseUIChallenge();
+            Zy_TCPHandler.SendBeginChallenge();
+        };
+    });
 
     public void CloseUIChallenge() => Windows.UIChallenge.Close();
 
@@ -46,7 +55,8 @@ public sealed partial class PlayZone
     public void CloseUICargoCarriageTaskInfo() => Windows.UICargoCarriageTaskInfo.Close();
 
     /// <summary>A new question comes in a new window, in its initial state.</summary>
-    public void ShowUICaptcha(G2C_Captcha data) => Windows.UICaptcha.Open(w => w.Data = data);
+    public void ShowUICaptcha(G2C_Captcha data) =>
+        Windows.UICaptcha.Open(w => w.Data = data, static w => w.Submit = Zy_TCPHandler.SendAnswerCaptcha);
 
     public void CloseUICaptcha() => Windows.UICaptcha.Close();
 

@@ -1,5 +1,7 @@
+using Karsu.Client.Auto;
 using Karsu.Client.Core;
 using Karsu.Client.Handlers;
+using Karsu.Client.Net;
 using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Events;
 using Karsu.Client.UI.Forging;
@@ -125,11 +127,32 @@ public sealed partial class PlayZone
 
     public void CloseUIOtherRolePet() => Windows.UIOtherRolePet.Close();
 
-    public void ShowUITaskBox() => Windows.UITaskBox.Open();
+    public void ShowUITaskBox() => Windows.UITaskBox.Open(bind: static box =>
+    {
+        box.AbandonTask = static task =>
+        {
+            if (Global.Data?.RoleData is { } role) GameInstance.Game.SpriteAbandonTask(role.RoleID, task.DbID, task.DoingTaskID);
+        };
+        box.TrackTask = TrackTask;
+    });
+
+    // Following a task hands it to the automatic quest, which walks and fights for it; the box gives way to the world.
+    private static void TrackTask(TaskData task)
+    {
+        if (AutoQuest.Instance is { } autoQuest)
+        {
+            autoQuest.Task = task;
+            autoQuest.StartAutoQuest();
+        }
+        Instance?.CloseUITaskBox();
+    }
 
     public void CloseUITaskBox() => Windows.UITaskBox.Close();
 
     /// <summary>Opens the revive frame; a second message while it is open only replaces the text.</summary>
     public void ShowReviveFrame(string message, bool allowReviveAtPos) =>
-        Windows.UIReviveFrame.Open(w => (w.Message, w.AllowReviveAtPos) = (message, allowReviveAtPos));
+        Windows.UIReviveFrame.Open(w => (w.Message, w.AllowReviveAtPos) = (message, allowReviveAtPos),
+            static w => w.BackToCity = static () => Zy_TCPHandler.ClientRevive(BackToCityChoice));
+
+    private const int BackToCityChoice = 1;
 }

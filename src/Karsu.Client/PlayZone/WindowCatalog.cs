@@ -180,14 +180,16 @@ public sealed class WindowCatalog
 
         UICaptcha = Row<UICaptcha>("", Remake, z.CloseUICaptcha);
         UISongJinRankingBoard = Row<UISongJinRankingBoard>(SpecialEvents, Nothing, z.CloseUISongJinRankingBoard);
-        // The two ranking lists bind no Close: raised, it leaves them open.
-        UIFactionBattleRanking = Row<UIFactionBattle_Ranking>(SpecialEvents, Rebind, null);
+        UIFactionBattleRanking = Row<UIFactionBattle_Ranking>(SpecialEvents, Rebind, z.CloseUIFactionBattleRanking);
         UIFactionBattleRoundInfo = Row<UIFactionBattle_Round>(SpecialEvents, Rebind, z.CloseUIFactionBattleRoundInfo);
-        UIChaosBattleRanking = Row<UIChaosBattle_Ranking>(SpecialEvents, Rebind, null);
+        UIChaosBattleRanking = Row<UIChaosBattle_Ranking>(SpecialEvents, Rebind, z.CloseUIChaosBattleRanking);
         UIChaosBattleRoundInfo = Row<UIChaosBattle_Round>(SpecialEvents, Rebind, z.CloseUIChaosBattleRoundInfo);
         UITeamBattleRankingBoard = Row<UITeamBattle_RankingBoard>(SpecialEvents, Rebind, z.CloseUITeamBattleRankingBoard);
         UIFortressAttackScoreboard = Row<UIFortressAttackScoreboard>(SpecialEvents, Nothing, z.CloseUIFortressAttackScoreboard);
         UIFHLCScoreboard = Row<UIFHLCScoreboard>(SpecialEvents, Nothing, z.CloseUIFHLCScoreboard);
+        UIColonyDisputeAchievement = Row<UIColonyDispute_Achievement>(SpecialEvents, Rebind, z.CloseUIColonyDisputeAchievement);
+        UIRockPaperScissors = Row<UIRockPaperScissors>("", Nothing, z.CancelUIRockPaperScissors);
+        UIActivityList = Row<UIActivityList>("", Nothing, z.CloseActivityList);
     }
 
     public IReadOnlyList<WindowRow> Rows => _rows;
@@ -295,6 +297,9 @@ public sealed class WindowCatalog
     public WindowSlot<UITeamBattle_RankingBoard> UITeamBattleRankingBoard { get; }
     public WindowSlot<UIFortressAttackScoreboard> UIFortressAttackScoreboard { get; }
     public WindowSlot<UIFHLCScoreboard> UIFHLCScoreboard { get; }
+    public WindowSlot<UIColonyDispute_Achievement> UIColonyDisputeAchievement { get; }
+    public WindowSlot<UIRockPaperScissors> UIRockPaperScissors { get; }
+    public WindowSlot<UIActivityList> UIActivityList { get; }
 
     /// <summary>Runs the closing operation of every row of that group, in catalog order.</summary>
     public void CloseGroup(CloseTogether group)

@@ -110,6 +110,10 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERMAIL] = DeleteMailAsync,
             [(int)TCPGameServerCmds.CMD_SPR_SENDMAIL] = SendMailAsync,
             [(int)TCPGameServerCmds.CMD_SPR_DELETEUSERALLMAIL] = DeleteAllMailAsync,
+            [(int)TCPGameServerCmds.CMD_C2G_CLIENTREVIVE] = ClientReviveAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_ABANDONTASK] = AbandonTaskAsync,
+            [(int)TCPGameServerCmds.CMD_SONGJINBATTLE_RANKING] = SongJinRankingAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_ROCKPAPERSCISSORS] = RockPaperScissorsAsync,
         };
         AddGuildAnswers();
     }
@@ -136,7 +140,7 @@ internal sealed partial class GameCommands
     // Records the client sends whose form is given with the client's senders, not in the table.
     private static readonly HashSet<int> s_givenRecords =
         [(int)TCPGameServerCmds.CMD_SPR_CLIENTHEART, (int)TCPGameServerCmds.CMD_SPR_POSITION, (int)TCPGameServerCmds.CMD_C2G_USESKILL,
-         (int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP];
+         (int)TCPGameServerCmds.CMD_C2G_AUTOPATH_CHANGEMAP, (int)TCPGameServerCmds.CMD_C2G_CLIENTREVIVE];
 
     public async Task HandleAsync(GameConnection connection, ClientPacket packet, CancellationToken token)
     {

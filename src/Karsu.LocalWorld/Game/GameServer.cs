@@ -94,6 +94,9 @@ public sealed class GameServer : IDisposable
         return true;
     }
 
+    /// <summary>Kills the role: its life goes to 0 (166) and its revive frame opens (50010); false when no connection has the role.</summary>
+    public bool KillRole(int roleId) => GameCommands.Death(roleId).All(c => Push(roleId, c.Cmd, c.Body));
+
     /// <summary>The account playing the role on an open connection, or none.</summary>
     internal string? UserOf(int roleId) => _connections.Keys.FirstOrDefault(c => c.RoleId == roleId && !c.IsClosed)?.UserId;
     /// <summary>The scripted guild master invites the role into its guild (50118); false when no connection has the role.</summary>

@@ -45,6 +45,17 @@ internal sealed class WorldTasks
         }
     }
 
+    /// <summary>Takes the quest out of the role's list; false when the role has no quest of that id and task.</summary>
+    public bool Abandon(int roleID, int dbID, int taskID)
+    {
+        if (!_byRole.TryGetValue(roleID, out var tasks)) return false;
+        lock (tasks)
+        {
+            if (Array.FindIndex(tasks, t => t.DbID == dbID && t.DoingTaskID == taskID) < 0) return false;
+            return _byRole.TryUpdate(roleID, tasks.Where(t => t.DbID != dbID).ToArray(), tasks);
+        }
+    }
+
     private static TaskData Copy(TaskData t) => new()
     {
         DbID = t.DbID, DoingTaskID = t.DoingTaskID, DoingTaskVal1 = t.DoingTaskVal1, DoingTaskVal2 = t.DoingTaskVal2, DoingTaskFocus = t.DoingTaskFocus,

@@ -3,6 +3,7 @@ using Karsu.Client.Core;
 using Karsu.Client.Handlers;
 using Karsu.Client.Net;
 using Karsu.Client.UI.Toolkit;
+using Karsu.Client.UI.Events;
 using Server.Data;
 using static Karsu.Client.Net.TCPGameServerCmds;
 
@@ -72,7 +73,9 @@ public sealed class ScoreboardCommandsTests : GameReplyTest
 
         Assert.Equal(rounds, Zone.UIFactionBattleRoundInfo is { Data.PlayRank: 4 });
         Assert.Equal(ranking, Zone.UIFactionBattleRanking is { Data: [{ PlayerName: "Lan" }] });
-        Assert.Empty(Notices);
+        // Each board says it will close by itself.
+        string[] expected = rounds ? [UIFactionBattle_Round.AutoCloseText] : ranking ? [UIFactionBattle_Ranking.AutoCloseText] : [];
+        Assert.Equal(expected, Notices);
     }
 
     [Theory]

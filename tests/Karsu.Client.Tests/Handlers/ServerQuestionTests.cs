@@ -119,21 +119,21 @@ public sealed class ServerQuestionTests : GameReplyTest
         board.EventName = "cũ";
         var frame = Hud.HudNoticeTemplates.TaskFrame();
         var buttons = Views.New<UISpecialEventButtons>();
-        buttons.SetButtonState(5, !running);
+        buttons.SetButtonState(20, !running);
         (Zone.UIEventBroadboardMini, Zone.UIMiniTaskAndTeamFrame, Zone.UISpecialEventButtons) = (board, frame, buttons);
         board.Visible = !running;
 
-        Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 5, State = state });
+        Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 20, State = state });
 
         Assert.Equal(running, Global.Data!.ShowUIMiniEventBroadboard);
-        Assert.Equal((running, !running, running), (board.Visible, frame.Visible, buttons.IsOn(5)));
+        Assert.Equal((running, !running, running), (board.Visible, frame.Visible, buttons.IsOn(20)));
         Assert.Equal(running ? "" : "cũ", board.EventName);
     }
 
     [Fact]
     public void Event_notices_need_the_play_screens_pieces()
     {
-        Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 5, State = 1 });
+        Reply(Zy_TCPHandler.ReceiveEventStateChange, new G2C_EventState { EventID = 20, State = 1 });
         Reply(Zy_TCPHandler.ReceiveStreakKill, new G2C_KillStreak { KillNumber = 4 });
         Assert.False(Global.Data!.ShowUIMiniEventBroadboard);
 

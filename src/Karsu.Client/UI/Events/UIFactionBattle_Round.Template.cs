@@ -1,4 +1,3 @@
-using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Events;
@@ -7,8 +6,5 @@ public sealed partial class UIFactionBattle_Round
 {
     public Button? UIButton_Close { get; set; }
 
-    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
-
-    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+    internal static void BuildTemplate(UiNode root) => EventBoards.RoundBoard(root, "Thi đấu Môn phái");
 }

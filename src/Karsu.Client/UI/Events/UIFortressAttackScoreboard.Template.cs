@@ -1,4 +1,3 @@
-using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Events;
@@ -6,9 +5,8 @@ namespace Karsu.Client.UI.Events;
 public sealed partial class UIFortressAttackScoreboard
 {
     public Button? UIButton_Close { get; set; }
+    public Label? UIText_SelfRank { get; set; }
 
-    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
-
-    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+    internal static void BuildTemplate(UiNode root) =>
+        EventBoards.Board(root, "Bảng điểm Công thành", ["UIText_SelfRank"], ["Hạng", "Tên", "Cấp", "Môn phái", "Bang hội", "Điểm"]);
 }

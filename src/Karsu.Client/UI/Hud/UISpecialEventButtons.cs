@@ -19,8 +19,12 @@ public sealed partial class UISpecialEventButtons : Behaviour
     /// <summary>Hides every event's button, as on a map change.</summary>
     public void HideAllButtons() => _on.Clear();
 
+    /// <summary>The events the bar has a button for; the server's other event ids (23, 24) have none.</summary>
+    public static readonly IReadOnlySet<int> EventIDs = new HashSet<int> { 20, 21, 22, 25, 26 };
+
     public void SetButtonState(int eventID, bool on)
     {
+        if (!EventIDs.Contains(eventID)) return;
         if (on) _on.Add(eventID);
         else _on.Remove(eventID);
     }
