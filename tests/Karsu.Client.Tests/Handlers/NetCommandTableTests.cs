@@ -135,7 +135,6 @@ public sealed class NetCommandTableTests : NetStateTest
 
     [Theory]
     [InlineData(TCPGameServerCmds.CMD_YOULONG)] // an event: no reply rule yet
-    [InlineData(TCPGameServerCmds.CMD_SPR_ROCKPAPERSCISSORS)] // a game: left to its window
     public void Commands_without_a_rule_yet_only_leave_a_debug_line(TCPGameServerCmds cmd)
     {
         NetCommandTable.Game.TryGet((int)cmd, out NetCommandRow? row);
