@@ -48,6 +48,7 @@ public static class WindowIcons
         // The money icons share the play screen's atlas with the skill bar's pictures.
         (Root + MainBundleDir, MainUIBundle.Bytes()),
         (Root + UnknownBundleDir, Strip(UnknownAtlas, [UnknownSprite], UnknownColor)),
+        .. ForgingSet.Bundles(),
     ];
 
     /// <summary>The icon names of the sample items that name the item icon bundle.</summary>
