@@ -11,11 +11,13 @@ public static class InputDialogTemplate
     public const float Height = 580;
     public const float PanelWidth = 440;
 
-    /// <summary>The window frame and its parts; <paramref name="slotsTop"/> leaves room above the slots for an equipment slot.</summary>
+    /// <summary>
+    /// The window frame, whose title bar is the title, and its parts; <paramref name="slotsTop"/> leaves room above
+    /// the slots for an equipment slot.
+    /// </summary>
     public static UiNode Build(UiNode root, float slotsTop)
     {
         var content = UiBlocks.StandardFrame(root, "", Width, Height);
-        content.Label("UIText_Title", "", 22, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Anchor(0, 0).Pivot(0, 0).Size(PanelWidth, 30));
         content.Label("UIText_Description", "", 18, TextAnchor.UpperLeft, build: l => l.Anchor(0, 0).Pivot(0, 0).At(0, 36).Size(PanelWidth, 60));
         content.Label("UIText_OtherDetail", "", 16, TextAnchor.UpperLeft, UiBlocks.AccentColor,
             l => l.Anchor(0, 0).Pivot(0, 0).At(0, 100).Size(PanelWidth, 40));
