@@ -30,7 +30,7 @@ internal static class ServerChoice
             var started = EmbeddedWorld.Start(AppPaths.PersistentDataPath, world.HttpPort, world.GamePort, line =>
             {
                 if (ZyDebug.IsWriting) log(line);
-            }, settings.Client, keepWorld: true);
+            }, settings.Client, keepWorld: true, forgingKits: true);
             log($"Local world: web {started.BaseUrl}, game 127.0.0.1:{started.GamePort}, shipped files in {AppPaths.ShippedDataPath}");
             return (started, null);
         }

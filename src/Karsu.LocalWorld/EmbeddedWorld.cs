@@ -29,7 +29,8 @@ public static class EmbeddedWorld
     /// <paramref name="spawn"/>, the sample city's spawn point by default.
     /// </summary>
     public static WorldHost Start(string persistentDataPath, int httpPort, int gamePort, Action<string>? log = null, ClientSettings? settings = null,
-        bool keepWorld = false, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasterRoles = null, bool fullBags = false)
+        bool keepWorld = false, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasterRoles = null, bool fullBags = false,
+        bool forgingKits = false)
     {
         var world = WorldHost.Start(new WorldOptions
         {
@@ -37,6 +38,7 @@ public static class EmbeddedWorld
             DataFolder = keepWorld ? DataFolderOf(persistentDataPath) : null,
             GameMasterRoles = gameMasterRoles ?? new HashSet<string>(),
             FullBags = fullBags,
+            ForgingKits = forgingKits,
         });
         try
         {

@@ -38,6 +38,9 @@ public sealed class WorldOptions
 
     /// <summary>Whether a new role's bag starts full (<see cref="Karsu.SampleData.BagSet.FullBag"/>); by default it holds the town portal only.</summary>
     public bool FullBags { get; init; }
+
+    /// <summary>Whether a new role's bag holds the forging kit: a sword, its refine recipe and two crystal stones.</summary>
+    public bool ForgingKits { get; init; }
 }
 
 /// <summary>Which of the world's ports could not be bound.</summary>
@@ -150,6 +153,7 @@ public sealed partial class WorldHost : IDisposable
         {
             GameMasterRoles = options.GameMasterRoles,
             FullBags = options.FullBags,
+            ForgingKits = options.ForgingKits,
         };
         var game = new GameServer(gameListener, commands, options.Clock, log);
         commands.Received = game.Record;

@@ -91,15 +91,15 @@ public static partial class ConfigSet
             Equip(2801, "Ngọc Bội Hồng", 9, 2),
             Equip(2802, "Ngọc Bội Lam", 9, 6));
         yield return Items(Consts.BasicItem_YinJian,
-            CrystalStone(5259, "Huyền Tinh 1", 1, 150),
-            CrystalStone(5260, "Huyền Tinh 2", 2, 300));
+            ForgingSet.CrystalStones().Select(s => CrystalStone(s.GoodsID, s.Name, s.Level, s.Value)),
+            ForgingSet.RecipeRow());
         yield return (Consts.SuiteActiveProp, E("SuiteActiveProps",
             E("SuiteActiveProp", A("SuiteID", RingSuiteID), A("Name", "Bộ Ấn"), A("Ring1", "Nhẫn Kim Ấn"), A("Ring2", "Nhẫn Ngọc Ấn"),
                 E("ListActive", A("Index", 0), A("RequestNum", 2), A("SuiteName", "active_suit"), A("SuiteMAPA1", 10), A("SuiteMAPA2", 0), A("SuiteMAPA3", 0)),
                 E("PlatinaActive", A("Index", 0), A("RequestNum", 2), A("MagicID", 85), A("MagicName", "lifemax_v"), A("Value1", 50), A("Value2", -1), A("Value3", -1)))));
     }
 
-    private static (string, XElement) Items(string entry, params XElement[] items) => (entry, E("Items", items));
+    private static (string, XElement) Items(string entry, params object[] items) => (entry, E("Items", items));
 
     private static XElement Equip(int id, string name, int detailType, int level, params object[] more) =>
         E("Item", A("ItemID", id), A("Name", name), A("DetailType", detailType), A("ParticularType", 1), A("Level", level),
@@ -115,7 +115,7 @@ public static partial class ConfigSet
 
     private static XElement CrystalStone(int id, string name, int level, int value) =>
         E("Item", A("ItemID", id), A("Name", name), A("Genre", 18), A("DetailType", 1), A("ParticularType", 1), A("Level", level),
-            A("FightPower", value), A("Image", "item_" + N(id)));
+            A("FightPower", value), A("Image", "item_" + N(id)), A("IconBundleDir", ForgingSet.IconBundleDir), A("IconAtlasName", ForgingSet.IconAtlas));
 
     private static XElement Green(int magicID, string magicName, int min, int max) =>
         E("GreenProp", A("MAGIC_ID", magicID), A("MagicName", magicName), A("Magic1Min", min), A("Magic1Max", max), A("IsActive", "true"), A("Index", 0));

@@ -89,7 +89,7 @@ public static partial class ConfigSet
             E("MagicDescDef", A("MagicName", "magic_85"), A("ListValue", "1 2 3"))),
         E("List_Equip_Type_Rate", A("EquipType", "equip_meleeweapon"), A("Value", 100)),
         E("List_Equip_Type_Rate", A("EquipType", "equip_armor"), A("Value", 80)),
-        Ids(1, 3).Select(i => E("List_Enhance_Value", A("EnhanceTimes", i), A("Value", 10 * i))),
+        ForgingSet.EnhanceValues().Select(r => E("List_Enhance_Value", A("EnhanceTimes", r.Times), A("Value", r.Value))),
         Ids(1, 3).Select(i => E("List_Strengthen_Value", A("StrengthenTimes", i), A("Value", 5 * i))),
         E("List_Equip_StarLevel", A("EQUIP_DETAIL_TYPE", 0), A("STAR_LEVEL", 1), Ids(1, 10).Select(l => A("EQUIP_LEVEL_" + N(l), 100 * l))),
         E("List_Equip_Random_Pos", A("MAGIC_POS", 1), A("Value", 10)),

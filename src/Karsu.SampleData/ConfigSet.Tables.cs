@@ -117,7 +117,8 @@ public static partial class ConfigSet
         yield return (Consts.ItemValueCalculation, ItemValues());
         yield return (Consts.SignetExp, E("SignnetExp", Ids(1, 10).Select(i => E("SingNetExp", A("Level", i), A("UpgardeExp", 100 * i), A("Value", 5 * i)))));
         yield return (Consts.SignetAttrs, E("SignetAttrs", new[] { 85, 89, 90 }.Select(id => E("SignetAttr", A("MagicID", id), A("Icon", "signet_" + N(id))))));
-        yield return (Consts.EquipRefineRecipe, E("Refines", Ids(1, 2).Select(i => E("Refine", A("RefineId", 5000 + i), A("SourceItem", 3000 + i), A("ProduceItem", 3100 + i), A("Fee", 10000 * i)))));
+        yield return (Consts.EquipRefineRecipe, E("Refines", ForgingSet.RefineRows().Select(r =>
+            E("Refine", A("RefineId", r.Recipe), A("SourceItem", r.Source), A("ProduceItem", r.Product), A("Fee", r.Fee)))));
         yield return (Consts.MagicAttribLevelIndex, E("MagicAttribLevelIndexes", PropertyIds().Take(10).Select(id =>
             E("MagicAttribLevelIndex", A("MAGIC_ID", id), A("MagicName", "magic_" + N(id)), A("Desc", "Thuộc tính " + N(id)), A("FitEquip", "0;1;2")))));
         yield return (Consts.XML_SYSTEMTASK, E("SystemTasks", E("Tasks", Tasks(s), SideTask())));

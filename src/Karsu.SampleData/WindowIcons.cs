@@ -63,6 +63,7 @@ public static class WindowIcons
         (Root + AvartaBundleDir, Cells(AvartaAtlas, AvartaSprites().Select((n, i) => (n, AvartaColors[i % AvartaColors.Count])))),
         (Root + RoleSexFigure.BundleDir, Cells(RoleSexFigure.AtlasName, [(RoleSexFigure.Man, ManColor), (RoleSexFigure.Woman, WomanColor)])),
         (Root + ChatBundle.BundleDir, ChatBundle.Bytes()),
+        .. ForgingSet.Bundles(),
     ];
 
     /// <summary>The picture names of the sample avatars, in table order.</summary>

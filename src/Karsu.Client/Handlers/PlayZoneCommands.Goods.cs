@@ -158,6 +158,7 @@ public static partial class PlayZoneCommands
         if (result < 1) return;
         UIBagManager.Instance?.RefreshItem(item);
         if (item.Using >= 0) PlayZone.Instance?.UIRoleInfo?.RefreshRoleEquips();
+        if (PlayZone.Instance?.UIEnhance is { } enhance && enhance.Equip?.Id == item.Id) enhance.RefreshEnhanceEquip();
     }
 
     public static void ReceiveMoveGoodsData(string[] fields)

@@ -37,9 +37,11 @@ public sealed partial class PlayZone
 
     public UIInputEquipAndMaterials? UIInputEquipAndMaterials => Windows.UIInputEquipAndMaterials.Current;
 
-    public void OpenUIEnhance() => Windows.UIEnhance.Open();
+    // Bound silver is money type 0, silver 1.
+    public void OpenUIEnhance() => Windows.UIEnhance.Open(bind: w =>
+        w.Enhance = (equip, stones, bound) => Zy_TCPHandler.SendEquipEnhance(equip, stones, bound ? 0 : 1));
 
-    public void OpenUIEquipLevelUp() => Windows.UIEquipLevelUp.Open();
+    public void OpenUIEquipLevelUp() => Windows.UIEquipLevelUp.Open(bind: w => w.EquipLevelUp = Zy_TCPHandler.SendEquipRefine);
 
     public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open();
 

@@ -116,6 +116,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_ROCKPAPERSCISSORS] = RockPaperScissorsAsync,
         };
         AddGuildAnswers();
+        AddForgingAnswers();
     }
 
     /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>
@@ -126,6 +127,13 @@ internal sealed partial class GameCommands
     {
         get => _bags.FullBags;
         init => _bags.FullBags = value;
+    }
+
+    /// <summary>Whether a new role's bag holds the sample forging kit.</summary>
+    public bool ForgingKits
+    {
+        get => _bags.ForgingKits;
+        init => _bags.ForgingKits = value;
     }
 
     /// <summary>Set by the server: each command received goes here first.</summary>

@@ -114,6 +114,19 @@ public sealed class GameServer : IDisposable
     /// <summary>The stored money set and told (764).</summary>
     public bool PushStoreMoney(int roleId, int storeMoney) => PushWhenEntered(roleId, () => _commands.StoreMoneyPush(roleId, storeMoney));
 
+    /// <summary>The server opens the window of that class name (50044); false when no connection has the role.</summary>
+    public bool PushOpenUI(int roleId, string name) => PushWhenEntered(roleId, () => GameCommands.OpenUIPush(name));
+
+    /// <summary>The server asks for items for the purpose <paramref name="tag"/> (50078).</summary>
+    public bool AskForItems(int roleId, string tag) => PushWhenEntered(roleId, () => GameCommands.InputItemsPush(tag));
+
+    /// <summary>The server asks for a piece of equipment and materials for the purpose <paramref name="tag"/> (50079).</summary>
+    public bool AskForEquipAndMaterials(int roleId, string tag, bool mustIncludeMaterials) =>
+        PushWhenEntered(roleId, () => GameCommands.InputEquipAndMaterialsPush(tag, mustIncludeMaterials));
+
+    /// <summary>The tag and item ids of the last item dialog the role answered (the equipment first), or none.</summary>
+    public (string Tag, int[] Items)? InputAnswerOf(int roleId) => _commands.InputAnswerOf(roleId);
+
     /// <summary>The goods of the role's chest of that site (copies).</summary>
     public List<Server.Data.GoodsData> ChestOf(int roleId, int site) => _commands.ChestOf(roleId, site);
 

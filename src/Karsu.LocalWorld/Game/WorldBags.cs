@@ -89,6 +89,17 @@ internal sealed class WorldBag(Func<int> nextGoodsId)
         }
     }
 
+    /// <summary>Raises the bag item's enhancement a level; the item as it is then, or none when there is no such bag item.</summary>
+    public GoodsData? Enhance(int id)
+    {
+        lock (Gate)
+        {
+            if (_goods.Find(g => g.Id == id && g.Site == BagSite && g.Using < 0) is not { } item) return null;
+            item.Forge_level++;
+            return CopyOf(item);
+        }
+    }
+
     /// <summary>Takes one of the item; the count left (0: the item is gone), or none when there is no such bag item.</summary>
     public int? TakeOne(int id)
     {
@@ -230,11 +241,16 @@ internal sealed class WorldBags
     /// <summary>Whether a new bag is filled with sample goods to its last place.</summary>
     public bool FullBags { get; set; }
 
+    /// <summary>Whether a new bag holds the forging kit (<see cref="ForgingSet.Kit"/>) after the town portal and the coupon.</summary>
+    public bool ForgingKits { get; set; }
+
     public WorldBag Of(int roleID) => _byRole.GetOrAdd(roleID, _ =>
     {
         var bag = new WorldBag(() => Interlocked.Increment(ref _lastGoodsId));
         bag.Add(TownSet.TownPortalGoodsID, 1);
         bag.Add(ShopSet.CouponGoodsID, 1);
+        if (ForgingKits)
+            foreach (int goodsID in ForgingSet.Kit()) bag.Add(goodsID, 1);
         foreach (var (site, goodsID, count) in BagSet.Chests()) bag.Stock(site, goodsID, count);
         if (FullBags)
             foreach (var (goodsID, count) in BagSet.FullBag())

@@ -167,7 +167,7 @@ public sealed class LoadConfigTests : IDisposable
         Karsu.Engine.Core.GameObject.Destroy(paths.GameObject);
         Assert.Equal(["Kim", "Mộc", "Thổ", "Thủy", "Hỏa"], new[] { Loader.ElementXML.Metal, Loader.ElementXML.Wood, Loader.ElementXML.Earth, Loader.ElementXML.Water, Loader.ElementXML.Fire }.Select(e => e.Name));
         Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());
-        Assert.Equal([5260, 5259], ZyGlobal.ListCrystalStones.Select(s => s.ItemID));
+        Assert.Equal(Enumerable.Range(ForgingSet.FirstStoneGoodsID, ForgingSet.StoneLevels).Reverse(), ZyGlobal.ListCrystalStones.Select(s => s.ItemID));
         Assert.Equal([2501, 2502], ZyGlobal.ListHPMedicines.Select(m => m.ItemID));
         var artifact = Assert.Single(Loader.Items.Values, i => i.IsArtifact);
         Assert.Equal((10, 16), (artifact.Level, ZyGlobal.CalculateEquipMaxEnhanceLevel(artifact)));

@@ -69,11 +69,40 @@ public sealed class ForgingRepliesTests : GameReplyTest
     {
         Zone.OpenUIEnhance();
         UIEnhance window = Zone.UIEnhance!;
-        window.CrystalStones.AddRange([new GoodsData { Id = 1 }, new GoodsData { Id = 2 }]);
+        Step();
+        foreach (var (slot, id) in window.StoneSlots.Take(2).Zip([1, 2])) slot.Data = new GoodsData { Id = id };
 
         Reply(Zy_TCPHandler.ReceiveEquipEnhance, result);
 
         Assert.Equal((stonesLeft, effect), (window.CrystalStones.Count, window.IsSuccessEffectShown));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_enhancement_window_asks_with_silver_as_money_type_one_and_bound_silver_as_zero(bool bound, int moneyType)
+    {
+        Zone.OpenUIEnhance();
+        Zone.UIEnhance!.Enhance!(new GoodsData { Id = 9 }, [new GoodsData { Id = 11 }, new GoodsData { Id = 14 }], bound);
+
+        (var cmd, byte[] payload) = NextRequest();
+        var sent = DataHelper.BytesToObject<EquipEnhance>(payload, 0, payload.Length)!;
+        Assert.Equal((CMD_EQUIP_ENHANCE, 9, moneyType), (cmd, sent.EquipDbID, sent.MoneyType));
+        Assert.Equal([11, 14], sent.CrystalStonesDbID);
+    }
+
+    [Fact]
+    public void The_level_up_window_asks_for_the_chosen_product_and_the_answer_closes_it()
+    {
+        Zone.OpenUIEquipLevelUp();
+        Zone.UIEquipLevelUp!.EquipLevelUp!(new GoodsData { Id = 9 }, new GoodsData { Id = 3 }, [new GoodsData { Id = 11 }], 2005);
+
+        (var cmd, byte[] payload) = NextRequest();
+        var sent = DataHelper.BytesToObject<G2C_EquipRefine>(payload, 0, payload.Length)!;
+        Assert.Equal((CMD_CLIENT_DO_REFINE, 9, 3, 2005), (cmd, sent.EquipDbID, sent.RecipeDbID, sent.ProductGoodsID));
+        Assert.Equal([11], sent.CrystalStoneDbIDs);
+        Zy_TCPHandler.ReceiveEquipRefine();
+        Assert.Null(Zone.UIEquipLevelUp);
     }
 
     [Fact]

@@ -358,7 +358,7 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
 
     /// <summary>What the desktop does at launch with no server set, then the start-up scene on a headless host.</summary>
     private void StartRun(int httpPort, int gamePort, float frameTime = 1f / 20f, SpawnPoint? spawn = null, IReadOnlySet<string>? gameMasters = null,
-        bool fullBags = false)
+        bool fullBags = false, bool forgingKits = false)
     {
         _roots.Reset();
         AppPaths.Configure(_root);
@@ -376,7 +376,8 @@ public sealed partial class LocalWorldRoadTests(ITestOutputHelper output) : IDis
         {
             lock (_errors) _errors.Add("the client quit");
         };
-        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort, spawn: spawn, gameMasterRoles: gameMasters, fullBags: fullBags);
+        _world = EmbeddedWorld.Start(AppPaths.PersistentDataPath, httpPort, gamePort, spawn: spawn, gameMasterRoles: gameMasters, fullBags: fullBags,
+            forgingKits: forgingKits);
         _host = new HeadlessHost(frameTime);
         StartupScene.Build(new Vector2(1280, 720));
         _frames = 0;

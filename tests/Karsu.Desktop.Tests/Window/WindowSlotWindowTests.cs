@@ -43,8 +43,9 @@ public sealed class WindowSlotWindowTests(ITestOutputHelper output)
             Assert.Same(parents.Item3, parents.Item1);
             Assert.Same(parents.Item3, parents.Item2);
             Assert.Equal((460f, 140f), (revive.Width, revive.Height));
-            Assert.Equal((640f, 420f), (enhance.Width, enhance.Height));
-            Assert.True(revive.YMin >= enhance.YMax, $"the two windows overlap: {revive} {enhance}");
+            // The drawn enhancement window is tall enough that the revive frame at the screen's foot laps over its bottom edge.
+            Assert.Equal((Karsu.Client.UI.Forging.ForgingTemplates.Width, Karsu.Client.UI.Forging.ForgingTemplates.Height), (enhance.Width, enhance.Height));
+            Assert.True(revive.YMax > enhance.YMax, $"the revive frame is not below the enhancement window: {revive} {enhance}");
             AssertFrameAt(both, enhance, "the enhancement window");
             AssertFrameAt(both, revive, "the revive frame");
 
