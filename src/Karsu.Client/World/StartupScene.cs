@@ -27,6 +27,7 @@ public static class StartupScene
         UIInputString.RegisterTemplate();
         UIInputMoney.RegisterTemplate();
         UIListItemBox.RegisterTemplate();
+        UISuperToolTip.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
         LoginTemplates.Register();
         UILoadingResources.RegisterTemplate();
