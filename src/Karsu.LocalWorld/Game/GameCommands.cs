@@ -95,6 +95,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_CHANGE_AVARTA] = ChangeAvatarAsync,
             [(int)TCPGameServerCmds.CMD_SPR_UPDATE_CHANGE_HIDDEN_MASK] = HiddenMaskAsync,
             [(int)TCPGameServerCmds.CMD_C2G_CHANGE_SUBSET] = ChangeSubSetAsync,
+            [(int)TCPGameServerCmds.CMD_UPDATE_LOCALMAP_MONSTER] = SpecialMonstersAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_STALLDATA] = StallDataAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_RESETPORTABLEBAG] = SortChestAsync,
         };
         AddGuildAnswers();
     }
