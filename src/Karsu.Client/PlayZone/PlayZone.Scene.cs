@@ -114,9 +114,10 @@ public sealed partial class PlayZone
         map.LocalMapSprite = Global.CurrentMap?.LocalMapSprite;
         map.RealMapSize = data?.RealMapSize ?? System.Numerics.Vector2.Zero;
         map.GoToMap = static code => ZyGlobal.QuestAutoFindPathToMap(code, null);
-        map.LocalMapClicked = point =>
+        // The walk stays on the map the role stands on, as the path finder reads it.
+        map.LocalMapClicked = static point =>
         {
-            if (scene is { } current) ZyGlobal.QuestAutoFindPath(current.MapCode, (int)point.X, (int)point.Y, null);
+            if (Global.Data?.RoleData is { } role) ZyGlobal.QuestAutoFindPath(role.MapCode, (int)point.X, (int)point.Y, null);
         };
         map.RequestSpecialMonsters = Zy_TCPHandler.SendUpdateLocalMapSpecialMonster;
         map.Visible = true;

@@ -246,7 +246,7 @@ public sealed partial class UILocalMap : Behaviour
     {
         if (UiTemplates.Instantiate(template.GameObject) is not { } row) return null;
         row.SetActive(true);
-        if (row.GetComponentInChildren<Label>() is { } label) label.Text = caption;
+        if (row.GetComponentInChildren<Label>(includeInactive: true) is { } label) label.Text = caption;
         if (row.GetComponent<Button>() is { } button) button.Clicked += click;
         return row;
     }

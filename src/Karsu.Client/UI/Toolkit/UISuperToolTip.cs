@@ -168,7 +168,7 @@ public sealed class UISuperToolTip_Panel : Behaviour
             if (UiTemplates.Instantiate(template.GameObject) is not { } copy) continue;
             copy.Name = "UIButton_Function_" + label;
             copy.SetActive(true);
-            if (copy.GetComponentInChildren<Label>() is { } text) text.Text = label;
+            if (copy.GetComponentInChildren<Label>(includeInactive: true) is { } text) text.Text = label;
             if (copy.GetComponent<Button>() is { } press) press.Clicked += action;
             _buttons.Add(copy);
         }
