@@ -8,13 +8,6 @@ namespace Karsu.LocalWorld.Game;
 /// <summary>The map window's special monsters (50150), the own stall (176) and the chest sort (244).</summary>
 internal sealed partial class GameCommands
 {
-    /// <summary>The two special monsters of the field map, where the map window shows them.</summary>
-    public static IReadOnlyList<LocalMapMonsterData> FieldSpecialMonsters { get; } =
-    [
-        new() { Name = "Hổ Vương", PosX = 1800, PosY = 600, IsBoss = true },
-        new() { Name = "Sói Xám Đầu Đàn", PosX = 700, PosY = 1400 },
-    ];
-
     /// <summary>50150 on the field map: its two special monsters; elsewhere the map has none and the ask is dropped.</summary>
     private async Task SpecialMonstersAsync(GameConnection connection, Command command, CancellationToken token)
     {
@@ -23,7 +16,7 @@ internal sealed partial class GameCommands
             _log($"Connection {connection.Id}: special monsters asked for off the field map; dropped");
             return;
         }
-        await connection.SendAsync((int)TCPGameServerCmds.CMD_UPDATE_LOCALMAP_MONSTER, DataHelper.ObjectToBytes(FieldSpecialMonsters.ToList()), token);
+        await connection.SendAsync((int)TCPGameServerCmds.CMD_UPDATE_LOCALMAP_MONSTER, DataHelper.ObjectToBytes(SpecialMonsterSet.Field.ToList()), token);
     }
 
     /// <summary>176 "{RoleID}": the role's own stall, empty and not started; another role's is not kept here.</summary>
