@@ -124,6 +124,9 @@ public sealed partial class PlayZone
         map.Refresh();
     }
 
+    /// <summary>The item pop-up, which the item information calls open one at a time.</summary>
+    public void CloseUISuperToolTip() => ZyGlobal.CloseItemInfo();
+
     /// <summary>Only hides the map window: it is kept for the next opening.</summary>
     public void CloseWorldNavigationWindow()
     {
