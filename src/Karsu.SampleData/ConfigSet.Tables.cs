@@ -38,10 +38,16 @@ public static partial class ConfigSet
         yield return (Consts.XML_WORLDMAP_FILE, E("WorldMap",
             E("World", A("ImageFileName", "world"),
                 E("Area", A("ID", 1), A("Name", "Trung Nguyên"), A("PosX", 300), A("PosY", 200)),
-                E("Place", A("MapCode", SpawnMapCode), A("IconName", "city"), A("IconPosX", 310), A("IconPosY", 210), A("Type", 1))),
+                E("Area", A("ID", 2), A("Name", "Tây Bắc"), A("PosX", 120), A("PosY", 90)),
+                E("Place", A("MapCode", SpawnMapCode), A("IconName", "city"), A("IconPosX", 310), A("IconPosY", 210), A("Type", 1)),
+                // The map window's world tab lists these places, each a walk away.
+                E("Place", A("MapCode", MapSet.Field.ID), A("IconName", "field"), A("IconPosX", 130), A("IconPosY", 100), A("Type", 0)),
+                E("Place", A("MapCode", MapSet.Village.ID), A("IconName", "village"), A("IconPosX", 150), A("IconPosY", 120), A("Type", 0))),
             E("Area", A("ID", 1), A("ImageFileName", "area1"),
                 E("WayPort", A("MapCode", 3), A("IconPosX", 40), A("IconPosY", 60)),
-                E("Place", A("MapCode", 3), A("IconName", "village"), A("IconPosX", 50), A("IconPosY", 70), A("Type", 0)))));
+                E("Place", A("MapCode", 3), A("IconName", "village"), A("IconPosX", 50), A("IconPosY", 70), A("Type", 0))),
+            E("Area", A("ID", 2), A("ImageFileName", "area2"),
+                E("Place", A("MapCode", MapSet.Field.ID), A("IconName", "field"), A("IconPosX", 60), A("IconPosY", 40), A("Type", 0)))));
         yield return (Consts.XML_MAP_FILE, E("MapConfig", Maps(s)));
         yield return (Consts.XML_AUTOPATH_FILE, E("AutoPath",
             E("MapGroup", E("Group", A("ID", -1), A("Name", "Thành thị"), A("MapList", N(SpawnMapCode) + ";3"))),

@@ -14,6 +14,9 @@ namespace Karsu.Client.PlayZones;
 /// <summary>The windows that the bag, money, task, pet and role state commands redraw or open.</summary>
 public sealed partial class PlayZone
 {
+    private const float RoleFrameBesideBagX = -350;
+    private const float BagFrameBesideRoleX = 450;
+
     public UIPortableBag? UIPortableBag => Windows.UIPortableBag.Current;
 
     public UIRoleInfo? UIRoleInfo => Windows.UIRoleInfo.Current;
@@ -58,19 +61,6 @@ public sealed partial class PlayZone
     /// <summary>How many times the role face was redrawn.</summary>
     public int RoleFaceRefreshes { get; private set; }
 
-    /// <summary>Opens the portable store on that page; an open store stays as it is.</summary>
-    public void OpenUIPortableBag(int site)
-    {
-        if (UIPortableBag is not null) return;
-        Windows.UIPortableBag.Open(w =>
-        {
-            (w.Site, w.PortablePages) = (site, Global.Data?.RoleData?.PortablePages ?? 0);
-            w.RefreshStoreMoney();
-        });
-    }
-
-    public void CloseUIPortableBag() => Windows.UIPortableBag.Close();
-
     /// <summary>Opens the points window with the attributes the role window last received; the window sends the points itself.</summary>
     public void ShowUIRoleRemainPoint() => Windows.UIRoleRemainPoint.Open(w =>
     {
@@ -93,6 +83,15 @@ public sealed partial class PlayZone
             if (w.PropertiesTab is { } properties) properties.OpenSelectAvatar = ShowUISelectAvatar;
             if (w.EquipsTab is { } equips) equips.SendChangeHiddenMark = Zy_TCPHandler.SendChangeHiddenMark;
         });
+        PlaceRoleAndBagSideBySide();
+    }
+
+    // With both open, the role window stands left of the bag so neither covers the other.
+    private void PlaceRoleAndBagSideBySide()
+    {
+        if (UIRoleInfo is not { } role || UIBag is not { } bag) return;
+        role.MoveFrame(RoleFrameBesideBagX, 0);
+        bag.MoveFrame(BagFrameBesideRoleX, 0);
     }
 
     // The role window's points button: an open points window stays as the player left it.
@@ -101,7 +100,13 @@ public sealed partial class PlayZone
         if (UIRoleRemainPoint is null) ShowUIRoleRemainPoint();
     }
 
-    public void CloseUIRoleInfo() => Windows.UIRoleInfo.Close();
+    /// <summary>Closes the role window; a bag that stood beside it goes back to the middle.</summary>
+    public void CloseUIRoleInfo()
+    {
+        if (UIRoleInfo is null) return;
+        UIBag?.MoveFrame(0, 0);
+        Windows.UIRoleInfo.Close();
+    }
 
     public void ShowUIPet(List<PetData> pets) => Windows.UIPet.Open(w => w.Data = pets);
 

@@ -1,6 +1,8 @@
 using Karsu.Client.Config;
 using Karsu.Client.Core;
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Hud;
+using Karsu.Client.UI.Settings;
 using Karsu.Client.World;
 using Karsu.Engine.Core;
 
@@ -98,8 +100,32 @@ public sealed partial class PlayZone
         }
     }
 
-    /// <summary>The map window, from the radar map; a hidden one is shown again as it was kept.</summary>
-    public void ShowWorldNavigationWindow() => Windows.UILocalMap.Open(map => map.Visible = true);
+    /// <summary>The map window, from the radar map, filled for the current map; a kept one is filled again and shown.</summary>
+    public void ShowWorldNavigationWindow() => Windows.UILocalMap.Open(FillLocalMap);
+
+    private void FillLocalMap(UILocalMap map)
+    {
+        var data = Global.CurrentMapData;
+        map.ListNPCs = data?.NpcList ?? [];
+        map.ListGrowPoint = data?.GrowPointList ?? [];
+        map.ListTeleport = data?.Teleport ?? [];
+        map.ListTrainArea = data?.MonsterList ?? [];
+        map.ListZone = data?.Zone ?? [];
+        map.LocalMapSprite = Global.CurrentMap?.LocalMapSprite;
+        map.RealMapSize = data?.RealMapSize ?? System.Numerics.Vector2.Zero;
+        map.GoToMap = static code => ZyGlobal.QuestAutoFindPathToMap(code, null);
+        // The walk stays on the map the role stands on, as the path finder reads it.
+        map.LocalMapClicked = static point =>
+        {
+            if (Global.Data?.RoleData is { } role) ZyGlobal.QuestAutoFindPath(role.MapCode, (int)point.X, (int)point.Y, null);
+        };
+        map.RequestSpecialMonsters = Zy_TCPHandler.SendUpdateLocalMapSpecialMonster;
+        map.Visible = true;
+        map.Refresh();
+    }
+
+    /// <summary>The item pop-up, which the item information calls open one at a time.</summary>
+    public void CloseUISuperToolTip() => ZyGlobal.CloseItemInfo();
 
     /// <summary>Only hides the map window: it is kept for the next opening.</summary>
     public void CloseWorldNavigationWindow()

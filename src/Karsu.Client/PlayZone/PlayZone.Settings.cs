@@ -24,7 +24,8 @@ public sealed partial class PlayZone
     /// <summary>Opens the auto-play window on the settings in force; an open one stays as it is.</summary>
     public void OpenUIAutoFight() => Windows.UIAutoFight.Open(w => w.ReadConfig(ZyAutoAttackSetting.Config), w => w.SaveSetting = () => SaveAutoFight(w));
 
-    public void CloseUIAutoFight() => Windows.UIAutoFight.Close();
+    /// <summary>The two settings windows leave through the canvas, which takes them off its layer.</summary>
+    public void CloseUIAutoFight() => LeaveByCanvas(Windows.UIAutoFight);
 
     /// <summary>Opens the system window on the stored options; an open one stays as it is.</summary>
     public void ShowSystemSetting() => Windows.UISystemSetting.Open(w => w.ReadSettings(), w =>
@@ -48,7 +49,16 @@ public sealed partial class PlayZone
         };
     });
 
-    public void CloseSystemSetting() => Windows.UISystemSetting.Close();
+    public void CloseSystemSetting() => LeaveByCanvas(Windows.UISystemSetting);
+
+    private static void LeaveByCanvas<T>(WindowSlot<T> slot) where T : Engine.Core.Behaviour, new()
+    {
+        if (slot.Current is not { } window) return;
+        if (CanvasManager.Instance is { } canvas) canvas.RemoveUI(window);
+        else slot.Close();
+        // A window the canvas kept in its pool is closed all the same.
+        slot.Set(null);
+    }
 
     /// <summary>
     /// The controls go into the settings in force and to the server once; the window closes; a running bot starts
@@ -64,7 +74,7 @@ public sealed partial class PlayZone
         if (config.PK is not { SupportChangeMainSkill: true }) UIBottomBar?.UISkillBar?.SetMainSkillToMainButton();
         ZyAutoAttackSetting.SaveSettings();
         ZyGlobal.AddNotification("Lưu thiết lập tự đánh thành công!");
-        CanvasManager.Instance?.RemoveUI(window);
+        CloseUIAutoFight();
         if (AutoFightManager.Instance is { IsAutoFighting: true } bot)
         {
             bot.StopAutoFight();

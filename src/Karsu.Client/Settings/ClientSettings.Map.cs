@@ -13,4 +13,7 @@ public sealed partial class ClientSettings
 
     /// <summary>Initialisation vector of the same cipher, 16 bytes as 32 hexadecimal digits.</summary>
     public string MapIV { get; set; } = DefaultMapIV;
+
+    /// <summary>Seconds between two asks for the map's special monsters while the map window shows its local tab.</summary>
+    public float LocalMapMonsterRefreshSeconds { get; set; } = 5;
 }

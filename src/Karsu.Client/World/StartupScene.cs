@@ -28,6 +28,7 @@ public static class StartupScene
         UIInputMoney.RegisterTemplate();
         UIListItemBox.RegisterTemplate();
         UIInputItems.RegisterTemplate();
+        UISuperToolTip.RegisterTemplate();
         UIFirstScreen.RegisterTemplate();
         LoginTemplates.Register();
         UILoadingResources.RegisterTemplate();

@@ -114,6 +114,9 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_ABANDONTASK] = AbandonTaskAsync,
             [(int)TCPGameServerCmds.CMD_SONGJINBATTLE_RANKING] = SongJinRankingAsync,
             [(int)TCPGameServerCmds.CMD_SPR_ROCKPAPERSCISSORS] = RockPaperScissorsAsync,
+            [(int)TCPGameServerCmds.CMD_UPDATE_LOCALMAP_MONSTER] = SpecialMonstersAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_STALLDATA] = StallDataAsync,
+            [(int)TCPGameServerCmds.CMD_SPR_RESETPORTABLEBAG] = SortChestAsync,
         };
         AddGuildAnswers();
         AddForgingAnswers();
