@@ -59,6 +59,14 @@ public sealed class Painter : IDisposable
         }
     }
 
+    /// <summary>A limb, rail or handle: a round-ended stroke with a dark outline round it.</summary>
+    public void Limb((float X, float Y) from, (float X, float Y) to, float width, SKColor colour)
+    {
+        using (var outline = Stroke(Palette.Shade(colour, 0.65f), width + 2f)) Canvas.DrawLine(from.X, from.Y, to.X, to.Y, outline);
+        using var fill = Stroke(colour, width);
+        Canvas.DrawLine(from.X, from.Y, to.X, to.Y, fill);
+    }
+
     /// <summary>
     /// Grey grain over <paramref name="area"/> (in the canvas's current units): Skia's fractal noise made grey,
     /// laid over what is there so it lightens and darkens without changing the hue. The noise is rendered once
