@@ -18,25 +18,36 @@ public static class FigureArt
     /// <summary>The flat inner fill of every blade.</summary>
     public static readonly SKColor BladeCore = new(245, 245, 245);
 
+    /// <summary>The figure's canvas: frames are painted for it, then scaled into a smaller frame when asked.</summary>
+    public const int FigureWidth = 40, FigureHeight = 80;
+
     /// <summary>A strip of <paramref name="frames"/> frames side by side as straight RGBA, rows from the top.</summary>
-    public static byte[] Strip(Layer layer, FigureLook look, Direction dir, PlayerActionType action, int frames, int frameWidth, int frameHeight)
+    public static byte[] Strip(Layer layer, FigureLook look, Direction dir, PlayerActionType action, int frames, int frameWidth, int frameHeight) =>
+        Strip([layer], look, dir, action, frames, frameWidth, frameHeight, 1f);
+
+    /// <summary>The given layers painted together, the figure scaled by <paramref name="scale"/> about its feet.</summary>
+    public static byte[] Strip(Layer[] layers, FigureLook look, Direction dir, PlayerActionType action, int frames, int frameWidth, int frameHeight, float scale)
     {
         using var painter = new Painter(frameWidth * frames, frameHeight);
         var canvas = painter.Canvas;
         for (var f = 0; f < frames; f++)
         {
-            var pose = FigurePose.Of(dir, action, f, frames, frameWidth, frameHeight);
+            var pose = FigurePose.Of(dir, action, f, frames, FigureWidth, FigureHeight);
             canvas.Save();
             canvas.ClipRect(SKRect.Create(f * frameWidth, 0, frameWidth, frameHeight));
-            canvas.Translate(f * frameWidth, 0);
+            canvas.Translate(f * frameWidth + (frameWidth - FigureWidth) / 2f, frameHeight - FigureHeight);
+            canvas.Scale(scale, scale, FigureWidth / 2f, FigureHeight);
             // Falling and recoiling turn the whole figure about its feet.
-            canvas.RotateDegrees(pose.Tilt, frameWidth / 2f, frameHeight - 2f);
-            canvas.Scale(1f, pose.Squash, frameWidth / 2f, frameHeight - 2f);
-            switch (layer)
+            canvas.RotateDegrees(pose.Tilt, FigureWidth / 2f, FigureHeight - 2f);
+            canvas.Scale(1f, pose.Squash, FigureWidth / 2f, FigureHeight - 2f);
+            foreach (var layer in layers)
             {
-                case Layer.Body: Body(painter, pose, look); break;
-                case Layer.Head: Head(painter, pose, look); break;
-                default: Blade(painter, pose); break;
+                switch (layer)
+                {
+                    case Layer.Body: Body(painter, pose, look); break;
+                    case Layer.Head: Head(painter, pose, look); break;
+                    default: Blade(painter, pose); break;
+                }
             }
             canvas.Restore();
         }
@@ -47,14 +58,7 @@ public static class FigureArt
     {
         var canvas = painter.Canvas;
         float cx = pose.Hip.X, ground = Math.Max(pose.LeftFoot.Y, pose.RightFoot.Y);
-        using (var shadow = new SKPaint { IsAntialias = true })
-        {
-            shadow.Shader = SKShader.CreateRadialGradient(new SKPoint(cx, ground), 11f, [new SKColor(0, 0, 0, 90), SKColors.Transparent], SKShaderTileMode.Clamp);
-            canvas.Save();
-            canvas.Scale(1f, 0.35f, cx, ground);
-            canvas.DrawCircle(cx, ground, 11f, shadow);
-            canvas.Restore();
-        }
+        BeastArt.Shadow(canvas, cx, ground, 11f);
         var shoe = Palette.Shade(look.Trousers, 0.55f);
         foreach (var foot in new[] { pose.LeftFoot, pose.RightFoot })
         {
