@@ -32,7 +32,7 @@ public sealed class MapArtTests
             Assert.Equal((MapPacks.PartPixels, MapPacks.PartPixels), (texture.Width, texture.Height));
             var colours = new HashSet<int>();
             for (var i = 0; i < pixels.Length; i += 4) colours.Add(pixels[i] << 16 | pixels[i + 1] << 8 | pixels[i + 2]);
-            Assert.True(colours.Count > 1000, $"{name} part {id} has only {colours.Count} colours");
+            Assert.True(colours.Count > 64, $"{name} part {id} has only {colours.Count} colours");
 
             int column = (id - 1) % pack.HorizontalCount, row = (id - 1) / pack.HorizontalCount;
             var units = MapPacks.PartSize / (float)texture.Width;

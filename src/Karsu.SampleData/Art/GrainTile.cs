@@ -5,7 +5,7 @@ namespace Karsu.SampleData.Art;
 /// <summary>A seamless square of grey fractal noise, rendered once and repeated under a picture's grain.</summary>
 public sealed class GrainTile
 {
-    private static readonly Lazy<GrainTile> s_ground = new(() => new GrainTile(384, 0.09f, 4, 11));
+    private static readonly Lazy<GrainTile> s_ground = new(() => new GrainTile(384, 0.045f, 3, 11));
 
     private GrainTile(int size, float frequency, int octaves, float seed)
     {

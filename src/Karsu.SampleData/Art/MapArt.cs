@@ -43,6 +43,8 @@ public sealed class MapArt
         Paint(painter);
         _image = painter.Snapshot();
         _rgba = Painter.Rgba(_image, new SKRectI(0, 0, painter.Width, painter.Height));
+        // Colour steps of eight are not seen on textured ground, but they more than halve the parts' PNGs.
+        for (var i = 0; i < _rgba.Length; i++) _rgba[i] = (byte)Math.Min(255, (_rgba[i] + 4) & ~7);
     }
 
     /// <summary>Paints a map; the pictures of one pack are the same on every run.</summary>
@@ -75,7 +77,10 @@ public sealed class MapArt
         var column = (id - 1) % _pack.HorizontalCount;
         var row = (id - 1) / _pack.HorizontalCount;
         var top = (_pack.VerticalCount - 1 - row) * PartPixels;
-        return Painter.Rgba(_image, SKRectI.Create(column * PartPixels, top, PartPixels, PartPixels));
+        var part = new byte[PartPixels * PartPixels * 4];
+        for (var y = 0; y < PartPixels; y++)
+            Array.Copy(_rgba, ((top + y) * Width + column * PartPixels) * 4, part, y * PartPixels * 4, PartPixels * 4);
+        return part;
     }
 
     /// <summary>The minimap: the map's own area of the painting at a tenth of its size in world units.</summary>
@@ -132,17 +137,29 @@ public sealed class MapArt
 
     private void Paint(Painter painter)
     {
-        var canvas = painter.Canvas;
-        // From here on the canvas draws in world units with y upwards, as the grid and the map lie.
-        canvas.Translate(0, painter.Height);
-        canvas.Scale(Scale, -Scale);
         var world = new SKRect(0, 0, _pack.HorizontalCount * MapPacks.PartSize, _pack.VerticalCount * MapPacks.PartSize);
-
-        PaintGrounds(canvas, world);
-        painter.Grain(world, GrainTile.Ground, 120);
+        // The grounds and their grain are smooth: painted at half the size and scaled up, they look the same and
+        // pack far smaller, which keeps the first download small.
+        using (var ground = new Painter(painter.Width / 2, painter.Height / 2))
+        {
+            ToWorld(ground.Canvas, ground.Height, Scale / 2);
+            PaintGrounds(ground.Canvas, world);
+            ground.Grain(world, GrainTile.Ground, 90);
+            using var image = ground.Snapshot();
+            painter.Canvas.DrawImage(image, new SKRect(0, 0, painter.Width, painter.Height), new SKSamplingOptions(SKFilterMode.Linear));
+        }
+        var canvas = painter.Canvas;
+        ToWorld(canvas, painter.Height, Scale);
         var random = SeededRandom.For("ground", _pack.Map.ID);
         PaintDetails(canvas, random);
         PaintObstacles(painter, random);
+    }
+
+    /// <summary>From here on the canvas draws in world units with y upwards, as the grid and the map lie.</summary>
+    private static void ToWorld(SKCanvas canvas, int height, float scale)
+    {
+        canvas.Translate(0, height);
+        canvas.Scale(scale, -scale);
     }
 
     /// <summary>One pixel a cell, coloured by its ground and darkened where two grounds meet, drawn smoothly scaled up.</summary>
