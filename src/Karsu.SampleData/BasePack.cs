@@ -88,25 +88,13 @@ public static class BasePack
         }
     }
 
-    /// <summary>One atlas entry: a strip of solid cells, one sprite per name, each cell its own colour.</summary>
+    /// <summary>One atlas entry: a strip of painted icons, one sprite per name, no two alike.</summary>
     private static byte[] Atlas(string atlasName, IEnumerable<string> spriteNames)
     {
         var names = spriteNames.Distinct(StringComparer.Ordinal).ToArray();
         var width = Math.Max(1, names.Length) * Cell;
-        var pixels = new byte[width * Cell * 4];
-        for (var i = 0; i < names.Length; i++)
-        {
-            for (var y = 0; y < Cell; y++)
-                for (var x = 0; x < Cell; x++)
-                {
-                    var p = ((y * width) + (i * Cell) + x) * 4;
-                    pixels[p] = (byte)(40 + 50 * (i % 4));
-                    pixels[p + 1] = (byte)(200 - 30 * (i % 5));
-                    pixels[p + 2] = (byte)(90 + 20 * (i % 7));
-                    pixels[p + 3] = 255;
-                }
-        }
+        var pixels = Art.IconArt.Strip(names, Cell);
         var sprites = names.Select((n, i) => new SpriteDefinition(n, new Rect(i * Cell, 0, Cell, Cell), new System.Numerics.Vector2(Cell / 2f, Cell / 2f))).ToArray();
-        return new BundleWriter().AddSprite(atlasName, PngEncoder.Encode(width, Cell, pixels), sprites).ToArray();
+        return new BundleWriter().AddSprite(atlasName, Art.Painter.Png(width, Cell, pixels), sprites).ToArray();
     }
 }

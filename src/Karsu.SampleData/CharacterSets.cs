@@ -4,15 +4,17 @@ using Karsu.Client.Factory;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
+using Karsu.SampleData.Art;
+using SkiaSharp;
 using static Karsu.Client.Config.Enum;
 
 namespace Karsu.SampleData;
 
 /// <summary>
-/// Procedural sprite sets of the sample character (sex 0, armor 20, helm 20, weapon 2): every action the
-/// weapon table names, in eight directions. The body takes its direction's colour, so a picture tells the
-/// facing at a glance; a dark band climbs the body's right side frame by frame, so the frames differ; the
-/// weapon is a pale bar over the body's right edge, drawn in front or behind as the layer table says.
+/// Painted sprite sets of the sample character (sex 0, armor 20, helm 20, weapon 2): every action the weapon
+/// table names, in eight directions, drawn by <see cref="FigureArt"/> from one pose a frame. The belt buckle
+/// takes its direction's colour, so a picture tells the facing at a glance; the sword's blade lies over the
+/// body at rest, in front or behind as the layer table says.
 /// </summary>
 public static class CharacterSets
 {
@@ -25,16 +27,10 @@ public static class CharacterSets
     public const int FrameWidth = 40;
     public const int FrameHeight = 80;
 
-    /// <summary>A body point the weapon never covers: it always shows the direction's colour.</summary>
-    public static readonly (int X, int Y) MarkerPoint = (12, 35);
+    /// <summary>The flat inner fill of the blade.</summary>
+    public static readonly (byte R, byte G, byte B) WeaponColor = (FigureArt.BladeCore.Red, FigureArt.BladeCore.Green, FigureArt.BladeCore.Blue);
 
-    /// <summary>A point where the weapon lies over the body.</summary>
-    public static readonly (int X, int Y) OverlapPoint = (29, 40);
-
-    public static readonly (byte R, byte G, byte B) WeaponColor = (245, 245, 245);
-    public static readonly (byte R, byte G, byte B) HeadColor = (240, 200, 160);
-
-    /// <summary>The body colour of each direction, by direction number.</summary>
+    /// <summary>The belt buckle's colour of each direction, by direction number.</summary>
     public static readonly (byte R, byte G, byte B)[] DirectionColors =
     [
         (220, 40, 40), (230, 140, 30), (220, 210, 40), (40, 190, 60), (40, 200, 200), (40, 80, 220), (150, 60, 210), (230, 80, 170),
@@ -87,61 +83,44 @@ public static class CharacterSets
     /// <summary>Every set bundle by its name below "Data/"; the action name of each set is its action type's name. The bytes are shared: do not change them.</summary>
     public static IReadOnlyList<(string Name, byte[] Bundle)> Bundles() => s_bundles.Value;
 
+    /// <summary>The sample man's clothes: a blue tunic over brown trousers, short dark hair.</summary>
+    private static FigureLook Look(int dir)
+    {
+        var (r, g, b) = DirectionColors[dir];
+        return new FigureLook(new SKColor(62, 96, 152), new SKColor(92, 70, 52), Palette.Hair, LongHair: false, new SKColor(r, g, b));
+    }
+
     private static IReadOnlyList<(string Name, byte[] Bundle)> Build()
     {
-        var bundles = new List<(string, byte[])>();
-        for (var dir = 0; dir < 8; dir++)
+        var sets = new (string, byte[])[8][];
+        // Directions are independent: each paints its own sets.
+        Parallel.For(0, 8, dir =>
         {
+            var look = Look(dir);
+            var d = (Direction)dir;
+            var list = new List<(string, byte[])>();
             foreach (var (action, frames) in Actions)
             {
                 var name = action.ToString();
-                var d = (Direction)dir;
-                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(ArmorRes, Sex, CharacterAnimationManager.Armor,
-                    CharacterAnimationManager.SetName(ArmorRes, name, d)), "Body_", frames, (x, y, f) => Body(dir, x, y, f)));
-                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(HelmRes, Sex, CharacterAnimationManager.Helm,
-                    CharacterAnimationManager.SetName(HelmRes, name, d)), "Head_", frames, Head));
-                bundles.Add(Set(CharacterAnimationManager.GetPathPlayerRes(WeaponRes, Sex, CharacterAnimationManager.Weapon,
-                    CharacterAnimationManager.SetName(WeaponRes, name, d, weapon: true)), "RightWeapon_", frames, Weapon));
+                list.Add(Set(CharacterAnimationManager.GetPathPlayerRes(ArmorRes, Sex, CharacterAnimationManager.Armor,
+                    CharacterAnimationManager.SetName(ArmorRes, name, d)), "Body_", frames, FigureArt.Strip(FigureArt.Layer.Body, look, d, action, frames, FrameWidth, FrameHeight)));
+                list.Add(Set(CharacterAnimationManager.GetPathPlayerRes(HelmRes, Sex, CharacterAnimationManager.Helm,
+                    CharacterAnimationManager.SetName(HelmRes, name, d)), "Head_", frames, FigureArt.Strip(FigureArt.Layer.Head, look, d, action, frames, FrameWidth, FrameHeight)));
+                list.Add(Set(CharacterAnimationManager.GetPathPlayerRes(WeaponRes, Sex, CharacterAnimationManager.Weapon,
+                    CharacterAnimationManager.SetName(WeaponRes, name, d, weapon: true)), "RightWeapon_", frames, FigureArt.Strip(FigureArt.Layer.Weapon, look, d, action, frames, FrameWidth, FrameHeight)));
             }
-        }
-        return bundles;
+            sets[dir] = [.. list];
+        });
+        return [.. sets.SelectMany(s => s)];
     }
 
-    private static (string, byte[]) Set(string path, string prefix, int frames, Func<int, int, int, (byte, byte, byte, byte)> pixel)
+    private static (string, byte[]) Set(string path, string prefix, int frames, byte[] rgba)
     {
         var width = FrameWidth * frames;
-        var rgba = new byte[width * FrameHeight * 4];
-        for (var f = 0; f < frames; f++)
-        {
-            for (var y = 0; y < FrameHeight; y++)
-            {
-                for (var x = 0; x < FrameWidth; x++)
-                {
-                    // Picture rows run downwards; the parts are drawn with y upwards from the feet.
-                    var (r, g, b, a) = pixel(x, FrameHeight - 1 - y, f);
-                    var i = (y * width + f * FrameWidth + x) * 4;
-                    (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = (r, g, b, a);
-                }
-            }
-        }
         var setName = path[(path.LastIndexOf('/') + 1)..^".bundle".Length];
         var definitions = Enumerable.Range(0, frames)
             .Select(f => new SpriteDefinition(prefix + f, new Rect(f * FrameWidth, 0, FrameWidth, FrameHeight), new Vector2(FrameWidth / 2f, 0f)))
             .ToArray();
-        return (path, new BundleWriter().AddSprite(setName, PngEncoder.Encode(width, FrameHeight, rgba), definitions).ToArray());
+        return (path, new BundleWriter().AddSprite(setName, Painter.Png(width, FrameHeight, rgba), definitions).ToArray());
     }
-
-    private static (byte, byte, byte, byte) Body(int dir, int x, int y, int frame)
-    {
-        if (x < 8 || x >= 32 || y < 10 || y >= 60) return default;
-        var (r, g, b) = DirectionColors[dir];
-        var band = 12 + frame * 4;
-        return x >= 20 && y >= band && y < band + 4 ? ((byte)(r / 3), (byte)(g / 3), (byte)(b / 3), (byte)255) : (r, g, b, (byte)255);
-    }
-
-    private static (byte, byte, byte, byte) Head(int x, int y, int frame) =>
-        x >= 12 && x < 28 && y >= 60 && y < 76 ? (HeadColor.R, HeadColor.G, HeadColor.B, (byte)255) : default;
-
-    private static (byte, byte, byte, byte) Weapon(int x, int y, int frame) =>
-        x >= 26 && x < 34 && y >= 14 && y < 54 ? (WeaponColor.R, WeaponColor.G, WeaponColor.B, (byte)255) : default;
 }

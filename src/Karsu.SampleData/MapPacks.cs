@@ -33,8 +33,9 @@ public sealed record SampleMapPack(SampleMap Map, string Name)
 }
 
 /// <summary>
-/// The drawn side of the sample maps: numbered part bundles (one solid colour each, drawn stretched over its
-/// 512 × 512 part), a minimap and the music. The city's and the village's come in the first pack; the field's are its own pack,
+/// The drawn side of the sample maps: numbered part bundles painted from each map's grid (see <see cref="Art.MapArt"/>),
+/// each drawn stretched over its 512 × 512 part, a minimap scaled down from the same painting and the music. The
+/// city's and the village's come in the first pack; the field's are its own pack,
 /// "Data/Resources/Map/field.zip", fetched in play, with every part enciphered as the map publishing tool does.
 /// </summary>
 public static class MapPacks
@@ -42,7 +43,7 @@ public static class MapPacks
     public const int PartSize = 512;
 
     /// <summary>Pixels of a part's picture; the map stretches it over the whole part.</summary>
-    public const int PartPixels = 8;
+    public const int PartPixels = Art.MapArt.PartPixels;
 
     public const int MinimapScale = 10;
 
@@ -59,6 +60,8 @@ public static class MapPacks
 
     public static IReadOnlyList<SampleMapPack> All { get; } = [City, Field, Village];
 
+    private static readonly Dictionary<string, Lazy<Art.MapArt>> s_art =
+        All.ToDictionary(p => p.Name, p => new Lazy<Art.MapArt>(() => Art.MapArt.Of(p)), StringComparer.Ordinal);
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_city = new(() => Bundles(City, null));
     private static readonly Lazy<IReadOnlyList<(string Name, byte[] Bundle)>> s_village = new(() => Bundles(Village, null));
     private static readonly ConcurrentDictionary<string, IReadOnlyList<(string Name, byte[] Bundle)>> s_field = new(StringComparer.Ordinal);
@@ -76,12 +79,12 @@ public static class MapPacks
     /// <summary>The music bundle of a sample map's record by its map code.</summary>
     public static string MusicBundleOf(string code) => All.FirstOrDefault(p => p.Map.Code == code)?.MusicBundle ?? "Resources/Music/" + code;
 
-    /// <summary>The colour part <paramref name="id"/> of a pack is painted in: columns redden, rows turn green, the packs differ in blue.</summary>
-    public static (byte R, byte G, byte B) PartColor(SampleMapPack pack, int id)
+    /// <summary>The painting of a sample map, made once a run: parts and minimap are cut from it.</summary>
+    public static Art.MapArt ArtOf(SampleMapPack pack)
     {
-        var column = (id - 1) % pack.HorizontalCount;
-        var row = (id - 1) / pack.HorizontalCount;
-        return ((byte)(30 + 50 * column), (byte)(30 + 50 * row), (byte)(pack == Field ? 200 : pack == Village ? 150 : 90));
+        // The maps are painted side by side the first time any is asked for: the set needs all three.
+        if (!s_art[pack.Name].IsValueCreated) Parallel.ForEach(All, p => _ = s_art[p.Name].Value);
+        return s_art[pack.Name].Value;
     }
 
     /// <summary>The city's bundles by their names below the data folder ("Resources/Map/city/Image/1.bundle").</summary>
@@ -101,45 +104,32 @@ public static class MapPacks
     /// <summary>The part bundle as the map reads it once deciphered: one sprite named after the part id.</summary>
     public static byte[] PartBundle(SampleMapPack pack, int id)
     {
-        var (r, g, b) = PartColor(pack, id);
         var name = id.ToString(CultureInfo.InvariantCulture);
-        return new BundleWriter().AddSprite(name, PngEncoder.Solid(PartPixels, PartPixels, r, g, b),
+        return new BundleWriter().AddSprite(name, ArtOf(pack).PartPng(id),
             new SpriteDefinition(name, new Rect(0, 0, PartPixels, PartPixels), Vector2.Zero)).ToArray();
     }
 
     private static IReadOnlyList<(string Name, byte[] Bundle)> Bundles(SampleMapPack pack, (byte[] Key, byte[] IV)? cipher)
     {
-        var bundles = new List<(string, byte[])>();
-        for (var id = 1; id <= pack.PartCount; id++)
+        var parts = new (string, byte[])[pack.PartCount];
+        // Parts are independent once the map is painted: encode them side by side.
+        Parallel.For(1, pack.PartCount + 1, id =>
         {
             var part = PartBundle(pack, id);
             if (cipher is { } c) part = Map.Encipher(part, c.Key, c.IV);
-            bundles.Add((pack.ImageFolder + "/" + id.ToString(CultureInfo.InvariantCulture) + ".bundle", part));
-        }
+            parts[id - 1] = (pack.ImageFolder + "/" + id.ToString(CultureInfo.InvariantCulture) + ".bundle", part);
+        });
+        var bundles = new List<(string, byte[])>(parts);
         bundles.Add((pack.ImageFolder + "/" + pack.MinimapName + ".bundle", Minimap(pack)));
         bundles.Add((pack.MusicBundle, Music()));
         return bundles;
     }
 
-    /// <summary>The minimap: the parts' colours at a tenth of the map's size.</summary>
+    /// <summary>The minimap: the painting of the map at a tenth of its size, so a marker sits where its object stands.</summary>
     private static byte[] Minimap(SampleMapPack pack)
     {
         int width = pack.Map.Width / MinimapScale, height = pack.Map.Height / MinimapScale;
-        var pixels = new byte[width * height * 4];
-        for (var y = 0; y < height; y++)
-        {
-            for (var x = 0; x < width; x++)
-            {
-                // Image rows go down the world's y, so world row 0 is the image's last rows.
-                var column = Math.Min(x * MinimapScale / PartSize, pack.HorizontalCount - 1);
-                var row = Math.Min((height - 1 - y) * MinimapScale / PartSize, pack.VerticalCount - 1);
-                var id = column + row * pack.HorizontalCount + 1;
-                var (r, g, b) = PartColor(pack, id);
-                var p = (y * width + x) * 4;
-                (pixels[p], pixels[p + 1], pixels[p + 2], pixels[p + 3]) = (r, g, b, 255);
-            }
-        }
-        return new BundleWriter().AddSprite(pack.MinimapName, PngEncoder.Encode(width, height, pixels),
+        return new BundleWriter().AddSprite(pack.MinimapName, ArtOf(pack).MinimapPng(width, height),
             new SpriteDefinition(pack.MinimapName, new Rect(0, 0, width, height), Vector2.Zero)).ToArray();
     }
 

@@ -3,13 +3,17 @@ using System.Xml.Linq;
 using Karsu.Engine.Assets;
 using Karsu.Engine.Core;
 using Karsu.Engine.Rendering;
+using Karsu.SampleData.Art;
+using SkiaSharp;
+using static Karsu.Client.Config.Enum;
 
 namespace Karsu.SampleData;
 
 /// <summary>
-/// Procedural one-layer sets of the sample monsters: an eight-direction figure whose right-facing ways fold onto
-/// the drawn left-facing sets, a single-direction figure fixed after the fact ("_0" sets), and an NPC. Each
-/// drawn direction has its own colour and a bright mark on the figure's left, so a mirrored picture shows.
+/// Painted one-layer sets of the sample monsters: a wolf (also the sample pet) in eight directions whose
+/// right-facing ways fold onto the drawn left-facing sets, a slime in one direction fixed after the fact ("_0"
+/// sets), and an NPC dressed apart from players. Every frame keeps two small marks on purpose in fixed spots:
+/// a white tag on the left and its direction's colour on the right, so a mirrored picture shows.
 /// </summary>
 public static class MonsterSets
 {
@@ -34,6 +38,9 @@ public static class MonsterSets
 
     /// <summary>The body colour of each drawn direction; the single-direction figures use the first.</summary>
     public static readonly (byte R, byte G, byte B)[] DirectionColors = [(200, 60, 40), (210, 150, 40), (60, 170, 70), (50, 120, 210), (150, 70, 200)];
+
+    /// <summary>The top-left corners of the 3 × 3 white tag and direction mark in every frame, rows from the top.</summary>
+    public static readonly (int X, int Y) TagPoint = (7, 8), MarkPoint = (30, 8);
 
     public static string BundleDir(string resID) => "Resources/Monster/" + resID;
 
@@ -63,33 +70,44 @@ public static class MonsterSets
 
     private static IReadOnlyList<(string Name, byte[] Bundle)> Build()
     {
-        var bundles = new List<(string, byte[])>();
-        foreach (var (action, frames) in Actions)
+        var groups = new (string, byte[])[Actions.Length][];
+        Parallel.For(0, Actions.Length, a =>
         {
-            foreach (var dir in DrawnDirections) bundles.Add(Set(Folded, $"{action}_{dir}", frames, DirectionColors[dir]));
-            bundles.Add(Set(Single, $"{action}_0", frames, DirectionColors[0]));
-            bundles.Add(Set(Npc, action, frames, (230, 220, 190)));
-        }
-        return bundles;
+            var (action, frames) = Actions[a];
+            var list = new List<(string, byte[])>();
+            foreach (var dir in DrawnDirections)
+                list.Add(Set(Folded, $"{action}_{dir}", frames, DirectionColors[dir], (p, f) => BeastArt.Wolf(p, dir, action, f, frames, FrameWidth, FrameHeight)));
+            list.Add(Set(Single, $"{action}_0", frames, DirectionColors[0], (p, f) => BeastArt.Slime(p, action, f, frames, FrameWidth, FrameHeight)));
+            list.Add(Set(Npc, action, frames, (230, 220, 190), null));
+            groups[a] = [.. list];
+        });
+        return [.. groups.SelectMany(g => g)];
     }
 
-    private static (string, byte[]) Set(string resID, string setName, int frames, (byte R, byte G, byte B) color)
+    /// <summary>The NPCs' dress: a long maroon robe and grey hair, apart from any player's tunic.</summary>
+    private static readonly FigureLook NpcLook = new(new SKColor(128, 52, 62), new SKColor(70, 54, 72), new SKColor(168, 166, 160), LongHair: true, new SKColor(230, 220, 190));
+
+    private static (string, byte[]) Set(string resID, string setName, int frames, (byte R, byte G, byte B) color, Action<Painter, int>? paint)
     {
         int width = FrameWidth * frames;
-        var rgba = new byte[width * FrameHeight * 4];
-        for (int f = 0; f < frames; f++)
-            for (int y = 0; y < FrameHeight; y++)
-                for (int x = 0; x < FrameWidth; x++)
-                {
-                    if (x < 6 || x >= 34 || y < 4 || y >= 36) continue;
-                    // The mark on the left edge tells a mirrored picture; it climbs frame by frame.
-                    bool mark = x < 12 && y >= 8 + f * 4 && y < 12 + f * 4;
-                    int i = (y * width + f * FrameWidth + x) * 4;
-                    (rgba[i], rgba[i + 1], rgba[i + 2], rgba[i + 3]) = mark ? ((byte)250, (byte)250, (byte)250, (byte)255) : (color.R, color.G, color.B, (byte)255);
-                }
+        var mark = new SKColor(color.R, color.G, color.B);
+        var rgba = paint is null
+            ? FigureArt.Strip([FigureArt.Layer.Body, FigureArt.Layer.Head], NpcLook with { Mark = mark }, Direction.DOWN,
+                System.Enum.Parse<PlayerActionType>(setName), frames, FrameWidth, FrameHeight, 0.48f)
+            : BeastArt.Strip(frames, FrameWidth, FrameHeight, paint);
+        using (var marked = new Painter(width, FrameHeight))
+        {
+            // The marks go on last, flat, over whatever the frame shows.
+            using var bitmap = new SKBitmap(new SKImageInfo(width, FrameHeight, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+            System.Runtime.InteropServices.Marshal.Copy(rgba, 0, bitmap.GetPixels(), rgba.Length);
+            marked.Canvas.DrawBitmap(bitmap, 0, 0);
+            for (var f = 0; f < frames; f++)
+                BeastArt.Marks(marked, (f * FrameWidth + TagPoint.X, TagPoint.Y), (f * FrameWidth + MarkPoint.X, MarkPoint.Y), mark);
+            rgba = marked.Rgba();
+        }
         var definitions = Enumerable.Range(0, frames)
             .Select(f => new SpriteDefinition($"{setName}_{f}", new Rect(f * FrameWidth, 0, FrameWidth, FrameHeight), new Vector2(FrameWidth / 2f, 0f)))
             .ToArray();
-        return ($"{BundleDir(resID)}/{setName}.bundle", new BundleWriter().AddSprite(setName, PngEncoder.Encode(width, FrameHeight, rgba), definitions).ToArray());
+        return ($"{BundleDir(resID)}/{setName}.bundle", new BundleWriter().AddSprite(setName, Painter.Png(width, FrameHeight, rgba), definitions).ToArray());
     }
 }

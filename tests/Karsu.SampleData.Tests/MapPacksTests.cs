@@ -39,8 +39,7 @@ public sealed class MapPacksTests
             aes.Key = ZyGlobal.MapKeyOf(settings);
             var bundle = Bundle.LoadFromMemory(aes.DecryptCbc(stored, ZyGlobal.MapIVOf(settings), PaddingMode.PKCS7), "part")!;
             var sprite = bundle.LoadAssetWithSubAssets<Sprite>(id.ToString(System.Globalization.CultureInfo.InvariantCulture)).First();
-            var pixel = sprite.Texture.GetPixels32();
-            Assert.Equal(MapPacks.PartColor(pack, id), (pixel[0], pixel[1], pixel[2]));
+            Assert.Equal(MapPacks.ArtOf(pack).PartRgba(id), sprite.Texture.GetPixels32());
             bundle.Unload(true);
         }
         Assert.Equal(20, pack.PartCount);

@@ -75,12 +75,14 @@ public sealed class CharacterWindowTests(ITestOutputHelper output) : IDisposable
 
         for (var dir = 0; dir < 8; dir++)
         {
-            var (x, y, frame) = firstAt[dir];
+            var (x, y, frame, blade) = firstAt[dir];
+            // The belt buckle is the direction's colour on purpose: 4 × 4 pixels, nearly all in sight.
             var colour = CharacterSets.DirectionColors[dir];
-            Assert.True(Count(first, x, y, colour) > 200, $"direction {dir}: its colour is missing at ({x}, {y})");
+            Assert.True(Count(first, x, y, colour) >= 12, $"direction {dir}: its buckle is missing at ({x}, {y})");
+            // The blade lies over the body: all of its flat core shows in front, part of it hides behind.
             var weapon = Count(first, x, y, CharacterSets.WeaponColor);
-            if (dir is >= 3 and <= 5) Assert.InRange(weapon, 40, 140);
-            else Assert.InRange(weapon, 260, 340);
+            if (dir is >= 3 and <= 5) Assert.InRange(weapon, 0, blade - 8);
+            else Assert.InRange(weapon, blade - 4, blade + 4);
             Assert.NotEqual(frame, secondAt[dir].Frame);
             Assert.NotEqual((x, y), (secondAt[dir].X, secondAt[dir].Y));
         }
@@ -133,13 +135,32 @@ public sealed class CharacterWindowTests(ITestOutputHelper output) : IDisposable
         Direction.UP => new(0, 1), Direction.UP_RIGHT => new(1, 1), Direction.RIGHT => new(1, 0), _ => new(1, -1),
     };
 
-    private (FrameImage Frame, (int X, int Y, int Frame)[] At) Capture(string png)
+    private (FrameImage Frame, (int X, int Y, int Frame, int Blade)[] At) Capture(string png)
     {
         var shared = WindowHost.Shared;
         var (frame, at) = shared.Run(() => (shared.Game.CaptureFrameTarget(),
-            _sprites.Select(s => (s.PosX, s.PosY, s.ComponentCharacter!.animation!.CurrentFrameID)).ToArray()));
+            _sprites.Select(s => (s.PosX, s.PosY, s.ComponentCharacter!.animation!.CurrentFrameID,
+                BladeCore(s.ComponentCharacter!.animation!.RightWeapon?.Sprite))).ToArray()));
         output.WriteLine(WindowHost.SavePng(frame, png));
         return (frame, at);
+    }
+
+    /// <summary>Pixels of the blade's flat core in the weapon frame being shown, as the set paints it.</summary>
+    private static int BladeCore(Sprite? sprite)
+    {
+        if (sprite is null) return 0;
+        var pixels = sprite.Texture.GetPixels32();
+        var count = 0;
+        for (var y = (int)sprite.Rect.Y; y < (int)(sprite.Rect.Y + sprite.Rect.Height); y++)
+        {
+            for (var x = (int)sprite.Rect.X; x < (int)(sprite.Rect.X + sprite.Rect.Width); x++)
+            {
+                var p = (y * sprite.Texture.Width + x) * 4;
+                var c = CharacterSets.WeaponColor;
+                if (pixels[p + 3] > 250 && Math.Abs(pixels[p] - c.R) <= 6 && Math.Abs(pixels[p + 1] - c.G) <= 6 && Math.Abs(pixels[p + 2] - c.B) <= 6) count++;
+            }
+        }
+        return count;
     }
 
     /// <summary>Pixels of about that colour in the figure's box around its feet, on screen.</summary>

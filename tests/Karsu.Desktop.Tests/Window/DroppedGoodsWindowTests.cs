@@ -112,11 +112,17 @@ public sealed class DroppedGoodsWindowTests(ITestOutputHelper output)
             // The ring's band at its right edge, 80 wide round the point.
             var ring = frame[240 + WorldMarkSets.TeleportWidth / 2 - 4, Height - 1 - 90];
             Assert.True(ring.G > 150 && ring.R < 100 && ring.B < 100, $"the teleport's ring is green: {ring}");
-            // The figure's body (230, 220, 190) multiplied by the freeze's #ffff4a.
-            var body = frame[FrozenX, Height - 1 - (FrozenY + 26)];
-            Assert.InRange(body.R, 222, 238);
-            Assert.InRange(body.G, 212, 228);
-            Assert.InRange(body.B, 45, 65);
+            // The figure's mark (230, 220, 190), kept flat in a fixed spot of every frame, multiplied by the freeze's #ffff4a.
+            var tinted = 0;
+            for (var y = FrozenY; y < FrozenY + MonsterSets.FrameHeight + 12; y++)
+            {
+                for (var x = FrozenX - MonsterSets.FrameWidth / 2; x < FrozenX + MonsterSets.FrameWidth / 2; x++)
+                {
+                    var p = frame[x, Height - 1 - y];
+                    if (p.R is >= 222 and <= 238 && p.G is >= 212 and <= 228 && p.B is >= 45 and <= 65) tinted++;
+                }
+            }
+            Assert.True(tinted >= 6, $"the frozen figure's mark shows tinted in {tinted} pixels");
             Assert.Equal("Người Tuyết(Băng)", WindowHost.Shared.Run(() => frozen!.ComponentMonster!.HeaderName));
         }
         finally

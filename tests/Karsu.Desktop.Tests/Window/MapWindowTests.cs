@@ -66,7 +66,7 @@ public sealed class MapWindowTests(ITestOutputHelper output)
                 () => $"loaded: {string.Join(", ", loaded)}; loading: {string.Join(", ", map?.SpriteLoading ?? [])}");
             output.WriteLine(WindowHost.SavePng(frame, "field-map"));
 
-            // Parts 7, 8 (row 1) and 12, 13 (row 2) meet at the leader; each shows its colour in the middle of what is seen of it.
+            // Parts 7, 8 (row 1) and 12, 13 (row 2) meet at the leader; each shows its painting in the middle of what is seen of it.
             Assert.Equal([7, 8, 12, 13], loaded);
             foreach (var id in loaded)
             {
@@ -74,13 +74,13 @@ public sealed class MapWindowTests(ITestOutputHelper output)
                 var row = (id - 1) / pack.HorizontalCount;
                 var x = column < 2 ? Leader.X - Width / 4f : Leader.X + Width / 4f;
                 var y = row < 2 ? Leader.Y - Height / 4f : Leader.Y + Height / 4f;
-                AssertColour(MapPacks.PartColor(pack, id), frame, x, y, $"part {id}");
+                AssertPainted(pack, frame, x, y, $"part {id}");
             }
             // One pixel either side of both seams: the parts touch, no background shows between them.
             foreach (var offset in new[] { -0.5f, 0.5f })
             {
-                AssertColour(MapPacks.PartColor(pack, offset < 0 ? 12 : 13), frame, Leader.X + offset, Leader.Y + 90, "vertical seam");
-                AssertColour(MapPacks.PartColor(pack, offset < 0 ? 8 : 13), frame, Leader.X + 160, Leader.Y + offset, "horizontal seam");
+                AssertPainted(pack, frame, Leader.X + offset, Leader.Y + 90, "vertical seam");
+                AssertPainted(pack, frame, Leader.X + 160, Leader.Y + offset, "horizontal seam");
             }
         }
         finally
@@ -111,13 +111,29 @@ public sealed class MapWindowTests(ITestOutputHelper output)
         }
     }
 
-    /// <summary>The pixel that shows world point (x, y) under a one-unit-per-pixel camera on the leader.</summary>
-    private static void AssertColour((byte R, byte G, byte B) expected, FrameImage frame, float x, float y, string where)
+    /// <summary>
+    /// The pixel that shows world point (x, y) under a one-unit-per-pixel camera on the leader holds the map's
+    /// painting there: within the colours of the painted pixels round that point, which is all filtering can blend.
+    /// </summary>
+    private static void AssertPainted(SampleMapPack pack, FrameImage frame, float x, float y, string where)
     {
         var px = (int)MathF.Floor(x - (Leader.X - Width / 2f));
         var py = Height - 1 - (int)MathF.Floor(y - (Leader.Y - Height / 2f));
         var actual = frame[px, py];
-        var ok = Math.Abs(expected.R - actual.R) <= 3 && Math.Abs(expected.G - actual.G) <= 3 && Math.Abs(expected.B - actual.B) <= 3;
-        Assert.True(ok, $"{where} at ({px}, {py}): expected {expected}, got ({actual.R}, {actual.G}, {actual.B})");
+        var art = MapPacks.ArtOf(pack);
+        var (ix, iy) = Karsu.SampleData.Art.MapArt.PixelOf(pack, x, y);
+        int[] low = [255, 255, 255], high = [0, 0, 0];
+        for (var dy = -1; dy <= 1; dy++)
+        {
+            for (var dx = -1; dx <= 1; dx++)
+            {
+                var (r, g, b) = art.Pixel(ix + dx, iy + dy);
+                int[] c = [r, g, b];
+                for (var k = 0; k < 3; k++) (low[k], high[k]) = (Math.Min(low[k], c[k]), Math.Max(high[k], c[k]));
+            }
+        }
+        int[] seen = [actual.R, actual.G, actual.B];
+        var ok = Enumerable.Range(0, 3).All(k => seen[k] >= low[k] - 4 && seen[k] <= high[k] + 4);
+        Assert.True(ok, $"{where} at ({px}, {py}): expected between ({string.Join(", ", low)}) and ({string.Join(", ", high)}), got ({actual.R}, {actual.G}, {actual.B})");
     }
 }

@@ -46,6 +46,7 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output)
         run.UntilViewOnLeader("the camera at rest on the leader");
         shared.WaitFrames(1);
         var city = run.Shot("road-5-city");
+        Keep(city, "town");
         // Left of the pack window, the view lies wholly on the 2560-unit city around the leader at 2000.
         Assert.True(Black(city, 0, 0, 1100, Height) < 40, $"{Black(city, 0, 0, 1100, Height)} black pixels on the ground");
         var drawnAt = shared.Run(() => Global.MainCamera!.WorldToScreenPoint(new Vector3(PlayZone.Instance!.scene!.Leader!.PositionInVector2, 0f)));
@@ -88,9 +89,18 @@ public sealed class WholeRoadWindowTests(ITestOutputHelper output)
             struck |= PlayZone.Instance!.scene!.Leader!.CurrentAction is KE_NPC_DOING.do_attack or KE_NPC_DOING.do_rushattack;
             return struck && ((GSprite)ZyObjectsManager.Instance!.FindObject(ScriptedObjects.MonsterIds[^1])!).MonsterData!.HP < life;
         }, "the blow and the monster's lower life");
-        run.Shot("road-7-strike");
+        Keep(run.Shot("road-7-strike"), "fight");
         Assert.Empty(run.Errors);
         output.WriteLine($"The whole road: {run.Elapsed.TotalSeconds:0.0} s");
+    }
+
+    /// <summary>Keeps a picture for the README when KARSU_SCREENSHOTS names a folder (docs/screenshots).</summary>
+    private static void Keep(FrameImage frame, string name)
+    {
+        var folder = Environment.GetEnvironmentVariable("KARSU_SCREENSHOTS");
+        if (string.IsNullOrEmpty(folder)) return;
+        Directory.CreateDirectory(folder);
+        frame.SavePng(Path.Combine(folder, name + ".png"));
     }
 
     /// <summary>Pixels unlike the ground in a box above a figure's feet at (x, y).</summary>
