@@ -151,9 +151,11 @@ public sealed class WholeHudWindowTests(ITestOutputHelper output)
             var edge = Enumerable.Range((int)hpBar.X, (int)hpBar.Width).Last(x => Near(atRest[x, (int)(hpBar.Y + 2)], HudTemplates.HPColor));
             Assert.InRange(edge - hpBar.X, hpBar.Width * 0.57f, hpBar.Width * 0.63f);
             // The field's part under the leader fills the middle of the view, and the radar shows the same part of the minimap.
-            var ground = MapPacks.PartColor(MapPacks.Field, PartUnderLeader());
-            Assert.True(Near(atRest[Width / 2, Height / 2], ground), $"the field's colour {ground} not in the middle of the view: {atRest[Width / 2, Height / 2]}");
-            Assert.True(Near(atRest[(int)radar.Center.X, (int)radar.Center.Y], ground), $"the minimap's colour {ground} not in the radar's middle: {atRest[(int)radar.Center.X, (int)radar.Center.Y]}");
+            var (low, high, mean) = PaintingAround(LeaderAt, 3);
+            var middle = atRest[Width / 2, Height / 2];
+            Assert.True(Within(middle, low, high, 12), $"the field's painting ({low} to {high}) not in the middle of the view: {middle}");
+            var radarMiddle = atRest[(int)radar.Center.X, (int)radar.Center.Y];
+            Assert.True(Near(radarMiddle, PaintingAround(LeaderAt, 8).Mean, 40), $"the minimap's colour near {mean} not in the radar's middle: {radarMiddle}");
             // The chat line and the potion's count, drawn.
             var line = Assert.Single(chatLines);
             Assert.True(Ink.Find(atRest, (int)line.X, (int)line.Y, (int)line.Width, (int)line.Height, 100).Pixels > 60, $"no chat line drawn at {line}");
@@ -226,11 +228,30 @@ public sealed class WholeHudWindowTests(ITestOutputHelper output)
     }
 
     /// <summary>The field's part the leader stands in (parts count from the bottom left, a row at a time).</summary>
-    private static int PartUnderLeader()
+    /// <summary>The range and mean of the field painting's colours in a square of pixels round a world point.</summary>
+    private static ((byte R, byte G, byte B) Low, (byte R, byte G, byte B) High, (byte R, byte G, byte B) Mean) PaintingAround(System.Numerics.Vector2 at, int radius)
     {
-        var pack = MapPacks.Field;
-        return (int)(LeaderAt.X / MapPacks.PartSize) + (int)(LeaderAt.Y / MapPacks.PartSize) * pack.HorizontalCount + 1;
+        var art = MapPacks.ArtOf(MapPacks.Field);
+        var (cx, cy) = Karsu.SampleData.Art.MapArt.PixelOf(MapPacks.Field, at.X, at.Y);
+        int[] low = [255, 255, 255], high = [0, 0, 0], sum = [0, 0, 0];
+        var n = 0;
+        for (var dy = -radius; dy <= radius; dy++)
+        {
+            for (var dx = -radius; dx <= radius; dx++)
+            {
+                var (r, g, b) = art.Pixel(cx + dx, cy + dy);
+                int[] c = [r, g, b];
+                for (var k = 0; k < 3; k++) (low[k], high[k], sum[k]) = (Math.Min(low[k], c[k]), Math.Max(high[k], c[k]), sum[k] + c[k]);
+                n++;
+            }
+        }
+        static (byte, byte, byte) Rgb(int[] c) => ((byte)c[0], (byte)c[1], (byte)c[2]);
+        return (Rgb(low), Rgb(high), Rgb([sum[0] / n, sum[1] / n, sum[2] / n]));
     }
+
+    private static bool Within((byte R, byte G, byte B, byte A) pixel, (byte R, byte G, byte B) low, (byte R, byte G, byte B) high, int slack) =>
+        pixel.R >= low.R - slack && pixel.R <= high.R + slack && pixel.G >= low.G - slack && pixel.G <= high.G + slack
+        && pixel.B >= low.B - slack && pixel.B <= high.B + slack;
 
     // The fight stick is unseen at rest and rings the main skill button, which takes the taps on itself; the window
     // buttons, drawn above it, take theirs while they show.
@@ -253,8 +274,8 @@ public sealed class WholeHudWindowTests(ITestOutputHelper output)
 
     private static string Show(Rect r) => $"({r.X}, {r.Y}, {r.Width}×{r.Height})";
 
-    private static bool Near((byte R, byte G, byte B, byte A) pixel, (byte R, byte G, byte B) colour) =>
-        Math.Abs(pixel.R - colour.R) < 16 && Math.Abs(pixel.G - colour.G) < 16 && Math.Abs(pixel.B - colour.B) < 16;
+    private static bool Near((byte R, byte G, byte B, byte A) pixel, (byte R, byte G, byte B) colour, int within = 16) =>
+        Math.Abs(pixel.R - colour.R) < within && Math.Abs(pixel.G - colour.G) < within && Math.Abs(pixel.B - colour.B) < within;
 
     private static bool Near((byte R, byte G, byte B, byte A) pixel, Color colour) =>
         Near(pixel, ((byte)(colour.R * 255f), (byte)(colour.G * 255f), (byte)(colour.B * 255f)));
