@@ -37,6 +37,8 @@ internal sealed partial class GameCommands
         _answers[(int)TCPGameServerCmds.CMD_GUILD_KICK_ROLE] = KickMemberAsync;
         _answers[(int)TCPGameServerCmds.CMD_GUILD_DONATE] = DedicateAsync;
         _answers[(int)TCPGameServerCmds.CMD_GUILD_CHANGE_PHE] = ChangeSideAsync;
+        AddGuildTreasuryAnswers();
+        AddGuildAuctionAnswers();
     }
 
     /// <summary>The id of the guild the role is in, or 0.</summary>
