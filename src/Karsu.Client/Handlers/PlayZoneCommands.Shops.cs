@@ -97,9 +97,11 @@ public static partial class PlayZoneCommands
         else ZyDebug.LogWarning("{0} without a listing; dropped", CMD_GUILD_ADD_ITEM_AUCTION);
     }
 
-    /// <summary>Every listing: opens the bidding window or refreshes it; no record is an auction with nothing on it.</summary>
-    public static void ReceiveAuctionItems(int cmdID, byte[] bytes, int length) =>
-        PlayZone.Instance?.ShowUIGuildExShop_Auction_Buy(DataHelper.BytesToObject<List<GuildAuctionGoodsData>>(bytes, 0, length) ?? []);
+    /// <summary>Every listing: opens the bidding window or refreshes it.</summary>
+    public static void ReceiveAuctionItems(int cmdID, byte[] bytes, int length)
+    {
+        if (Listings(bytes, length, CMD_GUILD_GET_ITEMS_AUCTION) is { } listings) PlayZone.Instance?.ShowUIGuildExShop_Auction_Buy(listings);
+    }
 
     public static void ReceiveRemoveAuctionItem(string[] fields)
     {
@@ -109,8 +111,16 @@ public static partial class PlayZoneCommands
     /// <summary>The player's own listings: opens the own-items window or refreshes it.</summary>
     public static void ReceiveAuctionShopItems(int cmdID, byte[] bytes, int length)
     {
-        if (DataHelper.BytesToObject<List<GuildAuctionGoodsData>>(bytes, 0, length) is { } listings) PlayZone.Instance?.ShowUIGuildExShop_Auction(listings);
-        else ZyDebug.LogWarning("{0} without a list; dropped", CMD_GUILD_GET_ITEMS_AUCTION_SHOP);
+        if (Listings(bytes, length, CMD_GUILD_GET_ITEMS_AUCTION_SHOP) is { } listings) PlayZone.Instance?.ShowUIGuildExShop_Auction(listings);
+    }
+
+    // An empty body is an empty list; a body that does not decode is dropped.
+    private static List<GuildAuctionGoodsData>? Listings(byte[] bytes, int length, TCPGameServerCmds cmd)
+    {
+        if (length <= 0) return [];
+        if (DataHelper.BytesToObject<List<GuildAuctionGoodsData>>(bytes, 0, length) is { } listings) return listings;
+        ZyDebug.LogWarning("{0} not a list of listings; dropped", cmd);
+        return null;
     }
 
     public static void ReceiveRemoveAuctionBid(string[] fields)
