@@ -27,7 +27,7 @@ public sealed partial class UIGuildEx_Salary
             list.Anchor(0, 0).At(0, 0).Size(560, 440);
             list.RowTemplate<UIGuildEx_Salary_MemberInfo>("UIGuildEx_Salary_MemberInfo_Template", UIGuildEx_Salary_MemberInfo.BuildRow);
         });
-        GuildRowParts.Details(content, 576, 0, ("UIText_Money", "Bạc mỗi người"), ("UIText_Token", "Đồng mỗi người"));
+        GuildRowParts.Details(content, 576, 0, ("UIText_Money", "Bạc/người"), ("UIText_Token", "Đồng/người"));
         content.Button("UIButton_Money", "Nhập bạc", 104, 34, b => b.Anchor(0, 0).At(576, 64));
         content.Button("UIButton_Token", "Nhập đồng", 104, 34, b => b.Anchor(0, 0).At(686, 64));
         GuildRowParts.Details(content, 576, 120, ("UIText_TotalMembersSelected", "Đã chọn"), ("UIText_TotalMoney", "Tổng bạc"), ("UIText_TotalToken", "Tổng đồng"));

@@ -55,7 +55,9 @@ public sealed class UIGuildEx_Skill_ButtonSkill : GuildToggleRow
     {
         row.Size(300, 64);
         GuildRowParts.Toggle(row, 300, 64);
-        row.Picture("UIImage_SkillIcon", null, i => i.Anchor(0, 0).At(6, 6).Size(52, 52).With<SpriteFromAssetBundle>(s => (s.PixelPerfect, s.Decoration) = (false, true)));
+        // Until its picture loads the icon draws nothing.
+        row.Picture("UIImage_SkillIcon", null, i => i.Anchor(0, 0).At(6, 6).Size(52, 52).With<Image>(img => img.Enabled = false)
+            .With<SpriteFromAssetBundle>(s => (s.PixelPerfect, s.Decoration) = (false, true)));
         row.Label("UIText_SkillName", "", 16, TextAnchor.MiddleLeft, build: t => t.Anchor(0, 0).At(64, 2).Size(140, 28));
         row.Label("UIText_SkillLevel", "", 15, TextAnchor.MiddleRight, build: t => t.Anchor(0, 0).At(200, 2).Size(94, 28));
         row.Label("UIText_SkillDesc", "", 13, TextAnchor.MiddleLeft, UiBlocks.HintColor, t => t.Anchor(0, 0).At(64, 32).Size(230, 28));
