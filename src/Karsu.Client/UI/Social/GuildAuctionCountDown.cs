@@ -17,7 +17,8 @@ public abstract class GuildAuctionCountDown : Behaviour
 
     public Label? UIText_Timer { get; set; }
 
-    public float TimeLeft { get; private set; } = -1;
+    /// <summary>Seconds left; a double, as a float no longer counts single seconds once days are left.</summary>
+    public double TimeLeft { get; private set; } = -1;
 
     public bool InvisibleWhenTimeout { get; set; }
 
@@ -37,13 +38,13 @@ public abstract class GuildAuctionCountDown : Behaviour
             Show(ExpiredText);
             return;
         }
-        TimeLeft = (float)left;
+        TimeLeft = left;
         if (TimeLeft < 0)
         {
             Show(ExpiredText);
             return;
         }
-        Show(ZyGlobal.DisplayTimeHourMinuteSecondOnly(TimeLeft, false));
+        Show(Format(TimeLeft));
         if (GameObject.ActiveInHierarchy) _task = StartTask(Count());
     }
 
@@ -69,7 +70,7 @@ public abstract class GuildAuctionCountDown : Behaviour
             TimeLeft -= 1;
             if (TimeLeft >= 0)
             {
-                Show(ZyGlobal.DisplayTimeHourMinuteSecondOnly(TimeLeft, false));
+                Show(Format(TimeLeft));
                 continue;
             }
             _task = null;
@@ -78,6 +79,8 @@ public abstract class GuildAuctionCountDown : Behaviour
             if (InvisibleWhenTimeout) (Row ?? Transform.Parent?.GameObject)?.SetActive(false);
         }
     }
+
+    private static string Format(double left) => ZyGlobal.DisplayTimeHourMinuteSecondOnly((float)Math.Floor(left), false);
 
     private void Show(string text)
     {

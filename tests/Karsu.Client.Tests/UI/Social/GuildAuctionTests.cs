@@ -220,6 +220,15 @@ public sealed class GuildAuctionTests : GuildWindowTest
     }
 
     [Fact]
+    public void A_countdown_a_year_long_still_counts_single_seconds()
+    {
+        var timer = OpenBuy(Listing(5, expiry: "2027-01-01 12:00:00")).Rows.Single().UI_Timer!;
+        double start = timer.TimeLeft;
+        Step(FramesPerSecond + 2);
+        Assert.Equal(start - 1, timer.TimeLeft);
+    }
+
+    [Fact]
     public void A_countdown_of_an_own_listing_stays_shown_when_it_runs_out()
     {
         var own = OpenOwn(Listing(5, expiry: "2026-01-01 12:00:00.5"));
