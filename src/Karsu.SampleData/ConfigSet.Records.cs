@@ -45,8 +45,10 @@ public static partial class ConfigSet
         A("ChangeQuestCost", 5000), A("MaxQuestPerDay", 10), A("RequireItem", 345), A("RequireMoney", 1000000), A("RequireAdditionString", "Cần đạt cấp 50"),
         Ids(1, 10).Select(l => E("LevelUp", A("Level", l), A("RequireExp", 1000 * l), A("RequireMoney", 100000 * l), E("Item", A("ItemID", 345), A("Quantity", l)))),
         E("Skill", A("ID", 1), A("Name", "Bang hội tăng sinh lực"), A("Icon", "guild_skill_1"), A("Desc", "Tăng sinh lực của thành viên"),
-            Ids(1, 3).Select(l => E("Level", A("Level", l), A("RequireMoney", 50000 * l),
+            Ids(1, GuildSkillTopLevels[1]).Select(l => E("Level", A("Level", l), A("RequireMoney", 50000 * l),
                 E("Property", A("Type", "magic_85"), A("Value1", 10 * l), A("Value2", 0), A("Value3", 0)), E("Item", A("ItemID", 346), A("Quantity", l))))),
+        E("Skill", A("ID", 2), A("Name", "Bang hội cổ pháp"), A("Icon", "guild_skill_2"), A("Desc", "Bí pháp chưa rõ tác dụng"),
+            E("Level", A("Level", 1), A("RequireMoney", 80000), E("Property", A("Type", UnknownGuildSkillSymbol), A("Value1", 5), A("Value2", 0), A("Value3", 0)))),
         E("Dedication", A("PointPerGold", "0.5"), E("Item", A("ItemID", 347), A("Point", 3)), E("Item", A("ItemID", 348), A("Point", 5))));
 
     /// <summary>The template (category -1) for every element and levels 1 to 16, a melee category of its own and one derived category.</summary>
@@ -109,6 +111,24 @@ public static partial class ConfigSet
 
     /// <summary>A task of another class than the main chain: the task frame shows it with its own prefix.</summary>
     public const int SideTaskID = 100;
+
+    /// <summary>The guild quests the local world hands out, the first with two rewards of which one is no item kind.</summary>
+    public const int GuildTaskID = 200, NextGuildTaskID = 201;
+
+    /// <summary>Guild skill id to its highest level: the first raises life, the second holds a symbol no property table has.</summary>
+    public static readonly IReadOnlyDictionary<int, int> GuildSkillTopLevels = new Dictionary<int, int> { [1] = 3, [2] = 1 };
+
+    /// <summary>A property symbol no property table holds, on the second guild skill.</summary>
+    public const string UnknownGuildSkillSymbol = "magic_guild_unknown";
+
+    private static IEnumerable<XElement> GuildTasks() => Ids(GuildTaskID, 2).Select(id => E("Task",
+        A("ID", id), A("TaskClass", 2), A("Title", id == GuildTaskID ? "Diệt sói bang hội" : "Cường hóa bang hội"), A("PrevTask", -1), A("NextTask", -1),
+        A("MinLevel", 1), A("MaxLevel", 150), A("SexCondition", -1), A("OccupCondition", -1), A("AcceptTalk", "Vì bang hội."),
+        A("DoingTalk", "Hạ sói quanh làng cho bang hội."), A("CompleteTalk", "Đa tạ."), A("TargetPos", ""), A("SourceNPC", 10), A("SourceMapCode", SpawnMapCode),
+        A("DestMapCode", SpawnMapCode), A("DestNPC", 10), A("TargetType", id == GuildTaskID ? 1 : 12), A("TargetNPC", 1001), A("PropsName", ""),
+        A("FallPercent", 0), A("TargetNum", 20), A("TargetMapCode", MapSet.Field.ID), A("Taskaward", id == GuildTaskID ? "347,2#99999,1" : ""),
+        A("BacKhoa", 5000), A("Bac", 0), A("DongKhoa", 0), A("Experienceaward", 12345), A("Point1", 0), A("Point2", 0), A("Point3", 0),
+        A("Point4", 0), A("Point5", 0), A("GoodsEndTime", 0), A("BuffID", 0)));
 
     private static XElement SideTask() => E("Task",
         A("ID", SideTaskID), A("TaskClass", 1), A("Title", "Săn sói"), A("PrevTask", -1), A("NextTask", -1), A("MinLevel", 1), A("MaxLevel", 150),

@@ -127,7 +127,7 @@ public static partial class ConfigSet
             E("Refine", A("RefineId", r.Recipe), A("SourceItem", r.Source), A("ProduceItem", r.Product), A("Fee", r.Fee)))));
         yield return (Consts.MagicAttribLevelIndex, E("MagicAttribLevelIndexes", PropertyIds().Take(10).Select(id =>
             E("MagicAttribLevelIndex", A("MAGIC_ID", id), A("MagicName", "magic_" + N(id)), A("Desc", "Thuộc tính " + N(id)), A("FitEquip", "0;1;2")))));
-        yield return (Consts.XML_SYSTEMTASK, E("SystemTasks", E("Tasks", Tasks(s), SideTask())));
+        yield return (Consts.XML_SYSTEMTASK, E("SystemTasks", E("Tasks", Tasks(s), SideTask(), GuildTasks())));
         yield return (Consts.XML_DATAU_BUYGOODS, E("BuyGoods", Ids(1, 2 * s).Select(i =>
             E("TaskBuyGoods", A("TaskID", i), A("Genre", 1), A("Detail", 1), A("Particular", 1), A("Level", 1), A("GoodsFive", 0), A("TaskValue1", 10), A("TaskValue2", 20), A("TaskInfo", "Mua vật phẩm"), A("TaskInfo1", "Mua ở tiệm")))));
         yield return (Consts.XML_DATAU_FINDGOODS, E("FindGoods", Ids(1, 2 * s).Select(i =>

@@ -301,24 +301,16 @@ public static partial class ZyGlobal
         foreach (var step in suite.PlatinaActive)
         {
             string c = worn < step.RequestNum ? "#c2c2c2" : "#fffb29";
-            int value1 = PlatinaValue(step.Value1);
-            int value2 = PlatinaValue(step.Value2);
-            int value3 = PlatinaValue(step.Value3);
             if (step.MagicID == SkillLevelMagicID)
             {
                 if (!Loader.Skills.TryGetValue(step.Value3, out var skill)) continue;
                 text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum))
-                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(Number(value1))
+                    .Append(" món) Kỹ năng [").Append(skill.Name).Append("]: +").Append(Number(PlatinaValue(step.Value1)))
                     .Append(" cấp</color>\n");
             }
-            else if (step.MagicID is >= 0 and <= ushort.MaxValue
-                     && PropertyDefine.PropertiesByID.TryGetValue((ushort)step.MagicID, out var property))
+            else if (step.MagicID is >= 0 and <= ushort.MaxValue && PropertyDefine.PropertiesByID.ContainsKey((ushort)step.MagicID))
             {
-                int signed = NegatesValue(property.SymbolName) ? -value1 : value1;
-                string description = FillPropertyDescription(RemoveAllHTMLTags(property.Description ?? ""),
-                    " " + AttributeToString(signed),
-                    PlatinaTruncate(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
-                    Number(value3));
+                string description = GetAttributeDescription(new KMagicAttrib((MAGIC_ATTRIB)step.MagicID, step.Value1, step.Value2, step.Value3));
                 text.Append("<color=").Append(c).Append(">(").Append(Number(step.RequestNum)).Append(" món) ")
                     .Append(description).Append("</color>\n");
             }
@@ -331,6 +323,26 @@ public static partial class ZyGlobal
         return text.ToString();
     }
 
+    /// <summary>
+    /// The line of one magic attribute: its property's description, tags removed, filled with the signed first
+    /// value, the second as eighteenths and the third; "" for an attribute the property table lacks.
+    /// </summary>
+    public static string GetAttributeDescription(KMagicAttrib? attribute)
+    {
+        if (attribute is null || (int)attribute.nAttribType is < 0 or > ushort.MaxValue
+            || !PropertyDefine.PropertiesByID.TryGetValue((ushort)attribute.nAttribType, out var property)) return "";
+        int[] values = attribute.nValue ?? [];
+        int value1 = PlatinaValue(values.ElementAtOrDefault(0));
+        int value2 = PlatinaValue(values.ElementAtOrDefault(1));
+        int value3 = PlatinaValue(values.ElementAtOrDefault(2));
+        int signed = NegatesValue(property.SymbolName) ? -value1 : value1;
+        return FillPropertyDescription(RemoveAllHTMLTags(property.Description ?? ""),
+            " " + AttributeToString(signed),
+            PlatinaTruncate(value2 / 18.0).ToString(CultureInfo.InvariantCulture),
+            Number(value3));
+    }
+
+    // -1 in a table stands for a value the attribute does not use.
     private static int PlatinaValue(int value) => value == -1 ? 0 : value;
 
     // Resistance times and rates are stored as reductions; the tooltip shows them with the opposite sign.

@@ -90,15 +90,54 @@ public static partial class PlayZoneCommands
         return false;
     }
 
-    public static void ReceiveAddAuctionItem(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_GUILD_ADD_ITEM_AUCTION);
+    /// <summary>One listing that came or changed; every open auction window follows.</summary>
+    public static void ReceiveAddAuctionItem(int cmdID, byte[] bytes, int length)
+    {
+        if (DataHelper.BytesToObject<GuildAuctionGoodsData>(bytes, 0, length) is { } listing) PlayZone.Instance?.AddItemToGuildAuction(listing);
+        else ZyDebug.LogWarning("{0} without a listing; dropped", CMD_GUILD_ADD_ITEM_AUCTION);
+    }
 
-    public static void ReceiveAuctionItems(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_GUILD_GET_ITEMS_AUCTION);
+    /// <summary>Every listing: opens the bidding window or refreshes it.</summary>
+    public static void ReceiveAuctionItems(int cmdID, byte[] bytes, int length)
+    {
+        if (Listings(bytes, length, CMD_GUILD_GET_ITEMS_AUCTION) is { } listings) PlayZone.Instance?.ShowUIGuildExShop_Auction_Buy(listings);
+    }
 
-    public static void ReceiveRemoveAuctionItem(string[] fields) => NetCommandLog.NotHandled(CMD_GUILD_REMOVE_ITEM_AUCTION);
+    public static void ReceiveRemoveAuctionItem(string[] fields)
+    {
+        if (TryFirstInt(fields, CMD_GUILD_REMOVE_ITEM_AUCTION, out var id)) PlayZone.Instance?.RemoveItemFromGuildAuction(id);
+    }
 
-    public static void ReceiveAuctionShopItems(int cmdID, byte[] bytes, int length) => NetCommandLog.NotHandled(CMD_GUILD_GET_ITEMS_AUCTION_SHOP);
+    /// <summary>The player's own listings: opens the own-items window or refreshes it.</summary>
+    public static void ReceiveAuctionShopItems(int cmdID, byte[] bytes, int length)
+    {
+        if (Listings(bytes, length, CMD_GUILD_GET_ITEMS_AUCTION_SHOP) is { } listings) PlayZone.Instance?.ShowUIGuildExShop_Auction(listings);
+    }
 
-    public static void ReceiveRemoveAuctionBid(string[] fields) => NetCommandLog.NotHandled(CMD_GUILD_REMOVE_BID_ITEM_AUCTION);
+    // An empty body is an empty list; a body that does not decode is dropped.
+    private static List<GuildAuctionGoodsData>? Listings(byte[] bytes, int length, TCPGameServerCmds cmd)
+    {
+        if (length <= 0) return [];
+        if (DataHelper.BytesToObject<List<GuildAuctionGoodsData>>(bytes, 0, length) is { } listings) return listings;
+        ZyDebug.LogWarning("{0} not a list of listings; dropped", cmd);
+        return null;
+    }
 
-    public static void ReceiveAuctionBidNotice(string[] fields) => NetCommandLog.NotHandled(CMD_GUILD_NOTIFY_ADD_BID_ITEM_AUCTION);
+    public static void ReceiveRemoveAuctionBid(string[] fields)
+    {
+        if (TryFirstInt(fields, CMD_GUILD_REMOVE_BID_ITEM_AUCTION, out var id)) PlayZone.Instance?.RemoveBidItemGuildAuction(id);
+    }
+
+    /// <summary>"{id}:{current price}:{bidder name}:{own bid}"; the name is not shown anywhere.</summary>
+    public static void ReceiveAuctionBidNotice(string[] fields)
+    {
+        if (fields.Length < 4 || !int.TryParse(fields[0], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var id)
+            || !int.TryParse(fields[1], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var price)
+            || !int.TryParse(fields[3], NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var ownBid))
+        {
+            ZyDebug.LogWarning("{0} not id, price, name and own bid; dropped", CMD_GUILD_NOTIFY_ADD_BID_ITEM_AUCTION);
+            return;
+        }
+        PlayZone.Instance?.UpdateBidItemGuildAuction(id, price, ownBid);
+    }
 }

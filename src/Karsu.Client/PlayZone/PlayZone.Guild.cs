@@ -47,11 +47,20 @@ public sealed partial class PlayZone
         if (Windows.UIGuildMemberList.Open(bind: BindGuildMemberList) is { } window) window.Data = data;
     }
 
-    public void OpenUIGuildSalary(List<GuildMember> data) => Windows.UIGuildSalary.Open(w => w.TotalData = data);
+    public void OpenUIGuildSalary(List<GuildMember> data)
+    {
+        if (Windows.UIGuildSalary.Open(bind: w => w.Send = Zy_TCPHandler.SendSalaryForMembers) is { } window) window.TotalData = data;
+    }
 
-    public void OpenUIGuildSkills(List<SkillDef> data) => Windows.UIGuildSkill.Open(w => w.Data = data);
+    public void OpenUIGuildSkills(List<SkillDef> data)
+    {
+        if (Windows.UIGuildSkill.Open(bind: w => w.LevelUp = Zy_TCPHandler.SendGuildSkillLevelUp) is { } window) window.Data = data;
+    }
 
-    public void OpenUIGuildQuest(GuildTask data) => Windows.UIGuildQuest.Open(w => w.Data = data);
+    public void OpenUIGuildQuest(GuildTask data)
+    {
+        if (Windows.UIGuildQuest.Open(bind: BindGuildQuest) is { } window) window.Data = data;
+    }
 
     public void OpenUIGuildAskToJoinList(RequestJoinInfo data)
     {
@@ -63,7 +72,10 @@ public sealed partial class PlayZone
         if (Windows.UIGuildList.Open(bind: BindGuildList) is { } window) window.Data = data;
     }
 
-    public void OpenUIGuildBattle(GuildWarInfo data) => Windows.UIGuildBattle.Open(w => w.Data = data);
+    public void OpenUIGuildBattle(GuildWarInfo data)
+    {
+        if (Windows.UIGuildBattle.Open(bind: w => w.Register = Zy_TCPHandler.SendRegisterGuildWar) is { } window) window.Data = data;
+    }
 
     public void OpenUICreateGuild() => Windows.UICreateGuild.Open(bind: w => w.CreateGuild = (name, side) =>
     {
@@ -136,6 +148,12 @@ public sealed partial class PlayZone
         w.DedicateMoney = amount => Zy_TCPHandler.SendDedicateMoneyToGuild(amount, 0);
         w.DedicateGold = amount => Zy_TCPHandler.SendDedicateMoneyToGuild(amount, 2);
         w.DedicateItems = Zy_TCPHandler.SendDedicateItemsToGuild;
+    }
+
+    private static void BindGuildQuest(UIGuildEx_Quest w)
+    {
+        w.ChangeTask = Zy_TCPHandler.SendChangeGuildTask;
+        w.AbandonTask = Zy_TCPHandler.SendAbandonGuildTask;
     }
 
     private void BindGuildList(UIGuildEx_GuildList w)

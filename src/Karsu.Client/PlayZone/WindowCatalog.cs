@@ -165,6 +165,8 @@ public sealed class WindowCatalog
         UIGuildBattle = Row<UIGuildEx_Battle>(Guild, Nothing, z.CloseUIGuildBattle);
         UICreateGuild = Row<UIGuildEx_CreateNew>(Guild, Nothing, z.CloseUICreateGuild);
         UIChangePhe = Row<UIGuildEx_ChangePhe>(Guild, Nothing, z.CloseUIChangePhe);
+        UIGuildExShop_Auction = Row<UIGuildExShop_Auction>(Guild, Nothing, z.CloseUIGuildExShop_Auction);
+        UIGuildExShop_Auction_Buy = Row<UIGuildExShop_Auction_Buy>(Guild, Nothing, z.CloseUIGuildExShop_Auction_Buy);
 
         UITopRanking = Row<UITopRanking>("", Nothing, z.CloseUITopRanking);
         UIRanking = Row<UIRanking>("", Nothing, z.CloseUIRanking);
@@ -277,6 +279,8 @@ public sealed class WindowCatalog
     public WindowSlot<UIGuildEx_Battle> UIGuildBattle { get; }
     public WindowSlot<UIGuildEx_CreateNew> UICreateGuild { get; }
     public WindowSlot<UIGuildEx_ChangePhe> UIChangePhe { get; }
+    public WindowSlot<UIGuildExShop_Auction> UIGuildExShop_Auction { get; }
+    public WindowSlot<UIGuildExShop_Auction_Buy> UIGuildExShop_Auction_Buy { get; }
     public WindowSlot<UITopRanking> UITopRanking { get; }
     public WindowSlot<UIRanking> UIRanking { get; }
     public WindowSlot<UIBrowsePlayer> UIBrowsePlayer { get; }

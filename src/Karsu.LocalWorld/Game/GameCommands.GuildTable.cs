@@ -37,6 +37,9 @@ internal sealed partial class GameCommands
         _answers[(int)TCPGameServerCmds.CMD_GUILD_KICK_ROLE] = KickMemberAsync;
         _answers[(int)TCPGameServerCmds.CMD_GUILD_DONATE] = DedicateAsync;
         _answers[(int)TCPGameServerCmds.CMD_GUILD_CHANGE_PHE] = ChangeSideAsync;
+        _answers[(int)TCPGameServerCmds.CMD_GUILD_REQUEST_JOIN] = AskToJoinAsync;
+        AddGuildTreasuryAnswers();
+        AddGuildAuctionAnswers();
     }
 
     /// <summary>The id of the guild the role is in, or 0.</summary>
@@ -117,6 +120,25 @@ internal sealed partial class GameCommands
             };
         }
         return connection.SendAsync(command.Id, DataHelper.ObjectToBytes(page), token);
+    }
+
+    /// <summary>60005 "{roleID}:{guildID}": a guildless role asks to join; the guild's master or vice master answers by 50117.</summary>
+    private Task AskToJoinAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        var f = command.Fields;
+        var role = EnteredRole(connection);
+        lock (_guildLock)
+        {
+            if (role is null || f.Length != 2 || !TryInt(f[0], out int roleId) || roleId != role.RoleID || !TryInt(f[1], out int id)
+                || _guildOfRole.ContainsKey(roleId) || _guilds.Find(g => g.Id == id) is not { } guild || guild.Requests.Exists(r => r.RoleID == roleId))
+                return Dropped(connection, command);
+            guild.Requests.Add(new RequestJoin
+            {
+                ID = guild.Requests.Count + 1, RoleID = roleId, RoleName = role.RoleName, RoleLevel = ProgressOf(role).Level, RoleFactionID = role.FactionID,
+                GuildID = id, TimeRequest = _clock.GetUtcNow().UtcDateTime,
+            });
+        }
+        return Task.CompletedTask;
     }
 
     /// <summary>50117 "{answer}:{requester}:{guild}": the request goes; answer 1 takes the requester in as a member.</summary>

@@ -140,6 +140,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The id of the guild the role is in, 0 for none.</summary>
     public int GuildOf(int roleId) => _commands.GuildOf(roleId);
 
+    /// <summary>The roles that asked for the guild shop, in order.</summary>
+    public IReadOnlyList<int> GuildShopOpenings => _commands.GuildShopOpenings;
+
     /// <summary>
     /// Closes the connection that has the role entered, as a server that lost it would; false when no open
     /// connection has it. The role can log in again on a new connection.

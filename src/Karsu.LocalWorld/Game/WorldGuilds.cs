@@ -24,6 +24,20 @@ internal sealed class WorldGuild(int id, string name, int side, int masterId, st
     public Dictionary<int, int> Store { get; } = [];
     public Dictionary<int, string> Titles { get; } = [];
 
+    /// <summary>Guild skill id to the level the guild reached.</summary>
+    public Dictionary<int, int> SkillLevels { get; } = [];
+
+    public GuildTask Task { get; } = new() { GuildID = id, TaskID = Karsu.SampleData.ConfigSet.GuildTaskID };
+
+    /// <summary>The six members registered for the city war, in their order; empty until registered.</summary>
+    public List<int> WarTeam { get; } = [];
+
+    /// <summary>The items on the guild's auction, oldest first.</summary>
+    public List<GuildAuctionGoodsData> Auction { get; } = [];
+
+    /// <summary>(item database id, bidder role id) to all that bidder bid on it.</summary>
+    public Dictionary<(int Item, int Role), int> Bids { get; } = [];
+
     public GuildMember? Member(int roleId) => Members.Find(m => m.RoleID == roleId);
 
     public MiniGuildInfo Mini() => new()

@@ -155,7 +155,7 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal((5, 18, 150), (Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_mintimepercast_v), Value(1001, 1, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.Equal((10, 175), (Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_cost_v), Value(1001, 6, Karsu.Client.Config.Enum.MAGIC_ATTRIB.magic_skill_attackradius)));
         Assert.True(Loader.Skills[ConfigSet.LeaderBuffSkill].IsSkillNoTarget);
-        Assert.Equal([1, 2, 3, 4, ConfigSet.SideTaskID], Loader.Tasks.Keys.Order());
+        Assert.Equal([1, 2, 3, 4, ConfigSet.SideTaskID, ConfigSet.GuildTaskID, ConfigSet.NextGuildTaskID], Loader.Tasks.Keys.Order());
         Assert.Equal(1, Loader.Tasks[ConfigSet.SideTaskID].TaskClass);
         Assert.Equal((1, 1001, 7, 5001), (Loader.Tasks[1].TargetType, Loader.Tasks[1].TargetNPC, Loader.Tasks[2].TargetType, Loader.Tasks[2].TargetNPC));
         Assert.Equal(100, Loader.PetConfig.BaseAttackSkillID);

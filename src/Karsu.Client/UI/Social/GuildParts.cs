@@ -46,6 +46,20 @@ internal static class GuildParts
         label.Color = color;
     }
 
+    public const string OnlineText = "<color=#51f089>Online</color>";
+    public const string OfflineText = "<color=#f05151>Offline</color>";
+
+    /// <summary>A member row's name, rebirth, level, faction in its colour, rank and whether online; a missing part is skipped.</summary>
+    public static void ShowMember(GuildMember member, Label? name, Label? rebirth, Label? level, Label? faction, Label? rank, Label? online)
+    {
+        HudParts.SetText(name, member.RoleName);
+        HudParts.SetText(rebirth, Number(member.Rebirth));
+        HudParts.SetText(level, Number(member.Level));
+        ShowFaction(faction, member.FactionID);
+        HudParts.SetText(rank, ZyGlobal.GetGuildRankName(member.Rank));
+        HudParts.SetText(online, member.OnlineStatus != 0 ? OnlineText : OfflineText);
+    }
+
     /// <summary>The side picked by the three toggles: the second on is 2, else the third on is 3, else 1.</summary>
     public static int PickedSide(Toggle? chinhPhai, Toggle? trungLap, Toggle? taPhai) =>
         trungLap is { IsOn: true } ? 2 : taPhai is { IsOn: true } ? 3 : 1;

@@ -35,6 +35,25 @@ internal static class GuildRowParts
         parent.Button("UIButton_Pagination_NextPage", ">", 40, 34, b => b.Anchor(0, 0).At(x + 128, y));
     }
 
+    /// <summary>
+    /// A hidden frame over the window with its title and close button, its component added and bound to its
+    /// own parts (a frame's parts of the window's names must not be the window's).
+    /// </summary>
+    public static T Popup<T>(UiNode window, string name, string title, float width, float height, Action<UiNode> build) where T : Component, new()
+    {
+        var node = window.Child(name, f =>
+        {
+            f.Anchor(0.5f, 0.5f).Size(width, height).With<Image>(i => i.Color = UiBlocks.FrameColor);
+            f.Label("UIText_Title", title, 20, TextAnchor.MiddleCenter, UiBlocks.TitleColor, t => t.Anchor(0.5f, 0).At(0, 8).Size(width - 80, 30));
+            f.Button("UIButton_Close", "X", 32, 32, b => b.Anchor(1, 0).At(-4, 4));
+            build(f);
+        });
+        var frame = node.GameObject.AddComponent<T>();
+        WidgetBinder.Bind(frame, node.GameObject);
+        node.Hidden();
+        return frame;
+    }
+
     /// <summary>A side toggle of the three that pick a faction side.</summary>
     public static void Side(UiNode parent, string part, string caption, ToggleGroup? group, float x, float y) =>
         parent.Toggle(part, caption, group, t => t.Anchor(0, 0).At(x, y));

@@ -9,8 +9,8 @@ namespace Karsu.Client.UI.Social;
 /// <summary>One member of the page: name, faction, rank, rebirth, level, dedication and whether online.</summary>
 public sealed class UIGuildEx_MemberList_MemberInfo : GuildToggleRow
 {
-    public const string OnlineText = "<color=#51f089>Online</color>";
-    public const string OfflineText = "<color=#f05151>Offline</color>";
+    public const string OnlineText = GuildParts.OnlineText;
+    public const string OfflineText = GuildParts.OfflineText;
 
     private GuildMember? _data;
     public Label? UIText_Name { get; set; }
@@ -29,13 +29,8 @@ public sealed class UIGuildEx_MemberList_MemberInfo : GuildToggleRow
             Wire();
             _data = value;
             if (value is null) return;
-            HudParts.SetText(UIText_Name, value.RoleName);
-            HudParts.SetText(UIText_Rebirth, GuildParts.Number(value.Rebirth));
-            HudParts.SetText(UIText_Level, GuildParts.Number(value.Level));
-            GuildParts.ShowFaction(UIText_Faction, value.FactionID);
-            HudParts.SetText(UIText_GuildRank, ZyGlobal.GetGuildRankName(value.Rank));
+            GuildParts.ShowMember(value, UIText_Name, UIText_Rebirth, UIText_Level, UIText_Faction, UIText_GuildRank, UIText_OnlineState);
             HudParts.SetText(UIText_TotalDedications, GuildParts.Number(value.GuildMoney));
-            HudParts.SetText(UIText_OnlineState, value.OnlineStatus != 0 ? OnlineText : OfflineText);
         }
     }
 
