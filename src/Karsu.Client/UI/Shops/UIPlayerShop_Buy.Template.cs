@@ -16,7 +16,6 @@ public sealed partial class UIPlayerShop_Buy
     internal static void BuildTemplate(UiNode root)
     {
         var content = UiBlocks.StandardFrame(root, "", 640, 560);
-        content.Label("UIText_Title", "", 22, TextAnchor.MiddleCenter, UiBlocks.TitleColor, l => l.Anchor(0.5f, 0).Pivot(0.5f, 0).Size(600, 36));
         ShopTemplates.List<UIPlayerShop_Buy_Item>(content, "transformItemsList", "UIPlayerShop_Buy_Item", row =>
         {
             row.Size(600, 64).With<Image>(i => i.Color = UiBlocks.RowColor);
@@ -24,7 +23,7 @@ public sealed partial class UIPlayerShop_Buy
             row.Label("UIText_ItemName", "", 18, TextAnchor.MiddleLeft, build: l => l.Anchor(0, 0).Pivot(0, 0).At(72, 4).Size(360, 28));
             row.Label("UIText_ItemPrice", "", 18, TextAnchor.MiddleLeft, UiBlocks.AccentColor, l => l.Anchor(0, 0).Pivot(0, 0).At(72, 32).Size(360, 28));
             row.Button("UIButton_Buy", "Mua", 100, 40, b => b.Anchor(1, 0.5f).Pivot(1, 0.5f).At(-10, 0));
-        }, l => l.Stretch(10, 44, 10, 10));
+        }, l => l.Stretch(10, 10, 10, 10));
         var confirm = content.Panel("UI_BuyItemConfirmFrame", UiBlocks.FrameColor, d =>
         {
             d.Anchor(0.5f, 0.5f).Size(440, 260);
