@@ -91,6 +91,7 @@ internal sealed partial class GameCommands
             [(int)TCPGameServerCmds.CMD_SPR_BLACKMARKET_BUY] = BlackMarketBuyAsync,
         };
         AddGuildAnswers();
+        AddRewardAnswers();
     }
 
     /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>
