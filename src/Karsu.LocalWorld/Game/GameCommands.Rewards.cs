@@ -7,7 +7,7 @@ using Server.Data;
 namespace Karsu.LocalWorld.Game;
 
 /// <summary>
-/// The reward windows' road: the gift code (252), the welfare programmes' queries and claims (541-544, 634/635,
+/// The reward windows' road, and Lan's stall (176): the gift code (252), the welfare programmes' queries and claims (541-544, 634/635,
 /// 637/638, 850/851, 50155/50156) and the lucky circle (50154), whose turns stop on one scripted cell.
 /// </summary>
 internal sealed partial class GameCommands
@@ -25,6 +25,7 @@ internal sealed partial class GameCommands
         _answers[(int)TCPGameServerCmds.CMD_SPR_UPDATEEVERYDAYONLINEAWARDGIFTINFO] = (c, _, t) => SendOnlineAsync(c, t);
         _answers[(int)TCPGameServerCmds.CMD_SPR_GETEVERYDAYONLINEAWARDGIFT] = ClaimOnlineAsync;
         _answers[(int)TCPGameServerCmds.CMD_LUCKYCIRCLE] = LuckyCircleAsync;
+        _answers[(int)TCPGameServerCmds.CMD_SPR_STALLDATA] = StallDataAsync;
         foreach (var (query, claim) in new[]
         {
             (TCPGameServerCmds.CMD_SPR_UPDATEEVERYDAYSERIESLOGININFO, TCPGameServerCmds.CMD_SPR_GETEVERYDAYSERIESLOGINAWARDGIFT),
@@ -107,6 +108,17 @@ internal sealed partial class GameCommands
         {
             Items = RewardSet.LuckyCircleCells(), LastStopPos = RewardSet.LuckyCircleStop, Fields = [waiting ? 0 : 1, waiting ? 1 : 0],
         }), token);
+    }
+
+    /// <summary>176 "{roleID}": Lan's stall, asked for by her role or by her stall bot; no other role keeps one here.</summary>
+    private Task StallDataAsync(GameConnection connection, Command command, CancellationToken token)
+    {
+        if (command.Fields.Length != 1 || !TryInt(command.Fields[0], out var id) || id is not (StallSet.LanRoleID or StallSet.LanBotID))
+        {
+            _log($"Connection {connection.Id}: the stall of a role that keeps none; dropped");
+            return Task.CompletedTask;
+        }
+        return connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_STALLDATA, DataHelper.ObjectToBytes(StallSet.LanStall()), token);
     }
 
     private async Task GiveAsync(GameConnection connection, int goodsID, int count, CancellationToken token)

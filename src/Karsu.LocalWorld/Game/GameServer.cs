@@ -109,6 +109,10 @@ public sealed class GameServer : IDisposable
     public bool PushOnlineAward(int roleId) =>
         PushWhenEntered(roleId, () => ((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_UPDATEEVERYDAYONLINEAWARDGIFTINFO, _commands.OnlineRecord(roleId)));
 
+    /// <summary>Lan's stall bot comes into sight (50166).</summary>
+    public bool PushLanStallBot(int roleId) =>
+        Push(roleId, (int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_STALLBOT, Karsu.Client.Data.DataHelper.ObjectToBytes(Karsu.SampleData.StallSet.LanBot()));
+
     /// <summary>Chest 1 sent again as it is (244).</summary>
     public bool PushChest(int roleId) => PushWhenEntered(roleId, () => _commands.ChestPush(roleId));
 
