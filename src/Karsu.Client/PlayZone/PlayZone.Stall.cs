@@ -28,7 +28,10 @@ public sealed partial class PlayZone
     public void CloseUIPlayerShop_Sell() => Windows.UIPlayerShop_Sell.Close();
 
     public void ShowUIPlayerShop_Buy(StallData data) => Windows.UIPlayerShop_Buy.Open(w => w.Data = data,
-        static w => w.Buy = item => Zy_TCPHandler.SendBuyItemFromStall(w.Data?.RoleID ?? 0, item.Id));
+        static w => w.Buy = item =>
+        {
+            if (w.Data is { } stall) Zy_TCPHandler.SendBuyItemFromStall(stall.RoleID, item.Id);
+        });
 
     public void CloseUIPlayerShop_Buy() => Windows.UIPlayerShop_Buy.Close();
 }

@@ -18,6 +18,7 @@ public sealed partial class UISeashellCircle : Behaviour
 
     private readonly List<UISeashellCircle_Item> _items = [];
     private int _currentBet;
+    private int _currentPos;
     private int _serverTotalSeashells;
     private TaskHandle? _play;
 
@@ -29,7 +30,16 @@ public sealed partial class UISeashellCircle : Behaviour
 
     public Action? GetSeashell { get; set; }
 
-    public int CurrentPos { get; set; }
+    /// <summary>The item the selection stands on; one outside the circle puts it back on the first.</summary>
+    public int CurrentPos
+    {
+        get => _currentPos;
+        set
+        {
+            if (value < 0 || value >= ItemCount) ZyDebug.LogWarning("The seashell circle was put on item {0} of {1}", value, ItemCount);
+            _currentPos = value >= 0 && value < ItemCount ? value : 0;
+        }
+    }
 
     public int CurrentStage { get; set; }
 
