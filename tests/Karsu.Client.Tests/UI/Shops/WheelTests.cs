@@ -91,4 +91,39 @@ public sealed class WheelTests : GameReplyTest
 
         Assert.True(Zone.UILuckyCircle is null || Zone.UILuckyCircle.Data?.Items?.Count is null or 10);
     }
+
+    [Fact]
+    public void The_seashell_circle_wants_a_bet_and_takes_the_pool_only_once_the_selection_stops()
+    {
+        Reply(Zy_TCPHandler.ReceiveSeashellCircleResponse, "0:0:99:1:500");
+        Step(2);
+        var shell = Zone.UISeashellCircle!;
+        Assert.Equal((0, "Hệ thống hiện tích trữ <color=green>500</color> vỏ sò."), (shell.CurrentPos, shell.UIText_Pool!.Text));
+        shell.PressStart();
+        Assert.Equal(UISeashellCircle.NoBet, Notices[^1]);
+
+        Reply(Zy_TCPHandler.ReceiveSeashellCircleResponse, "1:4:2:800:0:0");
+        Assert.Equal(500, shell.ServerTotalSeashells);
+        var (lit, frames) = RunSpin(() => shell.IsPlaying, () => shell.CurrentPos);
+        Assert.Equal((4, 800, 2), (shell.CurrentPos, shell.ServerTotalSeashells, shell.CurrentStage));
+        Assert.Equal(UISeashellCircle.ItemCount + 4, lit.Count);
+        // Each wait ends on a whole frame, so 16 steps of 0.1875 s take 12 frames each.
+        Assert.InRange(frames, 175, 200);
+        Assert.Equal("Thật đáng tiếc, cần chút may mắn nữa thôi!", shell.UIText_Result!.Text);
+    }
+
+    [Fact]
+    public void The_prayer_wheel_rests_on_the_server_series_before_it_shows_the_blessing()
+    {
+        Reply(Zy_TCPHandler.ReceivePlayerPrayData, "0:3:-1:0");
+        Step(2);
+        var pray = Zone.UIPlayerPray!;
+        Assert.Equal((UIPlayerPray.NotPrayed, "Số lượt còn lại: <color=green>3</color>"), (pray.UIText_State!.Text, pray.UIText_Turns!.Text));
+
+        Reply(Zy_TCPHandler.ReceivePlayerPrayData, "1:2:4:2");
+        Assert.Equal(UIPlayerPray.NotPrayed, pray.UIText_State.Text);
+        RunSpin(() => pray.IsRolling, () => pray.CurrentPos);
+        Assert.Equal((2, "<color=#29b4ff>Thủy</color> (Cấp 4)"), (pray.CurrentPos, pray.UIText_State.Text));
+        Assert.True(pray.UIImage_Thuy!.GameObject.ActiveSelf && !pray.UIImage_Kim!.GameObject.ActiveSelf);
+    }
 }
