@@ -55,7 +55,16 @@ public sealed partial class PlayZone
 
     public void ShowUICrafting() => Windows.UICrafting.Open();
 
-    public void OpenUIGiftCode() => Windows.UIGiftCode.Open();
+    /// <summary>
+    /// A code the request could not carry (it holds ':') is sent nowhere: the window stays open with it, rather
+    /// than closing as if it had gone.
+    /// </summary>
+    public void OpenUIGiftCode() => Windows.UIGiftCode.Open(bind: w => w.Enter = code =>
+    {
+        if (!RequestText.IsFreeText(code)) return;
+        Zy_TCPHandler.SendInputGiftCode(code);
+        CloseUIGiftCode();
+    });
 
     public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open();
 

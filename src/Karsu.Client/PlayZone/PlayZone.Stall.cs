@@ -1,4 +1,4 @@
-using Karsu.Client.Core;
+using Karsu.Client.Handlers;
 using Karsu.Client.UI.Shops;
 using Server.Data;
 
@@ -15,17 +15,23 @@ public sealed partial class PlayZone
     public void ShowUIPlayerShop_Sell()
     {
         if (UIPlayerShop_Sell is not null) return;
-        Windows.UIPlayerShop_Sell.Open(window =>
+        Windows.UIPlayerShop_Sell.Open(static window => window.LoadStall(), static window =>
         {
-            if (Global.Data?.StallDataItem is not { GoodsList: { } goods } stall) return;
-            foreach (GoodsData item in goods)
-                window.AddItem(item, stall.GoodsPriceDict?.GetValueOrDefault(item.Id) ?? 0);
+            window.AddItemToSell = static (item, price) => Zy_TCPHandler.SendAddItemToStall(item.Id, price);
+            window.RemoveItemFromSell = static item => Zy_TCPHandler.SendRemoveItemFromStall(item.Id);
+            window.StartSelling = static name => Zy_TCPHandler.SendStartStall(name, commissionBot: false);
+            window.StartCommissionSelling = static name => Zy_TCPHandler.SendStartStall(name, commissionBot: true);
+            window.CancelSelling = Zy_TCPHandler.SendStopStall;
         });
     }
 
     public void CloseUIPlayerShop_Sell() => Windows.UIPlayerShop_Sell.Close();
 
-    public void ShowUIPlayerShop_Buy(StallData data) => Windows.UIPlayerShop_Buy.Open(w => w.Data = data);
+    public void ShowUIPlayerShop_Buy(StallData data) => Windows.UIPlayerShop_Buy.Open(w => w.Data = data,
+        static w => w.Buy = item =>
+        {
+            if (w.Data is { } stall) Zy_TCPHandler.SendBuyItemFromStall(stall.RoleID, item.Id);
+        });
 
     public void CloseUIPlayerShop_Buy() => Windows.UIPlayerShop_Buy.Close();
 }

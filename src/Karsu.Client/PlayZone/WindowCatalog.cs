@@ -53,6 +53,7 @@ public sealed class WindowCatalog
     public const string PlayerShop = "PlayerShop/";
     public const string SecondPassword = "SecondPassword/";
     public const string SpecialEvents = "SpecialEvents/";
+    public const string Welfare = "Welfare/";
 
     private const WhenOpen Nothing = WhenOpen.Nothing;
     private const WhenOpen Remake = WhenOpen.Remake;
@@ -142,6 +143,12 @@ public sealed class WindowCatalog
         UIEquipRefineToFS = Row<UIEquipRefineToFS>("", Nothing, z.CloseUIEquipRefineToFS);
         UICrafting = Row<UICrafting>("", Nothing, z.CloseUICrafting);
         UIGiftCode = Row<UIGiftCode>("", Nothing, z.CloseUIGiftCode);
+        UIWelfare = Row<UIWelfare>(Welfare, WhenOpen.Refill, z.HideUIWelfare);
+        UILuckyCircle = Row<UILuckyCircle>("", Remake, z.CloseUILuckyCircle);
+        UITurnPlate = Row<UITurnPlate>("", Remake, z.CloseUITurnPlate);
+        UISeashellCircle = Row<UISeashellCircle>("", Nothing, z.CloseSeashellCircle);
+        UIPlayerPray = Row<UIPlayerPray>("", Nothing, z.CloseUIPlayerPray);
+        UIYouLong = Row<UIYouLong>("", Nothing, z.CloseUIYouLong);
         UICraftPurpleEquip = Row<UICraftPurpleEquip>("", Nothing, z.CloseUICraftPurpleEquip);
         UICraftPurpleEquipPreview = Row<UICraftPurpleEquipPreview>("", Nothing, z.CloseUICraftPurpleEquipPreview);
         UISignetEnhance = Row<UISignetEnhance>("", Nothing, z.CloseUISignetEnhance);
@@ -258,6 +265,12 @@ public sealed class WindowCatalog
     public WindowSlot<UIEquipRefineToFS> UIEquipRefineToFS { get; }
     public WindowSlot<UICrafting> UICrafting { get; }
     public WindowSlot<UIGiftCode> UIGiftCode { get; }
+    public WindowSlot<UIWelfare> UIWelfare { get; }
+    public WindowSlot<UILuckyCircle> UILuckyCircle { get; }
+    public WindowSlot<UITurnPlate> UITurnPlate { get; }
+    public WindowSlot<UISeashellCircle> UISeashellCircle { get; }
+    public WindowSlot<UIPlayerPray> UIPlayerPray { get; }
+    public WindowSlot<UIYouLong> UIYouLong { get; }
     public WindowSlot<UICraftPurpleEquip> UICraftPurpleEquip { get; }
     public WindowSlot<UICraftPurpleEquipPreview> UICraftPurpleEquipPreview { get; }
     public WindowSlot<UISignetEnhance> UISignetEnhance { get; }

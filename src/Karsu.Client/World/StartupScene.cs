@@ -26,6 +26,8 @@ public static class StartupScene
         UIInputNumber.RegisterTemplate();
         UIInputString.RegisterTemplate();
         UIInputMoney.RegisterTemplate();
+        UIInputAuction.RegisterTemplate();
+        UIInputAuctionMoney.RegisterTemplate();
         UIListItemBox.RegisterTemplate();
         UIInputItems.RegisterTemplate();
         UISuperToolTip.RegisterTemplate();

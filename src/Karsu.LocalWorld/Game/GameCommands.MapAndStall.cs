@@ -19,12 +19,17 @@ internal sealed partial class GameCommands
         await connection.SendAsync((int)TCPGameServerCmds.CMD_UPDATE_LOCALMAP_MONSTER, DataHelper.ObjectToBytes(SpecialMonsterSet.Field.ToList()), token);
     }
 
-    /// <summary>176 "{RoleID}": the role's own stall, empty and not started; another role's is not kept here.</summary>
+    /// <summary>176 "{RoleID}": the role's own stall, empty and not started, or Lan's; another role's is not kept here.</summary>
     private async Task StallDataAsync(GameConnection connection, Command command, CancellationToken token)
     {
+        if (connection.RoleId >= 0 && command.Fields.Length == 1 && TryInt(command.Fields[0], out var lan) && lan is StallSet.LanRoleID or StallSet.LanBotID)
+        {
+            await connection.SendAsync((int)TCPGameServerCmds.CMD_SPR_STALLDATA, DataHelper.ObjectToBytes(StallSet.LanStall()), token);
+            return;
+        }
         if (connection.RoleId < 0 || command.Fields.Length != 1 || !TryInt(command.Fields[0], out var roleId) || roleId != connection.RoleId)
         {
-            _log($"Connection {connection.Id}: a stall asked for that is not the role's own; dropped");
+            _log($"Connection {connection.Id}: a stall asked for that is neither the role's own nor one the world keeps; dropped");
             return;
         }
         var stall = new StallData { RoleID = roleId, StallName = "", GoodsList = [], GoodsPriceDict = [] };

@@ -120,6 +120,7 @@ internal sealed partial class GameCommands
         };
         AddGuildAnswers();
         AddForgingAnswers();
+        AddRewardAnswers();
     }
 
     /// <summary>Names of the roles entered with the game-master right; their game-master commands need no answer.</summary>

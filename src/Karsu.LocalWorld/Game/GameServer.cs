@@ -108,6 +108,14 @@ public sealed class GameServer : IDisposable
     /// <summary>The bag item's count changed (131, 0 takes it); false when there is no such item or no connection has the role.</summary>
     public bool PushItemCount(int roleId, int id, int count) => PushWhenEntered(roleId, () => _commands.CountPush(roleId, id, count));
 
+    /// <summary>The role's welfare online record (541), which opens the welfare window on its online tab.</summary>
+    public bool PushOnlineAward(int roleId) =>
+        PushWhenEntered(roleId, () => ((int)Karsu.Client.Net.TCPGameServerCmds.CMD_SPR_UPDATEEVERYDAYONLINEAWARDGIFTINFO, _commands.OnlineRecord(roleId)));
+
+    /// <summary>Lan's stall bot comes into sight (50166).</summary>
+    public bool PushLanStallBot(int roleId) =>
+        Push(roleId, (int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_STALLBOT, Karsu.Client.Data.DataHelper.ObjectToBytes(Karsu.SampleData.StallSet.LanBot()));
+
     /// <summary>Chest 1 sent again as it is (244).</summary>
     public bool PushChest(int roleId) => PushWhenEntered(roleId, () => _commands.ChestPush(roleId));
 

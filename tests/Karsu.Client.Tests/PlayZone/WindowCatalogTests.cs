@@ -49,6 +49,8 @@ public sealed class WindowCatalogTests : GameReplyTest
     [Fact]
     public void Every_row_builds_runs_a_frame_binds_its_parts_closes_and_opens_again()
     {
+        // The sell window closes itself at once without a stall of the player's to show.
+        Global.Data!.StallDataItem = new StallData();
         Step();
         foreach (var row in Zone.Windows.Rows)
         {
