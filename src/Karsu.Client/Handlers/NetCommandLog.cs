@@ -6,9 +6,6 @@ namespace Karsu.Client.Handlers;
 /// <summary>Log lines shared by the command handlers.</summary>
 internal static class NetCommandLog
 {
-    /// <summary>A command that this client receives but does not act on yet.</summary>
-    public static void NotHandled(TCPGameServerCmds cmd) => ZyDebug.Log("{0}: not handled yet", cmd);
-
     /// <summary>The one line of a command whose body does not read; nothing of the game changed.</summary>
     public static void Refused(TCPGameServerCmds cmd, string reason) => ZyDebug.LogError("{0} refused: {1}", cmd, reason);
 

@@ -133,17 +133,6 @@ public sealed class NetCommandTableTests : NetStateTest
         Assert.Equal(["CMD_SPR_DELTRAP refused: field 0 \"4x\" is no 32-bit integer"], Log);
     }
 
-    [Theory]
-    [InlineData(TCPGameServerCmds.CMD_YOULONG)] // an event: no reply rule yet
-    public void Commands_without_a_rule_yet_only_leave_a_debug_line(TCPGameServerCmds cmd)
-    {
-        NetCommandTable.Game.TryGet((int)cmd, out NetCommandRow? row);
-
-        row!.Dispatch(Text(cmd, "1", "2"));
-
-        Assert.Equal([cmd + ": not handled yet"], Log);
-    }
-
     [Fact]
     public void A_guarded_handler_ends_at_its_error_and_logs_it()
     {
