@@ -86,7 +86,10 @@ public sealed partial class UISkillTree : Behaviour
         if (points.Count > 0) Accept?.Invoke(points);
     }
 
-    /// <summary>The skills a tab lists: on "Chung" the newbie skill fitting the weapon, then learnt skills of no branch; a branch's in its order.</summary>
+    /// <summary>
+    /// The skills a tab lists: on "Chung" the newbie skill fitting the weapon, then the learnt skills of no branch
+    /// (common to all, or of the role's faction outside its branches); a branch's in its order.
+    /// </summary>
     public static List<int> TabSkills(int subID)
     {
         var faction = Faction();
@@ -97,7 +100,8 @@ public sealed partial class UISkillTree : Behaviour
         foreach (var learnt in Global.Data?.RoleData?.SkillDataList ?? [])
         {
             if (learnt is null || inBranches.Contains(learnt.SkillID) || ZyGlobal.ListNewbieAttackSkill.Contains(learnt.SkillID) || skills.Contains(learnt.SkillID)) continue;
-            if (Loader.Skills.ContainsKey(learnt.SkillID)) skills.Add(learnt.SkillID);
+            if (Loader.Skills.TryGetValue(learnt.SkillID, out var skill) && skill.SubID == 0 && (skill.FactionID == 0 || skill.FactionID == faction?.ID))
+                skills.Add(learnt.SkillID);
         }
         return skills;
     }
