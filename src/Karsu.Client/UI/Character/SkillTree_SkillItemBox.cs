@@ -38,11 +38,7 @@ public sealed class SkillTree_SkillItemBox : Behaviour
         (SkillID, SkillLevel, TempSkillLevel, SkillMaxLevel, AdditionLevel, CanStudy) = (skill.ID, level, level, skill.MaxSkillLevel, additionLevel, canStudy);
         Write(UIText_Name, skill.Name);
         Write(UIText_ShortDesc, skill.ShortDesc);
-        if (UIImage_Icon is { } icon)
-        {
-            (icon.BundleDir, icon.AtlasName, icon.SpriteName) = (skill.IconBundleDir, skill.IconAtlasName, skill.Icon);
-            icon.Load();
-        }
+        SkillIcons.Show(UIImage_Icon, skill);
         UpdateVisible();
     }
 

@@ -28,9 +28,8 @@ public sealed class UIPet_SkillInfo : Behaviour
         if (UIImage_Icon is not { } icon) return;
         if (Loader.Skills.TryGetValue(skillID, out var skill))
         {
-            (icon.BundleDir, icon.AtlasName, icon.SpriteName) = (skill.IconBundleDir, skill.IconAtlasName, skill.Icon);
             icon.GameObject.SetActive(true);
-            icon.Load();
+            SkillIcons.Show(icon, skill);
         }
         else icon.GameObject.SetActive(!HideUnknownIcon);
     }

@@ -30,9 +30,7 @@ public sealed class UISetExpSkill_Button : Behaviour
         Write(UIText_Name, skill?.Name ?? "");
         Write(UIText_Level, level);
         Write(UIText_Exp, exp);
-        if (skill is null || UIImage_Icon is not { } icon) return;
-        (icon.BundleDir, icon.AtlasName, icon.SpriteName) = (skill.IconBundleDir, skill.IconAtlasName, skill.Icon);
-        icon.Load();
+        if (skill is not null) SkillIcons.Show(UIImage_Icon, skill);
     }
 
     protected override void Awake()

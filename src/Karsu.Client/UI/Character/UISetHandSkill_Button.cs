@@ -28,8 +28,7 @@ public sealed class UISetHandSkill_Button : Behaviour
         if (UIImage_Icon is not { } icon) return;
         icon.GameObject.SetActive(known);
         if (skill is null) return;
-        (icon.BundleDir, icon.AtlasName, icon.SpriteName) = (skill.IconBundleDir, skill.IconAtlasName, skill.Icon);
-        icon.Load();
+        SkillIcons.Show(icon, skill);
     }
 
     protected override void Awake()

@@ -21,9 +21,7 @@ public sealed class UISkillQuickKeyChooser_Item : Behaviour
     {
         SkillID = skill.ID;
         if (UIText_Name is not null) UIText_Name.Text = skill.Name;
-        if (UIImage_Icon is not { } icon) return;
-        (icon.BundleDir, icon.AtlasName, icon.SpriteName) = (skill.IconBundleDir, skill.IconAtlasName, skill.Icon);
-        icon.Load();
+        SkillIcons.Show(UIImage_Icon, skill);
     }
 
     protected override void Awake()
