@@ -105,6 +105,9 @@ public sealed class GameServer : IDisposable
     /// <summary>The bag item's count changed (131, 0 takes it); false when there is no such item or no connection has the role.</summary>
     public bool PushItemCount(int roleId, int id, int count) => PushWhenEntered(roleId, () => _commands.CountPush(roleId, id, count));
 
+    /// <summary>The role's pets (67), as the server sends them when the player opens the pet window.</summary>
+    public bool PushPetList(int roleId) => PushWhenEntered(roleId, () => _commands.PetListPush(roleId));
+
     /// <summary>Chest 1 sent again as it is (244).</summary>
     public bool PushChest(int roleId) => PushWhenEntered(roleId, () => _commands.ChestPush(roleId));
 
