@@ -20,7 +20,7 @@ public static class PetPreview
         if (!Loader.ListPets.TryGetValue(kindID, out var kind) || kind.ResID.Length == 0)
         {
             Release(preview);
-            if (picture is not null) picture.Sprite = null;
+            Picture(picture, null);
             return null;
         }
         preview ??= Object2DFactory.MakeMonsterPreview();
@@ -28,16 +28,24 @@ public static class PetPreview
         preview.Direction = Direction.DOWN;
         preview.UpdateResID(kind.ResID);
         if (picture is null) return preview;
-        if (preview.ReferenceCamera?.TargetTexture is { } shown) picture.Sprite = Sprite.Create(shown);
+        if (preview.ReferenceCamera?.TargetTexture is { } shown) Picture(picture, shown);
         else
         {
             var made = preview;
             made.OnStart = () =>
             {
-                if (picture.IsAlive && made.ReferenceCamera?.TargetTexture is { } texture) picture.Sprite = Sprite.Create(texture);
+                if (picture.IsAlive && made.ReferenceCamera?.TargetTexture is { } texture) Picture(picture, texture);
             };
         }
         return preview;
+    }
+
+    /// <summary>The image draws the camera's picture untinted, and nothing without one.</summary>
+    public static void Picture(Image? picture, Texture? texture)
+    {
+        if (picture is null) return;
+        picture.Sprite = texture is null ? null : Sprite.Create(texture);
+        picture.Color = texture is null ? Color.Clear : Color.White;
     }
 
     public static void Release(MonsterPreview? preview)

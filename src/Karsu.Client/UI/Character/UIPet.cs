@@ -148,7 +148,7 @@ public sealed partial class UIPet : Behaviour
         PetLists.SkillRows(this, UIPet_SkillInfo, _skillRows, null);
         PetPreview.Release(_preview);
         _preview = null;
-        if (UIImage_Preview is { } picture) picture.Sprite = null;
+        PetPreview.Picture(UIImage_Preview, null);
     }
 
     private void ShowButtons(PetData pet)
