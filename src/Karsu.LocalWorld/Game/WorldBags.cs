@@ -225,7 +225,6 @@ internal sealed class WorldBags
         var bag = new WorldBag(() => Interlocked.Increment(ref _lastGoodsId));
         bag.Add(TownSet.TownPortalGoodsID, 1);
         bag.Add(ShopSet.CouponGoodsID, 1);
-        bag.Add(ConfigSet.PetBookGoodsID, 1);
         foreach (var (site, goodsID, count) in BagSet.Chests()) bag.Stock(site, goodsID, count);
         if (FullBags)
             foreach (var (goodsID, count) in BagSet.FullBag())
