@@ -188,6 +188,26 @@ public sealed class PetWindowTests : PetWindowTest
     }
 
     [Fact]
+    public void The_figure_follows_the_selected_kind_and_goes_with_the_window()
+    {
+        Loader.ListPets[Kind].ResID = "sample_wolf";
+        var w = Open(Pet(1), Pet(2, kind: MissingKind));
+        var preview = w.Preview!;
+        Assert.Equal("sample_wolf", preview.ResID);
+
+        w.PetRows[1].GetComponent<Button>()!.Click();
+        Assert.Null(w.Preview);
+        Assert.False(preview.IsAlive);
+        w.PetRows[0].GetComponent<Button>()!.Click();
+        preview = w.Preview!;
+
+        w.UIButton_Close!.Click();
+        Step();
+        Assert.Null(Zone.UIPet);
+        Assert.False(preview.IsAlive);
+    }
+
+    [Fact]
     public void The_play_zone_sends_a_checked_name_and_the_reply_renames_the_row()
     {
         Zone.ShowUIPet([Pet(1, "Sói Con")]);
