@@ -53,6 +53,7 @@ public static partial class ConfigSet
             TownSet.GiftBagRow(),
             ShopSet.CouponRow());
         yield return Items(Consts.BasicItem_questkey,
+        [
             Plain(2001, "Chìa Khóa Cổ", 20),
             Plain(2002, "Bản Đồ Cổ", 20),
             // The guild's: the founding token, the skill book and the two dedication gifts of the guild rules.
@@ -61,7 +62,9 @@ public static partial class ConfigSet
             Plain(347, "Tín Vật Bang Hội", 20),
             Plain(348, "Bảo Vật Bang Hội", 20),
             TradeSet.StackRow(),
-            TradeSet.BoundRow());
+            TradeSet.BoundRow(),
+            .. PetItems(),
+        ]);
         yield return Items(Consts.BasicItem_mask,
             Equip(2101, "Mặt Nạ Hổ", 11, 1, A("MaskResID", "mask_tiger")),
             Equip(2102, "Mặt Nạ Rồng", 11, 5, A("MaskResID", "mask_dragon")));

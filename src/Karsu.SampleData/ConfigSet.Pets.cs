@@ -11,6 +11,16 @@ public static partial class ConfigSet
     /// <summary>The sample pet's kind in the pet table.</summary>
     public const int SamplePetKind = 20;
 
+    /// <summary>The second pet kind, in the sample slime's figure.</summary>
+    public const int SecondPetKind = 21;
+    public const string SecondPetName = "Thạch Linh";
+
+    /// <summary>The pet rules' first skill book, which every new role carries.</summary>
+    public const int PetBookGoodsID = 421;
+
+    /// <summary>The skill each book of the pet rules teaches.</summary>
+    public static IReadOnlyDictionary<int, int> PetBookSkills { get; } = new Dictionary<int, int> { [421] = 501, [422] = 502 };
+
     public const int PetBiteSkill = 2001;
     public const int PetRoarSkill = 2002;
 
@@ -36,6 +46,29 @@ public static partial class ConfigSet
         row.SetAttributeValue("ResID", MonsterSets.Folded);
         row.SetAttributeValue("Skills", N(PetBiteSkill) + ";" + N(PetRoarSkill));
         return row;
+    }
+
+    private static XElement SecondPet()
+    {
+        var row = Pet(SecondPetKind);
+        row.SetAttributeValue("Name", SecondPetName);
+        row.SetAttributeValue("TypeDesc", "Phép thuật");
+        row.SetAttributeValue("ResID", MonsterSets.Single);
+        row.SetAttributeValue("Skills", N(PetBiteSkill));
+        return row;
+    }
+
+    /// <summary>
+    /// The items the pet rules name: the two skill books, the study medicine and the enlightenment gift. They carry
+    /// no icon of the item bundle, so the sample bags and chests, made of the kinds with icons, stay as they were.
+    /// </summary>
+    private static IEnumerable<XElement> PetItems()
+    {
+        static XElement Item(int id, string name) => E("Item", A("ItemID", id), A("Name", name), A("Genre", 20), A("Price", 10), A("Image", "item_" + N(id)));
+        yield return Item(PetBookGoodsID, "Sách Kỹ Năng Cắn Xé");
+        yield return Item(422, "Sách Kỹ Năng Gầm Thét");
+        yield return Item(402, "Lĩnh Hội Đan");
+        yield return Item(413, "Quả Lĩnh Ngộ");
     }
 
     private static IEnumerable<XElement> PetSkills()

@@ -71,7 +71,7 @@ public static partial class ConfigSet
         yield return (Consts.XML_MONSTER_FILE, E("Monsters", Ids(1, 5 * s).Select(i =>
             E("Monster", A("ID", 1000 + i), A("ResName", "monster" + N((i - 1) % (3 * s) + 1)), A("Name", "Quái " + N(i)))), MonsterSets.MonsterRows()));
         yield return (Consts.XML_PETCONFIG_FILE, PetConfig());
-        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet), SamplePet()));
+        yield return (Consts.XML_PET_FILE, E("Pets", Ids(1, 3 * s).Select(Pet), SamplePet(), SecondPet()));
         yield return (Consts.XML_NPC_FILE, E("NPCs", Ids(1, 5 * s).Select(i => E("NPC", A("ID", 10 * i), A("ResName", "npc" + N(i)), A("Name", "NPC " + N(i)))), TownSet.NpcRows()));
         yield return (Consts.XML_ROLEAVARTA_FILE, E("RoleAvartas", Ids(1, 4).Select(i =>
             E("Avarta", A("ID", i), A("Name", "Chân dung " + N(i)), A("Sex", (i - 1) % 2), A("IsDefaultTake", i <= 2 ? "True" : "False"), A("BundleDir", WindowIcons.AvartaBundleDir), A("AtlasName", WindowIcons.AvartaAtlas), A("Sprite", "avarta_" + N(i))))));

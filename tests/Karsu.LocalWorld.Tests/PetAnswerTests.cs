@@ -46,7 +46,10 @@ public sealed class PetAnswerTests : IDisposable
     [Fact]
     public void A_new_role_has_its_pet_out_with_both_skills_and_the_map_shows_it_beside_the_role()
     {
-        var pet = Assert.Single(_role.Pets!);
+        // The second pet rests; only the first is out.
+        Assert.Equal([_role.RoleID, Game.WorldPets.SecondPetIdOf(_role.RoleID)], _role.Pets!.Select(p => p.ID));
+        Assert.Equal(ConfigSet.SecondPetKind, _role.Pets![1].ResID);
+        var pet = _role.Pets[0];
         Assert.Equal((pet.ID, _role.RoleID, ConfigSet.SamplePetKind), (_role.CurrentPetID, pet.RoleID, pet.ResID));
         Assert.Equal(new Dictionary<int, int> { [ConfigSet.PetBiteSkill] = 1, [ConfigSet.PetRoarSkill] = 1 }, pet.Skills);
 

@@ -83,7 +83,7 @@ public sealed class WorldFileTests : IDisposable
             Assert.Equal(("5|6|-1|-1", "7_1", "50|60|300|1|0|0|0|0|0|0|0|0|0|0|0|1|0|0"), (role.MainQuickBarKeys, role.OtherQuickBarKeys, role.SystemSettings));
             // The kill moved the kill quest on; the pet is the one it had.
             Assert.Equal(1, role.TaskDataList!.Single(t => t.DoingTaskID == 1).DoingTaskVal1);
-            Assert.Equal(Game.WorldPets.PetIdOf(roleId), Assert.Single(role.Pets!).ID);
+            Assert.Equal([Game.WorldPets.PetIdOf(roleId), Game.WorldPets.SecondPetIdOf(roleId)], role.Pets!.Select(p => p.ID));
             // Goods picked up after the restart get ids no role holds yet.
             Assert.Equal("Thu", Assert.Single(again.Accounts.Roles(again.Accounts.Login("lưu", "mật khẩu").UserId)).RoleName);
         }

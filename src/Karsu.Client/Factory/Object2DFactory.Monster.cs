@@ -42,4 +42,15 @@ public static partial class Object2DFactory
         monster.UIHeader = header.AddComponent<UIMonsterHeader>();
         return root;
     }
+
+    /// <summary>A preview draws its figure through a body of its own: the animation comes before the preview, which takes it when it wakes.</summary>
+    private static GameObject BuildMonsterPreview(string name)
+    {
+        var root = new GameObject(name);
+        var body = new GameObject("Body");
+        body.Transform.SetParent(root.Transform);
+        root.AddComponent<MonsterAnimation2D>().Body = body.AddComponent<SpriteRenderer>();
+        root.AddComponent<MonsterPreview>();
+        return root;
+    }
 }

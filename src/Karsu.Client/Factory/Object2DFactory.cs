@@ -72,6 +72,7 @@ public static partial class Object2DFactory
                 if (typeof(T) == typeof(Character)) return BuildCharacter(name);
                 if (typeof(T) == typeof(AutoFarmAreaDeco)) return BuildFarmArea(name);
                 if (typeof(T) == typeof(SelectTargetDeco)) return BuildSelectTarget(name);
+                if (typeof(T) == typeof(MonsterPreview)) return BuildMonsterPreview(name);
                 var gameObject = new GameObject(name);
                 gameObject.AddComponent<T>();
                 return gameObject;

@@ -114,6 +114,7 @@ public static partial class PlayZoneCommands
     private static void Equipped(RoleData role, GoodsData item, string text)
     {
         PlayZone.Instance?.UIRoleInfo?.RefreshRoleEquips();
+        PlayZone.Instance?.UIPet?.RefreshEquip();
         UIBagManager.Instance?.RefreshItem(item);
         ZyGlobal.AddNotification(text);
         Global.Data?.GameScene?.ServerChangeCode(role.RoleID);

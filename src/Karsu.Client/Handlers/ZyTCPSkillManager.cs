@@ -111,6 +111,7 @@ public static partial class ZyTCPSkillManager
             bar.RefreshCooldowns();
             bar.RefreshSkillIcon();
         }
+        PlayZone.Instance?.UISkillTree?.RefreshSkillData();
     });
 
     /// <summary>The server refused a skill use: say why, end the wait, and let the auto-fight pick anew when the target was the trouble.</summary>

@@ -12,6 +12,12 @@ namespace Karsu.Client.Handlers;
 /// <summary>Pet requests and replies: the player's pets in the role data, the pet out in the world and the pet windows.</summary>
 public static partial class Zy_TCPHandler
 {
+    /// <summary>The pet commands of the pet window: out to fight, back to rest.</summary>
+    public const int PetCommandCall = 1, PetCommandCallBack = 0;
+
+    /// <summary>What a feed gives the pet.</summary>
+    public const int FeedJoyType = 1, FeedLifeType = 2;
+
     /// <summary>The pet casts where it stands: no target point is sent.</summary>
     private const int NoTargetPos = -1;
 

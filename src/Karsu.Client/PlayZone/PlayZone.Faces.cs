@@ -279,5 +279,4 @@ public sealed partial class PlayZone
     }
 
     // Windows whose own set-up comes later: the call is recorded so its button is seen to reach it.
-    public void ShowUISkillTree() => PendingWindowCalls.Add(nameof(ShowUISkillTree));
 }

@@ -11,7 +11,7 @@ using Server.Data;
 
 namespace Karsu.Client.PlayZones;
 
-/// <summary>The windows that the bag, money, task, pet and role state commands redraw or open.</summary>
+/// <summary>The windows that the bag, money, task and role state commands redraw or open.</summary>
 public sealed partial class PlayZone
 {
     private const float RoleFrameBesideBagX = -350;
@@ -38,12 +38,6 @@ public sealed partial class PlayZone
     public UITaskBox? UITaskBox => Windows.UITaskBox.Current;
 
     public UILocalMap? UILocalMap => Windows.UILocalMap.Current;
-
-    public UIPet? UIPet => Windows.UIPet.Current;
-
-    public UIPet_StudySkill? UIPetStudySkill => Windows.UIPetStudySkill.Current;
-
-    public UIOtherRolePet? UIOtherRolePet => Windows.UIOtherRolePet.Current;
 
     public UIReviveFrame? UIReviveFrame => Windows.UIReviveFrame.Current;
 
@@ -107,30 +101,6 @@ public sealed partial class PlayZone
         UIBag?.MoveFrame(0, 0);
         Windows.UIRoleInfo.Close();
     }
-
-    public void ShowUIPet(List<PetData> pets) => Windows.UIPet.Open(w => w.Data = pets);
-
-    public void CloseUIPet() => Windows.UIPet.Close();
-
-    public void ShowUIPetStudySkill(PetData pet) => Windows.UIPetStudySkill.Open(w => w.Data = pet);
-
-    public void CloseUIPetStudySkill() => Windows.UIPetStudySkill.Close();
-
-    /// <summary>Shows one pet's information (a pet linked in chat, the partner's pet in an exchange).</summary>
-    public void ShowUIPetInfo(PetData pet)
-    {
-    }
-
-    // The study window's own close asks for the pet list again, so the pet window shows what was studied.
-    internal void CloseUIPetStudySkillAndAskPets()
-    {
-        CloseUIPetStudySkill();
-        Zy_TCPHandler.SendGetPetList();
-    }
-
-    public void ShowUIOtherRolePet(OtherRolePetData data) => Windows.UIOtherRolePet.Open(w => w.Data = data);
-
-    public void CloseUIOtherRolePet() => Windows.UIOtherRolePet.Close();
 
     public void ShowUITaskBox() => Windows.UITaskBox.Open(bind: static box =>
     {

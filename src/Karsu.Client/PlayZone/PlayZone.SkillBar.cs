@@ -35,8 +35,6 @@ public sealed partial class PlayZone
     /// <summary>Where the find-enemy button is in the list of enemies around.</summary>
     public int currentEnemy { get; private set; }
 
-    public UISetHandSkill? UISetHandSkill { get; private set; }
-
     public UICollectItem? UICollectItemInfo => Windows.UICollectItemInfo.Current;
 
     /// <summary>Makes the bottom bar (once) and binds its skill bar.</summary>
@@ -76,10 +74,6 @@ public sealed partial class PlayZone
         bar.SetSkillTargetPos = point => Global.Data?.GameScene?.SetSkillMarkTargetPos(point);
         bar.OpenAutoSetting = OpenUIAutoFight;
     }
-
-    public void OpenUISetHandSkill() => UISetHandSkill ??= new UISetHandSkill();
-
-    public void CloseUISetHandSkill() => UISetHandSkill = null;
 
     private static void Jump()
     {

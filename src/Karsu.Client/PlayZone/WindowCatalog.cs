@@ -125,6 +125,10 @@ public sealed class WindowCatalog
         UIPet = Row<UIPet>(Pet, Nothing, z.CloseUIPet);
         UIPetStudySkill = Row<UIPet_StudySkill>(Pet, Nothing, z.CloseUIPetStudySkillAndAskPets);
         UIOtherRolePet = Row<UIOtherRolePet>(Pet, Nothing, z.CloseUIOtherRolePet);
+        UIPetInfo = Row<UIPetInfo>(Pet, Nothing, z.CloseUIPetInfo);
+        UISkillTree = Row<UISkillTree>("", Rebind, z.CloseUISkillTree);
+        UISetHandSkill = Row<UISetHandSkill>("", Nothing, z.CloseUISetHandSkill);
+        UIQuickKeyChooser = Row<UISkillQuickKeyChooser>("", Nothing, z.CloseUIQuickKeyChooser);
         UISelectPet = Row<UISelectPet>(Pet, Rebind, z.CloseUISelectPet);
         UISetExpSkill = Row<UISetExpSkill>("", Rebind, z.CloseUISetExpSkill);
         UITaskBox = Row<UITaskBox>("", Nothing, z.CloseUITaskBox);
@@ -248,6 +252,10 @@ public sealed class WindowCatalog
     public WindowSlot<UIPet> UIPet { get; }
     public WindowSlot<UIPet_StudySkill> UIPetStudySkill { get; }
     public WindowSlot<UIOtherRolePet> UIOtherRolePet { get; }
+    public WindowSlot<UIPetInfo> UIPetInfo { get; }
+    public WindowSlot<UISkillTree> UISkillTree { get; }
+    public WindowSlot<UISetHandSkill> UISetHandSkill { get; }
+    public WindowSlot<UISkillQuickKeyChooser> UIQuickKeyChooser { get; }
     public WindowSlot<UISelectPet> UISelectPet { get; }
     public WindowSlot<UISetExpSkill> UISetExpSkill { get; }
     public WindowSlot<UITaskBox> UITaskBox { get; }

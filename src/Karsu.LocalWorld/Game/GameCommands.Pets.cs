@@ -13,6 +13,9 @@ public static class WorldPets
     /// <summary>The pet's id in the role record: the role's own id, so no two roles' pets share one.</summary>
     public static int PetIdOf(int roleId) => roleId;
 
+    /// <summary>The id of the role's second pet, which rests: far above every role id.</summary>
+    public static int SecondPetIdOf(int roleId) => 1_000_000 + roleId;
+
     /// <summary>The pet's id in the world, as the client finds its sprite.</summary>
     public static int PetObjectIdOf(int roleId) => ZyGlobal.PetObjectBase + PetIdOf(roleId);
 }
@@ -31,13 +34,18 @@ internal sealed partial class GameCommands
 
     private static Dictionary<int, int> PetSkills() => ConfigSet.PetSkillReach.Keys.ToDictionary(id => id, _ => 1);
 
-    /// <summary>The sample pet of the role, at level 1 with both its skills at level 1.</summary>
+    /// <summary>The sample pet of the role, at level 1 with both its skills at level 1, and a second one resting.</summary>
     private static List<PetData> PetsOf(int roleId) =>
     [
         new PetData
         {
             ID = WorldPets.PetIdOf(roleId), RoleID = roleId, ResID = ConfigSet.SamplePetKind, Name = "Sói Con", Level = 1, Skills = PetSkills(),
             HP = 100, MaxHP = 100, MoveSpeed = 10, Joyful = 100, Life = 1000,
+        },
+        new PetData
+        {
+            ID = WorldPets.SecondPetIdOf(roleId), RoleID = roleId, ResID = ConfigSet.SecondPetKind, Name = ConfigSet.SecondPetName, Level = 1,
+            Skills = new Dictionary<int, int> { [ConfigSet.PetBiteSkill] = 1 }, HP = 80, MaxHP = 80, MoveSpeed = 10, Joyful = 100, Life = 1000,
         },
     ];
 

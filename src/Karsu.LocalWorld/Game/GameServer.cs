@@ -115,6 +115,8 @@ public sealed class GameServer : IDisposable
     /// <summary>Lan's stall bot comes into sight (50166).</summary>
     public bool PushLanStallBot(int roleId) =>
         Push(roleId, (int)Karsu.Client.Net.TCPGameServerCmds.CMD_NEW_STALLBOT, Karsu.Client.Data.DataHelper.ObjectToBytes(Karsu.SampleData.StallSet.LanBot()));
+    /// <summary>The role's pets (67), as the server sends them when the player opens the pet window.</summary>
+    public bool PushPetList(int roleId) => PushWhenEntered(roleId, () => _commands.PetListPush(roleId));
 
     /// <summary>Chest 1 sent again as it is (244).</summary>
     public bool PushChest(int roleId) => PushWhenEntered(roleId, () => _commands.ChestPush(roleId));

@@ -110,7 +110,7 @@ public sealed class ObjectStreamingTests : IDisposable
     {
         var zone = new GameObject("PlayZone").AddComponent<PlayZone>();
         zone.ShowUIPet([new PetData { ID = 5 }]);
-        zone.UIPet!.SelectedPetID = 5;
+        Assert.Equal(5, zone.UIPet!.SelectedPetID);
 
         Run(Zy_TCPHandler.ReceiveNewObjects(new AddNewObjects
         {

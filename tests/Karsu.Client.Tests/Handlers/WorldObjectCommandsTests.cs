@@ -44,11 +44,10 @@ public sealed class WorldObjectCommandsTests : IDisposable
     public void Another_roles_pet_leaves_the_current_pet_and_its_window_alone()
     {
         _world.Role.CurrentPetID = 3;
-        _world.Zone.ShowUIPet([]);
-        _world.Zone.UIPet!.SelectedPetID = 3;
+        _world.Zone.ShowUIPet([new PetData { ID = 3 }]);
 
         Record(PlayZoneCommands.ReceiveNewPet, new PetDataMini { ID = PetBase + 6, RoleID = 88, HP = 9, MaxHP = 9 });
-        Assert.Equal((3, ""), (_world.Role.CurrentPetID, _world.Zone.UIPet!.HPText));
+        Assert.Equal((3, "0/0"), (_world.Role.CurrentPetID, _world.Zone.UIPet!.HPText));
 
         Record(PlayZoneCommands.ReceiveNewPet, new PetDataMini { ID = PetBase + 3, RoleID = 1, HP = 7, MaxHP = 9 });
         Assert.Equal("7/9", _world.Zone.UIPet!.HPText);

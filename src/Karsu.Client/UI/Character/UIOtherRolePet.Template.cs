@@ -1,14 +1,15 @@
-using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.UI;
 
 namespace Karsu.Client.UI.Character;
 
 public sealed partial class UIOtherRolePet
 {
-    public Button? UIButton_Close { get; set; }
-
-    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
-
-    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+    /// <summary>The pet window's list, values, slots, figure and skills, without its buttons.</summary>
+    internal static void BuildTemplate(UiNode root)
+    {
+        var content = UiBlocks.StandardFrame(root, "", UIPet.WindowWidth, UIPet.WindowHeight);
+        UIPet.PetList(content, UIPet.ListWidth, UIPet.ContentHeight);
+        PetSheet.Build(content, UIPet.ListWidth + 10, 0, PetSheet.Sections.All, nameLabel: true);
+        UIPet.Equipment(content);
+    }
 }

@@ -44,9 +44,9 @@ public sealed partial class UISelectItem : Behaviour
         _rows.Clear();
         foreach (var goods in _items)
         {
-            if (goods is null || !Loader.Items.TryGetValue(goods.GoodsID, out var item)) continue;
+            if (goods is null || !Loader.Items.ContainsKey(goods.GoodsID)) continue;
             if (HudParts.NewRow(UIButton_ItemTemplate) is not { } row) break;
-            row.Set(goods, item.Name);
+            row.Set(goods);
             row.Click = () =>
             {
                 GameObject.SetActive(false);

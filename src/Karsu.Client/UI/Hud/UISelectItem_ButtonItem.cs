@@ -1,3 +1,4 @@
+using Karsu.Client.Core;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
@@ -15,11 +16,13 @@ public sealed class UISelectItem_ButtonItem : Behaviour
 
     public Action? Click { get; set; }
 
-    public void Set(GoodsData goods, string name)
+    /// <summary>Shows the item's name in its quality's colour.</summary>
+    public void Set(GoodsData goods)
     {
         Wire();
         Data = goods;
-        HudParts.SetText(UIText_Name, name);
+        HudParts.SetText(UIText_Name, ZyGlobal.GetItemName(goods, false, false));
+        if (UIText_Name is not null) UIText_Name.Color = ZyGlobal.GetItemColor(goods);
     }
 
     protected override void Awake() => Wire();

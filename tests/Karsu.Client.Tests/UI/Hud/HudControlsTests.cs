@@ -133,8 +133,8 @@ public sealed class HudControlsTests : NetStateTest
             _w.Release(button.UIButton!);
             _w.Step();
         }
-        // The bag, quest and setting buttons open their windows, which are built; the others are still recorded.
-        Assert.Equal(["ShowUISkillTree"], Zone.PendingWindowCalls);
+        Assert.Empty(Zone.PendingWindowCalls);
+        Assert.NotNull(Zone.UISkillTree);
         Assert.NotNull(Zone.UIBag);
         Assert.NotNull(Zone.UITaskBox);
         Assert.NotNull(Zone.UISystemSetting);
