@@ -43,7 +43,12 @@ public sealed partial class PlayZone : BasePlayZone
 
     public void CloseUINewMailBox() => Windows.UINewMailBox.Close();
 
-    public void OpenUISelectPet(Action<int> onSelect) => Windows.UISelectPet.Open(bind: w => w.Select = onSelect);
+    /// <summary>Opens the pet chooser; a choice closes it, then goes to <paramref name="onSelect"/>.</summary>
+    public void OpenUISelectPet(Action<int> onSelect) => Windows.UISelectPet.Open(bind: w => w.Select = id =>
+    {
+        CloseUISelectPet();
+        onSelect(id);
+    });
 
     public void CloseUISelectPet() => Windows.UISelectPet.Close();
 

@@ -120,7 +120,7 @@ public sealed class PetStudyAndViewerTests : PetWindowTest
     }
 
     [Fact]
-    public void The_pet_chooser_asks_for_a_pet_then_raises_its_id()
+    public void The_pet_chooser_asks_for_a_pet_then_closes_and_raises_its_id()
     {
         Role.Pets = [Pet(1, "Sói Con"), Pet(2, "Mèo con")];
         int chosen = -1;
@@ -133,6 +133,7 @@ public sealed class PetStudyAndViewerTests : PetWindowTest
         w.PetRows[1].GetComponent<Karsu.Engine.UI.Button>()!.Click();
         w.UIButton_SelectPet.Click();
         Assert.Equal(2, chosen);
+        Assert.Null(Zone.Windows.UISelectPet.Current);
     }
 
     [Fact]
