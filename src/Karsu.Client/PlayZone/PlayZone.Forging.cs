@@ -43,13 +43,17 @@ public sealed partial class PlayZone
 
     public void OpenUIEquipLevelUp() => Windows.UIEquipLevelUp.Open(bind: w => w.EquipLevelUp = Zy_TCPHandler.SendEquipRefine);
 
-    public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open();
+    public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open(bind: w =>
+        w.Synthesis = (stones, bound) => Zy_TCPHandler.SendComposeCrystalStones(stones, bound ? 0 : 1));
 
+    // Money type -1 names a split of equipment, -2 a split of a stone.
     public void OpenUISplitEquipCrystalStones(int minLevelToSplit, double productRate) =>
-        Windows.UISplitEquipCrystalStones.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
+        Windows.UISplitEquipCrystalStones.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, (float)productRate),
+            w => w.Split = equip => Zy_TCPHandler.SendSplitCrystalStones(equip, -1));
 
     public void OpenUISplitCrystalStone(int minLevelToSplit, double productRate) =>
-        Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
+        Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, (float)productRate),
+            w => w.Split = stone => Zy_TCPHandler.SendSplitCrystalStones(stone, -2));
 
     public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open();
 

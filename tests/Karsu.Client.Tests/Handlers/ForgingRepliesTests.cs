@@ -27,8 +27,8 @@ public sealed class ForgingRepliesTests : GameReplyTest
         OpenUI("UISplitCrystalStone", 7, 250);
         OpenUI("UISplitEquipCrystalStones", 3, 5);
 
-        Assert.Equal((7, 2.5), (Zone.UISplitCrystalStone!.MinLevelToSplit, Zone.UISplitCrystalStone.ProductRate));
-        Assert.Equal((3, 0.05), (Zone.UISplitEquipCrystalStones!.MinLevelToSplit, Zone.UISplitEquipCrystalStones.ProductRate));
+        Assert.Equal((7, 2.5f), (Zone.UISplitCrystalStone!.MinLevelToSplit, Zone.UISplitCrystalStone.ProductRate));
+        Assert.Equal((3, 0.05f), (Zone.UISplitEquipCrystalStones!.MinLevelToSplit, Zone.UISplitEquipCrystalStones.ProductRate));
     }
 
     [Fact]
@@ -110,9 +110,11 @@ public sealed class ForgingRepliesTests : GameReplyTest
     {
         Zone.OpenUISplitCrystalStone(1, 1);
         Zone.OpenUISplitEquipCrystalStones(1, 1);
-        Zone.UISplitCrystalStone!.SourceCrystalStone = new GoodsData { Id = 4 };
-        Zone.UISplitCrystalStone.Products.Add(new GoodsData());
-        Zone.UISplitEquipCrystalStones!.Products.Add(new GoodsData());
+        Step();
+        Zone.UISplitCrystalStone!.UIItemBox_SourceCrystalStone!.Data = new GoodsData { Id = 4 };
+        Zone.UISplitCrystalStone.ProductSlots.First().Data = new GoodsData();
+        Zone.UISplitEquipCrystalStones!.ProductSlots.First().Data = new GoodsData();
+        Assert.Single(Zone.UISplitEquipCrystalStones.Products);
 
         Reply(Zy_TCPHandler.ReceiveSplitCrystalStones, "0");
         Assert.NotNull(Zone.UISplitCrystalStone.SourceCrystalStone);
