@@ -55,9 +55,9 @@ public sealed partial class PlayZone
         Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, (float)productRate),
             w => w.Split = stone => Zy_TCPHandler.SendSplitCrystalStones(stone, -2));
 
-    public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open();
+    public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open(bind: w => w.Refine = Zy_TCPHandler.SendEquipRefineIntoFS);
 
-    public void ShowUICrafting() => Windows.UICrafting.Open();
+    public void ShowUICrafting() => Windows.UICrafting.Open(bind: w => w.Craft = recipe => Zy_TCPHandler.SendCraftItem(recipe.ID));
 
     public void OpenUIGiftCode() => Windows.UIGiftCode.Open();
 

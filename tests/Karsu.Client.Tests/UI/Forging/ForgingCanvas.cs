@@ -31,6 +31,8 @@ internal sealed class ForgingCanvas : IDisposable
         LeastWindow.Register<UICrystalStoneSynthesis>(UICrystalStoneSynthesis.TemplateName, UICrystalStoneSynthesis.BuildTemplate)();
         LeastWindow.Register<UISplitEquipCrystalStones>(UISplitEquipCrystalStones.TemplateName, UISplitEquipCrystalStones.BuildTemplate)();
         LeastWindow.Register<UISplitCrystalStone>(UISplitCrystalStone.TemplateName, UISplitCrystalStone.BuildTemplate)();
+        LeastWindow.Register<UIEquipRefineToFS>(UIEquipRefineToFS.TemplateName, UIEquipRefineToFS.BuildTemplate)();
+        LeastWindow.Register<UICrafting>(UICrafting.TemplateName, UICrafting.BuildTemplate)();
         Loader.Items[Sword] = new ItemData { ItemID = Sword, Name = "Kiếm", Genre = 0, DetailType = 0, Level = 5 };
         Loader.Items[Cape] = new ItemData { ItemID = Cape, Name = "Áo choàng", Genre = 0, DetailType = 14, Level = 5 };
         Loader.Items[RecipeKind] = new ItemData { ItemID = RecipeKind, Name = "Phối phương", Genre = 6 };
