@@ -27,8 +27,6 @@ public sealed partial class PlayZone
 
     public UICraftPurpleEquip? UICraftPurpleEquip => Windows.UICraftPurpleEquip.Current;
 
-    public UICraftPurpleEquipPreview? UICraftPurpleEquipPreview => Windows.UICraftPurpleEquipPreview.Current;
-
     public UISignetEnhance? UISignetEnhance => Windows.UISignetEnhance.Current;
 
     public UIReforgeGoldFactionEquip? UIReforgeGoldFactionEquip => Windows.UIReforgeGoldFactionEquip.Current;
@@ -61,9 +59,10 @@ public sealed partial class PlayZone
 
     public void OpenUIGiftCode() => Windows.UIGiftCode.Open();
 
-    public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open();
+    public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open(bind: w => w.OK = Zy_TCPHandler.SendCraftPurpleEquip);
 
-    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => Windows.UICraftPurpleEquipPreview.Open(w => w.Data = data);
+    /// <summary>The possible results of a socketing fill the open purple window's preview panel; closed, they are dropped.</summary>
+    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => UICraftPurpleEquip?.ShowPreview(data);
 
     public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open();
 
@@ -116,8 +115,6 @@ public sealed partial class PlayZone
     public void CloseUIGiftCode() => Windows.UIGiftCode.Close();
 
     public void CloseUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Close();
-
-    public void CloseUICraftPurpleEquipPreview() => Windows.UICraftPurpleEquipPreview.Close();
 
     public void CloseUISignetEnhance() => Windows.UISignetEnhance.Close();
 

@@ -143,7 +143,6 @@ public sealed class WindowCatalog
         UICrafting = Row<UICrafting>("", Nothing, z.CloseUICrafting);
         UIGiftCode = Row<UIGiftCode>("", Nothing, z.CloseUIGiftCode);
         UICraftPurpleEquip = Row<UICraftPurpleEquip>("", Nothing, z.CloseUICraftPurpleEquip);
-        UICraftPurpleEquipPreview = Row<UICraftPurpleEquipPreview>("", Nothing, z.CloseUICraftPurpleEquipPreview);
         UISignetEnhance = Row<UISignetEnhance>("", Nothing, z.CloseUISignetEnhance);
         UIReforgeGoldFactionEquip = Row<UIReforgeGoldFactionEquip>("", Nothing, z.CloseUIReforgeGoldFactionEquip);
         UIUpgradePlatinaEquip = Row<UIUpgradePlatinaEquip>("", Nothing, z.CloseUIUpgradePlatinaEquip);
@@ -259,7 +258,6 @@ public sealed class WindowCatalog
     public WindowSlot<UICrafting> UICrafting { get; }
     public WindowSlot<UIGiftCode> UIGiftCode { get; }
     public WindowSlot<UICraftPurpleEquip> UICraftPurpleEquip { get; }
-    public WindowSlot<UICraftPurpleEquipPreview> UICraftPurpleEquipPreview { get; }
     public WindowSlot<UISignetEnhance> UISignetEnhance { get; }
     public WindowSlot<UIReforgeGoldFactionEquip> UIReforgeGoldFactionEquip { get; }
     public WindowSlot<UIUpgradePlatinaEquip> UIUpgradePlatinaEquip { get; }

@@ -196,7 +196,6 @@ public sealed class ForgingRepliesTests : GameReplyTest
 
         Assert.Null(Zone.UIReforgeGoldFactionEquip);
         Assert.Null(Zone.UIUpgradePlatinaEquip);
-        Assert.Null(Zone.UICraftPurpleEquipPreview);
         Assert.Empty(Windows<UIInputItems>());
     }
 

@@ -33,6 +33,7 @@ internal sealed class ForgingCanvas : IDisposable
         LeastWindow.Register<UISplitCrystalStone>(UISplitCrystalStone.TemplateName, UISplitCrystalStone.BuildTemplate)();
         LeastWindow.Register<UIEquipRefineToFS>(UIEquipRefineToFS.TemplateName, UIEquipRefineToFS.BuildTemplate)();
         LeastWindow.Register<UICrafting>(UICrafting.TemplateName, UICrafting.BuildTemplate)();
+        LeastWindow.Register<UICraftPurpleEquip>(UICraftPurpleEquip.TemplateName, UICraftPurpleEquip.BuildTemplate)();
         Loader.Items[Sword] = new ItemData { ItemID = Sword, Name = "Kiếm", Genre = 0, DetailType = 0, Level = 5 };
         Loader.Items[Cape] = new ItemData { ItemID = Cape, Name = "Áo choàng", Genre = 0, DetailType = 14, Level = 5 };
         Loader.Items[RecipeKind] = new ItemData { ItemID = RecipeKind, Name = "Phối phương", Genre = 6 };
