@@ -64,14 +64,16 @@ public sealed partial class PlayZone
     /// <summary>The possible results of a socketing fill the open purple window's preview panel; closed, they are dropped.</summary>
     public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => UICraftPurpleEquip?.ShowPreview(data);
 
-    public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open();
+    public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open(bind: w => w.OK = Zy_TCPHandler.SendSignetEnhance);
 
-    // The reforge and platinum requests name the item and its lines; unlike the item input boxes they carry no tag.
+    // The tag says which items fit: exquisite gold equipment is reforged under a tag of its own.
     public void OpenUIReforgeGoldFactionEquip(string title, string description, string otherDetail, string tag) =>
-        Windows.UIReforgeGoldFactionEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
+        Windows.UIReforgeGoldFactionEquip.Open(w => (w.Title, w.Description, w.OtherDetail, w.Tag) = (title, description, otherDetail, tag),
+            w => w.OK = Zy_TCPHandler.SendReforgeGoldFactionEquip);
 
     public void OpenUIUpgradePlatinaEquip(string title, string description, string otherDetail, string tag) =>
-        Windows.UIUpgradePlatinaEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
+        Windows.UIUpgradePlatinaEquip.Open(w => (w.Title, w.Description, w.OtherDetail, w.Tag) = (title, description, otherDetail, tag),
+            w => w.OK = Zy_TCPHandler.SendUpgradePlatinaEquip);
 
     /// <summary>
     /// The server asks for items: the shared item input box hands what the player put in back with the server's

@@ -210,4 +210,33 @@ public sealed class ForgingRepliesTests : GameReplyTest
 
         Assert.Equal((8, 3), (Zone.UISignetEnhance!.Signet!.Id, Zone.UISignetEnhance.MagicID));
     }
+
+    [Fact]
+    public void The_reforge_and_platinum_windows_keep_the_server_tag_and_their_requests_go_out()
+    {
+        Reply(Zy_TCPHandler.ReceiveShowReforgeGoldFactionEquip, new G2C_InputItems { Title = "Tẩy", Tag = UIReforgeGoldFactionEquip.ExquisiteTag });
+        Reply(Zy_TCPHandler.ReceiveShowUpgradePlatinaEquip, new G2C_InputItems { Title = "Tiến", Tag = "P" });
+        Assert.Equal((UIReforgeGoldFactionEquip.ExquisiteTag, "P"), (Zone.UIReforgeGoldFactionEquip!.Tag, Zone.UIUpgradePlatinaEquip!.Tag));
+
+        Zone.UIReforgeGoldFactionEquip.OK!(new GoodsData { Id = 5 }, [4, 2, 3]);
+        (var cmd, byte[] payload) = NextRequest();
+        var sent = DataHelper.BytesToObject<C2G_ReforgeGoldFactionEquip>(payload, 0, payload.Length)!;
+        Assert.Equal((CMD_REFORGE_GOLD_FACTION_EQUIPS, 5), (cmd, sent.Item!.Id));
+        Assert.Equal([4, 2, 3], sent.Lines);
+
+        Zone.UIUpgradePlatinaEquip.OK!(new GoodsData { Id = 9 }, []);
+        AssertNextText(CMD_UPGRADE_PLATINA_EQUIP, OwnRoleID + ":9", Encoding.UTF8);
+    }
+
+    [Fact]
+    public void A_socketing_preview_fills_the_open_purple_window_and_is_dropped_while_it_is_closed()
+    {
+        List<CraftPurpleMagicAttrb> rows = [new CraftPurpleMagicAttrb { Level = 2, MagicName = "a", Rate = 5 }];
+        Reply(Zy_TCPHandler.ReceiveShowCraftPurpleEquipPreview, rows);
+        Zy_TCPHandler.ReceiveShowCraftPurpleEquip();
+        Step();
+        Reply(Zy_TCPHandler.ReceiveShowCraftPurpleEquipPreview, rows);
+
+        Assert.Single(Zone.UICraftPurpleEquip!.UICraftPurpleEquip_PreviewRate!.Rows);
+    }
 }

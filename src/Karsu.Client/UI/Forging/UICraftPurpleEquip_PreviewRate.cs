@@ -23,33 +23,21 @@ public sealed class UICraftPurpleEquip_PreviewRate : Behaviour
         if (UIButton_Close is { } close) close.Clicked += () => GameObject.SetActive(false);
     }
 
+    private RowList<UICraftPurpleEquip_PreviewRate_Item>? _rows;
+
     /// <summary>The rows shown, in list order.</summary>
-    public IEnumerable<UICraftPurpleEquip_PreviewRate_Item> Rows
-    {
-        get
-        {
-            if (UI_ItemTemplate?.Transform.Parent is not { } list) yield break;
-            for (int i = 0; i < list.ChildCount; i++)
-            {
-                var child = list.GetChild(i).GameObject;
-                if (ReferenceEquals(child, UI_ItemTemplate.GameObject) || !child.IsAlive) continue;
-                if (child.GetComponent<UICraftPurpleEquip_PreviewRate_Item>() is { } row) yield return row;
-            }
-        }
-    }
+    public IReadOnlyList<UICraftPurpleEquip_PreviewRate_Item> Rows => _rows?.Rows ?? [];
 
     public void Show(List<CraftPurpleMagicAttrb> data)
     {
         GameObject.SetActive(true);
-        if (UI_ItemTemplate is not { } template) return;
-        foreach (var old in Rows.ToList()) GameObject.Destroy(old.GameObject);
+        _rows ??= new RowList<UICraftPurpleEquip_PreviewRate_Item>(UI_ItemTemplate);
+        _rows.Clear();
         foreach (var attribute in data)
         {
-            if (UiTemplates.Instantiate(template.GameObject, template.Transform.Parent) is not { } copy) return;
-            copy.SetActive(true);
-            copy.GetComponent<UICraftPurpleEquip_PreviewRate_Item>()?.Show(attribute);
+            if (_rows.Add() is not { } row) return;
+            row.Show(attribute);
         }
-        template.Transform.Parent?.GameObject.GetComponent<LayoutGroup>()?.MarkForRebuild();
     }
 
     /// <summary>The rate rounded to two places, ties to even, in percent.</summary>

@@ -34,6 +34,9 @@ internal sealed class ForgingCanvas : IDisposable
         LeastWindow.Register<UIEquipRefineToFS>(UIEquipRefineToFS.TemplateName, UIEquipRefineToFS.BuildTemplate)();
         LeastWindow.Register<UICrafting>(UICrafting.TemplateName, UICrafting.BuildTemplate)();
         LeastWindow.Register<UICraftPurpleEquip>(UICraftPurpleEquip.TemplateName, UICraftPurpleEquip.BuildTemplate)();
+        LeastWindow.Register<UIReforgeGoldFactionEquip>(UIReforgeGoldFactionEquip.TemplateName, UIReforgeGoldFactionEquip.BuildTemplate)();
+        LeastWindow.Register<UIUpgradePlatinaEquip>(UIUpgradePlatinaEquip.TemplateName, UIUpgradePlatinaEquip.BuildTemplate)();
+        LeastWindow.Register<UISignetEnhance>(UISignetEnhance.TemplateName, UISignetEnhance.BuildTemplate)();
         Loader.Items[Sword] = new ItemData { ItemID = Sword, Name = "Kiếm", Genre = 0, DetailType = 0, Level = 5 };
         Loader.Items[Cape] = new ItemData { ItemID = Cape, Name = "Áo choàng", Genre = 0, DetailType = 14, Level = 5 };
         Loader.Items[RecipeKind] = new ItemData { ItemID = RecipeKind, Name = "Phối phương", Genre = 6 };
