@@ -16,7 +16,7 @@ public sealed partial class UISplitCrystalStone : Behaviour
         "Huyền Tinh không tồn tại!",
         "Chỉ có Huyền Tinh cấp {0} trở lên mới có thể tách!");
 
-    private CrystalStoneSplit? _split;
+    private CrystalStoneSplitter? _split;
 
     public Action? Close { get; set; }
 
@@ -40,7 +40,7 @@ public sealed partial class UISplitCrystalStone : Behaviour
     protected override void Awake()
     {
         LeastWindow.HookClose(UIButton_Close, () => Close);
-        _split = new CrystalStoneSplit(UIItemBox_SourceCrystalStone, UIBag_Grid, UIItem_CrystalStoneTemplate, Texts, () => (MinLevelToSplit, ProductRate),
+        _split = new CrystalStoneSplitter(UIItemBox_SourceCrystalStone, UIBag_Grid, UIItem_CrystalStoneTemplate, Texts, () => (MinLevelToSplit, ProductRate),
             item => UIEnhance.IsCrystalStoneKind(item.GoodsID), (_, kind) => kind.Level, ZyGlobal.GetCrystalStonesBySplitingHighLevelCrystalStone);
         if (UIButton_Split is { } button)
             button.Clicked += () => { if (_split?.SourceToSplit() is { } stone) Split?.Invoke(stone); };

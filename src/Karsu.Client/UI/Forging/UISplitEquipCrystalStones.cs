@@ -16,7 +16,7 @@ public sealed partial class UISplitEquipCrystalStones : Behaviour
         UIEnhance.UnknownEquipText,
         "Chỉ có trang bị sau khi tách cấp {0} trở lên mới có thể tách Huyền Tinh!");
 
-    private CrystalStoneSplit? _split;
+    private CrystalStoneSplitter? _split;
 
     public Action? Close { get; set; }
 
@@ -39,7 +39,7 @@ public sealed partial class UISplitEquipCrystalStones : Behaviour
     protected override void Awake()
     {
         LeastWindow.HookClose(UIButton_Close, () => Close);
-        _split = new CrystalStoneSplit(UIItemBox_Equip, UIBag_Grid, UIItem_CrystalStoneTemplate, Texts, () => (MinLevelToSplit, ProductRate),
+        _split = new CrystalStoneSplitter(UIItemBox_Equip, UIBag_Grid, UIItem_CrystalStoneTemplate, Texts, () => (MinLevelToSplit, ProductRate),
             item => ZyGlobal.IsEquip(item.GoodsID), (item, _) => item.Forge_level, ZyGlobal.GetCrystalStonesBySplitingEquip);
         if (UIButton_Split is { } button)
             button.Clicked += () => { if (_split?.SourceToSplit() is { } equip) Split?.Invoke(equip); };

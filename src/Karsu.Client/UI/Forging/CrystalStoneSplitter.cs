@@ -16,7 +16,7 @@ internal sealed record SplitTexts(
 /// What the two split windows share: one source slot filled from the bag grid, the preview of the stones that come
 /// out in the product slots, and the checks before the split is asked for.
 /// </summary>
-internal sealed class CrystalStoneSplit
+internal sealed class CrystalStoneSplitter
 {
     public const int ProductSlots = 15;
 
@@ -30,7 +30,7 @@ internal sealed class CrystalStoneSplit
     private readonly Func<(int MinLevel, float Rate)> _parameters;
 
     /// <param name="parameters">The window's lowest level to split and product rate, which the opener sets.</param>
-    public CrystalStoneSplit(UIItemBox? source, UIBag_Grid? grid, UIItemBox? template, SplitTexts texts, Func<(int MinLevel, float Rate)> parameters,
+    public CrystalStoneSplitter(UIItemBox? source, UIBag_Grid? grid, UIItemBox? template, SplitTexts texts, Func<(int MinLevel, float Rate)> parameters,
         Func<GoodsData, bool> offered, Func<GoodsData, ItemData, int> level, Func<GoodsData, float, List<ItemData>> split)
     {
         (_source, _grid, _texts, _parameters, _offered, _level, _split) = (source, grid, texts, parameters, offered, level, split);
