@@ -219,10 +219,23 @@ public static partial class ZyGlobal
     /// <summary>The crystal stones that splitting the item gives back, one entry per stone.</summary>
     public static List<ItemData> GetCrystalStonesBySplitingEquip(GoodsData equip, float nRate)
     {
-        var stones = new List<ItemData>();
-        if (FindItemKind(equip.GoodsID) is not { } item) return stones;
+        if (FindItemKind(equip.GoodsID) is not { } item) return [];
         // Left to right in double: the caller's single-precision rate widens instead of rounding the product.
         double a = (EquipTypeRate(item) ?? 100) / 100.0 * EnhanceValueSum(equip.Forge_level) * nRate;
+        return SplitWorthIntoCrystalStones(a, int.MaxValue);
+    }
+
+    /// <summary>The lower crystal stones that splitting a high-level stone gives back, one entry per stone.</summary>
+    public static List<ItemData> GetCrystalStonesBySplitingHighLevelCrystalStone(GoodsData stone, float nRate)
+    {
+        if (FindItemKind(stone.GoodsID) is not { } kind) return [];
+        return SplitWorthIntoCrystalStones((double)kind.ItemValue * nRate, kind.Level);
+    }
+
+    // Hands out the worth a in the highest stones that fit more than once, below the level limit, pass after pass.
+    private static List<ItemData> SplitWorthIntoCrystalStones(double a, int belowLevel)
+    {
+        var stones = new List<ItemData>();
         var smallest = FirstCrystalStoneOfLevel(1);
         if (smallest is null || smallest.ItemValue <= 0) return stones;
 
@@ -230,6 +243,7 @@ public static partial class ZyGlobal
         {
             foreach (var kind in ListCrystalStones)
             {
+                if (kind.Level >= belowLevel) continue;
                 // A stone without worth would divide by zero; it can never be handed out.
                 if (kind.ItemValue <= 0) continue;
                 double value = kind.ItemValue;

@@ -27,8 +27,6 @@ public sealed partial class PlayZone
 
     public UICraftPurpleEquip? UICraftPurpleEquip => Windows.UICraftPurpleEquip.Current;
 
-    public UICraftPurpleEquipPreview? UICraftPurpleEquipPreview => Windows.UICraftPurpleEquipPreview.Current;
-
     public UISignetEnhance? UISignetEnhance => Windows.UISignetEnhance.Current;
 
     public UIReforgeGoldFactionEquip? UIReforgeGoldFactionEquip => Windows.UIReforgeGoldFactionEquip.Current;
@@ -43,17 +41,21 @@ public sealed partial class PlayZone
 
     public void OpenUIEquipLevelUp() => Windows.UIEquipLevelUp.Open(bind: w => w.EquipLevelUp = Zy_TCPHandler.SendEquipRefine);
 
-    public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open();
+    public void OpenUICrystalStoneSynthesis() => Windows.UICrystalStoneSynthesis.Open(bind: w =>
+        w.Synthesis = (stones, bound) => Zy_TCPHandler.SendComposeCrystalStones(stones, bound ? 0 : 1));
 
+    // Money type -1 names a split of equipment, -2 a split of a stone.
     public void OpenUISplitEquipCrystalStones(int minLevelToSplit, double productRate) =>
-        Windows.UISplitEquipCrystalStones.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
+        Windows.UISplitEquipCrystalStones.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, (float)productRate),
+            w => w.Split = equip => Zy_TCPHandler.SendSplitCrystalStones(equip, -1));
 
     public void OpenUISplitCrystalStone(int minLevelToSplit, double productRate) =>
-        Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, productRate));
+        Windows.UISplitCrystalStone.Open(w => (w.MinLevelToSplit, w.ProductRate) = (minLevelToSplit, (float)productRate),
+            w => w.Split = stone => Zy_TCPHandler.SendSplitCrystalStones(stone, -2));
 
-    public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open();
+    public void OpenUIEquipRefineToFS() => Windows.UIEquipRefineToFS.Open(bind: w => w.Refine = Zy_TCPHandler.SendEquipRefineIntoFS);
 
-    public void ShowUICrafting() => Windows.UICrafting.Open();
+    public void ShowUICrafting() => Windows.UICrafting.Open(bind: w => w.Craft = recipe => Zy_TCPHandler.SendCraftItem(recipe.ID));
 
     /// <summary>
     /// A code the request could not carry (it holds ':') is sent nowhere: the window stays open with it, rather
@@ -66,18 +68,21 @@ public sealed partial class PlayZone
         CloseUIGiftCode();
     });
 
-    public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open();
+    public void OpenUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Open(bind: w => w.OK = Zy_TCPHandler.SendCraftPurpleEquip);
 
-    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => Windows.UICraftPurpleEquipPreview.Open(w => w.Data = data);
+    /// <summary>The possible results of a socketing fill the open purple window's preview panel; closed, they are dropped.</summary>
+    public void OpenUICraftPurpleEquipPreview(List<CraftPurpleMagicAttrb> data) => UICraftPurpleEquip?.ShowPreview(data);
 
-    public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open();
+    public void OpenUISignetEnhance() => Windows.UISignetEnhance.Open(bind: w => w.OK = Zy_TCPHandler.SendSignetEnhance);
 
-    // The reforge and platinum requests name the item and its lines; unlike the item input boxes they carry no tag.
+    // The tag says which items fit: exquisite gold equipment is reforged under a tag of its own.
     public void OpenUIReforgeGoldFactionEquip(string title, string description, string otherDetail, string tag) =>
-        Windows.UIReforgeGoldFactionEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
+        Windows.UIReforgeGoldFactionEquip.Open(w => (w.Title, w.Description, w.OtherDetail, w.Tag) = (title, description, otherDetail, tag),
+            w => w.OK = Zy_TCPHandler.SendReforgeGoldFactionEquip);
 
     public void OpenUIUpgradePlatinaEquip(string title, string description, string otherDetail, string tag) =>
-        Windows.UIUpgradePlatinaEquip.Open(w => (w.Title, w.Description, w.OtherDetail) = (title, description, otherDetail));
+        Windows.UIUpgradePlatinaEquip.Open(w => (w.Title, w.Description, w.OtherDetail, w.Tag) = (title, description, otherDetail, tag),
+            w => w.OK = Zy_TCPHandler.SendUpgradePlatinaEquip);
 
     /// <summary>
     /// The server asks for items: the shared item input box hands what the player put in back with the server's
@@ -121,8 +126,6 @@ public sealed partial class PlayZone
     public void CloseUIGiftCode() => Windows.UIGiftCode.Close();
 
     public void CloseUICraftPurpleEquip() => Windows.UICraftPurpleEquip.Close();
-
-    public void CloseUICraftPurpleEquipPreview() => Windows.UICraftPurpleEquipPreview.Close();
 
     public void CloseUISignetEnhance() => Windows.UISignetEnhance.Close();
 

@@ -154,7 +154,6 @@ public sealed class WindowCatalog
         UIPlayerPray = Row<UIPlayerPray>("", Nothing, z.CloseUIPlayerPray);
         UIYouLong = Row<UIYouLong>("", Nothing, z.CloseUIYouLong);
         UICraftPurpleEquip = Row<UICraftPurpleEquip>("", Nothing, z.CloseUICraftPurpleEquip);
-        UICraftPurpleEquipPreview = Row<UICraftPurpleEquipPreview>("", Nothing, z.CloseUICraftPurpleEquipPreview);
         UISignetEnhance = Row<UISignetEnhance>("", Nothing, z.CloseUISignetEnhance);
         UIReforgeGoldFactionEquip = Row<UIReforgeGoldFactionEquip>("", Nothing, z.CloseUIReforgeGoldFactionEquip);
         UIUpgradePlatinaEquip = Row<UIUpgradePlatinaEquip>("", Nothing, z.CloseUIUpgradePlatinaEquip);
@@ -280,7 +279,6 @@ public sealed class WindowCatalog
     public WindowSlot<UIPlayerPray> UIPlayerPray { get; }
     public WindowSlot<UIYouLong> UIYouLong { get; }
     public WindowSlot<UICraftPurpleEquip> UICraftPurpleEquip { get; }
-    public WindowSlot<UICraftPurpleEquipPreview> UICraftPurpleEquipPreview { get; }
     public WindowSlot<UISignetEnhance> UISignetEnhance { get; }
     public WindowSlot<UIReforgeGoldFactionEquip> UIReforgeGoldFactionEquip { get; }
     public WindowSlot<UIUpgradePlatinaEquip> UIUpgradePlatinaEquip { get; }

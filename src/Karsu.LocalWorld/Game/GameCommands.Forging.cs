@@ -24,6 +24,7 @@ internal sealed partial class GameCommands
         _answers[(int)TCPGameServerCmds.CMD_CLIENT_DO_REFINE] = EquipRefineAsync;
         _answers[(int)TCPGameServerCmds.CMD_SHOW_INPUTITEMS] = InputItemsAsync;
         _answers[(int)TCPGameServerCmds.CMD_SHOW_INPUTEQUIPANDMATERIALS] = InputEquipAndMaterialsAsync;
+        AddCrystalStoneAnswers();
     }
 
     /// <summary>The tag and item ids of the last item dialog the role answered (the equipment first), or none.</summary>

@@ -127,6 +127,12 @@ public sealed class GameServer : IDisposable
     /// <summary>The server opens the window of that class name (50044); false when no connection has the role.</summary>
     public bool PushOpenUI(int roleId, string name) => PushWhenEntered(roleId, () => GameCommands.OpenUIPush(name));
 
+    /// <summary>50044 for a split window, with its lowest level and its rate in hundredths.</summary>
+    public bool PushOpenSplitUI(int roleId, string name) => PushWhenEntered(roleId, () => GameCommands.OpenSplitUIPush(name));
+
+    /// <summary>The server opens the purple (50230), reforge (50215), platinum (50250) or signet (50240) window.</summary>
+    public bool PushForgingWindow(int roleId, Karsu.Client.Net.TCPGameServerCmds cmd) => PushWhenEntered(roleId, () => GameCommands.ForgingWindowPush(cmd));
+
     /// <summary>The server asks for items for the purpose <paramref name="tag"/> (50078).</summary>
     public bool AskForItems(int roleId, string tag) => PushWhenEntered(roleId, () => GameCommands.InputItemsPush(tag));
 

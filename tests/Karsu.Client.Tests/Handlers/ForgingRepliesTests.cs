@@ -27,8 +27,8 @@ public sealed class ForgingRepliesTests : GameReplyTest
         OpenUI("UISplitCrystalStone", 7, 250);
         OpenUI("UISplitEquipCrystalStones", 3, 5);
 
-        Assert.Equal((7, 2.5), (Zone.UISplitCrystalStone!.MinLevelToSplit, Zone.UISplitCrystalStone.ProductRate));
-        Assert.Equal((3, 0.05), (Zone.UISplitEquipCrystalStones!.MinLevelToSplit, Zone.UISplitEquipCrystalStones.ProductRate));
+        Assert.Equal((7, 2.5f), (Zone.UISplitCrystalStone!.MinLevelToSplit, Zone.UISplitCrystalStone.ProductRate));
+        Assert.Equal((3, 0.05f), (Zone.UISplitEquipCrystalStones!.MinLevelToSplit, Zone.UISplitEquipCrystalStones.ProductRate));
     }
 
     [Fact]
@@ -110,9 +110,11 @@ public sealed class ForgingRepliesTests : GameReplyTest
     {
         Zone.OpenUISplitCrystalStone(1, 1);
         Zone.OpenUISplitEquipCrystalStones(1, 1);
-        Zone.UISplitCrystalStone!.SourceCrystalStone = new GoodsData { Id = 4 };
-        Zone.UISplitCrystalStone.Products.Add(new GoodsData());
-        Zone.UISplitEquipCrystalStones!.Products.Add(new GoodsData());
+        Step();
+        Zone.UISplitCrystalStone!.UIItemBox_SourceCrystalStone!.Data = new GoodsData { Id = 4 };
+        Zone.UISplitCrystalStone.ProductSlots.First().Data = new GoodsData();
+        Zone.UISplitEquipCrystalStones!.ProductSlots.First().Data = new GoodsData();
+        Assert.Single(Zone.UISplitEquipCrystalStones.Products);
 
         Reply(Zy_TCPHandler.ReceiveSplitCrystalStones, "0");
         Assert.NotNull(Zone.UISplitCrystalStone.SourceCrystalStone);
@@ -194,7 +196,6 @@ public sealed class ForgingRepliesTests : GameReplyTest
 
         Assert.Null(Zone.UIReforgeGoldFactionEquip);
         Assert.Null(Zone.UIUpgradePlatinaEquip);
-        Assert.Null(Zone.UICraftPurpleEquipPreview);
         Assert.Empty(Windows<UIInputItems>());
     }
 
@@ -208,5 +209,34 @@ public sealed class ForgingRepliesTests : GameReplyTest
         Reply(Zy_TCPHandler.ReceiveSignetEnhance, result);
 
         Assert.Equal((8, 3), (Zone.UISignetEnhance!.Signet!.Id, Zone.UISignetEnhance.MagicID));
+    }
+
+    [Fact]
+    public void The_reforge_and_platinum_windows_keep_the_server_tag_and_their_requests_go_out()
+    {
+        Reply(Zy_TCPHandler.ReceiveShowReforgeGoldFactionEquip, new G2C_InputItems { Title = "Tẩy", Tag = UIReforgeGoldFactionEquip.ExquisiteTag });
+        Reply(Zy_TCPHandler.ReceiveShowUpgradePlatinaEquip, new G2C_InputItems { Title = "Tiến", Tag = "P" });
+        Assert.Equal((UIReforgeGoldFactionEquip.ExquisiteTag, "P"), (Zone.UIReforgeGoldFactionEquip!.Tag, Zone.UIUpgradePlatinaEquip!.Tag));
+
+        Zone.UIReforgeGoldFactionEquip.OK!(new GoodsData { Id = 5 }, [4, 2, 3]);
+        (var cmd, byte[] payload) = NextRequest();
+        var sent = DataHelper.BytesToObject<C2G_ReforgeGoldFactionEquip>(payload, 0, payload.Length)!;
+        Assert.Equal((CMD_REFORGE_GOLD_FACTION_EQUIPS, 5), (cmd, sent.Item!.Id));
+        Assert.Equal([4, 2, 3], sent.Lines);
+
+        Zone.UIUpgradePlatinaEquip.OK!(new GoodsData { Id = 9 }, []);
+        AssertNextText(CMD_UPGRADE_PLATINA_EQUIP, OwnRoleID + ":9", Encoding.UTF8);
+    }
+
+    [Fact]
+    public void A_socketing_preview_fills_the_open_purple_window_and_is_dropped_while_it_is_closed()
+    {
+        List<CraftPurpleMagicAttrb> rows = [new CraftPurpleMagicAttrb { Level = 2, MagicName = "a", Rate = 5 }];
+        Reply(Zy_TCPHandler.ReceiveShowCraftPurpleEquipPreview, rows);
+        Zy_TCPHandler.ReceiveShowCraftPurpleEquip();
+        Step();
+        Reply(Zy_TCPHandler.ReceiveShowCraftPurpleEquipPreview, rows);
+
+        Assert.Single(Zone.UICraftPurpleEquip!.UICraftPurpleEquip_PreviewRate!.Rows);
     }
 }

@@ -10,7 +10,7 @@ namespace Karsu.Client.UI.Forging;
 /// <summary>The names of the parts of a window that takes stones: its two toggles, rate label, stone grid and button.</summary>
 internal sealed record StoneWindowParts(
     (string Name, string Caption) FirstToggle, (string Name, string Caption) SecondToggle,
-    string RateText, string StoneList, string StoneTemplate, (string Name, string Caption) Button);
+    string? RateText, string StoneList, string StoneTemplate, (string Name, string Caption) Button);
 
 /// <summary>The drawn parts the forging windows share: a captioned figure, a grid of input slots and a success flash.</summary>
 internal static class ForgingTemplates
@@ -33,9 +33,36 @@ internal static class ForgingTemplates
             left.Toggle(parts.FirstToggle.Name, parts.FirstToggle.Caption, group, t => t.Anchor(0, 0).Pivot(0, 0).At(20, 82).Get<Toggle>().IsOn = true);
             left.Toggle(parts.SecondToggle.Name, parts.SecondToggle.Caption, group, t => t.Anchor(0, 0).Pivot(0, 0).At(220, 82));
             Figure(left, "Bạc cần:", "UIText_MoneyNeed", 124);
-            Figure(left, "Tỷ lệ thành công:", parts.RateText, 158);
+            if (parts.RateText is { } rate) Figure(left, "Tỷ lệ thành công:", rate, 158);
             SlotGrid(left, parts.StoneList, parts.StoneTemplate, 196);
             left.Button(parts.Button.Name, parts.Button.Caption, 160, 44, b => b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -4));
+        });
+        BagGridTemplate.BagGrid(content, place: g => g.Anchor(1, 0).Pivot(1, 0));
+    }
+
+    /// <summary>A product slot at <paramref name="left"/> on the panel's top row with its rate label beside it.</summary>
+    public static void ProductWithRate(UiNode panel, string slot, string rate, float left)
+    {
+        UIItemBox.Slot(panel, slot, UIItemBox.SlotSize, s => s.Anchor(0, 0).Pivot(0, 0).At(left, 4));
+        panel.Label(rate, "", 20, TextAnchor.MiddleLeft, UiBlocks.TitleColor,
+            l => l.Anchor(0, 0).Pivot(0, 0).At(left + UIItemBox.SlotSize + 8, 20).Size(100, 30));
+    }
+
+    /// <summary>
+    /// A window that splits one item beside the bag grid: the source slot <paramref name="source"/> at the top, the
+    /// fifteen product slots and the split button.
+    /// </summary>
+    public static void SplitWindow(UiNode root, string title, string source)
+    {
+        var content = UiBlocks.StandardFrame(root, title, Width, Height);
+        content.Child("UI_Left", left =>
+        {
+            left.Anchor(0, 0).Pivot(0, 0).Size(PanelWidth, Height - 64);
+            UIItemBox.Slot(left, source, UIItemBox.SlotSize, s => s.Anchor(0.5f, 0).Pivot(0.5f, 0).At(0, 4));
+            left.Label("UIText_ProductsCaption", "Huyền Tinh nhận được:", 18, TextAnchor.MiddleLeft, UiBlocks.HintColor,
+                l => l.Anchor(0, 0).Pivot(0, 0).At(20, 100).Size(300, 30));
+            SlotGrid(left, "UITransform_Products", "UIItem_CrystalStoneTemplate", 140);
+            left.Button("UIButton_Split", "Tách", 160, 44, b => b.Anchor(0.5f, 1).Pivot(0.5f, 1).At(0, -4));
         });
         BagGridTemplate.BagGrid(content, place: g => g.Anchor(1, 0).Pivot(1, 0));
     }

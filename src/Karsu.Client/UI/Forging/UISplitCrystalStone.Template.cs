@@ -1,3 +1,4 @@
+using Karsu.Client.UI.Character;
 using Karsu.Client.UI.Toolkit;
 using Karsu.Engine.UI;
 
@@ -5,10 +6,19 @@ namespace Karsu.Client.UI.Forging;
 
 public sealed partial class UISplitCrystalStone
 {
+    public const string TemplateName = "MainGame/UISplitCrystalStone";
+
+    public UIItemBox? UIItemBox_SourceCrystalStone { get; set; }
+
+    /// <summary>The hidden product slot the fifteen are copied from; its parent is the product list.</summary>
+    public UIItemBox? UIItem_CrystalStoneTemplate { get; set; }
+
+    public UIBag_Grid? UIBag_Grid { get; set; }
+
+    public Button? UIButton_Split { get; set; }
+
     public Button? UIButton_Close { get; set; }
 
-    /// <summary>The stand-in view until the window is drawn: the standard frame and its close button.</summary>
-    internal static void BuildTemplate(UiNode root) => LeastWindow.Frame(root, 600, 420);
-
-    protected override void Awake() => LeastWindow.HookClose(UIButton_Close, () => Close);
+    /// <summary>The source slot, the fifteen product slots and the split button beside the bag grid.</summary>
+    internal static void BuildTemplate(UiNode root) => ForgingTemplates.SplitWindow(root, "Tách Huyền Tinh", "UIItemBox_SourceCrystalStone");
 }

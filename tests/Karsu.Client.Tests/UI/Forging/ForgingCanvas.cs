@@ -28,6 +28,15 @@ internal sealed class ForgingCanvas : IDisposable
         LeastWindow.Register<UIEquipLevelUp>(UIEquipLevelUp.TemplateName, UIEquipLevelUp.BuildTemplate)();
         LeastWindow.Register<UIInputEquipAndMaterials>(UIInputEquipAndMaterials.TemplateName, UIInputEquipAndMaterials.BuildTemplate)();
         UIInputItems.RegisterTemplate();
+        LeastWindow.Register<UICrystalStoneSynthesis>(UICrystalStoneSynthesis.TemplateName, UICrystalStoneSynthesis.BuildTemplate)();
+        LeastWindow.Register<UISplitEquipCrystalStones>(UISplitEquipCrystalStones.TemplateName, UISplitEquipCrystalStones.BuildTemplate)();
+        LeastWindow.Register<UISplitCrystalStone>(UISplitCrystalStone.TemplateName, UISplitCrystalStone.BuildTemplate)();
+        LeastWindow.Register<UIEquipRefineToFS>(UIEquipRefineToFS.TemplateName, UIEquipRefineToFS.BuildTemplate)();
+        LeastWindow.Register<UICrafting>(UICrafting.TemplateName, UICrafting.BuildTemplate)();
+        LeastWindow.Register<UICraftPurpleEquip>(UICraftPurpleEquip.TemplateName, UICraftPurpleEquip.BuildTemplate)();
+        LeastWindow.Register<UIReforgeGoldFactionEquip>(UIReforgeGoldFactionEquip.TemplateName, UIReforgeGoldFactionEquip.BuildTemplate)();
+        LeastWindow.Register<UIUpgradePlatinaEquip>(UIUpgradePlatinaEquip.TemplateName, UIUpgradePlatinaEquip.BuildTemplate)();
+        LeastWindow.Register<UISignetEnhance>(UISignetEnhance.TemplateName, UISignetEnhance.BuildTemplate)();
         Loader.Items[Sword] = new ItemData { ItemID = Sword, Name = "Kiếm", Genre = 0, DetailType = 0, Level = 5 };
         Loader.Items[Cape] = new ItemData { ItemID = Cape, Name = "Áo choàng", Genre = 0, DetailType = 14, Level = 5 };
         Loader.Items[RecipeKind] = new ItemData { ItemID = RecipeKind, Name = "Phối phương", Genre = 6 };
@@ -49,14 +58,18 @@ internal sealed class ForgingCanvas : IDisposable
 
     public IReadOnlyList<string> Notices => Bag.Canvas.Tip.Pending;
 
-    /// <summary>A crystal stone kind of that value, new each call.</summary>
-    public int StoneKind(int itemValue)
+    /// <summary>A crystal stone kind of that value and level, new each call.</summary>
+    public int StoneKind(int itemValue, int level = 1)
     {
         int id = _nextStoneKind++;
-        Loader.Items[id] = new ItemData { ItemID = id, Name = "Huyền Tinh", Genre = 18, DetailType = 1, ParticularType = 1, FightPower = itemValue, Level = 1 };
+        Loader.Items[id] = new ItemData { ItemID = id, Name = "Huyền Tinh", Genre = 18, DetailType = 1, ParticularType = 1, FightPower = itemValue, Level = level };
         ZyGlobal.ResetCrystalStones();
         return id;
     }
+
+    /// <summary>Stone kinds of levels 1 to <paramref name="levels"/>, worth 10 × 4^(level − 1); the kind of level n at [n − 1].</summary>
+    public int[] StoneLevels(int levels = 6) =>
+        [.. Enumerable.Range(1, levels).Select(level => StoneKind(10 * (1 << (2 * (level - 1))), level))];
 
     /// <summary>An item of that kind in the bag, at the next free place.</summary>
     public GoodsData Put(int goodsID, int forgeLevel = 0, int? id = null)
