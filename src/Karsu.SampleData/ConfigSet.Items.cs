@@ -35,7 +35,8 @@ public static partial class ConfigSet
         yield return Items(Consts.BasicItem_platinaequip,
             Equip(1501, "Bạch Kim Giáp", 2, 9, A("Genre", 3), A("ResManID", 25),
                 E("PlatinaProp", A("MAGIC_ID", 89), A("MagicName", "manamax_v"), A("Value1", 30), A("Value2", 0), A("Value3", 0), A("LevelActive", 1), A("Index", 0))),
-            Equip(1502, "Bạch Kim Nhẫn", 3, 9, A("Genre", 3)));
+            Equip(1502, "Bạch Kim Nhẫn", 3, 9, A("Genre", 3)),
+            Equip(PlatinaRingID, "Bạch Kim Chỉ Hoàn", 3, 9, A("Genre", 3)));
         yield return Items(Consts.BasicItem_cuff,
             Equip(1601, "Hộ Uyển", 8, 2),
             Equip(1602, "Hộ Uyển Bạc", 8, 5));
@@ -95,7 +96,8 @@ public static partial class ConfigSet
             Equip(2802, "Ngọc Bội Lam", 9, 6));
         yield return Items(Consts.BasicItem_YinJian,
             ForgingSet.CrystalStones().Select(s => CrystalStone(s.GoodsID, s.Name, s.Level, s.Value)),
-            ForgingSet.RecipeRow());
+            ForgingSet.RecipeRow(),
+            ForgingMaterials());
         yield return (Consts.SuiteActiveProp, E("SuiteActiveProps",
             E("SuiteActiveProp", A("SuiteID", RingSuiteID), A("Name", "Bộ Ấn"), A("Ring1", "Nhẫn Kim Ấn"), A("Ring2", "Nhẫn Ngọc Ấn"),
                 E("ListActive", A("Index", 0), A("RequestNum", 2), A("SuiteName", "active_suit"), A("SuiteMAPA1", 10), A("SuiteMAPA2", 0), A("SuiteMAPA3", 0)),

@@ -169,6 +169,18 @@ public sealed class LoadConfigTests : IDisposable
         Assert.Equal(ConfigSet.ItemIDs().Order(), Loader.Items.Keys.Order());
         Assert.Equal(Enumerable.Range(ForgingSet.FirstStoneGoodsID, ForgingSet.StoneLevels).Reverse(), ZyGlobal.ListCrystalStones.Select(s => s.ItemID));
         Assert.Equal([2501, 2502], ZyGlobal.ListHPMedicines.Select(m => m.ItemID));
+        // Every class of goods the forging windows tell apart has a sample kind: ores and property stones in plain
+        // and hidden grades, the seven purple materials, FS, and gold, platinum, jewellery and signet pieces.
+        var ids = Loader.Items.Keys.ToList();
+        Assert.Equal([309, 310, 311, 312, 313, 314], ids.Where(ZyGlobal.IsStone).Order());
+        Assert.Equal([310, 312, 314], ids.Where(ZyGlobal.IsStoneHidden).Order());
+        Assert.Equal([360, 361, 362, 363, 364, 365], ids.Where(ZyGlobal.IsStoneProperty).Order());
+        Assert.Equal([361, 363, 365], ids.Where(ZyGlobal.IsStoneHiddenProperty).Order());
+        Assert.Equal([282, 283, 284, 558, 6025, 6026, 6027], ids.Where(ZyGlobal.IsPurpleEquipMaterials).Order());
+        Assert.Contains(Karsu.Client.UI.Forging.UIEquipRefineToFS.FSItemID, ids);
+        Assert.All(new Func<int, bool>[] { ZyGlobal.IsGoldEquip, ZyGlobal.IsPlatinaEquip, ZyGlobal.IsJewelry, ZyGlobal.IsSignet },
+            rule => Assert.Contains(ids, id => rule(id)));
+        Assert.Equal([ConfigSet.PlatinaRingID], ids.Where(ZyGlobal.IsPlatinaEquip));
         var artifact = Assert.Single(Loader.Items.Values, i => i.IsArtifact);
         Assert.Equal((10, 16), (artifact.Level, ZyGlobal.CalculateEquipMaxEnhanceLevel(artifact)));
         Assert.Equal(["Nhẫn Kim Ấn", "Nhẫn Ngọc Ấn"], Loader.Items.Values.Where(i => i.SuiteID == ConfigSet.RingSuiteID).Select(i => i.Name).Order());
