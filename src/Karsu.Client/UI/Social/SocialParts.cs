@@ -42,7 +42,7 @@ internal static class SocialParts
         if (bag is null) return;
         var hidden = (placed ?? []).Select(static i => i.Id).ToHashSet();
         var goods = Global.Data?.RoleData?.GoodsDataList ?? [];
-        slots.Show(goods.Where(i => i is not null && i.Site == 0 && i.GCount > 0 && i.Using < 0 && !hidden.Contains(i.Id)));
+        slots.Show(goods.Where(i => i is not null && UIBag_Grid.IsBagItem(i) && !hidden.Contains(i.Id)));
     }
 
     public static UIItemBox? SlotTemplate(GameObject? grid) =>
