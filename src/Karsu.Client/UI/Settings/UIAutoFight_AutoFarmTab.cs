@@ -2,6 +2,8 @@ using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The farm tab: how the bot finds and fights monsters, and its three support skills. Copied from and back into its part of the settings record.</summary>
@@ -101,13 +103,4 @@ public sealed partial class UIAutoFight_AutoFarmTab : Behaviour
             UIAutoFight_SkillButton.Cell(grid, "UI_SkillSupport3", 3);
             grid.Number("UI_MiliSec_SkillSupport3", "Chờ (ms)", "Nhập thời gian chờ buff chiêu thức hỗ trợ", 0, 1000000);
         });
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
-
-    private static void SetNumber(UIAutoFight_Number? number, int value)
-    {
-        if (number is not null) number.Value = value;
-    }
 }

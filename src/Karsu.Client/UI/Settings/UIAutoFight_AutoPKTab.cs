@@ -2,6 +2,8 @@ using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The PK tab: how the bot picks and chases players. Copied from and back into its part of the settings record.</summary>
@@ -68,13 +70,4 @@ public sealed partial class UIAutoFight_AutoPKTab : Behaviour
             grid.Toggle("UIToggle_SupportChangeMainSkill", "Hỗ trợ đổi chiêu chính");
             BuildSeriesAndSkills(grid);
         });
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
-
-    private static void SetNumber(UIAutoFight_Number? number, int value)
-    {
-        if (number is not null) number.Value = value;
-    }
 }

@@ -2,6 +2,8 @@ using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The pick-up tab: what the bot picks up, keeps, sells and stores. Copied from and back into its part of the settings record.</summary>
@@ -69,13 +71,4 @@ public sealed partial class UIAutoFight_AutoPickUpItemTab : Behaviour
             grid.Toggle("UIToggle_IgnoredItemsOwnerOther", "Bỏ qua đồ người khác");
             BuildMagicAttrsAndNoPickFrame(grid);
         });
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
-
-    private static void SetNumber(UIAutoFight_Number? number, int value)
-    {
-        if (number is not null) number.Value = value;
-    }
 }

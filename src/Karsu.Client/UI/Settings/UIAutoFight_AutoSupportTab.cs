@@ -2,6 +2,8 @@ using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The support tab: potions, team healing, going back to town and repairs. Copied from and back into its part of the settings record.</summary>
@@ -114,13 +116,4 @@ public sealed partial class UIAutoFight_AutoSupportTab : Behaviour
             grid.Toggle("UIToggle_AutoRepairEquips", "Tự sửa trang bị");
             grid.Toggle("UIToggle_AutoGoBackRepairEquips", "Về thành sửa trang bị");
         });
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
-
-    private static void SetNumber(UIAutoFight_Number? number, int value)
-    {
-        if (number is not null) number.Value = value;
-    }
 }

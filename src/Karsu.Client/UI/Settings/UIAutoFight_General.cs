@@ -2,6 +2,8 @@ using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 using Server.Data;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>The general tab: refusals, team and reconnect switches. Copied from and back into its part of the settings record.</summary>
@@ -70,8 +72,4 @@ public sealed partial class UIAutoFight_General : Behaviour
             grid.Toggle("UIToggle_AutoConnect", "Tự kết nối lại");
             grid.Toggle("UIToggle_AutoLeaveTeam", "Tự rời đội");
         });
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
 }

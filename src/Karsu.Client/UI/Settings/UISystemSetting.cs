@@ -5,6 +5,8 @@ using Karsu.Client.Core;
 using Karsu.Engine.Core;
 using Karsu.Engine.UI;
 
+using static Karsu.Client.UI.Settings.SettingControls;
+
 namespace Karsu.Client.UI.Settings;
 
 /// <summary>
@@ -149,10 +151,6 @@ public sealed partial class UISystemSetting : Behaviour
     private static int ToPercent(float volume) => (int)MathF.Round(volume * 100);
 
     private static string Percent(float volume) => ToPercent(volume).ToString(CultureInfo.InvariantCulture) + "%";
-
-    private static bool IsOn(Toggle? toggle) => toggle?.IsOn ?? false;
-
-    private static void SetOn(Toggle? toggle, bool value) => toggle?.SetIsOnWithoutNotify(value);
 
     private static void SetText(Label? label, string text)
     {
